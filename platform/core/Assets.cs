@@ -1,0 +1,64 @@
+namespace Engine;
+
+/// <summary>
+/// The build's content folder: scenes/NAME.json, art/NAME.svg or .png, sounds/NAME.wav or
+/// .ogg, fonts/. Pictures and clips are named by their path below art/ or sounds/,
+/// without the extension.
+/// </summary>
+public sealed class Assets
+{
+    private static readonly string[] PictureExtensions = [".svg", ".png"];
+    private static readonly string[] SoundExtensions = [".wav", ".ogg"];
+
+    public Assets(string root) => Root = Path.GetFullPath(root);
+
+    public string Root { get; }
+
+    /// <summary>The content folder next to the program, or the repository's when run from a build tree.</summary>
+    public static Assets FindDefault()
+    {
+        var here = Path.Combine(AppContext.BaseDirectory, "content");
+        if (Directory.Exists(here)) return new Assets(here);
+        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
+        {
+            var c = Path.Combine(d.FullName, "content");
+            if (Directory.Exists(Path.Combine(c, "scenes"))) return new Assets(c);
+        }
+        throw new DirectoryNotFoundException("no content folder next to the program");
+    }
+
+    public string ScenePath(string name) => Path.Combine(Root, "scenes", name + ".json");
+
+    public bool SceneExists(string name) => IsPlainName(name) && File.Exists(ScenePath(name));
+
+    public string? PicturePath(string name) => Find("art", name, PictureExtensions);
+
+    public string? SoundPath(string name) => Find("sounds", name, SoundExtensions);
+
+    public string FontPath(string file) => Path.Combine(Root, "fonts", file);
+
+    private string? Find(string folder, string name, string[] extensions)
+    {
+        if (!IsSafeRelative(name)) return null;
+        foreach (var ext in extensions)
+        {
+            var p = Path.Combine(Root, folder, name + ext);
+            if (File.Exists(p)) return p;
+        }
+        return null;
+    }
+
+    /// <summary>Scene names are single path segments.</summary>
+    private static bool IsPlainName(string name)
+        => name.Length > 0 && name.IndexOfAny(['/', '\\']) < 0 && name != "." && name != "..";
+
+    /// <summary>Asset names may have folders but never leave the content folder.</summary>
+    private static bool IsSafeRelative(string name)
+        => name.Length > 0 && !Path.IsPathRooted(name) && !name.Split('/', '\\').Any(p => p is "" or "." or "..");
+}
+
+/// <summary>A picture of the build, by name.</summary>
+public sealed record Picture(string Name);
+
+/// <summary>An audio clip of the build, by name.</summary>
+public sealed record AudioClip(string Name);

@@ -1,0 +1,87 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>Base of everything a tap can reach: buttons, invisible zones, sliders and dropdowns.</summary>
+public abstract class Control : Component, ITapBlocker
+{
+    /// <summary>A control that is not interactable lets taps through to what lies below.</summary>
+    public bool interactable = true;
+
+    public bool BlocksTaps => interactable;
+
+    /// <summary>Handlers run in order by this control (taps for buttons, changes for sliders and dropdowns).</summary>
+    public abstract IReadOnlyList<Binding> Bindings { get; }
+
+    public bool IsPressed { get; private set; }
+
+    internal void Press(Vector2 p)
+    {
+        IsPressed = true;
+        World.MarkChanged();
+        OnPress(p);
+    }
+
+    internal void Drag(Vector2 p) => OnDrag(p);
+
+    internal void Release(Vector2 p, bool over)
+    {
+        IsPressed = false;
+        World.MarkChanged();
+        OnRelease(p, over);
+    }
+
+    internal void Wheel(Vector2 p, int steps) => OnWheel(p, steps);
+
+    protected virtual void OnPress(Vector2 p) { }
+    protected virtual void OnDrag(Vector2 p) { }
+    protected virtual void OnRelease(Vector2 p, bool over) { }
+    protected virtual void OnWheel(Vector2 p, int steps) { }
+
+    // A control may open a popup (the dropdown's list) drawn above everything and hit first.
+    public virtual bool HasOpenPopup => false;
+    public virtual Rect PopupRect => default;
+    internal virtual bool PopupHit(Vector2 p) => HasOpenPopup && PopupRect.Contains(p.X, p.Y);
+    internal virtual void PaintPopup(ScenePainter painter) { }
+
+    protected static void RunAll(IReadOnlyList<Binding> bindings)
+    {
+        foreach (var b in bindings) b.Invoke();
+    }
+}
+
+/// <summary>A tappable picture (or plain fill) that runs its handlers when tapped.</summary>
+public sealed class Button : Control, IVisual
+{
+    public Picture? picture;
+    public Rgba color = Rgba.White;
+    public Rgba pressedColor = new(0.8f, 0.8f, 0.8f);
+    public Binding[] onTap = [];
+
+    public override IReadOnlyList<Binding> Bindings => onTap;
+
+    protected override void OnRelease(Vector2 p, bool over)
+    {
+        if (over && interactable) RunAll(onTap);
+    }
+
+    public void Paint(ScenePainter painter)
+    {
+        if (picture == null) return;
+        var tint = IsPressed ? new Rgba(color.R * pressedColor.R, color.G * pressedColor.G, color.B * pressedColor.B, color.A) : color;
+        painter.Picture(Owner.WorldRect, picture.Name, tint, Owner.Rotation);
+    }
+}
+
+/// <summary>An invisible tap zone.</summary>
+public sealed class Zone : Control
+{
+    public Binding[] onTap = [];
+
+    public override IReadOnlyList<Binding> Bindings => onTap;
+
+    protected override void OnRelease(Vector2 p, bool over)
+    {
+        if (over && interactable) RunAll(onTap);
+    }
+}

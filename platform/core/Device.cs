@@ -1,0 +1,61 @@
+namespace Engine;
+
+public enum SystemLanguage { Other, Japanese, Korean }
+
+public enum PlatformKind { Desktop, DesktopWithBackKey }
+
+/// <summary>What the game asks of the device. The host fills it; tests and headless runs set it directly.</summary>
+public sealed class Device
+{
+    private volatile bool reachable = true;
+
+    public SystemLanguage Language { get; set; } = SystemLanguage.Other;
+
+    /// <summary>Cached reachability; a background probe (windowed runs) or the control protocol updates it.</summary>
+    public bool NetworkReachable { get => reachable; set => reachable = value; }
+
+    public PlatformKind Platform { get; set; } = PlatformKind.DesktopWithBackKey;
+
+    /// <summary>Set by the world on the frame the back key was pressed.</summary>
+    public bool BackPressed { get; internal set; }
+
+    public bool QuitRequested { get; private set; }
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Addresses handed to the desktop's opener (kept for inspection).</summary>
+    public List<string> Opened { get; } = new();
+
+    /// <summary>Replaced by the windowed host with the real opener; headless runs only record.</summary>
+    public Action<string>? Opener { get; set; }
+
+    /// <summary>Opens an http or https address; anything else is refused and returns false.</summary>
+    public bool OpenUrl(string address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+            return false;
+        Opened.Add(uri.AbsoluteUri);
+        Opener?.Invoke(uri.AbsoluteUri);
+        return true;
+    }
+
+    public static SystemLanguage LanguageFromLocale(string? locale)
+    {
+        if (string.IsNullOrEmpty(locale)) return SystemLanguage.Other;
+        var l = locale.ToLowerInvariant();
+        if (l.StartsWith("ja")) return SystemLanguage.Japanese;
+        if (l.StartsWith("ko")) return SystemLanguage.Korean;
+        return SystemLanguage.Other;
+    }
+
+    /// <summary>The OS locale: LC_ALL, LC_MESSAGES, LANG, then the current UI culture.</summary>
+    public static SystemLanguage DetectLanguage()
+    {
+        foreach (var v in new[] { "LC_ALL", "LC_MESSAGES", "LANG" })
+        {
+            var s = Environment.GetEnvironmentVariable(v);
+            if (!string.IsNullOrEmpty(s) && s != "C" && s != "POSIX") return LanguageFromLocale(s);
+        }
+        return LanguageFromLocale(System.Globalization.CultureInfo.CurrentUICulture.Name);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Engine;
+
+/// <summary>One line per entry, to standard error and to a log file; recent lines kept for inspection.</summary>
+public sealed class ErrorLog
+{
+    private readonly string? path;
+    private readonly TextWriter? console;
+    private readonly List<string> unread = new();
+
+    public ErrorLog(string? path, TextWriter? console)
+    {
+        this.path = path;
+        this.console = console;
+        if (path != null) Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+    }
+
+    /// <summary>Every line written since the world started.</summary>
+    public List<string> All { get; } = new();
+
+    public void Error(string line)
+    {
+        line = line.Replace('\n', ' ').Replace('\r', ' ');
+        All.Add(line);
+        unread.Add(line);
+        console?.WriteLine(line);
+        if (path != null)
+        {
+            try { File.AppendAllText(path, $"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {line}\n"); }
+            catch (IOException) { /* the log must never stop the game */ }
+            catch (UnauthorizedAccessException) { }
+        }
+    }
+
+    /// <summary>Lines written since the last call.</summary>
+    public List<string> TakeUnread()
+    {
+        var l = new List<string>(unread);
+        unread.Clear();
+        return l;
+    }
+}

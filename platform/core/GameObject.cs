@@ -1,0 +1,120 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// A node of a scene: a name, a local position (top-left, relative to the parent),
+/// a size, an active switch, children and components. A destroyed object counts as
+/// nothing: <see cref="IsAlive"/> is false and the world skips it everywhere.
+/// </summary>
+public sealed class GameObject
+{
+    private readonly List<GameObject> children = new();
+    private readonly List<Component> components = new();
+    private bool activeSelf = true;
+
+    internal GameObject(World world, string name)
+    {
+        World = world;
+        Name = name;
+    }
+
+    public World World { get; }
+    public string Name { get; }
+    public string SceneName { get; internal set; } = "";
+
+    /// <summary>Local position of the top-left corner, in canvas units.</summary>
+    public Vector3 LocalPosition { get; set; }
+
+    /// <summary>Width and height in canvas units (for drawing and hit testing).</summary>
+    public Vector2 Size { get; set; }
+
+    /// <summary>Rotation in degrees, clockwise, about the centre of the object.</summary>
+    public float Rotation { get; set; }
+
+    /// <summary>When set, children are drawn and tappable only inside this object's rectangle.</summary>
+    public bool ClipsChildren { get; set; }
+
+    public GameObject? Parent { get; private set; }
+    public IReadOnlyList<GameObject> Children => children;
+    public IReadOnlyList<Component> Components => components;
+
+    public bool IsDestroyed { get; internal set; }
+    public bool IsAlive => !IsDestroyed;
+    public bool SurvivesSceneLoads { get; internal set; }
+
+    public bool ActiveSelf => activeSelf;
+
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            for (var o = this; o != null; o = o.Parent)
+                if (!o.activeSelf || o.IsDestroyed) return false;
+            return true;
+        }
+    }
+
+    public void SetActive(bool value)
+    {
+        if (activeSelf == value) return;
+        activeSelf = value;
+        if (value) World.WakeComponents(this);
+        World.MarkChanged();
+    }
+
+    internal void SetActiveQuietly(bool value) => activeSelf = value;
+
+    public Vector2 WorldPosition
+    {
+        get
+        {
+            var p = new Vector2(LocalPosition.X, LocalPosition.Y);
+            for (var o = Parent; o != null; o = o.Parent) p += new Vector2(o.LocalPosition.X, o.LocalPosition.Y);
+            return p;
+        }
+    }
+
+    public Rect WorldRect => new(WorldPosition.X, WorldPosition.Y, Size.X, Size.Y);
+
+    internal void AddChild(GameObject child)
+    {
+        child.Parent = this;
+        children.Add(child);
+    }
+
+    internal void RemoveChild(GameObject child) => children.Remove(child);
+
+    internal void DetachFromParent()
+    {
+        Parent?.RemoveChild(this);
+        Parent = null;
+    }
+
+    internal void AddComponent(Component c) => components.Add(c);
+    internal void RemoveComponent(Component c) => components.Remove(c);
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in components)
+            if (!c.IsDestroyed && c is T t) return t;
+        return null;
+    }
+
+    public Component? GetComponent(Type type)
+    {
+        foreach (var c in components)
+            if (!c.IsDestroyed && type.IsInstanceOfType(c)) return c;
+        return null;
+    }
+
+    public IEnumerable<GameObject> SelfAndDescendants()
+    {
+        yield return this;
+        foreach (var c in children.ToArray())
+            foreach (var d in c.SelfAndDescendants())
+                yield return d;
+    }
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,48 @@
+using System.Reflection;
+
+namespace Engine;
+
+/// <summary>Delayed method calls and delayed destruction, both due on the game clock.</summary>
+public sealed class Scheduler
+{
+    private readonly World world;
+    private readonly List<Entry> entries = new();
+    private long order;
+
+    internal Scheduler(World world) => this.world = world;
+
+    private sealed record Entry(double Due, long Order, Component? Target, MethodInfo? Method, GameObject? DestroyObject);
+
+    internal void Add(Component target, MethodInfo method, float seconds)
+        => entries.Add(new Entry(world.Clock.Time + Math.Max(0, seconds), order++, target, method, null));
+
+    internal void AddDestroy(GameObject obj, float seconds)
+        => entries.Add(new Entry(world.Clock.Time + Math.Max(0, seconds), order++, null, null, obj));
+
+    public int Pending => entries.Count;
+
+    /// <summary>Runs every entry that has fallen due, earliest first; entries added meanwhile wait for their time.</summary>
+    internal void RunDue()
+    {
+        var now = world.Clock.Time + 1e-9;
+        while (true)
+        {
+            Entry? next = null;
+            foreach (var e in entries)
+                if (e.Due <= now && (next == null || e.Due < next.Due || (e.Due == next.Due && e.Order < next.Order)))
+                    next = e;
+            if (next == null) return;
+            entries.Remove(next);
+            if (next.DestroyObject != null)
+            {
+                world.Destroy(next.DestroyObject);
+            }
+            else if (next.Target is { IsAlive: true } target)
+            {
+                world.Invoke(target, next.Method!);
+            }
+        }
+    }
+
+    internal void Forget(Func<Component, bool> gone) => entries.RemoveAll(e => e.Target != null && gone(e.Target));
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+
+namespace Engine;
+
+public enum Ease { Linear, OutQuad, InQuad, InOutQuad }
+
+/// <summary>Moves objects' local positions to targets over a duration. Several tweens of one object may run at once.</summary>
+public sealed class TweenRunner
+{
+    private readonly World world;
+    private readonly List<Tween> running = new();
+
+    internal TweenRunner(World world) => this.world = world;
+
+    public int Count => running.Count;
+
+    private sealed class Tween
+    {
+        public required GameObject Target;
+        public Vector3 From;
+        public Vector3 To;
+        public float Duration;
+        public float Elapsed;
+        public Ease Ease;
+        public long StartedFrame;
+    }
+
+    /// <summary>Starts a move of <paramref name="obj"/>'s local position to <paramref name="to"/>; 0 seconds places it at once.</summary>
+    public void MoveLocal(GameObject obj, Vector3 to, float seconds, Ease ease = Ease.OutQuad)
+    {
+        if (seconds <= 0)
+        {
+            obj.LocalPosition = to;
+            world.MarkChanged();
+            return;
+        }
+        running.Add(new Tween { Target = obj, From = obj.LocalPosition, To = to, Duration = seconds, Ease = ease, StartedFrame = world.Clock.Frame });
+    }
+
+    internal void Step(float dt)
+    {
+        if (running.Count == 0) return;
+        foreach (var t in running.ToArray())
+        {
+            if (!t.Target.IsAlive) { running.Remove(t); continue; }
+            if (t.StartedFrame == world.Clock.Frame) continue;
+            t.Elapsed += dt;
+            var f = Math.Clamp(t.Elapsed / t.Duration, 0f, 1f);
+            t.Target.LocalPosition = Vector3.Lerp(t.From, t.To, Apply(t.Ease, f));
+            if (f >= 1f) running.Remove(t);
+        }
+        world.MarkChanged();
+    }
+
+    public static float Apply(Ease e, float f) => e switch
+    {
+        Ease.Linear => f,
+        Ease.InQuad => f * f,
+        Ease.OutQuad => f * (2 - f),
+        Ease.InOutQuad => f < 0.5f ? 2 * f * f : 1 - MathF.Pow(-2 * f + 2, 2) / 2,
+        _ => f,
+    };
+}

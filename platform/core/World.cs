@@ -1,0 +1,390 @@
+using System.Numerics;
+using System.Reflection;
+
+namespace Engine;
+
+/// <summary>
+/// The running game: the loaded objects, the clock, timers, routines, tweens, input,
+/// drawing and the device. One world per run (and per test); the host steps it once per
+/// frame. Everything happens on the thread that steps it.
+/// </summary>
+public sealed class World : IDisposable
+{
+    [ThreadStatic] private static World? current;
+
+    private readonly List<GameObject> roots = new();
+    private readonly SceneLoader loader;
+    private string? pendingScene;
+    private bool changed = true;
+    private bool inBackground;
+
+    public World(WorldOptions options)
+    {
+        Assets = options.Assets;
+        Log = new ErrorLog(options.LogPath, options.ErrorConsole);
+        Store = new SettingsStore(options.StorePath, Log);
+        Device = options.Device ?? new Device();
+        Audio = options.Audio ?? new NullAudio();
+        ScreenWidth = options.ScreenWidth;
+        ScreenHeight = options.ScreenHeight;
+        Scheduler = new Scheduler(this);
+        Routines = new RoutineRunner(this);
+        Tweens = new TweenRunner(this);
+        Input = new Input(this);
+        loader = new SceneLoader(this, options.ComponentAssemblies.Append(typeof(World).Assembly).Distinct());
+        current = this;
+    }
+
+    /// <summary>The world of the running game (per thread, so parallel tests keep apart).</summary>
+    public static World? Current => current;
+
+    public const float CanvasWidth = 1500;
+    public const float CanvasHeight = 2400;
+    public static readonly Rect Canvas = new(0, 0, CanvasWidth, CanvasHeight);
+
+    public Assets Assets { get; }
+    public ErrorLog Log { get; }
+    public SettingsStore Store { get; }
+    public Device Device { get; }
+    public IAudioOut Audio { get; }
+    public Clock Clock { get; } = new();
+    public Scheduler Scheduler { get; }
+    public RoutineRunner Routines { get; }
+    public TweenRunner Tweens { get; }
+    public Input Input { get; }
+    public SceneLoader Loader => loader;
+    public DrawList Drawn { get; private set; } = new();
+    public int ScreenWidth { get; set; }
+    public int ScreenHeight { get; set; }
+    public string SceneName { get; private set; } = "";
+    public bool InBackground => inBackground;
+
+    /// <summary>Events that components report for inspection (for example the sound numbers played).</summary>
+    public Journal Journal { get; } = new();
+
+    public IReadOnlyList<GameObject> Roots => roots;
+
+    /// <summary>Makes this the world that static lookups see on the calling thread.</summary>
+    public void MakeCurrent() => current = this;
+
+    // ---- objects ------------------------------------------------------------------
+
+    /// <summary>Creates an object; only the scene loader and test fixtures make objects.</summary>
+    public GameObject CreateObject(string name, GameObject? parent = null)
+    {
+        var o = new GameObject(this, name) { SceneName = SceneName };
+        if (parent != null) parent.AddChild(o);
+        else roots.Add(o);
+        changed = true;
+        return o;
+    }
+
+    /// <summary>Attaches a new component; <see cref="Component.Created"/> runs now if the object is active.</summary>
+    public T Attach<T>(GameObject o) where T : Component, new() => (T)Attach(o, new T(), create: true);
+
+    internal Component Attach(GameObject o, Component c, bool create)
+    {
+        c.Attach(o);
+        o.AddComponent(c);
+        if (create && o.ActiveInHierarchy) Create(c);
+        return c;
+    }
+
+    internal void Create(Component c)
+    {
+        if (c.WasCreated || !c.IsAlive) return;
+        c.WasCreated = true;
+        Run(c, "creation", c.Created);
+    }
+
+    internal void WakeComponents(GameObject o)
+    {
+        if (!o.ActiveInHierarchy) return;
+        foreach (var d in o.SelfAndDescendants())
+        {
+            if (!d.ActiveInHierarchy) continue;
+            foreach (var c in d.Components.ToArray()) Create(c);
+        }
+    }
+
+    /// <summary>Marks a root object (or the root above it) to survive scene loads.</summary>
+    public void KeepAcrossLoads(GameObject o)
+    {
+        var root = o;
+        while (root.Parent != null) root = root.Parent;
+        root.SurvivesSceneLoads = true;
+    }
+
+    /// <summary>Destroys an object with its children and components, at once.</summary>
+    public void Destroy(GameObject o)
+    {
+        if (o.IsDestroyed) return;
+        foreach (var d in o.SelfAndDescendants().Reverse())
+        {
+            foreach (var c in d.Components.ToArray()) DestroyComponentOnly(c);
+            d.IsDestroyed = true;
+        }
+        if (o.Parent != null) o.DetachFromParent();
+        else roots.Remove(o);
+        changed = true;
+    }
+
+    /// <summary>Destroys an object after <paramref name="seconds"/> of game time.</summary>
+    public void Destroy(GameObject o, float seconds)
+    {
+        if (seconds <= 0) Destroy(o);
+        else Scheduler.AddDestroy(o, seconds);
+    }
+
+    /// <summary>Destroys one component, at once; its object stays.</summary>
+    public void Destroy(Component c)
+    {
+        if (c.IsDestroyed) return;
+        DestroyComponentOnly(c);
+        c.Owner.RemoveComponent(c);
+        changed = true;
+    }
+
+    private void DestroyComponentOnly(Component c)
+    {
+        if (c.IsDestroyed) return;
+        c.IsDestroyed = true;
+        if (c.WasCreated) Run(c, "removal", c.Removed);
+    }
+
+    /// <summary>The first component of type <typeparamref name="T"/> on an active, live object, in scene order.</summary>
+    public T? FindFirst<T>() where T : class
+    {
+        foreach (var r in roots)
+            foreach (var o in r.SelfAndDescendants())
+            {
+                if (!o.ActiveInHierarchy) continue;
+                var c = o.GetComponent<T>();
+                if (c != null) return c;
+            }
+        return null;
+    }
+
+    public Component? FindFirst(Type t)
+    {
+        foreach (var r in roots)
+            foreach (var o in r.SelfAndDescendants())
+            {
+                if (!o.ActiveInHierarchy) continue;
+                var c = o.GetComponent(t);
+                if (c != null) return c;
+            }
+        return null;
+    }
+
+    /// <summary>An active, live object by name.</summary>
+    public GameObject? FindObject(string name)
+    {
+        foreach (var r in roots)
+            foreach (var o in r.SelfAndDescendants())
+                if (o.Name == name && o.ActiveInHierarchy) return o;
+        return null;
+    }
+
+    /// <summary>Any live object by name, active or not.</summary>
+    public GameObject? FindObjectAnyState(string name)
+    {
+        foreach (var r in roots)
+            foreach (var o in r.SelfAndDescendants())
+                if (o.Name == name) return o;
+        return null;
+    }
+
+    public IEnumerable<Component> AllComponents()
+    {
+        foreach (var r in roots.ToArray())
+            foreach (var o in r.SelfAndDescendants())
+                foreach (var c in o.Components)
+                    if (c.IsAlive) yield return c;
+    }
+
+    // ---- scenes --------------------------------------------------------------------
+
+    /// <summary>Asks for a scene by name; it replaces the current one at the end of this frame.</summary>
+    public void LoadScene(string name) => pendingScene = name;
+
+    /// <summary>Loads a scene now (the first scene, and the end-of-frame switch).</summary>
+    public bool LoadSceneNow(string name)
+    {
+        if (!Assets.SceneExists(name))
+        {
+            Log.Error($"scene '{name}' is not in the build; staying in '{SceneName}'");
+            return false;
+        }
+        BuiltScene built;
+        try { built = loader.Build(name); }
+        catch (SceneError e)
+        {
+            Log.Error(e.Message);
+            return false;
+        }
+
+        foreach (var r in roots.ToArray())
+            if (!r.SurvivesSceneLoads) Destroy(r);
+        Scheduler.Forget(c => !c.IsAlive);
+
+        SceneName = name;
+        roots.AddRange(built.Roots);
+        var made = built.Components;
+        foreach (var c in made)
+            if (c.Owner.ActiveInHierarchy) Create(c);
+        changed = true;
+        return true;
+    }
+
+    // ---- the frame -----------------------------------------------------------------
+
+    /// <summary>One frame: clock, input, start, ticks, delayed calls, routines, tweens, scene switch, drawing, store.</summary>
+    public void Step(float dt)
+    {
+        current = this;
+        Clock.Advance(dt);
+        Input.Dispatch();
+        foreach (var c in AllComponents().ToArray())
+        {
+            if (c.WasStarted || !c.WasCreated || !c.Owner.ActiveInHierarchy) continue;
+            c.WasStarted = true;
+            Run(c, "start", c.Start);
+        }
+        foreach (var c in AllComponents().ToArray())
+            if (c.WasStarted && c.IsAlive && c.Owner.ActiveInHierarchy) Run(c, "tick", c.Tick);
+        Scheduler.RunDue();
+        Routines.Step();
+        Tweens.Step(dt);
+        Device.BackPressed = false;
+        if (pendingScene != null)
+        {
+            var name = pendingScene;
+            pendingScene = null;
+            LoadSceneNow(name);
+        }
+        Paint();
+        Store.Flush();
+    }
+
+    /// <summary>The app goes to (true) or comes back from (false) the background.</summary>
+    public void SetBackground(bool paused)
+    {
+        if (inBackground == paused) return;
+        inBackground = paused;
+        foreach (var c in AllComponents().ToArray())
+            if (c.WasCreated && c.IsAlive) Run(c, "background", () => c.Background(paused));
+    }
+
+    /// <summary>Writes the store at quit.</summary>
+    public void Shutdown() => Store.Flush();
+
+    public void MarkChanged() => changed = true;
+
+    /// <summary>True once since the last call when something may look different.</summary>
+    public bool TakeChanged()
+    {
+        var c = changed;
+        changed = false;
+        return c;
+    }
+
+    private DrawList spare = new();
+
+    private void Paint()
+    {
+        var list = spare;
+        list.Clear();
+        var painter = new ScenePainter(list) { Clip = Canvas };
+        foreach (var r in roots.ToArray()) PaintTree(r, painter, Canvas);
+        foreach (var popup in OpenPopups())
+        {
+            painter.Clip = Canvas;
+            popup.PaintPopup(painter);
+        }
+        var overlay = new OverlayPass(list, ScreenWidth, ScreenHeight);
+        foreach (var c in AllComponents().ToArray())
+            if (c.WasStarted && c.Owner.ActiveInHierarchy) Run(c, "overlay", () => c.Overlay(overlay));
+        if (!list.SameAs(Drawn)) changed = true;
+        foreach (var cmd in list.Overlay) if (cmd.Texture != null) cmd.Texture.ChangedSinceDrawn = false;
+        spare = Drawn;
+        Drawn = list;
+    }
+
+    private static void PaintTree(GameObject o, ScenePainter painter, Rect clip)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed) return;
+        painter.Clip = clip;
+        foreach (var c in o.Components)
+            if (c is IVisual v && c.IsAlive) v.Paint(painter);
+        var childClip = o.ClipsChildren ? clip.Intersect(o.WorldRect) : clip;
+        if (childClip.IsEmpty) return;
+        foreach (var ch in o.Children) PaintTree(ch, painter, childClip);
+    }
+
+    internal IEnumerable<Control> OpenPopups()
+    {
+        foreach (var c in AllComponents())
+            if (c is Control { HasOpenPopup: true } ctl && ctl.Owner.ActiveInHierarchy) yield return ctl;
+    }
+
+    // ---- calls ---------------------------------------------------------------------
+
+    /// <summary>Runs a component method found by reflection, logging a failure instead of crashing the game.</summary>
+    internal void Invoke(Component target, MethodInfo method)
+    {
+        try { method.Invoke(target, null); }
+        catch (TargetInvocationException e)
+        {
+            Log.Error($"{target.GetType().Name}.{method.Name} failed: {e.InnerException?.GetType().Name}: {e.InnerException?.Message}");
+        }
+    }
+
+    internal void Run(Component c, string what, Action a)
+    {
+        try { a(); }
+        catch (Exception e)
+        {
+            Log.Error($"{c.GetType().Name} {what} failed: {e.GetType().Name}: {e.Message}");
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var r in roots.ToArray()) Destroy(r);
+        Store.Flush();
+        if (current == this) current = null;
+    }
+}
+
+/// <summary>How a world is set up.</summary>
+public sealed class WorldOptions
+{
+    public required Assets Assets { get; init; }
+    public string? StorePath { get; init; }
+    public string? LogPath { get; init; }
+    public TextWriter? ErrorConsole { get; init; }
+    public Device? Device { get; init; }
+    public IAudioOut? Audio { get; init; }
+    public int ScreenWidth { get; init; } = 600;
+    public int ScreenHeight { get; init; } = 960;
+    public IEnumerable<Assembly> ComponentAssemblies { get; init; } = [];
+}
+
+/// <summary>Events reported by components for inspection, read and cleared by the control protocol.</summary>
+public sealed class Journal
+{
+    private readonly Dictionary<string, List<object>> entries = new();
+
+    public void Add(string kind, object value)
+    {
+        if (!entries.TryGetValue(kind, out var l)) entries[kind] = l = new List<object>();
+        l.Add(value);
+    }
+
+    public List<object> Take(string kind)
+    {
+        if (!entries.Remove(kind, out var l)) return new List<object>();
+        return l;
+    }
+}
