@@ -1,0 +1,73 @@
+using Engine;
+
+namespace EscapeRoom;
+
+/// <summary>The command line: how the game starts.</summary>
+public sealed record LaunchOptions
+{
+    public bool Headless { get; init; }
+    public bool Control { get; init; }
+    public string? Script { get; init; }
+    public string? DataDir { get; init; }
+    public int WindowWidth { get; init; } = 600;
+    public int WindowHeight { get; init; } = 960;
+    public SystemLanguage? Language { get; init; }
+    public bool Offline { get; init; }
+    public string? Scene { get; init; }
+
+    public const string Usage =
+        "usage: EscapeRoom [--headless] [--control | --script FILE] [--data-dir DIR] [--window WxH]\n" +
+        "                  [--lang ja|ko|en] [--offline] [--scene NAME]";
+
+    public static LaunchOptions Parse(string[] args)
+    {
+        var o = new LaunchOptions();
+        for (var i = 0; i < args.Length; i++)
+        {
+            string Next() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
+            switch (args[i])
+            {
+                case "--headless": o = o with { Headless = true }; break;
+                case "--control": o = o with { Control = true }; break;
+                case "--script": o = o with { Script = Next() }; break;
+                case "--data-dir": o = o with { DataDir = Next() }; break;
+                case "--offline": o = o with { Offline = true }; break;
+                case "--scene": o = o with { Scene = Next() }; break;
+                case "--window":
+                    var wh = Next().Split('x', 'X');
+                    if (wh.Length != 2 || !int.TryParse(wh[0], out var w) || !int.TryParse(wh[1], out var h) || w < 50 || h < 50)
+                        throw new ArgumentException("--window takes WxH, for example 600x960");
+                    o = o with { WindowWidth = w, WindowHeight = h };
+                    break;
+                case "--lang":
+                    o = o with
+                    {
+                        Language = Next() switch
+                        {
+                            "ja" => SystemLanguage.Japanese,
+                            "ko" => SystemLanguage.Korean,
+                            "en" => SystemLanguage.Other,
+                            var x => throw new ArgumentException($"--lang takes ja, ko or en, not '{x}'"),
+                        },
+                    };
+                    break;
+                default: throw new ArgumentException($"unknown option '{args[i]}'");
+            }
+        }
+        if (o.Control && o.Script != null) throw new ArgumentException("--control and --script exclude each other");
+        return o;
+    }
+
+    /// <summary>The per-user data folder: XDG data home on Linux, the local application data folder elsewhere.</summary>
+    public string ResolveDataDir()
+    {
+        if (DataDir != null) return Path.GetFullPath(DataDir);
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        var baseDir = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
+            ? xdg
+            : Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
+        if (string.IsNullOrEmpty(baseDir))
+            baseDir = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        return Path.Combine(baseDir, "escape-room");
+    }
+}

@@ -1,0 +1,32 @@
+using Engine;
+
+/// <summary>How the game's world is made and where it starts.</summary>
+public static class GameBoot
+{
+    /// <summary>The scene the game starts in; no code loads it by name later.</summary>
+    public const string FirstScene = "splash";
+
+    public static World CreateWorld(WorldOptions options)
+    {
+        var o = new WorldOptions
+        {
+            Assets = options.Assets,
+            StorePath = options.StorePath,
+            LogPath = options.LogPath,
+            ErrorConsole = options.ErrorConsole,
+            Device = options.Device,
+            Audio = options.Audio,
+            ScreenWidth = options.ScreenWidth,
+            ScreenHeight = options.ScreenHeight,
+            ComponentAssemblies = options.ComponentAssemblies.Append(typeof(GameBoot).Assembly),
+        };
+        return new World(o);
+    }
+
+    /// <summary>Loads the first scene; an author's start scene then replaces it (its survivors stay).</summary>
+    public static void Start(World world, string? scene = null)
+    {
+        world.LoadSceneNow(FirstScene);
+        if (scene != null && scene != FirstScene) world.LoadSceneNow(scene);
+    }
+}
