@@ -1,14 +1,192 @@
+using System.Globalization;
+using System.Text.Json;
 using Engine;
 
-/// <summary>Runs control-protocol commands against a host; one JSON line answers each command.</summary>
+/// <summary>
+/// The control protocol: one command per line, one line of JSON in answer. Commands that act
+/// like a player (tap, drag, scroll, key, call) run one frame so that their handler has run
+/// when the answer comes; wait and frames run the clock; the rest only read or set state.
+/// The commands are listed in docs/control-protocol.md.
+/// </summary>
 public sealed class ControlSession(GameHost host)
 {
+    private static readonly JsonSerializerOptions Json = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private World World => host.World;
+
     public bool Finished { get; private set; }
 
     public string Execute(string line)
     {
-        if (line.Trim() == "quit") { Finished = true; host.World.Device.Quit(); return "{\"ok\":true}"; }
-        host.Frame(GameHost.FixedStep);
-        return "{\"ok\":true}";
+        var words = line.Trim().Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (words.Length == 0) return Error("empty command");
+        try
+        {
+            return Serialize(Run(words[0], words[1..]));
+        }
+        catch (CommandError e)
+        {
+            return Error(e.Message);
+        }
     }
+
+    private sealed class CommandError(string message) : Exception(message);
+
+    private Dictionary<string, object?> Run(string command, string[] a)
+    {
+        switch (command)
+        {
+            case "tap":
+                Need(a, 2, "tap X Y");
+                World.Input.Tap(F(a[0]), F(a[1]));
+                return Frames(1, new() { ["hit"] = TappedBinding() });
+            case "drag":
+                Need(a, 4, "drag X1 Y1 X2 Y2");
+                Drag(F(a[0]), F(a[1]), F(a[2]), F(a[3]));
+                return Frames(1, new());
+            case "scroll":
+                Need(a, 3, "scroll X Y N");
+                World.Input.Scroll(F(a[0]), F(a[1]), I(a[2]));
+                return Frames(1, new());
+            case "key":
+                Need(a, 1, "key NAME");
+                if (a[0] != "back") throw new CommandError($"unknown key '{a[0]}' (known: back)");
+                World.Input.Key(a[0]);
+                return Frames(1, new());
+            case "wait":
+                Need(a, 1, "wait S");
+                var s = F(a[0]);
+                if (s < 0) throw new CommandError("wait takes a number of seconds >= 0");
+                return Frames((int)Math.Round(s * 60), new());
+            case "frames":
+                Need(a, 1, "frames N");
+                var n = I(a[0]);
+                if (n < 0) throw new CommandError("frames takes a count >= 0");
+                return Frames(n, new());
+            case "pause":
+            case "resume":
+                World.SetBackground(command == "pause");
+                return Ok();
+            case "net":
+                Need(a, 1, "net on|off");
+                World.Device.NetworkReachable = a[0] switch
+                {
+                    "on" => true,
+                    "off" => false,
+                    _ => throw new CommandError("net takes on or off"),
+                };
+                return Ok();
+            case "state":
+                return GameState.Read(World);
+            case "object":
+                Need(a, 1, "object NAME");
+                return ObjectState(a[0]);
+            case "store":
+                return new() { ["ok"] = true, ["store"] = World.Store.Values.ToDictionary(kv => kv.Key, kv => (object?)kv.Value) };
+            case "call":
+                Need(a, 1, "call Class.Method");
+                return Call(a[0]);
+            case "flag":
+                Need(a, 2, "flag N 0|1");
+                SetElement(FlagsOrFail(), a, "flag");
+                return Ok();
+            case "consent":
+                Need(a, 2, "consent I 0|1");
+                SetElement(World.FindFirst<GdManager>()?.flags ?? throw new CommandError("no GdManager is loaded"), a, "consent");
+                return Ok();
+            case "shot":
+                Need(a, 1, "shot FILE");
+                var err = host.Screenshot(Path.GetFullPath(string.Join(' ', a)));
+                if (err != null) throw new CommandError(err);
+                return Ok();
+            case "quit":
+                Finished = true;
+                World.Device.Quit();
+                return Ok();
+            default:
+                throw new CommandError($"unknown command '{command}'");
+        }
+    }
+
+    private Dictionary<string, object?> Frames(int n, Dictionary<string, object?> answer)
+    {
+        for (var i = 0; i < n && !host.ShouldStop; i++) host.Frame(GameHost.FixedStep);
+        answer["ok"] = true;
+        answer["time"] = Math.Round(World.Clock.Time, 4);
+        return answer;
+    }
+
+    private static Dictionary<string, object?> Ok() => new() { ["ok"] = true };
+
+    private string? TappedBinding()
+    {
+        var c = World.Input.LastTapped;
+        World.Input.ClearLastTapped();
+        return c == null ? null : GameState.Describe(c);
+    }
+
+    private void Drag(float x1, float y1, float x2, float y2)
+    {
+        const int steps = 12;
+        World.Input.PointerDown(x1, y1);
+        for (var i = 1; i <= steps; i++)
+            World.Input.PointerMove(x1 + (x2 - x1) * i / steps, y1 + (y2 - y1) * i / steps);
+        World.Input.PointerUp(x2, y2);
+    }
+
+    private Dictionary<string, object?> Call(string text)
+    {
+        var dot = text.LastIndexOf('.');
+        if (dot <= 0) throw new CommandError("call takes Class.Method");
+        var className = text[..dot];
+        var method = text[(dot + 1)..];
+        if (!World.Loader.ComponentTypes.TryGetValue(className, out var type)) throw new CommandError($"unknown class '{className}'");
+        var handler = Binding.FindHandler(type, method) ?? throw new CommandError($"{className} has no public handler '{method}'");
+        var target = World.FindFirst(type) ?? throw new CommandError($"no live {className} in the loaded scenes");
+        World.Input.Enqueue(() => World.Invoke(target, handler));
+        return Frames(1, new());
+    }
+
+    private Dictionary<string, object?> ObjectState(string name)
+    {
+        var o = World.FindObjectAnyState(name) ?? throw new CommandError($"no object named '{name}'");
+        return new()
+        {
+            ["ok"] = true,
+            ["name"] = o.Name,
+            ["active"] = o.ActiveInHierarchy,
+            ["x"] = o.LocalPosition.X,
+            ["y"] = o.LocalPosition.Y,
+            ["drawn"] = Visibility.IsDrawn(o),
+        };
+    }
+
+    private bool[] FlagsOrFail() => World.FindFirst<FlagManager>()?.flags ?? throw new CommandError("no FlagManager is loaded");
+
+    private static void SetElement(bool[] array, string[] a, string what)
+    {
+        var i = I(a[0]);
+        if (i < 0 || i >= array.Length) throw new CommandError($"{what} index must be 0 to {array.Length - 1}");
+        array[i] = a[1] switch
+        {
+            "1" => true,
+            "0" => false,
+            _ => throw new CommandError($"{what} value must be 0 or 1"),
+        };
+    }
+
+    private static void Need(string[] a, int n, string usage)
+    {
+        if (a.Length < n) throw new CommandError($"usage: {usage}");
+    }
+
+    private static float F(string s)
+        => float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && float.IsFinite(v) ? v : throw new CommandError($"'{s}' is not a number");
+
+    private static int I(string s)
+        => int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : throw new CommandError($"'{s}' is not a whole number");
+
+    private static string Serialize(Dictionary<string, object?> d) => JsonSerializer.Serialize(d, Json);
+
+    private static string Error(string message) => Serialize(new() { ["ok"] = false, ["error"] = message });
 }

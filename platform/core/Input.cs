@@ -40,6 +40,8 @@ public sealed class Input
     /// <summary>Control that was hit by the last dispatched tap, for inspection.</summary>
     public Control? LastTapped { get; private set; }
 
+    public void ClearLastTapped() => LastTapped = null;
+
     internal void Dispatch()
     {
         while (queue.Count > 0)

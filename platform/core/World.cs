@@ -331,9 +331,10 @@ public sealed class World : IDisposable
     // ---- calls ---------------------------------------------------------------------
 
     /// <summary>Runs a component method found by reflection, logging a failure instead of crashing the game.</summary>
-    internal void Invoke(Component target, MethodInfo method)
+    public void Invoke(Component target, MethodInfo method)
     {
         try { method.Invoke(target, null); }
+        catch (TargetInvocationException e) when (e.InnerException is HandlerAbort) { }
         catch (TargetInvocationException e)
         {
             Log.Error($"{target.GetType().Name}.{method.Name} failed: {e.InnerException?.GetType().Name}: {e.InnerException?.Message}");
@@ -343,6 +344,7 @@ public sealed class World : IDisposable
     internal void Run(Component c, string what, Action a)
     {
         try { a(); }
+        catch (HandlerAbort) { }
         catch (Exception e)
         {
             Log.Error($"{c.GetType().Name} {what} failed: {e.GetType().Name}: {e.Message}");

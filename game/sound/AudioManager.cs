@@ -1,0 +1,17 @@
+using Engine;
+
+/// <summary>Sound effects by number, played as overlapping one-shots on one player.</summary>
+public sealed class AudioManager : SingletonManager<AudioManager>
+{
+    public AudioPlayer? AudioSource_SE;
+    public AudioClip[] clip = [];
+    public bool se = true;
+
+    public void PlaySE(int soundNumber)
+    {
+        if (!se) return;
+        var c = clip[soundNumber];
+        AudioSource_SE?.PlayOneShot(c);
+        World.Journal.Add("sound", soundNumber);
+    }
+}

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Engine;
+
+/// <summary>The scene's music, switched by the music-off flag (149), with its volume window and slider.</summary>
+public sealed class BgmManager : SingletonManager<BgmManager>
+{
+    public GameObject? BgmWindow;
+    public AudioPlayer? AudioSource_BGM;
+    public Slider? slider3;
+
+    private const int MusicOff = 149;
+
+    public override void Created()
+    {
+        slider3?.SetValueWithoutNotify(AudioSource_BGM?.Volume ?? 1);
+        if (Flags.Get(MusicOff)) Required.BgmStop();
+        else Required.BgmPlay();
+    }
+
+    public void BgmPlay()
+    {
+        AudioSource_BGM?.Play();
+        Flags.Clear(MusicOff);
+    }
+
+    public void BgmStop()
+    {
+        AudioSource_BGM?.Stop();
+        Flags.Set(MusicOff);
+    }
+
+    public void SetVolume(float vol)
+    {
+        if (AudioSource_BGM != null) AudioSource_BGM.Volume = vol;
+    }
+
+    public void click_slider() => SetVolume(slider3?.value ?? 1);
+
+    public void OpenBgmWindow() => SlideWindow(0);
+
+    public void CloseBgmWindow() => SlideWindow(-4500);
+
+    private void SlideWindow(float x)
+    {
+        AudioManager.Required.PlaySE(33);
+        if (BgmWindow != null) World.Tweens.MoveLocal(BgmWindow, new Vector3(x, 0, 0), 1);
+    }
+}

@@ -1,0 +1,9 @@
+using Engine;
+
+/// <summary>A scene button that only plays the sound effect set in the scene.</summary>
+public sealed class Se_go : Component
+{
+    public int noSE;
+
+    public void Sego() => AudioManager.Required.PlaySE(noSE);
+}

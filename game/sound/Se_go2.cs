@@ -1,0 +1,9 @@
+using Engine;
+
+/// <summary>A second kind of sound-only button, kept apart so a scene can bind both on one object.</summary>
+public sealed class Se_go2 : Component
+{
+    public int noSE;
+
+    public void Sego2() => AudioManager.Required.PlaySE(noSE);
+}

@@ -1,0 +1,39 @@
+using Engine;
+
+/// <summary>
+/// The two records kept in the settings store: the saved game (flag000 to flag255, 1 or 0)
+/// and the consent record (gd000 and gd001). A missing key reads as 0; any value but 0 reads
+/// as set.
+/// </summary>
+internal static class SavedGame
+{
+    public static string FlagKey(int i) => string.Format("flag{0:D3}", i);
+
+    public static string ConsentKey(int i) => string.Format("gd{0:D3}", i);
+
+    /// <summary>Writes every element of the flag array, in ascending order.</summary>
+    public static void WriteFlags(SettingsStore store)
+    {
+        for (var i = 0; i < FlagManager.Required.flags.Length; i++)
+            store.SetInt(FlagKey(i), FlagManager.Required.flags[i] ? 1 : 0);
+    }
+
+    /// <summary>Reads every element of the flag array from the store.</summary>
+    public static void ReadFlags(SettingsStore store)
+    {
+        for (var i = 0; i < FlagManager.Required.flags.Length; i++)
+            FlagManager.Required.flags[i] = store.GetInt(FlagKey(i)) != 0;
+    }
+
+    public static void WriteConsent(SettingsStore store)
+    {
+        for (var i = 0; i < GdManager.Required.flags.Length; i++)
+            store.SetInt(ConsentKey(i), GdManager.Required.flags[i] ? 1 : 0);
+    }
+
+    public static void ReadConsent(SettingsStore store)
+    {
+        for (var i = 0; i < 2; i++)
+            GdManager.Required.flags[i] = store.GetInt(ConsentKey(i)) != 0;
+    }
+}

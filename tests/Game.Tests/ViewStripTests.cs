@@ -1,0 +1,47 @@
+using System.Numerics;
+
+public class ViewStripTests
+{
+    [Theory]
+    [InlineData("STAGE01", 0f)]
+    [InlineData("STAGE02", -1500f)]
+    [InlineData("STAGE49", -72000f)]
+    [InlineData("STAGE99", -147000f)]
+    [InlineData("STAGE100", -148500f)]
+    [InlineData("STAGE120", -178500f)]
+    public void A_view_operation_places_the_strip_at_its_view(string operation, float x)
+    {
+        using var g = new GameFixture();
+        GameBoot.Start(g.World, "room1");
+        g.Call<Moves>(operation);
+        Assert.Equal(new Vector3(x, 0, 0), g.World.FindObjectAnyState("PanelRooms")!.LocalPosition);
+    }
+
+    [Fact]
+    public void Every_view_operation_exists_and_shows_exactly_its_view_leaving_the_close_up_strip()
+    {
+        using var g = new GameFixture();
+        GameBoot.Start(g.World, "room1");
+        var rooms = g.World.FindObjectAnyState("PanelRooms")!;
+        var items = g.World.FindObjectAnyState("PanelItems")!;
+        var itemsAt = items.LocalPosition;
+        for (var n = 1; n <= 120; n++)
+        {
+            g.Call<Moves>(n < 100 ? $"STAGE{n:00}" : $"STAGE{n}");
+            Assert.Equal(n, Moves.ViewAt(rooms.LocalPosition));
+            Assert.Equal(itemsAt, items.LocalPosition);
+        }
+        Assert.Empty(g.World.Log.TakeUnread());
+    }
+
+    [Fact]
+    public void Only_the_shown_views_zones_can_be_tapped()
+    {
+        using var g = new GameFixture();
+        GameBoot.Start(g.World, "room1");
+        g.Call<Moves>("STAGE49");
+        g.Step();
+        var zones = g.World.Input.Tappable().Where(t => t.Control.Owner.Name.StartsWith("View")).Select(t => t.Control.Owner.Name).ToList();
+        Assert.Equal(new[] { "View049Left", "View049Right" }, zones);
+    }
+}

@@ -1,0 +1,157 @@
+#!/usr/bin/env python3
+"""Writes content/scenes/room1.json, the room scene.
+
+The room is large and regular (120 views on one strip, 36 close-ups, ten slots), so it is
+generated here rather than written by hand. Run: python3 tools/scenes/room1.py
+"""
+import json
+import os
+
+ROOT = os.path.normpath(os.path.join(os.path.dirname(__file__), "..", ".."))
+OUT = os.path.join(ROOT, "content", "scenes", "room1.json")
+
+VIEWS = 120
+CLOSEUPS = 36
+SLOTS = 10
+FRAME_Y = 200   # the view frame: 1500 x 1500 below the top band
+BAR_Y = 1700    # the item bar: 500 tall
+SOUNDS = 37
+
+# Provisional wall and floor colours, one pair for each quarter of the views.
+ROOM_COLOURS = [("#e8d3b0", "#a77b52"), ("#c9d6bb", "#7f8f63"), ("#c3cfdc", "#6f7f94"), ("#e6c0a6", "#9b5f43")]
+
+
+def obj(name, x=0, y=0, w=0, h=0, components=None, children=None, active=True):
+    o = {"name": name}
+    if x or y or w or h:
+        o.update({"x": x, "y": y, "w": w, "h": h})
+    if not active:
+        o["active"] = False
+    if components:
+        o["components"] = components
+    if children:
+        o["children"] = children
+    return o
+
+
+def image(color=None, picture=None, blocks=True):
+    c = {"type": "Image"}
+    if picture:
+        c["picture"] = picture
+    if color:
+        c["color"] = color
+    if not blocks:
+        c["blocksTaps"] = False
+    return c
+
+
+def label(text, size, color="#3a281c", align=None):
+    c = {"type": "Label", "text": text, "fontSize": size, "color": color}
+    if align:
+        c["align"] = align
+    return c
+
+
+def button(picture, *calls):
+    return {"type": "Button", "picture": picture, "onTap": list(calls)}
+
+
+def stage(n):
+    return f"Moves.STAGE{n:02d}" if n < 100 else f"Moves.STAGE{n}"
+
+
+def view(n):
+    wall, floor = ROOM_COLOURS[(n - 1) * len(ROOM_COLOURS) // VIEWS]
+    prev_view = VIEWS if n == 1 else n - 1
+    next_view = 1 if n == VIEWS else n + 1
+    return obj(f"View{n:03d}", 1500 * (n - 1), 0, 1500, 1500, [image(wall)], [
+        obj(f"View{n:03d}Floor", 0, 1050, 1500, 450, [image(floor)]),
+        obj(f"View{n:03d}Name", 200, 500, 1100, 200, [label(f"View {n}", 120)]),
+        obj(f"View{n:03d}Left", 20, 630, 160, 240, [button("ui/arrow_left", stage(prev_view))]),
+        obj(f"View{n:03d}Right", 1320, 630, 160, 240, [button("ui/arrow_right", stage(next_view))]),
+    ])
+
+
+def closeup(k):
+    return obj(f"Closeup{k:02d}", -1500 * (k - 1), 0, 1500, 1500, [image("#1c1410e6")], [
+        obj(f"Closeup{k:02d}Name", 200, 650, 1100, 200, [label(f"Close-up {k}", 110, "#f3dcb2")]),
+    ])
+
+
+def slot_rect(i):
+    """Slots in two rows of five, left of the bar's buttons."""
+    row, col = divmod(i, 5)
+    return 40 + col * 235, BAR_Y + 30 + row * 235, 215, 215
+
+
+def bar():
+    children = []
+    for i in range(SLOTS):
+        x, y, w, h = slot_rect(i)
+        children.append(obj(f"Slot{i + 1}", x, y - BAR_Y, w, h, [image(picture="ui/slot")]))
+    for i in range(SLOTS):
+        x, y, w, h = slot_rect(i)
+        children.append(obj(f"Waku{i + 1}", x, y - BAR_Y, w, h, [image(picture="ui/slot_frame", blocks=False)], active=False))
+    children.append(obj("MusicButton", 1220, 30, 250, 215, [button("ui/button", "BgmManager.OpenBgmWindow")], [
+        obj("MusicButtonIcon", 65, 27, 120, 120, [image(picture="ui/note", blocks=False)]),
+    ]))
+    children.append(obj("BellButton", 1220, 265, 250, 215, [button("ui/button", "Se_go.Sego"), {"type": "Se_go", "noSE": 36}], [
+        obj("BellButtonLabel", 0, 0, 250, 200, [label("Bell", 64)]),
+    ]))
+    return obj("Bar", 0, BAR_Y, 1500, 500, [image("#3b2b21")], children)
+
+
+def volume_window():
+    panel = obj("BgmPanel", 150, 600, 1200, 1100, [image(picture="ui/panel")], [
+        obj("BgmTitle", 100, 80, 1000, 160, [label("Music", 110)]),
+        obj("BgmVolumeLabel", 100, 280, 1000, 100, [label("Volume", 64, "#6b4a2e")]),
+        obj("VolumeSlider", 150, 400, 900, 120, [{
+            "type": "Slider", "min": 0, "max": 1, "value": 1, "knobPicture": "ui/knob",
+            "onChange": ["BgmManager.click_slider"]}]),
+        obj("MusicOn", 150, 620, 400, 160, [button("ui/button", "BgmManager.BgmPlay")], [
+            obj("MusicOnLabel", 0, 0, 400, 150, [label("On", 72)])]),
+        obj("MusicOff", 650, 620, 400, 160, [button("ui/button", "BgmManager.BgmStop")], [
+            obj("MusicOffLabel", 0, 0, 400, 150, [label("Off", 72)])]),
+        obj("BgmClose", 350, 860, 500, 160, [button("ui/button", "BgmManager.CloseBgmWindow")], [
+            obj("BgmCloseLabel", 0, 0, 500, 150, [label("Close", 72)])]),
+    ])
+    return obj("BgmWindow", -4500, 0, 1500, 2400, [image("#00000099")], [panel])
+
+
+def scene():
+    views = [view(n) for n in range(1, VIEWS + 1)]
+    closeups = [closeup(k) for k in range(1, CLOSEUPS + 1)]
+    canvas = obj("RoomCanvas", 0, 0, 1500, 2400, [image("#2a1d16")], [
+        obj("TopBand", 0, 0, 1500, 200, [image("#2a1d16")]),
+        {**obj("ViewFrame", 0, FRAME_Y, 1500, 1500, [image("#000000")], [
+            obj("PanelRooms", 0, 0, 1500 * VIEWS, 1500, None, views),
+            obj("PanelItems", -1500, 0, 1500, 1500, None, closeups),
+        ]), "clip": True},
+        bar(),
+        obj("BottomBand", 0, 2200, 1500, 200, [image("#2a1d16")]),
+        volume_window(),
+    ])
+    moves = {"type": "Moves", "PanelRooms": "PanelRooms", "PanelItems": "PanelItems"}
+    moves.update({f"Waku{i}": f"Waku{i}" for i in range(1, SLOTS + 1)})
+    controller = obj("RoomController", components=[
+        moves,
+        {"type": "AudioManager", "AudioSource_SE": "SEPlayer", "clip": [f"se{i:02d}" for i in range(SOUNDS)]},
+        {"type": "BgmManager", "BgmWindow": "BgmWindow", "AudioSource_BGM": "BGMPlayer", "slider3": "VolumeSlider"},
+    ])
+    players = [
+        obj("SEPlayer", components=[{"type": "AudioPlayer", "loop": False}]),
+        obj("BGMPlayer", components=[{"type": "AudioPlayer", "clip": "bgm_room", "loop": True, "volume": 0.6}]),
+    ]
+    # The room's managers live in the room scene; the flag managers survive from the first scene.
+    return {"objects": [canvas, controller] + players}
+
+
+def main():
+    with open(OUT, "w", encoding="utf-8") as f:
+        json.dump(scene(), f, ensure_ascii=False, indent=1)
+        f.write("\n")
+    print(f"wrote {os.path.relpath(OUT, ROOT)}")
+
+
+if __name__ == "__main__":
+    main()
