@@ -1,0 +1,117 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Engine;
+
+public class ControlProtocolTests
+{
+    /// <summary>The game as a separate process, headless, driven line by line.</summary>
+    private sealed class GameProcess : IDisposable
+    {
+        private readonly Process process;
+        private readonly string dataDir = Directory.CreateTempSubdirectory("control-test-").FullName;
+
+        public GameProcess(params string[] extra)
+        {
+            var dll = Path.Combine(AppContext.BaseDirectory, "EscapeRoom.dll");
+            var psi = new ProcessStartInfo("dotnet")
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                UseShellExecute = false,
+            };
+            foreach (var a in new[] { dll, "--headless", "--control", "--data-dir", dataDir }.Concat(extra)) psi.ArgumentList.Add(a);
+            process = Process.Start(psi)!;
+            process.ErrorDataReceived += (_, _) => { };
+            process.BeginErrorReadLine();
+        }
+
+        public JsonElement Send(string command)
+        {
+            process.StandardInput.WriteLine(command);
+            process.StandardInput.Flush();
+            var line = process.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"no answer to '{command}'");
+            return JsonDocument.Parse(line).RootElement;
+        }
+
+        public int WaitForExit()
+        {
+            if (!process.WaitForExit(TimeSpan.FromSeconds(30))) process.Kill();
+            return process.ExitCode;
+        }
+
+        public void Dispose()
+        {
+            if (!process.HasExited) process.Kill();
+            process.Dispose();
+            try { Directory.Delete(dataDir, true); } catch (IOException) { }
+        }
+    }
+
+    [Fact]
+    public void The_headless_game_starts_hands_over_from_the_splash_and_answers_state()
+    {
+        using var game = new GameProcess();
+        var first = game.Send("state");
+        Assert.Equal("splash", first.GetProperty("scene").GetString());
+        Assert.Equal(JsonValueKind.Null, first.GetProperty("view").ValueKind);
+
+        Assert.True(game.Send("wait 2.5").GetProperty("ok").GetBoolean());
+        var s = game.Send("state");
+        Assert.Equal("room1", s.GetProperty("scene").GetString());
+        Assert.Equal(1, s.GetProperty("view").GetInt32());
+        Assert.Equal(JsonValueKind.Null, s.GetProperty("closeup").ValueKind);
+        Assert.Empty(s.GetProperty("flags").EnumerateArray());
+        Assert.Equal(new[] { false, false }, s.GetProperty("consent").EnumerateArray().Select(e => e.GetBoolean()));
+        Assert.False(s.GetProperty("fade").GetProperty("drawing").GetBoolean());
+        Assert.True(s.GetProperty("music").GetBoolean());
+        Assert.Empty(s.GetProperty("errors").EnumerateArray());
+        var bindings = s.GetProperty("tappable").EnumerateArray().Select(t => t.GetProperty("binding").GetString()).ToList();
+        Assert.Contains("Moves.STAGE02", bindings);
+        Assert.DoesNotContain("Moves.STAGE03", bindings);
+
+        var right = s.GetProperty("tappable").EnumerateArray().First(t => t.GetProperty("binding").GetString() == "Moves.STAGE02");
+        var r = right.GetProperty("rect").EnumerateArray().Select(e => e.GetSingle()).ToArray();
+        var tap = game.Send($"tap {r[0] + r[2] / 2} {r[1] + r[3] / 2}");
+        Assert.Equal("Moves.STAGE02", tap.GetProperty("hit").GetString());
+        Assert.Equal(2, game.Send("state").GetProperty("view").GetInt32());
+
+        Assert.True(game.Send("call Moves.STAGE49").GetProperty("ok").GetBoolean());
+        Assert.Equal(-72000, game.Send("object PanelRooms").GetProperty("x").GetSingle());
+
+        Assert.True(game.Send("quit").GetProperty("ok").GetBoolean());
+        Assert.Equal(0, game.WaitForExit());
+    }
+
+    [Fact]
+    public void Commands_answer_one_line_each_and_bad_ones_say_why()
+    {
+        using var g = new GameFixture();
+        using var host = new HeadlessHost(g.World);
+        GameBoot.Start(g.World, "room1");
+        var session = new ControlSession(host);
+        JsonElement Run(string line) => JsonDocument.Parse(session.Execute(line)).RootElement;
+
+        foreach (var bad in new[] { "fly", "tap 1", "tap a b", "call Nope.Method", "call Moves.NoSuchHandler", "flag 999 1", "flag 3 2", "net maybe", "shot /tmp/x.png", "key space" })
+        {
+            var answer = Run(bad);
+            Assert.False(answer.GetProperty("ok").GetBoolean(), bad);
+            Assert.False(string.IsNullOrEmpty(answer.GetProperty("error").GetString()), bad);
+        }
+
+        Run("flag 149 1");
+        Run("consent 1 1");
+        var s = Run("state");
+        Assert.Equal(new[] { 149 }, s.GetProperty("flags").EnumerateArray().Select(e => e.GetInt32()));
+        Assert.Equal(new[] { false, true }, s.GetProperty("consent").EnumerateArray().Select(e => e.GetBoolean()));
+
+        Run("call Se_go.Sego");
+        Run("call BgmManager.OpenBgmWindow");
+        Assert.Equal(new[] { 36, 33 }, Run("state").GetProperty("sounds").EnumerateArray().Select(e => e.GetInt32()));
+        Assert.Empty(Run("state").GetProperty("sounds").EnumerateArray());
+
+        var before = Run("wait 0.5").GetProperty("time").GetDouble();
+        Assert.Equal(before + 1, Run("wait 1").GetProperty("time").GetDouble(), 3);
+        Assert.Equal(0, Run("object BgmWindow").GetProperty("x").GetSingle(), 1);
+    }
+}
