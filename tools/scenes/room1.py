@@ -4,8 +4,10 @@
 The room is large and regular (120 views on one strip, 36 close-ups, ten slots), so it is
 generated here rather than written by hand. Run: python3 tools/scenes/room1.py
 """
+import importlib
 import json
 import os
+import sys
 
 ROOT = os.path.normpath(os.path.join(os.path.dirname(__file__), "..", ".."))
 OUT = os.path.join(ROOT, "content", "scenes", "room1.json")
@@ -98,6 +100,10 @@ def bar():
     children.append(obj("BellButton", 1220, 265, 250, 215, [button("ui/button", "Se_go.Sego"), {"type": "Se_go", "noSE": 36}], [
         obj("BellButtonLabel", 0, 0, 250, 200, [label("Bell", 64)]),
     ]))
+    extra = collect("bar_buttons")
+    if extra:
+        # Windows bring their own menu and hint buttons; the provisional ones give way.
+        children = [c for c in children if c["name"] not in ("MusicButton", "BellButton")] + extra
     return obj("Bar", 0, BAR_Y, 1500, 500, [image("#3b2b21")], children)
 
 
@@ -118,6 +124,30 @@ def volume_window():
     return obj("BgmWindow", -4500, 0, 1500, 2400, [image("#00000099")], [panel])
 
 
+def part(module):
+    """An optional generator module beside this one (room_windows.py, room_ads.py), or None.
+
+    Each may define any of: bar_buttons() -> objects for the bar's right column (x from
+    1220, 250 wide), windows() -> objects drawn above the room, controller() -> components for
+    the room controller object, objects() -> further root objects.
+    """
+    sys.path.insert(0, os.path.dirname(__file__))
+    try:
+        return importlib.import_module(module)
+    except ModuleNotFoundError as e:
+        if e.name != module:
+            raise
+        return None
+
+
+def collect(name):
+    out = []
+    for m in filter(None, (part("room_windows"), part("room_ads"))):
+        if hasattr(m, name):
+            out.extend(getattr(m, name)())
+    return out
+
+
 def scene():
     views = [view(n) for n in range(1, VIEWS + 1)]
     closeups = [closeup(k) for k in range(1, CLOSEUPS + 1)]
@@ -130,20 +160,20 @@ def scene():
         bar(),
         obj("BottomBand", 0, 2200, 1500, 200, [image("#2a1d16")]),
         volume_window(),
-    ])
+    ] + collect("windows"))
     moves = {"type": "Moves", "PanelRooms": "PanelRooms", "PanelItems": "PanelItems"}
     moves.update({f"Waku{i}": f"Waku{i}" for i in range(1, SLOTS + 1)})
     controller = obj("RoomController", components=[
         moves,
         {"type": "AudioManager", "AudioSource_SE": "SEPlayer", "clip": [f"se{i:02d}" for i in range(SOUNDS)]},
         {"type": "BgmManager", "BgmWindow": "BgmWindow", "AudioSource_BGM": "BGMPlayer", "slider3": "VolumeSlider"},
-    ])
+    ] + collect("controller"))
     players = [
         obj("SEPlayer", components=[{"type": "AudioPlayer", "loop": False}]),
         obj("BGMPlayer", components=[{"type": "AudioPlayer", "clip": "bgm_room", "loop": True, "volume": 0.6}]),
     ]
     # The room's managers live in the room scene; the flag managers survive from the first scene.
-    return {"objects": [canvas, controller] + players}
+    return {"objects": [canvas, controller] + players + collect("objects")}
 
 
 def main():
