@@ -117,7 +117,7 @@ public sealed class SceneLoader
 
         public void MakeComponent(GameObject o, JsonElement spec)
         {
-            if (spec.ValueKind != JsonValueKind.Object || !spec.TryGetProperty("type", out var typeEl) || typeEl.GetString() is not { } typeName)
+            if (spec.ValueKind != JsonValueKind.Object || !spec.TryGetProperty("type", out var typeEl) || typeEl.ValueKind != JsonValueKind.String || typeEl.GetString() is not { } typeName)
                 throw Fail(o.Name, "components", "each component needs a \"type\"");
             if (!loader.types.TryGetValue(typeName, out var type))
                 throw Fail(o.Name, "type", $"unknown component type '{typeName}'");
