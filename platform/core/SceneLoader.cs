@@ -154,7 +154,9 @@ public sealed class SceneLoader
             }
             if (t.IsEnum)
             {
-                if (v.ValueKind == JsonValueKind.String && Enum.TryParse(t, v.GetString(), true, out var ev)) return ev;
+                // Only a member's name: numbers and "A,B" combinations would make values the game never defined.
+                if (v.ValueKind == JsonValueKind.String && Enum.GetNames(t).FirstOrDefault(n => n.Equals(v.GetString(), StringComparison.OrdinalIgnoreCase)) is { } member)
+                    return Enum.Parse(t, member);
                 throw Fail(obj, field, $"expected one of {string.Join(", ", Enum.GetNames(t))}");
             }
             if (t == typeof(Rgba))
