@@ -247,7 +247,7 @@ public sealed class World : IDisposable
         Input.Dispatch();
         foreach (var c in AllComponents().ToArray())
         {
-            if (c.WasStarted || !c.WasCreated || !c.Owner.ActiveInHierarchy) continue;
+            if (c.WasStarted || !c.WasCreated || !c.IsAlive || !c.Owner.ActiveInHierarchy) continue;
             c.WasStarted = true;
             Run(c, "start", c.Start);
         }
