@@ -21,15 +21,20 @@ public sealed class Scheduler
 
     public int Pending => entries.Count;
 
-    /// <summary>Runs every entry that has fallen due, earliest first; entries added meanwhile wait for their time.</summary>
+    /// <summary>
+    /// Runs every entry that has fallen due, earliest first. Entries added meanwhile wait for
+    /// a later frame even when already due, so a call that asks for itself with no delay runs
+    /// once per frame instead of looping for ever.
+    /// </summary>
     internal void RunDue()
     {
         var now = world.Clock.Time + 1e-9;
+        var addedMeanwhile = order;
         while (true)
         {
             Entry? next = null;
             foreach (var e in entries)
-                if (e.Due <= now && (next == null || e.Due < next.Due || (e.Due == next.Due && e.Order < next.Order)))
+                if (e.Due <= now && e.Order < addedMeanwhile && (next == null || e.Due < next.Due || (e.Due == next.Due && e.Order < next.Order)))
                     next = e;
             if (next == null) return;
             entries.Remove(next);
