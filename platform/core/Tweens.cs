@@ -20,7 +20,7 @@ public sealed class TweenRunner
         public Vector3 From;
         public Vector3 To;
         public float Duration;
-        public float Elapsed;
+        public double Elapsed; // summed like the game clock, so a 1 s move ends on the frame the clock reaches 1 s
         public Ease Ease;
         public long StartedFrame;
     }
@@ -45,8 +45,8 @@ public sealed class TweenRunner
             if (!t.Target.IsAlive) { running.Remove(t); continue; }
             if (t.StartedFrame == world.Clock.Frame) continue;
             t.Elapsed += dt;
-            var f = Math.Clamp(t.Elapsed / t.Duration, 0f, 1f);
-            t.Target.LocalPosition = Vector3.Lerp(t.From, t.To, Apply(t.Ease, f));
+            var f = t.Elapsed + 1e-9 >= t.Duration ? 1f : (float)(t.Elapsed / t.Duration);
+            t.Target.LocalPosition = f >= 1f ? t.To : Vector3.Lerp(t.From, t.To, Apply(t.Ease, f));
             if (f >= 1f) running.Remove(t);
         }
         world.MarkChanged();
