@@ -1,0 +1,50 @@
+namespace Engine.Tests;
+
+public sealed class DeviceTests
+{
+    [Theory]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("/etc/passwd")]
+    [InlineData("relative/page.html")]
+    [InlineData("example.com")]
+    [InlineData("http://x y")]
+    [InlineData("http://")]
+    [InlineData("http:example.com")]
+    [InlineData("ftp://example.com/")]
+    [InlineData("mailto:someone@example.com")]
+    [InlineData("data:text/html,hello")]
+    [InlineData(@"\\server\share")]
+    [InlineData("")]
+    public void Only_web_addresses_are_opened(string address)
+    {
+        var opened = new List<string>();
+        var device = new Device { Opener = opened.Add };
+        Assert.False(device.OpenUrl(address));
+        Assert.Empty(device.Opened);
+        Assert.Empty(opened);
+    }
+
+    [Theory]
+    [InlineData("https://example.com/help", "https://example.com/help")]
+    [InlineData("http://example.com", "http://example.com/")]
+    [InlineData("HTTPS://EXAMPLE.COM/Page", "https://example.com/Page")]
+    [InlineData("https://example.com/?q=a b", "https://example.com/?q=a%20b")]
+    public void A_web_address_is_recorded_and_handed_to_the_opener(string address, string handed)
+    {
+        var opened = new List<string>();
+        var device = new Device { Opener = opened.Add };
+        Assert.True(device.OpenUrl(address));
+        Assert.Equal([handed], device.Opened);
+        Assert.Equal([handed], opened);
+    }
+
+    [Theory]
+    [InlineData("ja_JP.UTF-8", SystemLanguage.Japanese)]
+    [InlineData("ko-KR", SystemLanguage.Korean)]
+    [InlineData("en_US.UTF-8", SystemLanguage.Other)]
+    [InlineData("", SystemLanguage.Other)]
+    [InlineData(null, SystemLanguage.Other)]
+    public void The_locale_picks_the_language(string? locale, SystemLanguage expected)
+        => Assert.Equal(expected, Device.LanguageFromLocale(locale));
+}
