@@ -14,6 +14,7 @@ public sealed class SettingsStore
     private readonly string? path;
     private readonly ErrorLog log;
     private bool dirty;
+    private bool writeFailing;
 
     public SettingsStore(string? path, ErrorLog log)
     {
@@ -50,11 +51,14 @@ public sealed class SettingsStore
                 fs.Flush(flushToDisk: true);
             }
             File.Move(tmp, path, overwrite: true);
+            writeFailing = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             dirty = true;
-            log.Error($"settings store: could not write {path}: {e.Message}");
+            // Retried at the end of every frame; said once until a write succeeds again.
+            if (!writeFailing) log.Error($"settings store: could not write {path}: {e.Message}");
+            writeFailing = true;
         }
     }
 
