@@ -1,0 +1,195 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// The game font rasterised at a few pixel sizes, each holding only the characters the game
+/// has drawn so far (plus printable ASCII). New characters make every size load again with
+/// them, so a font never holds thousands of unused ideographs. Sizes unused for a while are
+/// dropped. Without a font file, Raylib's built-in font stands in.
+/// </summary>
+public sealed class FontCache : IDisposable
+{
+    public const int MaxSizes = 8;
+    private const long KeepUnusedFrames = 600;
+
+    private readonly byte[]? face;
+    private readonly string fileType = ".ttf";
+    private readonly SortedSet<int> codepoints = new();
+    private readonly Dictionary<int, GameFont> loaded = new();
+    private GameFont? builtIn;
+    private long frame;
+    private int generation;
+
+    /// <summary>Uses the first font file of <paramref name="candidates"/> that exists and reads.</summary>
+    public FontCache(IEnumerable<string> candidates, Action<string> log)
+    {
+        for (var c = ' '; c <= '~'; c++) codepoints.Add(c);
+        var tried = new List<string>();
+        foreach (var path in candidates)
+        {
+            tried.Add(path);
+            if (!File.Exists(path)) continue;
+            try
+            {
+                face = FontFile.FirstFace(File.ReadAllBytes(path));
+                fileType = FontFile.TypeOf(face);
+                Source = path;
+                break;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+            {
+                log($"cannot read the font '{path}': {e.Message}");
+            }
+        }
+        if (tried.Count > 0 && Source != tried[0] && !File.Exists(tried[0]))
+            log(Source != null ? $"font '{tried[0]}' is missing; using '{Source}'" : $"font '{tried[0]}' is missing; text uses the built-in font");
+    }
+
+    /// <summary>The font file in use, or null for the built-in font.</summary>
+    public string? Source { get; }
+
+    public int CodepointCount => codepoints.Count;
+    public int LoadedSizes => loaded.Count;
+
+    /// <summary>Adds the characters of <paramref name="text"/>; true when some were new.</summary>
+    public bool Require(string text)
+    {
+        var added = false;
+        foreach (var r in text.EnumerateRunes())
+            if (r.Value >= ' ' && codepoints.Add(r.Value)) added = true;
+        if (added) generation++;
+        return added;
+    }
+
+    /// <summary>
+    /// The font for drawing at <paramref name="pixels"/> pixels. Call between frames or before
+    /// the first draw of a frame when characters were added: outdated sizes are unloaded here.
+    /// </summary>
+    public GameFont For(float pixels)
+    {
+        if (face == null) return builtIn ??= new GameFont(Raylib.GetFontDefault(), owned: false, 0);
+        var size = FontSizes.Bucket(pixels);
+        if (loaded.TryGetValue(size, out var f) && f.Generation == generation)
+        {
+            f.LastUsed = frame;
+            return f;
+        }
+        if (f != null)
+        {
+            f.Unload();
+            loaded.Remove(size);
+        }
+        f = Load(size);
+        f.LastUsed = frame;
+        loaded[size] = f;
+        return f;
+    }
+
+    /// <summary>Unloads sizes that are out of date; call before drawing starts.</summary>
+    public void DropOutdated()
+    {
+        foreach (var (size, f) in loaded.ToArray())
+            if (f.Generation != generation)
+            {
+                f.Unload();
+                loaded.Remove(size);
+            }
+    }
+
+    /// <summary>After a frame was drawn: forgets sizes not used for a while, and any beyond <see cref="MaxSizes"/>.</summary>
+    public void EndFrame()
+    {
+        foreach (var (size, f) in loaded.ToArray())
+            if (frame - f.LastUsed > KeepUnusedFrames)
+            {
+                f.Unload();
+                loaded.Remove(size);
+            }
+        while (loaded.Count > MaxSizes)
+        {
+            var oldest = loaded.MinBy(kv => kv.Value.LastUsed);
+            if (oldest.Value.LastUsed == frame) break;
+            oldest.Value.Unload();
+            loaded.Remove(oldest.Key);
+        }
+        frame++;
+    }
+
+    private unsafe GameFont Load(int size)
+    {
+        var cps = codepoints.ToArray();
+        Font font;
+        fixed (byte* data = face)
+        fixed (int* cp = cps)
+        fixed (byte* type = System.Text.Encoding.ASCII.GetBytes(fileType + "\0"))
+            font = Raylib.LoadFontFromMemory((sbyte*)type, data, face!.Length, size, cp, cps.Length);
+        if (!Raylib.IsFontValid(font) || font.GlyphCount == 0)
+            return builtIn ??= new GameFont(Raylib.GetFontDefault(), owned: false, 0);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return new GameFont(font, owned: true, generation);
+    }
+
+    public void Dispose()
+    {
+        foreach (var f in loaded.Values) f.Unload();
+        loaded.Clear();
+    }
+}
+
+/// <summary>One loaded size of the font: glyph metrics for layout and drawing from its atlas.</summary>
+public sealed unsafe class GameFont
+{
+    private readonly Font font;
+    private readonly bool owned;
+    private readonly Dictionary<int, int> index = new();
+    private readonly int fallback;
+    private bool unloaded;
+
+    internal GameFont(Font font, bool owned, int generation)
+    {
+        this.font = font;
+        this.owned = owned;
+        Generation = generation;
+        for (var i = 0; i < font.GlyphCount; i++) index.TryAdd(font.Glyphs[i].Value, i);
+        fallback = index.TryGetValue('?', out var q) ? q : 0;
+    }
+
+    internal int Generation { get; }
+    internal long LastUsed { get; set; }
+
+    /// <summary>The pixel size the glyphs were rasterised at.</summary>
+    public int BaseSize => font.BaseSize;
+
+    /// <summary>The advance of <paramref name="codepoint"/> at a font size of <paramref name="size"/> (any unit).</summary>
+    public float Advance(int codepoint, float size)
+    {
+        var i = Index(codepoint);
+        var a = font.Glyphs[i].AdvanceX;
+        return (a != 0 ? a : font.Recs[i].Width) * size / font.BaseSize;
+    }
+
+    /// <summary>Draws one character with the top of its em box at <paramref name="topLeft"/>, <paramref name="pixels"/> high.</summary>
+    public void Draw(int codepoint, Vector2 topLeft, float pixels, Color color)
+    {
+        var i = Index(codepoint);
+        var rec = font.Recs[i];
+        if (rec.Width <= 0 || rec.Height <= 0) return;
+        var g = font.Glyphs[i];
+        var s = pixels / font.BaseSize;
+        float pad = font.GlyphPadding;
+        var src = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + 2 * pad, rec.Height + 2 * pad);
+        var dst = new Rectangle(topLeft.X + (g.OffsetX - pad) * s, topLeft.Y + (g.OffsetY - pad) * s, src.Width * s, src.Height * s);
+        Raylib.DrawTexturePro(font.Texture, src, dst, Vector2.Zero, 0, color);
+    }
+
+    private int Index(int codepoint) => index.TryGetValue(codepoint, out var i) ? i : fallback;
+
+    internal void Unload()
+    {
+        if (!owned || unloaded) return;
+        unloaded = true;
+        Raylib.UnloadFont(font);
+    }
+}

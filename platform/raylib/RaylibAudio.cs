@@ -1,0 +1,145 @@
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// Sound through Raylib's mixer. Each clip is loaded once; plays of the same clip that overlap
+/// get their own voice (aliases sharing the clip's samples), so none cuts another off. Music
+/// streams from disk; the host pumps the playing streams every frame.
+/// </summary>
+public sealed class RaylibAudio : IAudioOut, IDisposable
+{
+    /// <summary>Voices one clip may sound with at once; a further play restarts the oldest.</summary>
+    public const int VoicesPerClip = 8;
+
+    private readonly Dictionary<string, ClipVoices?> clips = new();
+    private readonly List<MusicVoice> music = new();
+    private readonly HashSet<string> reported = new();
+    private long plays;
+
+    /// <summary>Where failures to read a sound go (the world's error log, once it exists).</summary>
+    public Action<string>? Log { get; set; }
+
+    public bool Available => true;
+
+    public void PlayOneShot(string clipPath, float volume)
+    {
+        if (!clips.TryGetValue(clipPath, out var voices))
+        {
+            var s = Raylib.LoadSound(clipPath);
+            voices = Raylib.IsSoundValid(s) ? new ClipVoices(s) : null;
+            if (voices == null) Report(clipPath, "cannot read the sound");
+            clips[clipPath] = voices;
+        }
+        voices?.Play(Math.Clamp(volume, 0, 1), ++plays);
+    }
+
+    public IMusicVoice OpenMusic(string clipPath)
+    {
+        var m = Raylib.LoadMusicStream(clipPath);
+        if (!Raylib.IsMusicValid(m))
+        {
+            Report(clipPath, "cannot open the music");
+            return new MusicVoice(this, null);
+        }
+        var v = new MusicVoice(this, m);
+        music.Add(v);
+        return v;
+    }
+
+    /// <summary>Feeds the playing music streams; call once a frame.</summary>
+    public void Update()
+    {
+        foreach (var v in music) v.Pump();
+    }
+
+    public int OpenMusicCount => music.Count;
+
+    private void Report(string path, string what)
+    {
+        if (reported.Add(path)) Log?.Invoke($"{what} '{path}'; it stays silent");
+    }
+
+    public void Dispose()
+    {
+        foreach (var v in music.ToArray()) v.Close();
+        foreach (var c in clips.Values) c?.Unload();
+        clips.Clear();
+    }
+
+    private sealed class ClipVoices(Sound source)
+    {
+        private readonly List<(Sound Sound, long Started)> voices = [(source, 0)];
+
+        public void Play(float volume, long stamp)
+        {
+            var pick = -1;
+            for (var i = 0; i < voices.Count; i++)
+                if (!Raylib.IsSoundPlaying(voices[i].Sound)) { pick = i; break; }
+            if (pick < 0 && voices.Count < VoicesPerClip)
+            {
+                voices.Add((Raylib.LoadSoundAlias(source), 0));
+                pick = voices.Count - 1;
+            }
+            if (pick < 0)
+            {
+                pick = 0;
+                for (var i = 1; i < voices.Count; i++)
+                    if (voices[i].Started < voices[pick].Started) pick = i;
+            }
+            var s = voices[pick].Sound;
+            voices[pick] = (s, stamp);
+            Raylib.SetSoundVolume(s, volume);
+            Raylib.PlaySound(s);
+        }
+
+        public void Unload()
+        {
+            for (var i = 1; i < voices.Count; i++) Raylib.UnloadSoundAlias(voices[i].Sound);
+            Raylib.UnloadSound(source);
+        }
+    }
+
+    private sealed class MusicVoice(RaylibAudio owner, Music? stream) : IMusicVoice
+    {
+        private Music music = stream ?? default;
+        private readonly bool valid = stream != null;
+        private bool closed;
+
+        public void Play()
+        {
+            if (!valid || closed) return;
+            Raylib.StopMusicStream(music);
+            Raylib.PlayMusicStream(music);
+        }
+
+        public void Stop()
+        {
+            if (valid && !closed) Raylib.StopMusicStream(music);
+        }
+
+        public float Volume
+        {
+            set { if (valid && !closed) Raylib.SetMusicVolume(music, Math.Clamp(value, 0, 1)); }
+        }
+
+        public bool Loop
+        {
+            set { if (valid && !closed) music.Looping = value; }
+        }
+
+        public void Pump()
+        {
+            if (Raylib.IsMusicStreamPlaying(music)) Raylib.UpdateMusicStream(music);
+        }
+
+        public void Close()
+        {
+            if (!valid || closed) return;
+            closed = true;
+            Raylib.StopMusicStream(music);
+            Raylib.UnloadMusicStream(music);
+            owner.music.Remove(this);
+        }
+    }
+}
