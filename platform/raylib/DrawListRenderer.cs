@@ -56,11 +56,11 @@ public sealed class DrawListRenderer : IDisposable
         var screen = box.Screen;
         foreach (var c in list.Overlay)
         {
-            if (!Clip(SnapPixels(c.Clip).Intersect(screen))) continue;
+            if (!Clip(Letterbox.SnapPixels(c.Clip).Intersect(screen))) continue;
             switch (c.Kind)
             {
-                case DrawKind.Fill: Fill(c.Rect, SnapPixels(c.Rect), c.Color, c.Rotation); break;
-                case DrawKind.Texture: Texture(SnapPixels(c.Rect), c); break;
+                case DrawKind.Fill: Fill(c.Rect, Letterbox.SnapPixels(c.Rect), c.Color, c.Rotation); break;
+                case DrawKind.Texture: Texture(Letterbox.SnapPixels(c.Rect), c); break;
                 default: break; // pictures and text are scene things
             }
         }
@@ -100,13 +100,6 @@ public sealed class DrawListRenderer : IDisposable
         Rlgl.Scissor(r.X, framebufferHeight - r.Bottom, r.W, r.H);
         scissor = r;
         return true;
-    }
-
-    private static PixelRect SnapPixels(Rect r)
-    {
-        var x0 = (int)MathF.Round(r.X);
-        var y0 = (int)MathF.Round(r.Y);
-        return new PixelRect(x0, y0, (int)MathF.Round(r.Right) - x0, (int)MathF.Round(r.Bottom) - y0);
     }
 
     public static Color ToColor(Rgba c) => new(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));

@@ -33,8 +33,8 @@ public readonly record struct Letterbox
         CanvasWidth = canvasWidth;
         CanvasHeight = canvasHeight;
         Scale = Math.Min(PixelWidth / canvasWidth, PixelHeight / canvasHeight);
-        var w = (int)MathF.Round(canvasWidth * Scale);
-        var h = (int)MathF.Round(canvasHeight * Scale);
+        var w = Px(canvasWidth * Scale);
+        var h = Px(canvasHeight * Scale);
         OffsetX = (PixelWidth - w) / 2;
         OffsetY = (PixelHeight - h) / 2;
         CanvasPixels = new PixelRect(OffsetX, OffsetY, w, h);
@@ -69,12 +69,23 @@ public readonly record struct Letterbox
     /// </summary>
     public PixelRect Snap(Rect r)
     {
-        var x0 = (int)MathF.Round(OffsetX + r.X * Scale);
-        var y0 = (int)MathF.Round(OffsetY + r.Y * Scale);
-        var x1 = (int)MathF.Round(OffsetX + r.Right * Scale);
-        var y1 = (int)MathF.Round(OffsetY + r.Bottom * Scale);
+        var x0 = Px(OffsetX + r.X * Scale);
+        var y0 = Px(OffsetY + r.Y * Scale);
+        var x1 = Px(OffsetX + r.Right * Scale);
+        var y1 = Px(OffsetY + r.Bottom * Scale);
         return new PixelRect(x0, y0, x1 - x0, y1 - y0);
     }
+
+    /// <summary>A pixel rectangle given in fractional pixels, snapped edge by edge.</summary>
+    public static PixelRect SnapPixels(Rect r)
+    {
+        var x0 = Px(r.X);
+        var y0 = Px(r.Y);
+        return new PixelRect(x0, y0, Px(r.Right) - x0, Px(r.Bottom) - y0);
+    }
+
+    /// <summary>Rounds half up, so that adding a whole offset before or after rounding gives the same pixel.</summary>
+    public static int Px(float v) => (int)MathF.Floor(v + 0.5f);
 
     /// <summary>A window pixel position in canvas units (outside the canvas when it is on a bar).</summary>
     public Vector2 ToCanvas(Vector2 pixel)

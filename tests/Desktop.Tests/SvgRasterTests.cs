@@ -1,0 +1,59 @@
+using Engine.Desktop;
+
+namespace Desktop.Tests;
+
+public sealed class SvgRasterTests : IDisposable
+{
+    private readonly string dir = Directory.CreateTempSubdirectory("svg-raster-").FullName;
+
+    public void Dispose() => Directory.Delete(dir, true);
+
+    private string Write(string name, string text)
+    {
+        var p = Path.Combine(dir, name);
+        File.WriteAllText(p, text);
+        return p;
+    }
+
+    private static (byte R, byte G, byte B, byte A) Pixel(byte[] rgba, int width, int x, int y)
+    {
+        var i = (y * width + x) * 4;
+        return (rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]);
+    }
+
+    // Left half opaque red, right half blue at half opacity, on a 100 x 50 view box.
+    private const string Halves = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="50" viewBox="0 0 100 50">
+          <rect x="0" y="0" width="50" height="50" fill="#ff0000"/>
+          <rect x="50" y="0" width="50" height="25" fill="#0000ff" fill-opacity="0.5"/>
+        </svg>
+        """;
+
+    [Theory]
+    [InlineData(40, 20)]
+    [InlineData(200, 100)]
+    [InlineData(30, 90)]    // stretched out of shape, as a picture stretched over its rectangle
+    public void RasterisesStretchedToTheExactSizeWithStraightAlpha(int w, int h)
+    {
+        using var svg = SvgRaster.Load(Write("halves.svg", Halves), out var error);
+        Assert.NotNull(svg);
+        Assert.Null(error);
+        var px = new byte[w * h * 4];
+        SvgRaster.Render(svg.Picture!, w, h, px);
+        Assert.Equal((255, 0, 0, 255), Pixel(px, w, w / 4, h / 2));
+        // straight alpha: full blue at half opacity, not a premultiplied dark blue
+        var (r, g, b, a) = Pixel(px, w, w * 3 / 4, h / 4);
+        Assert.Equal((0, 0, 255), (r, g, b));
+        Assert.InRange(a, 126, 129);
+        Assert.Equal(0, Pixel(px, w, w * 3 / 4, h * 3 / 4).A);   // nothing drawn there
+    }
+
+    [Fact]
+    public void ABrokenFileIsRefusedWithAReason()
+    {
+        Assert.Null(SvgRaster.Load(Write("broken.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\"><this is broken"), out var error));
+        Assert.False(string.IsNullOrEmpty(error));
+        Assert.Null(SvgRaster.Load(Path.Combine(dir, "absent.svg"), out error));
+        Assert.False(string.IsNullOrEmpty(error));
+    }
+}
