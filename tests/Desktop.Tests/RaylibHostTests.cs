@@ -1,0 +1,208 @@
+using System.Numerics;
+using Engine;
+using Engine.Desktop;
+using SkiaSharp;
+
+namespace Desktop.Tests;
+
+[CollectionDefinition("window", DisableParallelization = true)]
+public sealed class WindowCollection;
+
+/// <summary>
+/// Opens the real window (Raylib allows one per process, so these run one at a time). They need
+/// a display: CI runs them under xvfb-run.
+/// </summary>
+[Collection("window")]
+public sealed class RaylibHostTests : IDisposable
+{
+    private readonly string root = Directory.CreateTempSubdirectory("desktop-host-").FullName;
+    private RaylibHost? host;
+
+    public RaylibHostTests()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            throw new InvalidOperationException("these tests open a window and need a display: run them under xvfb-run");
+        Directory.CreateDirectory(Path.Combine(root, "art"));
+        File.WriteAllText(Path.Combine(root, "art", "square.svg"),
+            """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10" viewBox="0 0 10 10"><rect width="10" height="10" fill="#00ff00"/></svg>""");
+    }
+
+    public void Dispose()
+    {
+        host?.Dispose();
+        Directory.Delete(root, true);
+    }
+
+    private World Open(int w, int h)
+    {
+        host = RaylibHost.Open(new WindowSettings(w, h, "desktop test"), audio => new World(new WorldOptions { Assets = new Assets(root), Audio = audio }));
+        host.IdleRedraw = null;
+        return host.World;
+    }
+
+    private static Image Fill(World world, string name, Rect r, Rgba color, GameObject? parent = null)
+    {
+        var o = world.CreateObject(name, parent);
+        var origin = parent?.WorldRect ?? default;
+        o.LocalPosition = new Vector3(r.X - origin.X, r.Y - origin.Y, 0);
+        o.Size = new Vector2(r.W, r.H);
+        var img = world.Attach<Image>(o);
+        img.color = color;
+        return img;
+    }
+
+    private SKBitmap Shot()
+    {
+        var path = Path.Combine(root, "shot.png");
+        Assert.Null(host!.Screenshot(path));
+        return SKBitmap.Decode(path);
+    }
+
+    private static SKColor At(SKBitmap bmp, Letterbox box, float cx, float cy)
+    {
+        var p = box.ToPixels(new Vector2(cx, cy));
+        return bmp.GetPixel((int)p.X, (int)p.Y);
+    }
+
+    private static void Near(SKColor want, SKColor got, int tolerance = 3)
+        => Assert.True(Math.Abs(want.Red - got.Red) <= tolerance && Math.Abs(want.Green - got.Green) <= tolerance && Math.Abs(want.Blue - got.Blue) <= tolerance,
+            $"expected {want}, got {got}");
+
+    [Fact]
+    public void DrawsTheCanvasLetterboxedWithPicturesAndClipping()
+    {
+        var world = Open(900, 700);
+        Fill(world, "bg", World.Canvas, Rgba.White);
+        Fill(world, "red", new Rect(0, 0, 750, 1200), new Rgba(1, 0, 0));
+        var pic = Fill(world, "pic", new Rect(750, 1200, 750, 1200), Rgba.White);
+        pic.picture = new Picture("square");
+        var frame = world.CreateObject("frame");
+        frame.LocalPosition = new Vector3(0, 1800, 0);
+        frame.Size = new Vector2(750, 300);
+        frame.ClipsChildren = true;
+        Fill(world, "child", new Rect(-200, 1600, 1150, 700), new Rgba(0, 0, 1), frame);   // spills out on three sides
+
+        host!.Frame(GameHost.FixedStep);
+        Assert.Equal((900, 700), (world.ScreenWidth, world.ScreenHeight));
+        using var bmp = Shot();
+        Assert.Equal((900, 700), (bmp.Width, bmp.Height));
+        var box = new Letterbox(900, 700);
+        var bar = new SKColor(0x1b, 0x14, 0x10);
+        Near(bar, bmp.GetPixel(5, 350));
+        Near(bar, bmp.GetPixel(box.CanvasPixels.Right + 2, 10));
+        Near(new SKColor(255, 0, 0), At(bmp, box, 375, 600));
+        Near(new SKColor(0, 255, 0), At(bmp, box, 1125, 1500));       // the SVG
+        Near(new SKColor(0, 0, 255), At(bmp, box, 375, 1950));        // the child inside its frame
+        Near(new SKColor(0, 255, 0), At(bmp, box, 900, 1950));        // ... and cut off beside it
+        Near(SKColors.White, At(bmp, box, 375, 1700));                // ... and above it
+        Assert.DoesNotContain(world.Log.All, l => l.Contains("picture"));
+    }
+
+    private sealed class Fader : Component
+    {
+        public readonly Engine.Texture Texture = new(4, 4);
+        public float Opacity = 0.5f;
+
+        public override void Overlay(OverlayPass pass)
+            => pass.DrawTexture(new Rect(0, 0, pass.ScreenWidth / 2f, pass.ScreenHeight), Texture, new Rgba(0, 0, 0, Opacity));
+    }
+
+    [Fact]
+    public void AnOverlayTextureTintedBlackDarkensByItsOpacity()
+    {
+        var world = Open(600, 960);
+        Fill(world, "bg", World.Canvas, Rgba.White);
+        var fader = world.Attach<Fader>(world.CreateObject("fader"));
+        for (var x = 0; x < 4; x++)
+            for (var y = 0; y < 4; y++) fader.Texture.SetPixel(x, y, new Rgba(1, 1, 0));   // the tint's black wins over any colour
+        fader.Texture.Apply();
+        host!.Frame(GameHost.FixedStep);
+        using var bmp = Shot();
+        Near(new SKColor(128, 128, 128), bmp.GetPixel(100, 480));
+        Near(SKColors.White, bmp.GetPixel(500, 480));
+
+        fader.Opacity = 1;
+        host.Frame(GameHost.FixedStep);
+        using var dark = Shot();
+        Near(SKColors.Black, dark.GetPixel(100, 480));
+    }
+
+    [Fact]
+    public void IdleFramesDoNotDrawButChangesAndResizesDo()
+    {
+        var world = Open(600, 960);
+        var bg = Fill(world, "bg", World.Canvas, Rgba.White);
+        host!.Frame(GameHost.FixedStep);
+        host.Frame(GameHost.FixedStep);
+        var drawn = host.DrawnFrames;
+        Assert.True(drawn >= 1);
+        for (var i = 0; i < 30; i++) host.Frame(GameHost.FixedStep);
+        Assert.Equal(drawn, host.DrawnFrames);
+
+        bg.color = new Rgba(0, 0, 0);
+        host.Frame(GameHost.FixedStep);
+        Assert.Equal(drawn + 1, host.DrawnFrames);
+
+        Raylib_cs.Raylib.SetWindowSize(700, 500);
+        // The X server applies the new size asynchronously; run game frames until it shows.
+        for (var i = 0; i < 120 && world.ScreenWidth != 700; i++) host.PacedFrame(0);
+        Assert.Equal((700, 500), (world.ScreenWidth, world.ScreenHeight));
+        host.Frame(GameHost.FixedStep);
+        Assert.True(host.DrawnFrames >= drawn + 2, "a resize draws again");
+        var afterResize = host.DrawnFrames;
+        for (var i = 0; i < 10; i++) host.Frame(GameHost.FixedStep);
+        Assert.Equal(afterResize, host.DrawnFrames);
+    }
+
+    [Fact]
+    public void WithoutASoundDeviceTheGameRunsSilentAndSaysSoOnce()
+    {
+        var world = Open(300, 480);
+        host!.Frame(GameHost.FixedStep);
+        var silent = world.Log.All.Count(l => l.Contains("silent"));
+        if (world.Audio.Available) Assert.Equal(0, silent);
+        else
+        {
+            Assert.IsType<NullAudio>(world.Audio);
+            Assert.Equal(1, silent);
+        }
+    }
+
+    [Fact]
+    public void NewCharactersAreLoadedOnlyWhenTextNeedsThem()
+    {
+        var world = Open(600, 960);
+        var o = world.CreateObject("label");
+        o.Size = new Vector2(1500, 400);
+        var label = world.Attach<Label>(o);
+        label.text = "Hello";
+        label.color = Rgba.White;
+        label.fontSize = 100;
+        host!.Frame(GameHost.FixedStep);
+        var basic = host.Fonts.CodepointCount;
+        Assert.Equal(95, basic);                     // printable ASCII only
+
+        label.text = "日本語 한국어";
+        world.MarkChanged();
+        host.Frame(GameHost.FixedStep);
+        Assert.Equal(basic + 6, host.Fonts.CodepointCount);
+        using var bmp = Shot();
+        var lit = 0;
+        for (var x = 0; x < 600; x++)
+            for (var y = 0; y < 160; y++)
+                if (bmp.GetPixel(x, y).Red > 128) lit++;
+        Assert.True(lit > 200, $"only {lit} bright pixels where the text should be");
+    }
+
+    [Fact]
+    public void AScreenshotThatCannotBeWrittenIsAnErrorNotACrash()
+    {
+        Open(300, 480);
+        host!.Frame(GameHost.FixedStep);
+        var file = Path.Combine(root, "file");
+        File.WriteAllText(file, "");
+        Assert.NotNull(host.Screenshot(Path.Combine(file, "under-a-file.png")));
+        host.Frame(GameHost.FixedStep);
+        Assert.False(host.ShouldStop);
+    }
+}
