@@ -13,6 +13,7 @@ public sealed class World : IDisposable
     [ThreadStatic] private static World? current;
 
     private readonly List<GameObject> roots = new();
+    private readonly HashSet<GameObject> onTop = new();
     private readonly SceneLoader loader;
     private string? pendingScene;
     private bool changed = true;
@@ -74,9 +75,34 @@ public sealed class World : IDisposable
     {
         var o = new GameObject(this, name) { SceneName = SceneName };
         if (parent != null) parent.AddChild(o);
-        else roots.Add(o);
+        else
+        {
+            roots.Add(o);
+            RaiseTopRoots();
+        }
         changed = true;
         return o;
+    }
+
+    /// <summary>
+    /// Keeps a root object above every scene for the rest of the run: it survives scene loads and
+    /// always comes after the scene's roots, so it is painted over them and taps reach it first
+    /// (the ad service's banners and full-screen ads live on such an object).
+    /// </summary>
+    public void KeepOnTop(GameObject o)
+    {
+        if (o.Parent != null) throw new ArgumentException("only a root object can be kept on top", nameof(o));
+        o.SurvivesSceneLoads = true;
+        onTop.Add(o);
+        RaiseTopRoots();
+    }
+
+    private void RaiseTopRoots()
+    {
+        if (onTop.Count == 0) return;
+        var top = roots.Where(onTop.Contains).ToList();
+        roots.RemoveAll(onTop.Contains);
+        roots.AddRange(top);
     }
 
     /// <summary>Attaches a new component; <see cref="Component.Created"/> runs now if the object is active.</summary>
@@ -126,6 +152,7 @@ public sealed class World : IDisposable
         }
         if (o.Parent != null) o.DetachFromParent();
         else roots.Remove(o);
+        onTop.Remove(o);
         changed = true;
     }
 
@@ -230,6 +257,7 @@ public sealed class World : IDisposable
 
         SceneName = name;
         roots.AddRange(built.Roots);
+        RaiseTopRoots();
         var made = built.Components;
         foreach (var c in made)
             if (c.Owner.ActiveInHierarchy) Create(c);

@@ -1,0 +1,89 @@
+using System.Numerics;
+
+namespace Engine.Ads;
+
+/// <summary>Sets up the house-ad services of a world: the service and its layer above every scene.</summary>
+internal static class HouseAds
+{
+    public const string LayerName = "HouseAdLayer";
+
+    public static AdServices Create(World world)
+    {
+        var service = new HouseAdService(world);
+        var layer = world.CreateObject(LayerName);
+        layer.Size = new Vector2(World.CanvasWidth, World.CanvasHeight);
+        world.KeepOnTop(layer);
+        world.Attach(layer, new HouseAdClock(service), create: true);
+        foreach (var (position, y) in new[] { (AdPosition.Top, 0f), (AdPosition.Bottom, HousePainting.BottomBandY) })
+        {
+            var band = world.CreateObject(position == AdPosition.Top ? "HouseBannerTop" : "HouseBannerBottom", layer);
+            band.LocalPosition = new Vector3(0, y, 0);
+            band.Size = new Vector2(World.CanvasWidth, HousePainting.BandHeight);
+            world.Attach(band, new HouseBannerSlot(service, position), create: true);
+        }
+        var cover = world.CreateObject("HouseFullScreen", layer);
+        world.Attach(cover, new HouseFullScreenView(service), create: true);
+        return new AdServices { Ads = service, FirstVideo = service.FirstVideo, SecondVideo = service.SecondVideo };
+    }
+}
+
+/// <summary>The service's frame step, run as the layer's tick.</summary>
+internal sealed class HouseAdClock : Component
+{
+    private readonly HouseAdService service;
+
+    internal HouseAdClock(HouseAdService service) => this.service = service;
+
+    public override void Tick() => service.Step();
+}
+
+/// <summary>One banner band: draws the newest displayed banner at its edge; a tap opens that game's page.</summary>
+internal sealed class HouseBannerSlot : Control, IVisual
+{
+    private readonly HouseAdService service;
+    private readonly AdPosition position;
+
+    internal HouseBannerSlot(HouseAdService service, AdPosition position)
+    {
+        this.service = service;
+        this.position = position;
+        interactable = false;
+    }
+
+    public override IReadOnlyList<Binding> Bindings => [];
+
+    public override void Tick() => interactable = service.DisplayedAt(position) != null;
+
+    protected override void OnRelease(Vector2 p, bool over)
+    {
+        if (over && service.DisplayedAt(position)?.Game is { } g) World.Device.OpenUrl(g.Address);
+    }
+
+    public void Paint(ScenePainter painter)
+    {
+        if (service.DisplayedAt(position) is { Game: { } g }) HousePainting.Banner(painter, Owner.WorldRect, g);
+    }
+}
+
+/// <summary>The covering ad: while one shows, it is drawn above everything and takes every tap.</summary>
+internal sealed class HouseFullScreenView : Control
+{
+    private readonly HouseAdService service;
+
+    internal HouseFullScreenView(HouseAdService service) => this.service = service;
+
+    public override IReadOnlyList<Binding> Bindings => [];
+    public override bool HasOpenPopup => service.Top != null;
+    public override Rect PopupRect => World.Canvas;
+    internal override bool PopupHit(Vector2 p) => HasOpenPopup;
+
+    protected override void OnRelease(Vector2 p, bool over)
+    {
+        if (over) service.TapFullScreen(p);
+    }
+
+    internal override void PaintPopup(ScenePainter painter)
+    {
+        if (service.Top is { } ad) ad.Paint(painter);
+    }
+}

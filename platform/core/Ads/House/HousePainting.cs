@@ -1,0 +1,104 @@
+namespace Engine.Ads;
+
+/// <summary>How the house ads look: the game's warm palette, flat shapes, text in the bundled font.</summary>
+internal static class HousePainting
+{
+    public const float BandHeight = 200;
+    public const float BottomBandY = World.CanvasHeight - BandHeight;
+
+    private static readonly Rgba Ink = new(0.23f, 0.16f, 0.11f);
+    private static readonly Rgba SoftInk = new(0.42f, 0.29f, 0.18f);
+    private static readonly Rgba Paper = new(0.98f, 0.95f, 0.86f);
+    private static readonly Rgba Edge = new(0.48f, 0.35f, 0.23f);
+    private static readonly Rgba Shade = new(0, 0, 0, 0.3f);
+    private static readonly Rgba Cream = new(0.95f, 0.86f, 0.70f);
+
+    /// <summary>The close button of a covering ad, top right, clear of the ad's card.</summary>
+    public static readonly Rect CloseButton = new(1290, 150, 170, 170);
+
+    public static readonly Rect InterstitialAction = new(450, 1760, 600, 180);
+    public static readonly Rect VideoAction = new(450, 1980, 600, 180);
+
+    public static void Banner(ScenePainter p, Rect r, HouseGame g)
+    {
+        p.Fill(r, Edge);
+        var inner = new Rect(r.X + 8, r.Y + 8, r.W - 16, r.H - 16);
+        p.Fill(inner, Paper);
+        p.Fill(new Rect(inner.X, inner.Y, inner.W, 36), new Rgba(1, 1, 1, 0.35f));
+        p.Fill(new Rect(r.X + 36, r.Y + 30, 160, 150), Shade);
+        p.Picture(new Rect(r.X + 28, r.Y + 22, 150, 150), g.Icon, Rgba.White);
+        p.Text(new Rect(r.X + 210, r.Y + 22, 900, 90), g.Title, 68, Ink, TextAlign.Left);
+        p.Text(new Rect(r.X + 210, r.Y + 108, 920, 70), g.Tagline, 48, SoftInk, TextAlign.Left);
+        Button(p, new Rect(r.Right - 330, r.Y + 35, 300, 130), "Play", g.Accent, 60);
+        Badge(p, r.Right - 450, r.Y + 8);
+    }
+
+    public static void Interstitial(ScenePainter p, HouseGame g)
+    {
+        p.Fill(World.Canvas, new Rgba(0.11f, 0.08f, 0.06f, 0.94f));
+        var card = new Rect(150, 360, 1200, 1680);
+        p.Fill(new Rect(card.X + 20, card.Y + 24, card.W, card.H), Shade);
+        p.Fill(new Rect(card.X - 8, card.Y - 8, card.W + 16, card.H + 16), Edge);
+        p.Fill(card, Paper);
+        p.Fill(new Rect(card.X, card.Y, card.W, 420), Cream);
+        p.Fill(new Rect(card.X, card.Y + 420, card.W, 12), g.Accent);
+        p.Fill(new Rect(410, 540, 720, 700), Shade);
+        p.Picture(new Rect(390, 510, 720, 720), g.Icon, Rgba.White);
+        p.Text(new Rect(card.X, 1290, card.W, 150), g.Title, 112, Ink, TextAlign.Center);
+        p.Text(new Rect(card.X + 60, 1450, card.W - 120, 120), g.Tagline, 60, SoftInk, TextAlign.Center);
+        p.Text(new Rect(card.X + 60, 1580, card.W - 120, 100), "A new escape from our studio", 50, SoftInk, TextAlign.Center);
+        Button(p, InterstitialAction, "Get it", g.Accent, 72);
+        Badge(p, card.X + 20, card.Y + 20);
+        Close(p);
+    }
+
+    public static void Video(ScenePainter p, HouseVideo v, float length)
+    {
+        p.Fill(World.Canvas, new Rgba(0.05f, 0.04f, 0.03f));
+        p.Text(new Rect(60, 190, 900, 100), "Video ad", 56, Cream, TextAlign.Left);
+        // The picture drifts slowly while it plays, so the frame visibly moves.
+        var drift = (float)(v.Played / Math.Max(0.1f, length)) * 80;
+        p.Fill(new Rect(0, 520, 1500, 1100), v.Game.Accent with { A = 0.35f });
+        p.Picture(new Rect(360 + drift, 600, 780, 780), v.Game.Icon, Rgba.White);
+        p.Text(new Rect(0, 1440, 1500, 150), v.Game.Title, 112, Paper, TextAlign.Center);
+        p.Text(new Rect(100, 1600, 1300, 100), v.Game.Tagline, 60, Cream, TextAlign.Center);
+        var bar = new Rect(150, 1820, 1200, 30);
+        p.Fill(bar, new Rgba(1, 1, 1, 0.2f));
+        p.Fill(bar with { W = bar.W * (float)(v.Played / Math.Max(0.1f, length)) }, v.Game.Accent);
+        if (v.CanClose)
+        {
+            Button(p, VideoAction, "Get it", v.Game.Accent, 72);
+            Close(p);
+        }
+        else
+        {
+            var left = (int)Math.Ceiling(length - v.Played);
+            p.Text(new Rect(1240, 170, 200, 120), left.ToString(System.Globalization.CultureInfo.InvariantCulture), 80, Cream, TextAlign.Center);
+        }
+    }
+
+    private static void Button(ScenePainter p, Rect r, string text, Rgba color, float size)
+    {
+        p.Fill(new Rect(r.X + 8, r.Y + 12, r.W, r.H), Shade);
+        p.Fill(new Rect(r.X - 5, r.Y - 5, r.W + 10, r.H + 10), Ink);
+        p.Fill(r, color);
+        p.Fill(new Rect(r.X + 16, r.Y + 10, r.W - 32, r.H * 0.28f), new Rgba(1, 1, 1, 0.25f));
+        p.Text(r, text, size, Rgba.White, TextAlign.Center);
+    }
+
+    private static void Badge(ScenePainter p, float x, float y)
+    {
+        var r = new Rect(x, y, 100, 60);
+        p.Fill(r, new Rgba(0.78f, 0.39f, 0.24f));
+        p.Text(r, "Ad", 48, Rgba.White, TextAlign.Center);
+    }
+
+    private static void Close(ScenePainter p)
+    {
+        var r = CloseButton;
+        p.Fill(new Rect(r.X + 8, r.Y + 10, r.W, r.H), Shade);
+        p.Fill(r, Cream);
+        p.Fill(new Rect(r.X + 10, r.Y + 10, r.W - 20, r.H - 20), Ink);
+        p.Text(r, "X", 96, Paper, TextAlign.Center);
+    }
+}
