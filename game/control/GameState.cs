@@ -32,6 +32,7 @@ public static class GameState
             ["sounds"] = world.Journal.Take("sound").ToArray(),
             ["music"] = world.AllComponents().OfType<AudioPlayer>().Any(p => p.IsPlaying),
             ["opened"] = world.Journal.Take("opened").ToArray(),
+            ["ads"] = AdsState.Read(world),
             ["errors"] = world.Log.TakeUnread().ToArray(),
         };
         foreach (var extend in Extensions) extend(world, d);

@@ -1,0 +1,22 @@
+/// <summary>
+/// The build's ad and consent settings, all in one place: the ad unit ids of the five
+/// placements, the video service's media id and zone id, and the privacy-policy pages.
+/// The ids are our own house-ad ids; a real network's ids would replace them here.
+/// </summary>
+public static class AdSettings
+{
+    public const string TopBannerUnit = "house-escape-banner-top-0421";
+    public const string TopBannerUnitOtherPlatform = "house-escape-banner-top-0422";
+    public const string BottomBannerUnit = "house-escape-banner-bottom-0431";
+    public const string BottomBannerUnitOtherPlatform = "house-escape-banner-bottom-0432";
+
+    public const string OpeningInterstitialUnit = "house-escape-interstitial-open-0511";
+    public const string ReturnInterstitialUnit = "house-escape-interstitial-return-0512";
+    public const string EndingInterstitialUnit = "house-escape-interstitial-ending-0513";
+
+    public const string VideoMediaId = "house-escape-media-7c31";
+    public const string VideoZoneId = "house-escape-zone-hint-01";
+
+    public const string PrivacyPolicyJapanese = "https://example.com/escape-room/privacy/ja";
+    public const string PrivacyPolicyEnglish = "https://example.com/escape-room/privacy/en";
+}

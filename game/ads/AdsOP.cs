@@ -1,0 +1,42 @@
+using Engine;
+using Engine.Ads;
+
+/// <summary>The opening interstitial: requested when its object is created, shown 8 s later only if it has loaded by then.</summary>
+public sealed class AdsOP : Component
+{
+    /// <summary>The scene's loading cover, hidden when the player closes the interstitial.</summary>
+    public GameObject? nowload;
+
+    private IInterstitialAd? interstitial;
+
+    public override void Created()
+    {
+        if (AdRequests.NonPersonalised) GdRequestInterstitial();
+        else RequestInterstitial();
+        CallLater(nameof(opads), 8.0f);
+    }
+
+    public void GdRequestInterstitial() => Request(nonPersonalised: true);
+
+    public void RequestInterstitial() => Request(nonPersonalised: false);
+
+    private void opads()
+    {
+        if (interstitial != null && interstitial.IsLoaded()) interstitial.Show();
+    }
+
+    public void HandleOnAdClosed(object? sender, EventArgs args)
+    {
+        // The ad outlives its scene; once the scene has gone there is nothing left to uncover.
+        if (!IsAlive) return;
+        nowload?.SetActive(false);
+    }
+
+    private void Request(bool nonPersonalised)
+    {
+        interstitial?.Destroy();
+        interstitial = AdServices.Of(World).Ads.CreateInterstitial(AdSettings.OpeningInterstitialUnit);
+        interstitial.OnAdClosed += HandleOnAdClosed;
+        interstitial.LoadAd(AdRequests.Build(World, nameof(AdsOP), AdSettings.OpeningInterstitialUnit, nonPersonalised));
+    }
+}

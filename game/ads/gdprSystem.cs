@@ -1,0 +1,68 @@
+using Engine;
+
+/// <summary>
+/// The consent screen. The player confirms a country; for one of the listed countries the game
+/// asks whether ads may be personalised, and a yes asks for non-personalised ads from then on.
+/// A no offers to quit. The answer is stored as the consent record.
+/// </summary>
+public sealed class gdprSystem : Component
+{
+    /// <summary>The picked country's display name, as the closed dropdown shows it.</summary>
+    public Label? KUNI;
+
+    /// <summary>Shown while the screen fades out to the title.</summary>
+    public GameObject? TANK;
+
+    /// <summary>The quit offer, after a no.</summary>
+    public GameObject? APPEND;
+
+    /// <summary>The question, for a listed country.</summary>
+    public GameObject? GDAD;
+
+    /// <summary>The countries asked about personalised ads, in the order they are tested.</summary>
+    public static readonly IReadOnlyList<string> ConsentCountries =
+    [
+        " Iceland", " Ireland", " United Kingdom of Great Britain", " Italy", " Estonia", " Austria",
+        " Netherlands", " Cyprus", " Greece", " Croatia", " Sweden", " Spain", " Slovakia", " Slovenia",
+        " Dominican Republic", " Denmark", " Germany", " Norway", " Hungary", " Finland", " France",
+        " Bulgaria", " Belgium", " Poland", " Portugal", " Malta", " Latvia", " Lithuania",
+        " Liechtenstein", " Romania", " Luxembourg",
+    ];
+
+    public void Selectbutton()
+    {
+        foreach (var entry in ConsentCountries)
+        {
+            if (string.Equals(KUNI?.text, entry, StringComparison.Ordinal))
+            {
+                GdManager.Required.flags[0] = true;
+                GDAD?.SetActive(true);
+                return;
+            }
+        }
+        TANK?.SetActive(true);
+        GdManager.Required.flags[0] = true;
+        Save();
+        FadeManager.Required.LoadLevel("titel", 3);
+    }
+
+    public void YesButton()
+    {
+        GdManager.Required.flags[1] = true;
+        TANK?.SetActive(true);
+        Save();
+        FadeManager.Required.LoadLevel("titel", 3);
+    }
+
+    public void NoButton() => APPEND?.SetActive(true);
+
+    public void AppYes() => World.Device.Quit();
+
+    public void AppNo() => APPEND?.SetActive(false);
+
+    public void PrivacyPolicyPUSH()
+        => World.Device.OpenUrl(World.Device.Language == SystemLanguage.Japanese ? AdSettings.PrivacyPolicyJapanese : AdSettings.PrivacyPolicyEnglish);
+
+    /// <summary>Writes the consent record: gd000 and gd001, 1 or 0.</summary>
+    public void Save() => SavedGame.WriteConsent(World.Store);
+}
