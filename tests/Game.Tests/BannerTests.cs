@@ -1,0 +1,162 @@
+using Engine;
+using Engine.Ads;
+
+public class BannerTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Both_banners_ask_by_consent_element_1_with_the_unit_id_of_Android_Banner(bool nonPersonalised)
+    {
+        var scenes = AdsTest.Scenes(
+            """{"type": "AdsHeader", "Android_Banner": "unit-top-test", "ios_Banner": "never-read-top"}""",
+            """{"type": "AdsFooter", "Android_Banner": "unit-bottom-test", "ios_Banner": "never-read-bottom"}""");
+        using var g = AdsTest.Start(scenes, nonPersonalised: nonPersonalised);
+        g.Step();
+
+        var requests = AdsTest.Requests(g);
+        Assert.Equal(new[] { ("AdsHeader", "unit-top-test"), ("AdsFooter", "unit-bottom-test") }, requests.Select(r => (r.Placement, r.Unit)));
+        var expectedExtras = nonPersonalised ? new Dictionary<string, string> { ["npa"] = "1" } : new Dictionary<string, string>();
+        Assert.All(requests, r => Assert.Equal(expectedExtras, r.Extras));
+
+        var house = AdsTest.House(g);
+        Assert.Equal(new[] { ("unit-top-test", AdPosition.Top), ("unit-bottom-test", AdPosition.Bottom) }, house.Banners.Select(b => (b.UnitId, b.Position)));
+        Assert.All(house.Banners, b => Assert.Equal(expectedExtras, b.LastRequest!.Extras));
+        Assert.Same(house.Banners[0], AdsHeader.bannerView);
+        Assert.Same(house.Banners[1], AdsFooter.bannerView);
+    }
+
+    [Fact]
+    public void A_banner_is_created_empty_and_shows_in_its_band_once_its_ad_has_arrived()
+    {
+        using var g = AdsTest.Start(AdsTest.Scenes(AdsTest.Header, AdsTest.Footer));
+        g.Step();
+        var house = AdsTest.House(g);
+        Assert.Null(house.DisplayedAt(AdPosition.Top));
+        // this scene has no text of its own: any text in a band would be a banner's
+        Assert.DoesNotContain(g.World.Drawn.Scene, c => c.Kind == DrawKind.Text && (c.Rect.Y < 200 || c.Rect.Y >= 2200));
+
+        g.Wait(house.BannerLoadSeconds + 0.1f);
+        var top = house.DisplayedAt(AdPosition.Top)!;
+        var bottom = house.DisplayedAt(AdPosition.Bottom)!;
+        Assert.Same(AdsHeader.bannerView, top);
+        Assert.Same(AdsFooter.bannerView, bottom);
+
+        // each banner's title is drawn inside its own band, after (over) everything of the scene
+        var drawn = g.World.Drawn.Scene;
+        var topTitle = drawn.FindIndex(c => c.Kind == DrawKind.Text && c.Text == top.Game!.Title && c.Rect.Y < 200);
+        var bottomTitle = drawn.FindIndex(c => c.Kind == DrawKind.Text && c.Text == bottom.Game!.Title && c.Rect.Y >= 2200);
+        Assert.True(topTitle >= 0 && bottomTitle >= 0);
+        Assert.All(drawn.Where(c => c.Text == top.Game!.Title && c.Rect.Y < 200), c => Assert.True(c.Rect.Bottom <= 200));
+        var lastOfScene = drawn.FindLastIndex(c => c.Color == new Rgba(0x20 / 255f, 0x10 / 255f, 0x10 / 255f));
+        Assert.True(lastOfScene < topTitle, "the banner is drawn over the scene's cover");
+
+        // the cover of the scene does not take the taps on the banner: the banner does
+        g.World.Input.Tap(750, 2300);
+        g.Step();
+        Assert.Equal("HouseBannerBottom", g.World.Input.LastTapped?.Owner.Name);
+        Assert.Contains(bottom.Game!.Address, g.World.Device.Opened);
+    }
+
+    [Fact]
+    public void Offline_nothing_fills_and_there_is_no_second_try()
+    {
+        using var g = AdsTest.Start(AdsTest.Scenes(AdsTest.Header, AdsTest.Footer));
+        g.World.Device.NetworkReachable = false;
+        g.Wait(3);
+        var house = AdsTest.House(g);
+        Assert.All(house.Banners, b => Assert.Null(b.Game));
+
+        g.World.Device.NetworkReachable = true;
+        g.Wait(5);
+        Assert.All(house.Banners, b => Assert.Null(b.Game));
+        Assert.Null(house.DisplayedAt(AdPosition.Top));
+        Assert.Empty(g.World.Log.TakeUnread());
+    }
+
+    [Fact]
+    public void A_second_start_of_the_footer_leaves_the_first_banner_and_points_at_the_new_one()
+    {
+        var scenes = AdsTest.Scenes(("ads", [AdsTest.Footer]), ("again", [AdsTest.Footer]));
+        using var g = AdsTest.Start(scenes);
+        g.Wait(1.5f);
+        var first = AdsFooter.bannerView;
+
+        g.World.LoadSceneNow("again");
+        g.Wait(1.5f);
+
+        var house = AdsTest.House(g);
+        Assert.Equal(2, house.Banners.Count);
+        Assert.Same(first, house.Banners[0]);
+        Assert.True(house.Banners[0].Displayed);
+        Assert.Same(house.Banners[1], AdsFooter.bannerView);
+        Assert.Same(house.Banners[1], house.DisplayedAt(AdPosition.Bottom));
+    }
+
+    [Fact]
+    public void FooterHide_destroys_the_bottom_banner_and_FooterShow_cannot_bring_it_back()
+    {
+        using var g = AdsTest.Start(AdsTest.Scenes(AdsTest.Header, AdsTest.Footer));
+        g.Wait(1.5f);
+        var house = AdsTest.House(g);
+        var bottom = (HouseBanner)AdsFooter.bannerView!;
+
+        g.Call<AdsFooter>("FooterHide");
+        g.Call<AdsFooter>("FooterShow");
+        g.Step();
+
+        Assert.True(bottom.Destroyed);
+        Assert.Null(house.DisplayedAt(AdPosition.Bottom));
+        Assert.NotNull(house.DisplayedAt(AdPosition.Top));
+    }
+
+    [Fact]
+    public void Hidden_is_kept_and_shown_again_while_destroyed_is_gone()
+    {
+        using var g = AdsTest.Start(AdsTest.Scenes(AdsTest.Header, AdsTest.Footer));
+        g.Wait(1.5f);
+        var house = AdsTest.House(g);
+        var top = (HouseBanner)AdsHeader.bannerView!;
+
+        AdsHeader.bannerView!.Hide();
+        g.Step();
+        Assert.Null(house.DisplayedAt(AdPosition.Top));
+        g.Call<AdsHeader>("HeaderShow");
+        Assert.Same(top, house.DisplayedAt(AdPosition.Top));
+
+        g.Call<AdsHeader>("HeaderDestroy");
+        g.Call<AdsHeader>("HeaderShow");
+        Assert.Null(house.DisplayedAt(AdPosition.Top));
+        Assert.DoesNotContain(top, house.Banners);
+    }
+
+    [Fact]
+    public void A_banner_hidden_before_its_ad_arrives_stays_hidden()
+    {
+        using var g = AdsTest.Start(AdsTest.Scenes(AdsTest.Footer));
+        g.Step();
+        AdsFooter.bannerView!.Hide();
+        g.Wait(2);
+        var banner = (HouseBanner)AdsFooter.bannerView!;
+        Assert.NotNull(banner.Game);
+        Assert.False(banner.Displayed);
+    }
+
+    [Theory]
+    [InlineData("HeaderShow")]
+    [InlineData("HeaderHide")]
+    [InlineData("HeaderDestroy")]
+    public void Show_hide_and_destroy_before_any_banner_is_made_do_nothing(string method)
+    {
+        // the header's object starts inactive, so no banner is ever created
+        var scenes = AdsTest.Scenes(AdsTest.OP);
+        using var g = AdsTest.Start(scenes);
+        var holder = g.World.FindObjectAnyState("Placements")!;
+        var header = g.World.Attach<AdsHeader>(holder);
+        holder.SetActive(false);
+        g.Step();
+        g.World.Invoke(header, Binding.FindHandler(typeof(AdsHeader), method)!);
+        Assert.Null(AdsHeader.bannerView);
+        Assert.Empty(g.World.Log.TakeUnread());
+    }
+}
