@@ -80,7 +80,7 @@ internal static class AdsTest
 }
 
 /// <summary>A banner that only records what is done to it, into a log shared by several.</summary>
-internal sealed class RecordingBanner(string name, List<string> log) : IBannerView
+internal sealed class OrderLoggingBanner(string name, List<string> log) : IBannerView
 {
     public void Show() => log.Add(name + ".Show");
     public void Hide() => log.Add(name + ".Hide");
