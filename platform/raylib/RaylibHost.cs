@@ -19,8 +19,12 @@ public sealed class RaylibHost : GameHost
     public const int DefaultWidth = 600;
     public const int DefaultHeight = 960;
 
-    /// <summary>How often the host reads the OS while it waits for the next frame.</summary>
-    public static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(4);
+    /// <summary>
+    /// How often the host reads the OS while it waits for the next frame. Raylib keeps only the
+    /// state at each read, so a click shorter than this, or two wheel notches within it, count
+    /// as less; reading more often costs more while idle.
+    /// </summary>
+    public static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(8);
 
     private readonly WindowEvents events;
     private readonly DrawListRenderer renderer;
@@ -52,10 +56,10 @@ public sealed class RaylibHost : GameHost
 
     /// <summary>
     /// Without a compositor a window uncovered by another shows stale pixels until it is drawn
-    /// again, and Raylib does not tell when that happens; an idle window is therefore drawn
-    /// again at this interval (null: never).
+    /// again, and Raylib does not say when that happens. The host draws again when the window
+    /// gets the focus back; set this to also draw an idle window at a fixed interval (null: never).
     /// </summary>
-    public TimeSpan? IdleRedraw { get; set; } = TimeSpan.FromSeconds(1);
+    public TimeSpan? IdleRedraw { get; set; }
 
     /// <summary>Frames actually drawn since the window opened.</summary>
     public long DrawnFrames { get; private set; }
@@ -163,7 +167,8 @@ public sealed class RaylibHost : GameHost
         {
             var wait = nextFrameAt - clock.Elapsed.TotalSeconds;
             if (wait <= 0) break;
-            Thread.Sleep(TimeSpan.FromSeconds(Math.Min(wait, PollInterval.TotalSeconds)));
+            // Whole milliseconds: a shorter sleep returns at once and the loop would spin.
+            Thread.Sleep((int)Math.Ceiling(Math.Min(wait, PollInterval.TotalSeconds) * 1000));
             events.Poll();
         }
     }
