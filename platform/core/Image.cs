@@ -6,6 +6,9 @@ public sealed class Image : Component, IVisual, ITapBlocker
     public Picture? picture;
     public Rgba color = Rgba.White;
 
+    /// <summary>Whether the picture is drawn; the object stays active either way.</summary>
+    public bool enabled = true;
+
     /// <summary>Whether taps stop here instead of reaching controls below.</summary>
     public bool blocksTaps = true;
 
@@ -20,6 +23,7 @@ public sealed class Image : Component, IVisual, ITapBlocker
 
     public void Paint(ScenePainter painter)
     {
+        if (!enabled) return;
         if (picture != null) painter.Picture(Owner.WorldRect, picture.Name, color, Owner.Rotation);
         else painter.Fill(Owner.WorldRect, color, Owner.Rotation);
     }

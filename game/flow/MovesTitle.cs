@@ -1,0 +1,54 @@
+using Engine;
+
+/// <summary>
+/// The title screen: new game, continue and start, each leading to the room through the
+/// fader; the offline warning; the loading cover that goes after nine seconds; and the
+/// privacy policy in the player's language. After a start the controller removes itself, so
+/// a second tap during the fade starts nothing.
+/// </summary>
+public sealed class MovesTitle : Component
+{
+    public GameObject? NetworkWindow;
+    public GameObject? NowLoding1;
+
+    public override void Created()
+    {
+        NetworkWindow?.SetActive(false);
+        if (NowLoding1 != null) World.Destroy(NowLoding1, 9);
+    }
+
+    public override void Tick() => NetworkCheck.Apply(World, NetworkWindow);
+
+    /// <summary>New game: every flag cleared, story and how-to shown again, music on.</summary>
+    public void NewScene()
+    {
+        FadeManager.Required.LoadLevel("room1", 2);
+        FlagManager.Required.ResetFlags();
+        AudioManager.Required.PlaySE(2);
+        DestroySelf();
+    }
+
+    /// <summary>Start: the flags in memory stay as they are.</summary>
+    public void StartScene()
+    {
+        FadeManager.Required.LoadLevel("room1", 1.5f);
+        DestroySelf();
+    }
+
+    /// <summary>Continue: the saved game replaces the flags in memory.</summary>
+    public void LoadScene()
+    {
+        FadeManager.Required.LoadLevel("room1", 2);
+        FlagManager.Required.ResetFlags();
+        AudioManager.Required.PlaySE(2);
+        Load();
+        DestroySelf();
+    }
+
+    private void Load() => SavedGame.ReadFlags(World.Store);
+
+    public void PrivacyPolicyPUSH()
+        => WebPage.Open(World, World.Device.Language == SystemLanguage.Japanese
+            ? BuildSettings.PrivacyPolicyJapanese
+            : BuildSettings.PrivacyPolicyEnglish);
+}

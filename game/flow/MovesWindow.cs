@@ -1,0 +1,111 @@
+using System.Numerics;
+using Engine;
+
+/// <summary>
+/// The room's windows: story, how to play, menu with save, social links and hints. Each is
+/// shown by sliding it to (0, 0) and hidden by sliding it to its own far place. The story
+/// and how-to windows come up by themselves until the player has closed each once.
+/// </summary>
+public sealed class MovesWindow : Component
+{
+    public GameObject? Storywindow;
+    public GameObject? seikou;
+    public GameObject? Howto;
+    public GameObject? MenuWindow;
+    public GameObject? NetworkWindow;
+    public GameObject? SNSwindow;
+    public GameObject? HINTwindow;
+
+    private const int StorySeen = 147;
+    private const int HowToSeen = 148;
+    private const int WindowSound = 33;
+    private const int SavedSound = 0;
+
+    public override void Created()
+    {
+        NetworkWindow?.SetActive(false);
+        seikou?.SetActive(false);
+        if (!Flags.Get(HowToSeen)) Slide(Howto, 0, 1);
+        if (!Flags.Get(StorySeen)) Slide(Storywindow, 0, 0);
+    }
+
+    public override void Tick() => NetworkCheck.Apply(World, NetworkWindow);
+
+    public void HowToOP()
+    {
+        Slide(Howto, 0, 0.8f);
+        Sound(WindowSound);
+    }
+
+    public void HowToCL()
+    {
+        Slide(Howto, -3000, 0.8f);
+        Flags.Set(HowToSeen);
+        Sound(WindowSound);
+    }
+
+    public void MenuOP()
+    {
+        Slide(MenuWindow, 0, 0.8f);
+        Sound(WindowSound);
+    }
+
+    public void MenuCL()
+    {
+        Slide(MenuWindow, 3000, 0.8f);
+        seikou?.SetActive(false);
+        Sound(WindowSound);
+    }
+
+    public void CloseStory()
+    {
+        Flags.Set(StorySeen);
+        Sound(WindowSound);
+        Slide(Storywindow, -7500, 0);
+    }
+
+    public void SNSOpen()
+    {
+        Sound(WindowSound);
+        Slide(SNSwindow, 0, 0.8f);
+    }
+
+    public void SNSClose()
+    {
+        Sound(WindowSound);
+        Slide(SNSwindow, -6000, 0.8f);
+    }
+
+    public void HINTOpen()
+    {
+        Sound(WindowSound);
+        Slide(HINTwindow, 0, 0.8f);
+    }
+
+    public void HINTClose()
+    {
+        Sound(WindowSound);
+        Slide(HINTwindow, -9000, 0.8f);
+    }
+
+    /// <summary>Writes all 256 flags (flag000 to flag255) and shows the notice until the menu closes.</summary>
+    public void Save()
+    {
+        SavedGame.WriteFlags(World.Store);
+        Sound(SavedSound);
+        seikou?.SetActive(true);
+    }
+
+    public void OnBBSgoto() => WebPage.Open(World, BuildSettings.BoardThread);
+    public void FollowTwitter() => WebPage.Open(World, BuildSettings.Microblog);
+    public void FollowFacebook() => WebPage.Open(World, BuildSettings.SocialPage);
+    public void GamesApp() => WebPage.Open(World, BuildSettings.MakersGames);
+    public void HintYoutube() => WebPage.Open(World, BuildSettings.HintVideo);
+
+    private void Slide(GameObject? window, float x, float seconds)
+    {
+        if (window != null) World.Tweens.MoveLocal(window, new Vector3(x, 0, 0), seconds);
+    }
+
+    private static void Sound(int n) => AudioManager.Required.PlaySE(n);
+}

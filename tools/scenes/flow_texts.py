@@ -1,0 +1,209 @@
+"""The screen texts of the splash, title, room windows and endings, in English, Japanese and
+Korean, with the scene-building helpers that lay them out.
+
+Every text shows through a Label in the bundled font; the English text is the scene's own, and
+a TextLocalizer on the same object carries the Japanese and Korean versions (with their own
+font size where the English size would not fit). Re-run the scene generators and the font
+builder after changing a text:
+    python3 tools/scenes/flow_scenes.py && python3 tools/scenes/room1.py
+    /usr/bin/python3 tools/font/make_font.py
+"""
+
+# key: (English, Japanese, Korean)
+TEXTS = {
+    # splash and title
+    "game_name": ("Escape Room", "脱出ゲーム", "방 탈출"),
+    "maker": ("a small studio game", "小さなスタジオのゲーム", "작은 스튜디오의 게임"),
+    "tagline": ("Find the way out", "この部屋から脱出せよ", "이 방에서 탈출하라"),
+    "new_game": ("New game", "はじめから", "처음부터"),
+    "continue": ("Continue", "つづきから", "이어하기"),
+    "start": ("Start", "スタート", "시작"),
+    "privacy": ("Privacy policy", "プライバシーポリシー", "개인정보 처리방침"),
+    "loading": ("Loading…", "読み込み中…", "불러오는 중…"),
+    "offline": ("No network connection", "ネットワークに接続されていません", "네트워크에 연결되어 있지 않습니다"),
+    # story
+    "story_title": ("Story", "ストーリー", "스토리"),
+    "story_text": (
+        "You open your eyes in a room you have never seen. The door is locked and the window "
+        "will not move.\nSomeone has left things here on purpose, and every one of them means "
+        "something.\nLook closely, take what you can use, and find the way out.",
+        "目を覚ますと、見知らぬ部屋の中にいた。ドアには鍵がかかり、窓も開かない。\n"
+        "部屋には、誰かがわざと残していった物がある。そのひとつひとつに意味があるはずだ。\n"
+        "よく調べて、使える物を手に入れ、ここから脱出しよう。",
+        "눈을 떠 보니 처음 보는 방 안이었다. 문은 잠겨 있고 창문도 열리지 않는다.\n"
+        "방에는 누군가 일부러 남겨 둔 물건들이 있다. 하나하나에 분명 의미가 있을 것이다.\n"
+        "꼼꼼히 살펴보고, 쓸 수 있는 것을 챙겨서 이곳을 탈출하자.",
+    ),
+    "begin": ("Begin", "はじめる", "시작하기"),
+    # how to play
+    "howto_title": ("How to play", "遊び方", "플레이 방법"),
+    "howto_turn": (
+        "Tap the arrows at the sides to turn and look around.",
+        "左右の矢印をタップすると、向きを変えて見回せます。",
+        "양쪽의 화살표를 탭하면 방향을 바꿔 둘러볼 수 있습니다.",
+    ),
+    "howto_look": (
+        "Tap anything that looks interesting to look closer or to take it.",
+        "気になる所をタップすると、近づいて調べたり、物を拾ったりできます。",
+        "궁금한 곳을 탭하면 가까이 살펴보거나 물건을 주울 수 있습니다.",
+    ),
+    "howto_items": (
+        "Items go into the bar below. Tap one to select it, then tap the place to use it on.",
+        "拾った物は下のアイテム欄に入ります。タップして選び、使いたい所をタップしましょう。",
+        "주운 물건은 아래 아이템 칸에 들어갑니다. 탭해서 고른 뒤 쓰고 싶은 곳을 탭하세요.",
+    ),
+    "howto_save": (
+        "Save from the menu, and pick Continue on the title screen to go on later.",
+        "メニューからセーブし、タイトル画面の「つづきから」で再開できます。",
+        "메뉴에서 저장하고, 타이틀 화면의 '이어하기'로 다시 시작할 수 있습니다.",
+    ),
+    "ok": ("OK", "OK", "확인"),
+    # menu
+    "menu_title": ("Menu", "メニュー", "메뉴"),
+    "save": ("Save", "セーブ", "저장"),
+    "howto_button": ("How to play", "遊び方", "플레이 방법"),
+    "music": ("Music", "音楽", "음악"),
+    "hints": ("Hints", "ヒント", "힌트"),
+    "links": ("Links", "リンク", "링크"),
+    "close": ("Close", "閉じる", "닫기"),
+    "saved": ("Game saved.", "セーブしました。", "저장했습니다."),
+    # social links
+    "links_title": ("Links", "リンク", "링크"),
+    "follow": ("Follow us", "フォローする", "팔로우하기"),
+    "our_page": ("Our page", "公式ページ", "공식 페이지"),
+    "board": ("Discussion board", "攻略掲示板", "공략 게시판"),
+    "more_games": ("More games", "ほかのゲーム", "다른 게임"),
+    # hints
+    "hint_title": ("Hints", "ヒント", "힌트"),
+    "hint_text": (
+        "Stuck? Look at every wall again from each side and open whatever opens. Numbers and "
+        "colours you notice may belong to a code. Try each item in the bar on the places you "
+        "could not use yet.",
+        "行き詰まったら、すべての壁をもう一度見回して、開く所は開けてみましょう。"
+        "見かけた数字や色は、暗証番号の手がかりかもしれません。"
+        "まだ使えていない場所に、アイテムを一つずつ試してみましょう。",
+        "막히면 모든 벽을 다시 둘러보고, 열리는 곳은 열어 보세요. "
+        "눈에 띄는 숫자나 색은 비밀번호의 단서일지도 모릅니다. "
+        "아직 쓰지 못한 곳에 아이템을 하나씩 시험해 보세요.",
+    ),
+    "hint_video": ("Hint video", "ヒント動画", "힌트 영상"),
+    # music volume
+    "music_title": ("Music", "音楽", "음악"),
+    "volume": ("Volume", "音量", "음량"),
+    "on": ("On", "オン", "켜기"),
+    "off": ("Off", "オフ", "끄기"),
+    # quit dialog
+    "quit_question": ("Quit the game?", "ゲームを終了しますか？", "게임을 종료할까요?"),
+    "quit_note": (
+        "Anything since your last save will be lost.",
+        "最後にセーブしてからの進行は失われます。",
+        "마지막으로 저장한 뒤의 진행은 사라집니다.",
+    ),
+    "yes": ("Yes", "はい", "예"),
+    "no": ("No", "いいえ", "아니요"),
+    # endings
+    "end1_title": ("Ending 1: Out into the light", "エンディング1　外の光へ", "엔딩 1: 빛 속으로"),
+    "end1_text": (
+        "The last lock gives way and the door swings open. Fresh air and morning light: you are out.",
+        "最後の鍵が外れ、ドアが開いた。外の空気と朝の光。ついに脱出した。",
+        "마지막 자물쇠가 풀리고 문이 열렸다. 바깥 공기와 아침 햇살. 드디어 탈출했다.",
+    ),
+    "end2_title": ("Ending 2: Another way out", "エンディング2　もうひとつの出口", "엔딩 2: 또 하나의 출구"),
+    "end2_text": (
+        "You found a way out that nobody meant you to find. Outside it is night, and the room keeps its last secret.",
+        "誰も想定していなかった出口から外へ出た。外は夜。部屋は最後の秘密を守ったままだ。",
+        "아무도 예상하지 못한 출구로 밖에 나왔다. 밖은 밤이고, 방은 마지막 비밀을 간직한 채 남아 있다.",
+    ),
+    "the_end": ("The End", "おわり", "끝"),
+    "thanks": ("Thank you for playing", "遊んでくれてありがとう", "플레이해 주셔서 감사합니다"),
+    "to_title": ("Back to title", "タイトルへ", "타이틀로"),
+    "review": ("Review", "レビューする", "리뷰 쓰기"),
+}
+
+INK = "#3a281c"       # text on the paper panels
+INK_SOFT = "#6b4a2e"
+CREAM = "#f3dcb2"     # text on dark ground
+BUTTON_INK = "#3b2410"
+
+
+def obj(name, x=0, y=0, w=0, h=0, components=None, children=None, active=True):
+    o = {"name": name}
+    if x or y or w or h:
+        o.update({"x": x, "y": y, "w": w, "h": h})
+    if not active:
+        o["active"] = False
+    if components:
+        o["components"] = components
+    if children:
+        o["children"] = children
+    return o
+
+
+def image(picture=None, color=None, blocks=True):
+    c = {"type": "Image"}
+    if picture:
+        c["picture"] = picture
+    if color:
+        c["color"] = color
+    if not blocks:
+        c["blocksTaps"] = False
+    return c
+
+
+def button(picture, *calls):
+    return {"type": "Button", "picture": picture, "onTap": list(calls)}
+
+
+def text(name, key, x, y, w, h, size, color=INK, align=None, ja_size=0, ko_size=0):
+    """A label showing TEXTS[key], localised for Japanese and Korean."""
+    en, ja, ko = TEXTS[key]
+    label = {"type": "Label", "text": en, "fontSize": size, "color": color}
+    if align:
+        label["align"] = align
+    loc = {"type": "TextLocalizer", "JapaneseText": ja, "JapaneseFontSize": ja_size,
+           "koreanText": ko, "koreanFontSize": ko_size}
+    return obj(name, x, y, w, h, [label, loc])
+
+
+def text_button(name, key, x, y, w, h, calls, size=72, picture="ui/button", icon=None, ja_size=0, ko_size=0):
+    """A rounded button with a localised label (and an optional icon at its left end)."""
+    children = []
+    lx, lw = 20, w - 40
+    if icon:
+        s = min(h - 50, 120)
+        children.append(obj(name + "Icon", 36, (h - 10 - s) // 2, s, s, [image(icon, blocks=False)]))
+        lx, lw = 36 + s + 10, w - (36 + s + 10) - 30
+    children.append(text(name + "Label", key, lx, 4, lw, h - 22, size, BUTTON_INK, ja_size=ja_size, ko_size=ko_size))
+    return obj(name, x, y, w, h, [button(picture, *calls)], children)
+
+
+def offline_warning(name="NetworkWindow"):
+    """The offline warning across the top band; its icon "on1" blinks while offline (NowNetwork)."""
+    return obj(name, 0, 0, 1500, 200, [image("ui/offline_band", blocks=False)], [
+        obj("on1", 60, 40, 120, 120, [image("ui/offline", blocks=False)]),
+        text(name + "Text", "offline", 210, 30, 1230, 140, 60, CREAM, align="Left", ja_size=56, ko_size=56),
+    ], active=False)
+
+
+def quit_dialog():
+    """The quit dialog, out of view at x 4500 until the back key (Escape) brings it in."""
+    panel = obj("QuitPanel", 200, 850, 1100, 700, [image("ui/panel")], [
+        text("QuitQuestion", "quit_question", 80, 90, 940, 160, 84, INK),
+        text("QuitNote", "quit_note", 80, 260, 940, 140, 52, INK_SOFT),
+        text_button("QuitYes", "yes", 110, 460, 400, 170, ["Daiarogu.PushYes"]),
+        text_button("QuitNo", "no", 590, 460, 400, 170, ["Daiarogu.PushNo"]),
+    ])
+    return obj("QuitDialog", 4500, 0, 1500, 2400, [image(color="#00000099")], [panel])
+
+
+def loading_band(name, spinner):
+    """A loading cover over the top band, with its turning spinner."""
+    return obj(name, 0, 0, 1500, 200, [image("ui/loading_band", blocks=False)], [
+        obj(spinner, 470, 40, 120, 120, [image("ui/spinner", blocks=False), {"type": "load_icon"}]),
+        text(name + "Text", "loading", 620, 30, 600, 140, 60, CREAM, align="Left"),
+    ])
+
+
+def all_strings():
+    for en, ja, ko in TEXTS.values():
+        yield from (en, ja, ko)

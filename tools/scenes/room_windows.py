@@ -1,0 +1,147 @@
+"""The room's windows and the bar's menu and hint buttons, for tools/scenes/room1.py.
+
+Every window starts out of view at the far place its close handler slides it to (how-to
+x -3000, menu 3000, story -7500, links -6000, hints -9000, quit dialog 4500) and is driven
+by MovesWindow (Daiarogu for the quit dialog). Drawing order, bottom to top: menu, how-to,
+story, links, hints, offline warning, loading band, quit dialog; so what the menu opens
+comes up over it, and the story lies over the how-to window at the start of a game.
+
+The hint window's texts are general for now: the rooms' own hints come with the rooms.
+"""
+import os
+import sys
+
+sys.path.insert(0, os.path.dirname(__file__))
+from flow_texts import (INK, INK_SOFT, button, image, loading_band, obj,  # noqa: E402
+                        offline_warning, quit_dialog, text, text_button)
+
+MENU_X, HOWTO_X, STORY_X, LINKS_X, HINTS_X = 3000, -3000, -7500, -6000, -9000
+
+
+def bar_buttons():
+    def bar_button(name, key, icon, call, y):
+        return obj(name, 1220, y, 250, 215, [button("ui/button", call)], [
+            obj(name + "Icon", 70, 18, 110, 110, [image(icon, blocks=False)]),
+            text(name + "Label", key, 10, 126, 230, 62, 46, "#3b2410", ja_size=44, ko_size=44),
+        ])
+    return [
+        bar_button("MenuButton", "menu_title", "ui/icon_menu", "MovesWindow.MenuOP", 30),
+        bar_button("HintButton", "hints", "ui/icon_hint", "MovesWindow.HINTOpen", 265),
+    ]
+
+
+def window(name, x, panel):
+    """A window: a dimmer over the whole canvas that takes every tap, with its panel on top."""
+    return obj(name, x, 0, 1500, 2400, [image(color="#00000099")], [panel])
+
+
+def panel(name, x, y, w, h, title_key, children):
+    return obj(name, x, y, w, h, [image("ui/panel")], [
+        obj(name + "Ribbon", w // 2 - 330, 40, 660, 150, [image("ui/title_ribbon", blocks=False)]),
+        text(name + "Title", title_key, w // 2 - 300, 48, 600, 120, 84, "#fbf1dc"),
+    ] + children)
+
+
+def menu_window():
+    rows = [
+        ("MenuSave", "save", ["MovesWindow.Save"], "ui/icon_save"),
+        ("MenuHowTo", "howto_button", ["MovesWindow.HowToOP"], "ui/icon_howto"),
+        # The volume window lies below the menu, so the menu makes way as it comes in.
+        ("MenuMusic", "music", ["MovesWindow.MenuCL", "BgmManager.OpenBgmWindow"], "ui/note"),
+        ("MenuHints", "hints", ["MovesWindow.HINTOpen"], "ui/icon_hint"),
+        ("MenuLinks", "links", ["MovesWindow.SNSOpen"], "ui/icon_follow"),
+    ]
+    children = [
+        obj("seikou", 150, 215, 900, 130, [image("ui/notice", blocks=False)], [
+            obj("seikouCheck", 40, 15, 100, 100, [image("ui/icon_check", blocks=False)]),
+            text("seikouText", "saved", 150, 10, 700, 110, 60, "#1f4a22"),
+        ]),
+    ]
+    for i, (name, key, calls, icon) in enumerate(rows):
+        children.append(text_button(name, key, 150, 370 + i * 190, 900, 170, calls, 68, icon=icon))
+    children.append(text_button("MenuClose", "close", 300, 1340, 600, 160, ["MovesWindow.MenuCL"], 68))
+    return window("MenuWindow", MENU_X, panel("MenuPanel", 150, 300, 1200, 1580, "menu_title", children))
+
+
+def howto_window():
+    rows = [("Turn", "howto_turn", "ui/howto_turn"), ("Look", "howto_look", "ui/howto_tap"),
+            ("Items", "howto_items", "ui/howto_items"), ("Save", "howto_save", "ui/icon_save")]
+    children = []
+    for i, (name, key, icon) in enumerate(rows):
+        y = 240 + i * 330
+        children.append(obj(f"Howto{name}Icon", 70, y + 45, 220, 220, [image(icon, blocks=False)]))
+        children.append(text(f"Howto{name}Text", key, 320, y, 900, 310, 54, INK, align="Left", ja_size=52, ko_size=52))
+    children.append(text_button("HowtoOk", "ok", 400, 1590, 500, 170, ["MovesWindow.HowToCL"], 72))
+    return window("Howto", HOWTO_X, panel("HowtoPanel", 100, 230, 1300, 1820, "howto_title", children))
+
+
+def story_window():
+    page = obj("StoryPanel", 100, 260, 1300, 1880, [image("flow/story")], [
+        text("StoryTitle", "story_title", 150, 90, 1000, 150, 110, "#5a2e12"),
+        text("StoryText", "story_text", 130, 320, 1040, 1120, 58, INK, align="Left", ja_size=56, ko_size=56),
+        text_button("StoryBegin", "begin", 375, 1560, 550, 180, ["MovesWindow.CloseStory"], 76),
+    ])
+    return obj("Storywindow", STORY_X, 0, 1500, 2400, [image(color="#1c1410f0")], [page])
+
+
+def links_window():
+    rows = [
+        ("LinksFollow", "follow", "MovesWindow.FollowTwitter", "ui/icon_follow"),
+        ("LinksPage", "our_page", "MovesWindow.FollowFacebook", "ui/icon_page"),
+        ("LinksBoard", "board", "MovesWindow.OnBBSgoto", "ui/icon_board"),
+        ("LinksGames", "more_games", "MovesWindow.GamesApp", "ui/icon_games"),
+    ]
+    children = [text_button(name, key, 150, 260 + i * 200, 900, 170, [call], 68, icon=icon)
+                for i, (name, key, call, icon) in enumerate(rows)]
+    children.append(text_button("LinksClose", "close", 300, 1080, 600, 160, ["MovesWindow.SNSClose"], 68))
+    return window("SNSwindow", LINKS_X, panel("LinksPanel", 150, 480, 1200, 1320, "links_title", children))
+
+
+def hint_window():
+    children = [
+        obj("HintPaper", 90, 230, 1020, 760, [image("ui/hint_paper", blocks=False)], [
+            obj("HintBulb", 40, 40, 130, 130, [image("ui/icon_hint", blocks=False)]),
+            text("HintText", "hint_text", 60, 170, 900, 560, 54, INK, align="Left", ja_size=52, ko_size=52),
+        ]),
+        text_button("HintVideo", "hint_video", 150, 1030, 900, 170, ["MovesWindow.HintYoutube"], 68, icon="ui/icon_video"),
+        text_button("HintClose", "close", 300, 1240, 600, 160, ["MovesWindow.HINTClose"], 68),
+    ]
+    return window("HINTwindow", HINTS_X, panel("HintPanel", 150, 400, 1200, 1480, "hint_title", children))
+
+
+def volume_window():
+    """The finished music-volume window (BgmManager's), for room1.py to take in place of its own."""
+    p = panel("BgmPanel", 150, 600, 1200, 1100, "music_title", [
+        text("BgmVolumeLabel", "volume", 100, 250, 1000, 100, 64, INK_SOFT),
+        obj("VolumeSlider", 150, 380, 900, 120, [{
+            "type": "Slider", "min": 0, "max": 1, "value": 1, "knobPicture": "ui/knob",
+            "onChange": ["BgmManager.click_slider"]}]),
+        text_button("MusicOn", "on", 150, 600, 400, 170, ["BgmManager.BgmPlay"], 72),
+        text_button("MusicOff", "off", 650, 600, 400, 170, ["BgmManager.BgmStop"], 72),
+        text_button("BgmClose", "close", 350, 850, 500, 170, ["BgmManager.CloseBgmWindow"], 72),
+    ])
+    return window("BgmWindow", -4500, p)
+
+
+def windows():
+    return [
+        menu_window(),
+        howto_window(),
+        story_window(),
+        links_window(),
+        hint_window(),
+        offline_warning(),
+        loading_band("NowLoading", "RoomSpinner"),
+        quit_dialog(),
+    ]
+
+
+def controller():
+    return [
+        {"type": "MovesWindow", "Storywindow": "Storywindow", "seikou": "seikou", "Howto": "Howto",
+         "MenuWindow": "MenuWindow", "NetworkWindow": "NetworkWindow", "SNSwindow": "SNSwindow",
+         "HINTwindow": "HINTwindow"},
+        {"type": "NowNetwork", "interval": 0.5},
+        {"type": "nowload", "Del_time": 3},
+        {"type": "Daiarogu", "end1": "QuitDialog"},
+    ]
