@@ -59,6 +59,10 @@ public static class GameState
     private static int[] Numbered(World world, string prefix, int count)
         => Enumerable.Range(1, count).Where(i => world.FindObject(prefix + i) != null).ToArray();
 
-    // The slot icons are the bar's objects Icon1 to Icon10.
-    private static int[] Icons(World world) => Numbered(world, "Icon", 10);
+    // The slots whose icon the bar's icon pass shows (its Item1 to Item10).
+    private static int[] Icons(World world)
+    {
+        var icons = world.FindFirst<IconShowDel>()?.Icons;
+        return icons == null ? [] : Enumerable.Range(1, 10).Where(i => icons[i - 1]?.ActiveInHierarchy == true).ToArray();
+    }
 }

@@ -19,6 +19,10 @@ FRAME_Y = 200   # the view frame: 1500 x 1500 below the top band
 BAR_Y = 1700    # the item bar: 500 tall
 SOUNDS = 37
 
+sys.path.insert(0, os.path.dirname(__file__))
+import room_art  # noqa: E402  (the provisional item and dial pictures)
+import room_play  # noqa: E402  (the tap zones, locks, animations and removable pictures)
+
 # Provisional wall and floor colours, one pair for each quarter of the views.
 ROOM_COLOURS = [("#e8d3b0", "#a77b52"), ("#c9d6bb", "#7f8f63"), ("#c3cfdc", "#6f7f94"), ("#e6c0a6", "#9b5f43")]
 
@@ -71,13 +75,31 @@ def view(n):
         obj(f"View{n:03d}Name", 200, 500, 1100, 200, [label(f"View {n}", 120)]),
         obj(f"View{n:03d}Left", 20, 630, 160, 240, [button("ui/arrow_left", stage(prev_view))]),
         obj(f"View{n:03d}Right", 1320, 630, 160, 240, [button("ui/arrow_right", stage(next_view))]),
-    ])
+    ] + room_play.view_children(n))
 
 
 def closeup(k):
+    """Close-up k: the item's picture large on a dark ground, and a button that closes the viewer."""
     return obj(f"Closeup{k:02d}", -1500 * (k - 1), 0, 1500, 1500, [image("#1c1410e6")], [
-        obj(f"Closeup{k:02d}Name", 200, 650, 1100, 200, [label(f"Close-up {k}", 110, "#f3dcb2")]),
+        obj(f"Closeup{k:02d}Picture", 350, 250, 800, 800, [image(picture=room_play.closeup_picture(k), blocks=False)]),
+        obj(f"Closeup{k:02d}Name", 200, 1100, 1100, 160, [label(room_play.CLOSEUP_NAMES[k - 1], 90, "#f3dcb2")]),
+        obj(f"Closeup{k:02d}Close", 1230, 40, 230, 150, [button("ui/button", "MoveAboutItems.ITEM_CLOSE")], [
+            obj(f"Closeup{k:02d}CloseLabel", 0, 0, 230, 140, [label("Close", 56)])]),
     ])
+
+
+def slot_icon(n, x, y, w, h):
+    """The icon of slot n (shown by IconShowDel) with the pictures of earlier forms laid over it."""
+    forms = [obj(name, 0, 0, w, h, [image(picture=f"items/{pic}", blocks=False)])
+             for name, pic in room_play.EARLIER_FORMS.get(n, [])]
+    return obj(f"SlotIcon{n}", x, y, w, h, [image(picture=f"items/{room_play.LAST_FORM[n]}", blocks=False)], forms)
+
+
+def look_button():
+    """Opens the close-up of the selected item; only the selected item's handler acts."""
+    calls = [f"MoveAboutItems.Item{n}Open" for n in range(1, SLOTS + 1)]
+    return obj("LookButton", 1320, 1320, 160, 160, [button("ui/button", *calls)], [
+        obj("LookButtonLabel", 0, 0, 160, 150, [label("Look", 48)])])
 
 
 def slot_rect(i):
@@ -90,7 +112,10 @@ def bar():
     children = []
     for i in range(SLOTS):
         x, y, w, h = slot_rect(i)
-        children.append(obj(f"Slot{i + 1}", x, y - BAR_Y, w, h, [image(picture="ui/slot")]))
+        children.append(obj(f"Slot{i + 1}", x, y - BAR_Y, w, h, [button("ui/slot", f"ItemWaku.ITEM{i + 1:02d}waku")]))
+    for i in range(SLOTS):
+        x, y, w, h = slot_rect(i)
+        children.append(slot_icon(i + 1, x + 20, y - BAR_Y + 20, w - 40, h - 40))
     for i in range(SLOTS):
         x, y, w, h = slot_rect(i)
         children.append(obj(f"Waku{i + 1}", x, y - BAR_Y, w, h, [image(picture="ui/slot_frame", blocks=False)], active=False))
@@ -156,6 +181,7 @@ def scene():
         {**obj("ViewFrame", 0, FRAME_Y, 1500, 1500, [image("#000000")], [
             obj("PanelRooms", 0, 0, 1500 * VIEWS, 1500, None, views),
             obj("PanelItems", -1500, 0, 1500, 1500, None, closeups),
+            look_button(),
         ]), "clip": True},
         bar(),
         obj("BottomBand", 0, 2200, 1500, 200, [image("#2a1d16")]),
@@ -165,6 +191,7 @@ def scene():
     moves.update({f"Waku{i}": f"Waku{i}" for i in range(1, SLOTS + 1)})
     controller = obj("RoomController", components=[
         moves,
+    ] + room_play.controllers() + [
         {"type": "AudioManager", "AudioSource_SE": "SEPlayer", "clip": [f"se{i:02d}" for i in range(SOUNDS)]},
         {"type": "BgmManager", "BgmWindow": "BgmWindow", "AudioSource_BGM": "BGMPlayer", "slider3": "VolumeSlider"},
     ] + collect("controller"))
@@ -177,6 +204,7 @@ def scene():
 
 
 def main():
+    room_art.main()
     with open(OUT, "w", encoding="utf-8") as f:
         json.dump(scene(), f, ensure_ascii=False, indent=1)
         f.write("\n")

@@ -1,0 +1,82 @@
+using Engine;
+
+/// <summary>
+/// A code lock with dials. A dial tap plays sound 3 and turns the dial one step, wrapping at
+/// the top of its range; the check compares the dials from the first against the combination,
+/// then the lock's extra condition: a mismatch plays sound 5 and nothing else, a match plays
+/// sound 4 and opens. The dial values live as long as the room scene and are never saved.
+/// </summary>
+public abstract class DialLock : Component
+{
+    public GameObject? PanelRooms;
+    /// <summary>One object per dial, in dial order; each shows the picture of its value.</summary>
+    public GameObject[] boxButton = [];
+    /// <summary>The picture of every value a dial can take, indexed by the value.</summary>
+    public Picture[] boxPicture = [];
+    /// <summary>The value each dial must show to open, in dial order; the room's content.</summary>
+    public int[] combination = [];
+
+    private int[] buttonNumber = [];
+
+    /// <summary>The lowest and highest value of each dial, in dial order.</summary>
+    protected abstract (int Bottom, int Top)[] Ranges { get; }
+
+    /// <summary>The condition besides the combination (a progress flag for two locks).</summary>
+    protected virtual bool ExtraCondition() => true;
+
+    /// <summary>What opening does after sound 4.</summary>
+    protected abstract void Open();
+
+    /// <summary>The current dial values, first dial first (for inspection).</summary>
+    public IReadOnlyList<int> Dials => buttonNumber;
+
+    // Every dial starts at the bottom of its range; the scene shows the matching pictures.
+    public override void Created()
+    {
+        var ranges = Ranges;
+        buttonNumber = ranges.Select(r => r.Bottom).ToArray();
+        if (combination.Length != ranges.Length || combination.Where((v, i) => v < ranges[i].Bottom || v > ranges[i].Top).Any())
+            World.Log.Error($"{GetType().Name}: the combination [{string.Join(", ", combination)}] does not fit its {ranges.Length} dials; the lock cannot open");
+        if (boxPicture.Length <= ranges.Max(r => r.Top) || boxButton.Length != ranges.Length)
+            World.Log.Error($"{GetType().Name}: needs {ranges.Length} dial objects and {ranges.Max(r => r.Top) + 1} dial pictures");
+    }
+
+    /// <summary>A tap on dial <paramref name="dial"/> (0 for the first).</summary>
+    protected void Push(int dial)
+    {
+        AudioManager.Required.PlaySE(3);
+        ChangeButtonNumber(dial);
+    }
+
+    protected void ChangeButtonNumber(int dial)
+    {
+        var (bottom, top) = Ranges[dial];
+        buttonNumber[dial]++;
+        if (buttonNumber[dial] == top + 1) buttonNumber[dial] = bottom;
+        if (dial < boxButton.Length && buttonNumber[dial] < boxPicture.Length)
+            boxButton[dial].GetComponent<Image>()?.SetPicture(boxPicture[buttonNumber[dial]]);
+    }
+
+    public void AnswerButton()
+    {
+        for (var i = 0; i < buttonNumber.Length; i++)
+        {
+            if (i >= combination.Length || buttonNumber[i] != combination[i])
+            {
+                AudioManager.Required.PlaySE(5);
+                return;
+            }
+        }
+        if (!ExtraCondition())
+        {
+            AudioManager.Required.PlaySE(5);
+            return;
+        }
+        AudioManager.Required.PlaySE(4);
+        Open();
+    }
+
+    protected void ShowView(int n) => Moves.PlaceStrip(PanelRooms, n);
+
+    protected static (int, int)[] Digits(int dials, int top = 9) => Enumerable.Repeat((0, top), dials).ToArray();
+}

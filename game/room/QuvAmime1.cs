@@ -1,0 +1,29 @@
+using Engine;
+
+/// <summary>
+/// Room animation 1: while flag 115 is set, its start schedules three steps: at 1 s mo1 goes,
+/// at 4 s mo2 goes, at 6 s the strip shows view 43 and flag 115 is cleared. Nothing cancels
+/// the steps; a second start before the last one schedules a second set.
+/// </summary>
+public sealed class QuvAmime1 : Component
+{
+    public GameObject? PanelRooms;
+    public GameObject? mo1, mo2;
+
+    public void Amime1()
+    {
+        if (!Flags.Get(115)) return;
+        CallLater(nameof(m1), 1f);
+        CallLater(nameof(m2), 4f);
+        CallLater(nameof(m3), 6f);
+    }
+
+    private void m1() => mo1?.SetActive(false);
+    private void m2() => mo2?.SetActive(false);
+
+    private void m3()
+    {
+        Moves.PlaceStrip(PanelRooms, 43);
+        Flags.Clear(115);
+    }
+}

@@ -1,0 +1,30 @@
+using Engine;
+
+/// <summary>
+/// Room animation 2: while flag 126 is set, its start schedules four steps: mo1, mo2 and mo3
+/// go at 1, 2 and 3 s; at 4.5 s flag 126 is cleared and the strip shows view 91.
+/// </summary>
+public sealed class QuvAmime2 : Component
+{
+    public GameObject? PanelRooms;
+    public GameObject? mo1, mo2, mo3;
+
+    public void Anime2Qaf()
+    {
+        if (!Flags.Get(126)) return;
+        CallLater(nameof(m1), 1f);
+        CallLater(nameof(m2), 2f);
+        CallLater(nameof(m3), 3f);
+        CallLater(nameof(m4), 4.5f);
+    }
+
+    private void m1() => mo1?.SetActive(false);
+    private void m2() => mo2?.SetActive(false);
+    private void m3() => mo3?.SetActive(false);
+
+    private void m4()
+    {
+        Flags.Clear(126);
+        Moves.PlaceStrip(PanelRooms, 91);
+    }
+}
