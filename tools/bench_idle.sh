@@ -4,14 +4,15 @@
 # /proc/PID/stat) and its resident memory.
 #
 #   tools/bench_idle.sh [IDLE_SECONDS] [-- extra game options]
-#   BENCH_DISPLAY=:87 SETTLE=3 tools/bench_idle.sh 10 -- --window 900x700
+#   BENCH_DISPLAY=:87 SETTLE=8 tools/bench_idle.sh 10 -- --window 900x700
+# SETTLE (seconds before measuring) lets the first scene load and the JIT settle.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
 IDLE=${1:-10}
 shift || true
 [ "${1:-}" = "--" ] && shift
-SETTLE=${SETTLE:-3}
+SETTLE=${SETTLE:-8}
 DISPLAY_NUM=${BENCH_DISPLAY:-:87}
 
 command -v Xvfb >/dev/null || { echo "bench_idle: Xvfb is needed (apt-get install xvfb)" >&2; exit 1; }
