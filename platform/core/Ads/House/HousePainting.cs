@@ -25,7 +25,7 @@ internal static class HousePainting
         var inner = new Rect(r.X + 8, r.Y + 8, r.W - 16, r.H - 16);
         p.Fill(inner, Paper);
         p.Fill(new Rect(inner.X, inner.Y, inner.W, 36), new Rgba(1, 1, 1, 0.35f));
-        p.Fill(new Rect(r.X + 36, r.Y + 30, 160, 150), Shade);
+        p.Fill(new Rect(r.X + 40, r.Y + 166, 130, 14), Shade);
         p.Picture(new Rect(r.X + 28, r.Y + 22, 150, 150), g.Icon, Rgba.White);
         p.Text(new Rect(r.X + 210, r.Y + 22, 900, 90), g.Title, 68, Ink, TextAlign.Left);
         p.Text(new Rect(r.X + 210, r.Y + 108, 920, 70), g.Tagline, 48, SoftInk, TextAlign.Left);
@@ -42,7 +42,7 @@ internal static class HousePainting
         p.Fill(card, Paper);
         p.Fill(new Rect(card.X, card.Y, card.W, 420), Cream);
         p.Fill(new Rect(card.X, card.Y + 420, card.W, 12), g.Accent);
-        p.Fill(new Rect(410, 540, 720, 700), Shade);
+        p.Fill(new Rect(440, 1236, 640, 30), Shade);
         p.Picture(new Rect(390, 510, 720, 720), g.Icon, Rgba.White);
         p.Text(new Rect(card.X, 1290, card.W, 150), g.Title, 112, Ink, TextAlign.Center);
         p.Text(new Rect(card.X + 60, 1450, card.W - 120, 120), g.Tagline, 60, SoftInk, TextAlign.Center);
@@ -58,7 +58,7 @@ internal static class HousePainting
         p.Text(new Rect(60, 190, 900, 100), "Video ad", 56, Cream, TextAlign.Left);
         // The picture drifts slowly while it plays, so the frame visibly moves.
         var drift = (float)(v.Played / Math.Max(0.1f, length)) * 80;
-        p.Fill(new Rect(0, 520, 1500, 1100), v.Game.Accent with { A = 0.35f });
+        p.Fill(new Rect(0, 520, 1500, 1220), v.Game.Accent with { A = 0.35f });
         p.Picture(new Rect(360 + drift, 600, 780, 780), v.Game.Icon, Rgba.White);
         p.Text(new Rect(0, 1440, 1500, 150), v.Game.Title, 112, Paper, TextAlign.Center);
         p.Text(new Rect(100, 1600, 1300, 100), v.Game.Tagline, 60, Cream, TextAlign.Center);
