@@ -8,11 +8,15 @@ using Engine.Ads;
 /// </summary>
 public sealed class RoomRig : IDisposable
 {
+    // The story and how-to windows were closed before, so that they do not cover the room.
+    private static readonly int[] Seen = [147, 148];
+
     public RoomRig(bool[]? flags = null)
     {
         Game = new GameFixture();
         GameBoot.Start(Game.World);
         if (flags != null) Array.Copy(flags, Game.Flags, flags.Length);
+        foreach (var f in Seen) Game.Flags[f] = true;
         Game.World.LoadSceneNow("room1");
         Game.Step();
         Game.World.Journal.Take("sound");
@@ -31,9 +35,11 @@ public sealed class RoomRig : IDisposable
     public int[] FramesShown => Enumerable.Range(1, 10).Where(i => Frame(i).ActiveSelf).ToArray();
     public int[] Selected => Enumerable.Range(11, 10).Where(i => Flags[i]).ToArray();
 
+    /// <summary>Exactly these flags set (besides story and how-to seen), all others clear.</summary>
     public void SetFlags(params int[] set)
     {
         Array.Clear(Flags);
+        foreach (var f in Seen) Flags[f] = true;
         foreach (var f in set) Flags[f] = true;
     }
 

@@ -13,7 +13,7 @@ public class SavedGameTests
         var keys = room.World.Store.Values.Keys.Where(k => k.StartsWith("flag")).ToList();
         Assert.Equal(Enumerable.Range(0, 256).Select(i => $"flag{i:000}"), keys.Order(StringComparer.Ordinal));
         Assert.All(keys, k => Assert.Equal(7, k.Length));
-        Assert.Equal(new[] { "flag000", "flag007", "flag100", "flag255" }, keys.Where(k => room.World.Store.GetInt(k) == 1).Order(StringComparer.Ordinal));
+        Assert.Equal(new[] { "flag000", "flag007", "flag100", "flag147", "flag148", "flag255" }, keys.Where(k => room.World.Store.GetInt(k) == 1).Order(StringComparer.Ordinal));
         Assert.All(keys, k => Assert.InRange(room.World.Store.GetInt(k), 0, 1));
         Assert.Empty(room.Sounds());
         Assert.Equal(1, room.View);
