@@ -39,7 +39,10 @@ public sealed class ControlSession(GameHost host)
             case "tap":
                 Need(a, 2, "tap X Y");
                 World.Input.Tap(F(a[0]), F(a[1]));
-                return Frames(1, new() { ["hit"] = TappedBinding() });
+                // The tap is dispatched in the frame: what it hit is known only after it.
+                var tapped = Frames(1, new());
+                tapped["hit"] = TappedBinding();
+                return tapped;
             case "drag":
                 Need(a, 4, "drag X1 Y1 X2 Y2");
                 Drag(F(a[0]), F(a[1]), F(a[2]), F(a[3]));

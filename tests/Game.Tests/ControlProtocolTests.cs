@@ -10,8 +10,12 @@ public class ControlProtocolTests
         private readonly Process process;
         private readonly string dataDir = Directory.CreateTempSubdirectory("control-test-").FullName;
 
-        public GameProcess(params string[] extra)
+        public GameProcess(params string[] extra) : this(null, extra) { }
+
+        /// <summary>A game whose settings store already holds <paramref name="stored"/> when it starts.</summary>
+        public GameProcess(Dictionary<string, int>? stored, params string[] extra)
         {
+            if (stored != null) File.WriteAllText(Path.Combine(dataDir, "settings.json"), JsonSerializer.Serialize(stored));
             var dll = Path.Combine(AppContext.BaseDirectory, "EscapeRoom.dll");
             var psi = new ProcessStartInfo("dotnet")
             {
@@ -51,18 +55,26 @@ public class ControlProtocolTests
     [Fact]
     public void The_headless_game_starts_hands_over_from_the_splash_and_answers_state()
     {
-        using var game = new GameProcess();
+        // The consent screen was passed on an earlier run: the splash hands over to the title.
+        using var game = new GameProcess(new Dictionary<string, int> { ["gd000"] = 1 });
         var first = game.Send("state");
         Assert.Equal("splash", first.GetProperty("scene").GetString());
         Assert.Equal(JsonValueKind.Null, first.GetProperty("view").ValueKind);
 
         Assert.True(game.Send("wait 2.5").GetProperty("ok").GetBoolean());
+        Assert.Equal("titel", game.Send("state").GetProperty("scene").GetString());
+        // Start keeps the flags in memory; with story and how-to seen the room opens bare.
+        game.Send("flag 147 1");
+        game.Send("flag 148 1");
+        // The fade to the room takes 1.5 s out and 1.5 s back in.
+        Assert.True(game.Send("call MovesTitle.StartScene").GetProperty("ok").GetBoolean());
+        Assert.True(game.Send("wait 3.1").GetProperty("ok").GetBoolean());
         var s = game.Send("state");
         Assert.Equal("room1", s.GetProperty("scene").GetString());
         Assert.Equal(1, s.GetProperty("view").GetInt32());
         Assert.Equal(JsonValueKind.Null, s.GetProperty("closeup").ValueKind);
-        Assert.Empty(s.GetProperty("flags").EnumerateArray());
-        Assert.Equal(new[] { false, false }, s.GetProperty("consent").EnumerateArray().Select(e => e.GetBoolean()));
+        Assert.Equal(new[] { 147, 148 }, s.GetProperty("flags").EnumerateArray().Select(e => e.GetInt32()));
+        Assert.Equal(new[] { true, false }, s.GetProperty("consent").EnumerateArray().Select(e => e.GetBoolean()));
         Assert.False(s.GetProperty("fade").GetProperty("drawing").GetBoolean());
         Assert.True(s.GetProperty("music").GetBoolean());
         Assert.Empty(s.GetProperty("errors").EnumerateArray());
@@ -105,9 +117,9 @@ public class ControlProtocolTests
         Assert.Equal(new[] { 149 }, s.GetProperty("flags").EnumerateArray().Select(e => e.GetInt32()));
         Assert.Equal(new[] { false, true }, s.GetProperty("consent").EnumerateArray().Select(e => e.GetBoolean()));
 
-        Run("call Se_go.Sego");
+        Run("call MovesWindow.Save");
         Run("call BgmManager.OpenBgmWindow");
-        Assert.Equal(new[] { 36, 33 }, Run("state").GetProperty("sounds").EnumerateArray().Select(e => e.GetInt32()));
+        Assert.Equal(new[] { 0, 33 }, Run("state").GetProperty("sounds").EnumerateArray().Select(e => e.GetInt32()));
         Assert.Empty(Run("state").GetProperty("sounds").EnumerateArray());
 
         var before = Run("wait 0.5").GetProperty("time").GetDouble();

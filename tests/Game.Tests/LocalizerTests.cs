@@ -1,0 +1,90 @@
+using System.Text.Json;
+using Engine;
+
+public class LocalizerTests
+{
+    private static (GameFixture Game, Label Label) Localised(SystemLanguage language, string ja, int jaSize, string ko, int koSize)
+    {
+        var scene = JsonSerializer.Serialize(new
+        {
+            objects = new object[]
+            {
+                new
+                {
+                    name = "Text",
+                    components = new object[]
+                    {
+                        new { type = "Label", text = "Hello", fontSize = 60 },
+                        new { type = "TextLocalizer", JapaneseText = ja, JapaneseFontSize = jaSize, koreanText = ko, koreanFontSize = koSize },
+                    },
+                },
+            },
+        });
+        var g = new GameFixture(new Dictionary<string, string> { ["text"] = scene }, new Device { Language = language });
+        g.World.LoadSceneNow("text");
+        return (g, g.World.FindObject("Text")!.GetComponent<Label>()!);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.Other, "こんにちは", 50, "안녕하세요", 40, "Hello", 60)]
+    [InlineData(SystemLanguage.Korean, "こんにちは", 50, "안녕하세요", 0, "안녕하세요", 60)]
+    [InlineData(SystemLanguage.Korean, "こんにちは", 50, "안녕하세요", 44, "안녕하세요", 44)]
+    [InlineData(SystemLanguage.Japanese, "こんにちは", 52, "안녕하세요", 44, "こんにちは", 52)]
+    [InlineData(SystemLanguage.Japanese, "", 0, "안녕하세요", 44, "", 60)]
+    public void The_text_and_size_follow_the_system_language(SystemLanguage language, string ja, int jaSize, string ko, int koSize,
+        string text, float size)
+    {
+        var (game, label) = Localised(language, ja, jaSize, ko, koSize);
+        using var _ = game;
+        Assert.Equal(text, label.text);
+        Assert.Equal(size, label.fontSize);
+    }
+
+    /// <summary>Every localised text of the game's scenes, with the object that holds it.</summary>
+    public static TheoryData<string> Scenes => new() { "splash", "titel", "title", "room1", "ending1", "ending2" };
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Every_text_of_the_flow_screens_has_all_three_languages(string scene)
+    {
+        using var g = new GameFixture();
+        var doc = JsonDocument.Parse(File.ReadAllText(g.World.Assets.ScenePath(scene)));
+        var localisers = new List<(string Object, JsonElement Label, JsonElement Loc)>();
+        void Walk(JsonElement o)
+        {
+            if (o.TryGetProperty("components", out var cs))
+            {
+                var label = cs.EnumerateArray().FirstOrDefault(c => c.GetProperty("type").GetString() == "Label");
+                var loc = cs.EnumerateArray().FirstOrDefault(c => c.GetProperty("type").GetString() == "TextLocalizer");
+                if (loc.ValueKind == JsonValueKind.Object)
+                {
+                    Assert.True(label.ValueKind == JsonValueKind.Object, $"{scene}: {o.GetProperty("name")} has a TextLocalizer without a Label");
+                    localisers.Add((o.GetProperty("name").GetString()!, label, loc));
+                }
+            }
+            if (o.TryGetProperty("children", out var kids))
+                foreach (var k in kids.EnumerateArray()) Walk(k);
+        }
+        foreach (var o in doc.RootElement.GetProperty("objects").EnumerateArray()) Walk(o);
+
+        Assert.NotEmpty(localisers);
+        foreach (var (name, label, loc) in localisers)
+        {
+            Assert.False(string.IsNullOrWhiteSpace(label.GetProperty("text").GetString()), $"{scene}/{name}: English");
+            Assert.False(string.IsNullOrWhiteSpace(loc.GetProperty("JapaneseText").GetString()), $"{scene}/{name}: Japanese");
+            Assert.False(string.IsNullOrWhiteSpace(loc.GetProperty("koreanText").GetString()), $"{scene}/{name}: Korean");
+            Assert.Matches(@"[\u3040-\u30ff\u4e00-\u9fff]|^OK$", loc.GetProperty("JapaneseText").GetString());
+            Assert.Matches(@"[\uac00-\ud7a3]", loc.GetProperty("koreanText").GetString());
+        }
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.Japanese, "はじめから")]
+    [InlineData(SystemLanguage.Korean, "처음부터")]
+    [InlineData(SystemLanguage.Other, "New game")]
+    public void The_title_buttons_speak_the_players_language(SystemLanguage language, string newGame)
+    {
+        using var rig = new FlowRig(language, scene: "titel");
+        Assert.Equal(newGame, rig.World.FindObject("NewGameButtonLabel")!.GetComponent<Label>()!.text);
+    }
+}
