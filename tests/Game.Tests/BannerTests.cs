@@ -51,11 +51,8 @@ public class BannerTests
         var lastOfScene = drawn.FindLastIndex(c => c.Color == new Rgba(0x20 / 255f, 0x10 / 255f, 0x10 / 255f));
         Assert.True(lastOfScene < topTitle, "the banner is drawn over the scene's cover");
 
-        // the cover of the scene does not take the taps on the banner: the banner does
-        g.World.Input.Tap(750, 2300);
-        g.Step();
-        Assert.Equal("HouseBannerBottom", g.World.Input.LastTapped?.Owner.Name);
-        Assert.Contains(bottom.Game!.Address, g.World.Device.Opened);
+        // the banner takes no taps: the scene's own controls stay reachable through it
+        Assert.DoesNotContain(g.World.Input.Tappable(), t => t.Control.Owner.Name.StartsWith("HouseBanner"));
     }
 
     [Fact]

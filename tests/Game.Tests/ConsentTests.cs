@@ -78,8 +78,7 @@ public class ConsentTests
             var target = Send("state").GetProperty("tappable").EnumerateArray()
                 .First(t => t.GetProperty("binding").GetString() == binding);
             var r = target.GetProperty("rect").EnumerateArray().Select(e => e.GetSingle()).ToArray();
-            Send($"tap {r[0] + r[2] / 2} {r[1] + r[3] / 2}");
-            Assert.Equal(binding, World.Input.LastTapped is { } hit ? GameState.Describe(hit) : null);
+            Assert.Equal(binding, Send($"tap {r[0] + r[2] / 2} {r[1] + r[3] / 2}").GetProperty("hit").GetString());
         }
 
         /// <summary>Opens the country list, scrolls the country to the top row and taps it.</summary>

@@ -37,8 +37,11 @@ internal sealed class HouseAdClock : Component
     public override void Tick() => service.Step();
 }
 
-/// <summary>One banner band: draws the newest displayed banner at its edge; a tap opens that game's page.</summary>
-internal sealed class HouseBannerSlot : Control, IVisual
+/// <summary>
+/// One banner band: draws the newest displayed banner at its edge. House banners take no taps,
+/// so whatever the scene has in its bands keeps working beneath them.
+/// </summary>
+internal sealed class HouseBannerSlot : Component, IVisual
 {
     private readonly HouseAdService service;
     private readonly AdPosition position;
@@ -47,16 +50,6 @@ internal sealed class HouseBannerSlot : Control, IVisual
     {
         this.service = service;
         this.position = position;
-        interactable = false;
-    }
-
-    public override IReadOnlyList<Binding> Bindings => [];
-
-    public override void Tick() => interactable = service.DisplayedAt(position) != null;
-
-    protected override void OnRelease(Vector2 p, bool over)
-    {
-        if (over && service.DisplayedAt(position)?.Game is { } g) World.Device.OpenUrl(g.Address);
     }
 
     public void Paint(ScenePainter painter)
