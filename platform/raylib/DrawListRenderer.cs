@@ -123,10 +123,15 @@ public sealed class DrawListRenderer : IDisposable
         if (tint.A == 0) return;
         if (c.Rotation == 0)
         {
+            // Rasterised at a size that depends on the rectangle's size only, so a picture that
+            // moves is not rasterised again at every position, and drawn pixel for pixel at its
+            // snapped corner so it stays sharp (a PNG is stretched to that size).
             var px = box.Snap(c.Rect);
-            if (px.IsEmpty) return;
-            if (pictures.Get(c.Asset, px.W, px.H) is not { } tex) return;
-            Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), new Rectangle(px.X, px.Y, px.W, px.H), Vector2.Zero, 0, tint);
+            var w = Letterbox.Px(c.Rect.W * box.Scale);
+            var h = Letterbox.Px(c.Rect.H * box.Scale);
+            if (w <= 0 || h <= 0) return;
+            if (pictures.Get(c.Asset, w, h) is not { } tex) return;
+            Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), new Rectangle(px.X, px.Y, w, h), Vector2.Zero, 0, tint);
         }
         else
         {

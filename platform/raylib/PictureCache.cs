@@ -31,6 +31,13 @@ public sealed class PictureCache : IDisposable
         drawings = new LruCache<string, SKSvg>(48, d => d.Dispose());
     }
 
+    /// <summary>Bytes of textures kept; a frame that needs more goes over until a later one needs less.</summary>
+    public long BudgetBytes
+    {
+        get => textures.BudgetBytes;
+        set => textures.BudgetBytes = value;
+    }
+
     public long TextureBytes => textures.Bytes;
     public int TextureCount => textures.Count;
     public int Rasterised { get; private set; }
@@ -115,7 +122,9 @@ public sealed class PictureCache : IDisposable
     /// <summary>After a frame was drawn: trims to the budget, sparing what that frame used.</summary>
     public void EndFrame()
     {
+        var before = textures.Count;
         textures.EndFrame();
+        if (textures.Count < before) NativeHeap.Trim();
         drawings.EndFrame();
         if (scratch.Length > 16 * 1024 * 1024) scratch = [];
     }
