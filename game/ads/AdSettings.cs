@@ -1,7 +1,8 @@
 /// <summary>
-/// The build's ad and consent settings, all in one place: the ad unit ids of the five
-/// placements, the video service's media id and zone id, and the privacy-policy pages.
-/// The ids are our own house-ad ids; a real network's ids would replace them here.
+/// The build's ad settings, all in one place: the ad unit ids of the five placements and the
+/// video service's media id and zone id. The ids are our own house-ad ids; a real network's
+/// ids would replace them here. (The privacy-policy pages are with the other web pages, in
+/// <see cref="BuildSettings"/>.)
 /// </summary>
 public static class AdSettings
 {
@@ -16,7 +17,4 @@ public static class AdSettings
 
     public const string VideoMediaId = "house-escape-media-7c31";
     public const string VideoZoneId = "house-escape-zone-hint-01";
-
-    public const string PrivacyPolicyJapanese = "https://example.com/escape-room/privacy/ja";
-    public const string PrivacyPolicyEnglish = "https://example.com/escape-room/privacy/en";
 }

@@ -61,7 +61,7 @@ public sealed class gdprSystem : Component
     public void AppNo() => APPEND?.SetActive(false);
 
     public void PrivacyPolicyPUSH()
-        => World.Device.OpenUrl(World.Device.Language == SystemLanguage.Japanese ? AdSettings.PrivacyPolicyJapanese : AdSettings.PrivacyPolicyEnglish);
+        => WebPage.Open(World, World.Device.Language == SystemLanguage.Japanese ? BuildSettings.PrivacyPolicyJapanese : BuildSettings.PrivacyPolicyEnglish);
 
     /// <summary>Writes the consent record: gd000 and gd001, 1 or 0.</summary>
     public void Save() => SavedGame.WriteConsent(World.Store);

@@ -91,6 +91,24 @@ public class BannerTests
     }
 
     [Fact]
+    public void The_ad_layer_stays_above_every_scene_loaded_after_it()
+    {
+        var scenes = AdsTest.Scenes(("ads", [AdsTest.Header]), ("again", []));
+        using var g = AdsTest.Start(scenes);
+        g.Wait(1.5f);
+        var title = ((HouseBanner)AdsHeader.bannerView!).Game!.Title;
+
+        g.World.LoadSceneNow("again");
+        g.Step();
+
+        Assert.Equal("HouseAdLayer", g.World.Roots[^1].Name);
+        var drawn = g.World.Drawn.Scene;
+        var banner = drawn.FindIndex(c => c.Text == title);
+        var cover = drawn.FindLastIndex(c => c.Kind == DrawKind.Fill && c.Rect == new Rect(0, 0, 1500, 2400));
+        Assert.True(cover >= 0 && banner > cover, "the new scene's full-screen cover lies under the banner");
+    }
+
+    [Fact]
     public void FooterHide_destroys_the_bottom_banner_and_FooterShow_cannot_bring_it_back()
     {
         using var g = AdsTest.Start(AdsTest.Scenes(AdsTest.Header, AdsTest.Footer));

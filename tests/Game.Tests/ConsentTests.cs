@@ -283,14 +283,15 @@ public class ConsentTests
     }
 
     [Theory]
-    [InlineData(SystemLanguage.Japanese, AdSettings.PrivacyPolicyJapanese)]
-    [InlineData(SystemLanguage.Korean, AdSettings.PrivacyPolicyEnglish)]
-    [InlineData(SystemLanguage.Other, AdSettings.PrivacyPolicyEnglish)]
+    [InlineData(SystemLanguage.Japanese, BuildSettings.PrivacyPolicyJapanese)]
+    [InlineData(SystemLanguage.Korean, BuildSettings.PrivacyPolicyEnglish)]
+    [InlineData(SystemLanguage.Other, BuildSettings.PrivacyPolicyEnglish)]
     public void The_privacy_policy_opens_in_Japanese_only_for_a_Japanese_system(SystemLanguage language, string page)
     {
         using var g = ConsentScene(device: new Device { Language = language });
         g.Call<gdprSystem>("PrivacyPolicyPUSH");
         Assert.Equal(new[] { page }, g.World.Device.Opened);
+        Assert.Equal(new object[] { page }, g.World.Journal.Take("opened"));
     }
 
     [Fact]
