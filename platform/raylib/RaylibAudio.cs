@@ -55,6 +55,12 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
 
     public int OpenMusicCount => music.Count;
 
+    /// <summary>How many plays of the clip sound right now.</summary>
+    public int Playing(string clipPath) => clips.TryGetValue(clipPath, out var v) && v != null ? v.Playing : 0;
+
+    /// <summary>Whether any open music voice is streaming.</summary>
+    public bool MusicPlaying => music.Any(v => v.IsPlaying);
+
     private void Report(string path, string what)
     {
         if (reported.Add(path)) Log?.Invoke($"{what} '{path}'; it stays silent");
@@ -93,6 +99,8 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
             Raylib.PlaySound(s);
         }
 
+        public int Playing => voices.Count(v => Raylib.IsSoundPlaying(v.Sound));
+
         public void Unload()
         {
             for (var i = 1; i < voices.Count; i++) Raylib.UnloadSoundAlias(voices[i].Sound);
@@ -127,6 +135,8 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
         {
             set { if (valid && !closed) music.Looping = value; }
         }
+
+        public bool IsPlaying => Raylib.IsMusicStreamPlaying(music);
 
         public void Pump()
         {
