@@ -57,7 +57,8 @@ public abstract class DialLock : Component
             boxButton[dial].GetComponent<Image>()?.SetPicture(boxPicture[buttonNumber[dial]]);
     }
 
-    public void AnswerButton()
+    /// <summary>The check button: compares the dials, then the extra condition.</summary>
+    protected void Check()
     {
         for (var i = 0; i < buttonNumber.Length; i++)
         {

@@ -11,6 +11,8 @@ public sealed class Quvbox1Answer : DialLock
     public void PushBotton3() => Push(2);
     public void PushBotton4() => Push(3);
 
+    public void AnswerButton() => Check();
+
     protected override bool ExtraCondition() => Flags.Get(107);
 
     protected override void Open() => STAGE12();

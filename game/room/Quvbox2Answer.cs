@@ -22,6 +22,8 @@ public sealed class Quvbox2Answer : DialLock
     private void ChangeButtonNumber2() => ChangeButtonNumber(1);
     private void ChangeButtonNumber3() => ChangeButtonNumber(2);
 
+    public void AnswerButton() => Check();
+
     protected override void Open()
     {
         STAGE21();

@@ -10,6 +10,8 @@ public sealed class Quvbox3Answer : DialLock
     public void PushBotton2() => Push(1);
     public void PushBotton3() => Push(2);
 
+    public void AnswerButton() => Check();
+
     protected override void Open() => STAGE64();
 
     private void STAGE64() => ShowView(64);

@@ -12,6 +12,8 @@ public sealed class Quvbox4Answer : DialLock
     public void PushBotton4() => Push(3);
     public void PushBotton5() => Push(4);
 
+    public void AnswerButton() => Check();
+
     protected override bool ExtraCondition() => Flags.Get(120);
 
     protected override void Open() => STAGE95();

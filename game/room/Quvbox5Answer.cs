@@ -11,6 +11,8 @@ public sealed class Quvbox5Answer : DialLock
     public void PushBotton3() => Push(2);
     public void PushBotton4() => Push(3);
 
+    public void AnswerButton() => Check();
+
     protected override void Open() => STAGE105();
 
     private void STAGE105() => ShowView(105);
