@@ -116,6 +116,14 @@ def main():
     write("title", title())
     write("ending1", ending(1))
     write("ending2", ending(2))
+    # The ads part adds its banners and placements to these scenes; keep them when regenerating.
+    try:
+        import flow_ads
+    except ModuleNotFoundError as e:
+        if e.name != "flow_ads":
+            raise
+    else:
+        flow_ads.main()
 
 
 if __name__ == "__main__":

@@ -102,13 +102,13 @@ TEXTS = {
     "yes": ("Yes", "はい", "예"),
     "no": ("No", "いいえ", "아니요"),
     # endings
-    "end1_title": ("Ending 1: Out into the light", "エンディング1　外の光へ", "엔딩 1: 빛 속으로"),
+    "end1_title": ("Ending 1: Out into the light", "エンディング1：外の光へ", "엔딩 1: 빛 속으로"),
     "end1_text": (
         "The last lock gives way and the door swings open. Fresh air and morning light: you are out.",
         "最後の鍵が外れ、ドアが開いた。外の空気と朝の光。ついに脱出した。",
         "마지막 자물쇠가 풀리고 문이 열렸다. 바깥 공기와 아침 햇살. 드디어 탈출했다.",
     ),
-    "end2_title": ("Ending 2: Another way out", "エンディング2　もうひとつの出口", "엔딩 2: 또 하나의 출구"),
+    "end2_title": ("Ending 2: Another way out", "エンディング2：もうひとつの出口", "엔딩 2: 또 하나의 출구"),
     "end2_text": (
         "You found a way out that nobody meant you to find. Outside it is night, and the room keeps its last secret.",
         "誰も想定していなかった出口から外へ出た。外は夜。部屋は最後の秘密を守ったままだ。",

@@ -78,7 +78,7 @@ def howto_window():
 def story_window():
     page = obj("StoryPanel", 100, 260, 1300, 1880, [image("flow/story")], [
         text("StoryTitle", "story_title", 150, 90, 1000, 150, 110, "#5a2e12"),
-        text("StoryText", "story_text", 130, 320, 1040, 1120, 58, INK, align="Left", ja_size=56, ko_size=56),
+        text("StoryText", "story_text", 130, 300, 1040, 950, 64, INK, align="Left", ja_size=62, ko_size=62),
         text_button("StoryBegin", "begin", 375, 1560, 550, 180, ["MovesWindow.CloseStory"], 76),
     ])
     return obj("Storywindow", STORY_X, 0, 1500, 2400, [image(color="#1c1410f0")], [page])
