@@ -18,6 +18,8 @@ public sealed class World : IDisposable
     private string? pendingScene;
     private bool changed = true;
     private bool inBackground;
+    private bool hostBackground;
+    private int backgroundHolds;
 
     public World(WorldOptions options)
     {
@@ -295,9 +297,27 @@ public sealed class World : IDisposable
         Store.Flush();
     }
 
-    /// <summary>The app goes to (true) or comes back from (false) the background.</summary>
+    /// <summary>The app goes to (true) or comes back from (false) the background, as the host reports it.</summary>
     public void SetBackground(bool paused)
     {
+        hostBackground = paused;
+        UpdateBackground();
+    }
+
+    /// <summary>
+    /// Holds the app in the background (true) or lets it go (false) while something of the
+    /// device's own covers it, as a playing video ad does: the app counts as in the background
+    /// while the host says so or any hold lasts.
+    /// </summary>
+    public void HoldBackground(bool hold)
+    {
+        backgroundHolds = Math.Max(0, backgroundHolds + (hold ? 1 : -1));
+        UpdateBackground();
+    }
+
+    private void UpdateBackground()
+    {
+        var paused = hostBackground || backgroundHolds > 0;
         if (inBackground == paused) return;
         inBackground = paused;
         foreach (var c in AllComponents().ToArray())

@@ -277,6 +277,33 @@ public class FullScreenAdTests
         Assert.Equal(new[] { ("AdsVideo", "video-first"), ("AdsBG", "load") }, AdsTest.Requests(g).Select(r => (r.Placement, r.Kind)));
     }
 
+    [Fact]
+    public void A_host_that_reports_its_window_focused_every_frame_does_not_end_the_video_early()
+    {
+        using var g = AdsTest.Start(AdsTest.Scenes(AdsTest.Video, AdsTest.BG, AdsTest.Footer));
+        var house = AdsTest.House(g);
+        void HostFrame()
+        {
+            g.World.SetBackground(false);
+            g.Step();
+        }
+        for (var i = 0; i < 240; i++) HostFrame();
+        AdsTest.Requests(g);
+
+        g.Call<AdsVideo>("MoviePlay");
+        for (var i = 0; i < (int)(house.VideoSeconds * 60) + 5; i++) HostFrame();
+        Assert.True(g.World.InBackground);
+        Assert.True(g.Flags[150]);
+        Assert.DoesNotContain(AdsTest.Requests(g), r => r.Placement == "AdsBG");
+
+        g.World.Input.Tap(1375, 235);
+        HostFrame();
+        Assert.False(g.World.InBackground);
+        Assert.False(g.Flags[150]);
+        Assert.NotNull(house.DisplayedAt(AdPosition.Bottom));
+        Assert.Equal("AdsBG", Assert.Single(AdsTest.Requests(g)).Placement);
+    }
+
     // ---- consent -------------------------------------------------------------------------
 
     [Theory]

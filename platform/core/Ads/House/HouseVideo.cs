@@ -120,13 +120,14 @@ public sealed class HouseVideo : IHouseFullScreen
         if (!Started)
         {
             startedAt = service.World.Clock.Time;
-            service.World.SetBackground(true);
+            // Held, not merely set: a windowed host reports its own focus every frame.
+            service.World.HoldBackground(true);
             return true;
         }
         service.World.MarkChanged();
         if (!closeTapped || !CanClose) return true;
         Finished = true;
-        service.World.SetBackground(false);
+        service.World.HoldBackground(false);
         return false;
     }
 
