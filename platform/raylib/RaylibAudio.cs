@@ -16,6 +16,7 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
     private readonly List<MusicVoice> music = new();
     private readonly HashSet<string> reported = new();
     private long plays;
+    private bool disposed;
 
     /// <summary>Where failures to read a sound go (the world's error log, once it exists).</summary>
     public Action<string>? Log { get; set; }
@@ -24,6 +25,7 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
 
     public void PlayOneShot(string clipPath, float volume)
     {
+        if (disposed) return;
         if (!clips.TryGetValue(clipPath, out var voices))
         {
             var s = Raylib.LoadSound(clipPath);
@@ -36,6 +38,7 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
 
     public IMusicVoice OpenMusic(string clipPath)
     {
+        if (disposed) return new MusicVoice(this, null);
         var m = Raylib.LoadMusicStream(clipPath);
         if (!Raylib.IsMusicValid(m))
         {
@@ -68,6 +71,8 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
 
     public void Dispose()
     {
+        if (disposed) return;
+        disposed = true;
         foreach (var v in music.ToArray()) v.Close();
         foreach (var c in clips.Values) c?.Unload();
         clips.Clear();

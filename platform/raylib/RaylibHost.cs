@@ -27,6 +27,7 @@ public sealed class RaylibHost : GameHost
     public static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(8);
 
     private readonly WindowEvents events;
+    private readonly List<PointerEvent> pointer = new();
     private readonly DrawListRenderer renderer;
     private readonly RaylibAudio? audio;
     private readonly Stopwatch clock = Stopwatch.StartNew();
@@ -130,7 +131,7 @@ public sealed class RaylibHost : GameHost
     public override void Frame(float dt)
     {
         events.Poll();
-        var (pointer, backs, resized, toggle, regained) = events.Take();
+        var (backs, resized, toggle, regained) = events.Take(pointer);
         if (toggle)
         {
             Raylib.ToggleBorderlessWindowed();

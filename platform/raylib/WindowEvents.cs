@@ -1,4 +1,3 @@
-using System.Numerics;
 using Raylib_cs;
 
 namespace Engine.Desktop;
@@ -71,15 +70,15 @@ internal sealed class WindowEvents
 
     public static Letterbox CurrentBox() => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
-    /// <summary>What the polls since the last call saw.</summary>
-    public (List<PointerEvent> Pointer, int BackPresses, bool Resized, bool FullscreenToggle, bool FocusRegained) Take()
+    /// <summary>What the polls since the last call saw; the pointer events are moved into <paramref name="pointerInto"/>.</summary>
+    public (int BackPresses, bool Resized, bool FullscreenToggle, bool FocusRegained) Take(List<PointerEvent> pointerInto)
     {
-        var r = (new List<PointerEvent>(pointerEvents), backPresses, resized, fullscreenToggle, focusRegained);
+        pointerInto.Clear();
+        pointerInto.AddRange(pointerEvents);
+        var r = (backPresses, resized, fullscreenToggle, focusRegained);
         pointerEvents.Clear();
         backPresses = 0;
         resized = fullscreenToggle = focusRegained = false;
         return r;
     }
-
-    public Vector2 LastPointer => Raylib.GetMousePosition() * PointerScale;
 }
