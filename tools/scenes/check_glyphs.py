@@ -1,0 +1,109 @@
+#!/usr/bin/python3
+"""Checks that the bundled font has a glyph for every character the scenes can show, and
+that every text fits its rectangle.
+
+Reads every Label text and every TextLocalizer translation in content/scenes/*.json, looks
+each character up in content/fonts/game.otf, and wraps each text as the game does (Latin and
+Hangul between words, Japanese between any two characters, lines 1.25 font sizes apart) to
+see that it fits its object's width and height. Prints what is missing or does not fit, by
+scene and object, and exits with 1 when anything does. Needs Debian's Python (python3-fonttools):
+    /usr/bin/python3 tools/scenes/check_glyphs.py
+"""
+import glob
+import json
+import os
+import sys
+
+from fontTools.ttLib import TTFont
+
+ROOT = os.path.normpath(os.path.join(os.path.dirname(__file__), "..", ".."))
+
+
+def texts(objects, scene):
+    """(scene, object, text, font size, width, height) for every text in every language."""
+    for o in objects:
+        comps = o.get("components", [])
+        label = next((c for c in comps if c.get("type") == "Label"), None)
+        if label:
+            size = label.get("fontSize", 60)
+            w, h = o.get("w", 0), o.get("h", 0)
+            yield scene, o["name"], label.get("text", ""), size, w, h
+            for c in comps:
+                if c.get("type") == "TextLocalizer":
+                    yield scene, o["name"], c.get("JapaneseText", ""), c.get("JapaneseFontSize") or size, w, h
+                    yield scene, o["name"], c.get("koreanText", ""), c.get("koreanFontSize") or size, w, h
+        yield from texts(o.get("children", []), scene)
+
+
+def is_cjk(ch):
+    return 0x3000 <= ord(ch) <= 0x9FFF or 0xFF00 <= ord(ch) <= 0xFFEF
+
+
+def lines_needed(text, width, size, advance):
+    """How many lines the text takes at this width, or None when one piece is wider than it."""
+    lines = 0
+    for paragraph in text.split("\n"):
+        # pieces that cannot be broken: words of Latin and Hangul, single CJK characters
+        pieces, word = [], ""
+        for ch in paragraph:
+            if ch == " " or is_cjk(ch):
+                if word:
+                    pieces.append(word)
+                    word = ""
+                pieces.append(ch)
+            else:
+                word += ch
+        if word:
+            pieces.append(word)
+        line, n = 0.0, 1
+        for piece in pieces:
+            pw = sum(advance(ch) for ch in piece) * size
+            if piece != " " and pw > width + 0.01:
+                return None
+            if line + pw > width + 0.01 and piece != " ":
+                n += 1
+                line = pw
+            else:
+                line += pw
+        lines += n
+    return lines
+
+
+def main():
+    font = TTFont(os.path.join(ROOT, "content", "fonts", "game.otf"))
+    cmap = font.getBestCmap()
+    hmtx = font["hmtx"]
+    # The game's font size is the height from the lowest descender to the highest ascender
+    # (as the desktop build's rasteriser takes it), not the em.
+    hhea = font["hhea"]
+    height = hhea.ascent - hhea.descent
+
+    def advance(ch):
+        glyph = cmap.get(ord(ch))
+        return hmtx[glyph][0] / height if glyph else 1.0
+
+    missing = 0
+    overflow = 0
+    count = 0
+    for path in sorted(glob.glob(os.path.join(ROOT, "content", "scenes", "*.json"))):
+        scene = os.path.splitext(os.path.basename(path))[0]
+        with open(path, encoding="utf-8") as f:
+            objects = json.load(f)["objects"]
+        for scene_name, obj, text, size, w, h in texts(objects, scene):
+            count += 1
+            lacking = sorted({ch for ch in text if ch != "\n" and ord(ch) not in cmap})
+            if lacking:
+                missing += 1
+                print(f"{scene_name}/{obj}: no glyph for {' '.join(f'{ch} U+{ord(ch):04X}' for ch in lacking)}")
+            if not text or w <= 0 or h <= 0:
+                continue
+            n = lines_needed(text, w, size, advance)
+            if n is None or n * size * 1.25 > h + 0.01:
+                overflow += 1
+                print(f"{scene_name}/{obj}: does not fit {w}x{h} at size {size}: {text[:40]!r}")
+    print(f"{count} texts checked, {missing} with missing glyphs, {overflow} that do not fit")
+    return 1 if missing or overflow else 0
+
+
+if __name__ == "__main__":
+    sys.exit(main())
