@@ -136,8 +136,8 @@ public sealed class DrawListRenderer : IDisposable
         else
         {
             var exact = box.ToPixels(c.Rect);
-            var w = (int)MathF.Round(exact.W);
-            var h = (int)MathF.Round(exact.H);
+            var w = Letterbox.Px(exact.W);
+            var h = Letterbox.Px(exact.H);
             if (w <= 0 || h <= 0) return;
             if (pictures.Get(c.Asset, w, h) is not { } tex) return;
             Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height),
