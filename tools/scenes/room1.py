@@ -18,6 +18,7 @@ SLOTS = 10
 FRAME_Y = 200   # the view frame: 1500 x 1500 below the top band
 BAR_Y = 1700    # the item bar: 500 tall
 SOUNDS = 37
+SLOT_INSIDE = "#5b4537"  # the colour inside an empty slot
 
 sys.path.insert(0, os.path.dirname(__file__))
 import room_art  # noqa: E402  (the provisional item and dial pictures)
@@ -72,7 +73,7 @@ def view(n):
     next_view = 1 if n == VIEWS else n + 1
     return obj(f"View{n:03d}", 1500 * (n - 1), 0, 1500, 1500, [image(wall)], [
         obj(f"View{n:03d}Floor", 0, 1050, 1500, 450, [image(floor)]),
-        obj(f"View{n:03d}Name", 200, 500, 1100, 200, [label(f"View {n}", 120)]),
+        obj(f"View{n:03d}Name", 200, 1290, 1100, 160, [label(f"View {n}", 100)]),
         obj(f"View{n:03d}Left", 20, 630, 160, 240, [button("ui/arrow_left", stage(prev_view))]),
         obj(f"View{n:03d}Right", 1320, 630, 160, 240, [button("ui/arrow_right", stage(next_view))]),
     ] + room_play.view_children(n))
@@ -90,7 +91,9 @@ def closeup(k):
 
 def slot_icon(n, x, y, w, h):
     """The icon of slot n (shown by IconShowDel) with the pictures of earlier forms laid over it."""
-    forms = [obj(name, 0, 0, w, h, [image(picture=f"items/{pic}", blocks=False)])
+    # An earlier form covers the later ones under it completely: its picture on the slot's colour.
+    forms = [obj(name, 0, 0, w, h, [image(SLOT_INSIDE, blocks=False)], [
+                 obj(f"{name}Picture", 0, 0, w, h, [image(picture=f"items/{pic}", blocks=False)])])
              for name, pic in room_play.EARLIER_FORMS.get(n, [])]
     return obj(f"SlotIcon{n}", x, y, w, h, [image(picture=f"items/{room_play.LAST_FORM[n]}", blocks=False)], forms)
 

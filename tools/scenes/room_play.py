@@ -79,7 +79,7 @@ def zone_plan():
 # Zone cells on a view: four columns clear of the arrows, rows above and below the view's name.
 CELL_W, CELL_H = 270, 170
 COLUMNS = [195, 475, 755, 1035]
-ROWS = [40, 230, 900, 1090, 1280]
+ROWS = [40, 230, 900, 1090]   # the view's name lies below them
 
 
 def cells():
@@ -152,10 +152,10 @@ def view_children(n):
             out.extend(objs)
     for k, v in KESI.items():
         if v == n:
-            out.append(patch(f"Kesi{k}", 570 if k % 2 else 120, 720, "#6a3f2ad0", f"Kesi {k}"))
+            out.append(patch(f"Kesi{k}", 570 if k % 2 else 200, 720, "#6a3f2ad0", f"Kesi {k}"))
     for name, v in ANIMATION.items():
         if v == n:
-            x = {"Mo1": 120, "Mo2": 570, "Mo3": 1020}[name[-3:]]
+            x = {"Mo1": 200, "Mo2": 570, "Mo3": 940}[name[-3:]]
             out.append(patch(name, x, 720, "#2f5a6ad0", name[-3:].lower()))
     return out
 
