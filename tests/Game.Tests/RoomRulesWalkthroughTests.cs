@@ -99,4 +99,30 @@ public class RoomRulesWalkthroughTests
             while (l.Dials[d] != l.combination[d]) TapBinding(room, $"Quvbox{k}Answer.PushBotton{d + 1}", where);
         TapBinding(room, $"Quvbox{k}Answer.AnswerButton", where);
     }
+
+    [Fact]
+    public void Every_control_on_a_view_can_be_tapped_while_its_view_shows_and_every_room_handler_has_one()
+    {
+        using var room = new RoomRig();
+        var bound = new HashSet<string>();
+        for (var n = 1; n <= 120; n++)
+        {
+            room.Call<Moves>(n < 100 ? $"STAGE{n:00}" : $"STAGE{n}");
+            room.Game.Step();
+            var view = room.Object($"View{n:000}");
+            var onView = view.SelfAndDescendants().Where(o => o.Components.Any(c => c is Engine.Control)).Select(o => o.Name).ToHashSet();
+            var tappable = room.World.Input.Tappable().Where(t => t.Control.Owner.Name.StartsWith("View") || t.Control.Owner.Name.StartsWith("Lock"))
+                .Select(t => t.Control).ToList();
+            Assert.Equal(onView.Order(), tappable.Select(c => c.Owner.Name).Order());
+            foreach (var c in tappable) bound.UnionWith(c.Bindings.Select(b => b.Text));
+        }
+        var handlers = typeof(Moves).GetMethods(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.DeclaredOnly)
+            .Select(m => m.Name).Where(h => h.StartsWith("Idou") || h.StartsWith("LRbox") || h.StartsWith("GameEnding") || System.Text.RegularExpressions.Regex.IsMatch(h, @"^Item\d+(get|use)\d"));
+        Assert.Empty(handlers.Select(h => $"Moves.{h}").Except(bound));
+        var lockHandlers = Enumerable.Range(1, 5).SelectMany(k => Enumerable.Range(1, k == 4 ? 5 : k is 2 or 3 ? 3 : 4)
+            .Select(d => $"Quvbox{k}Answer.PushBotton{d}").Append($"Quvbox{k}Answer.AnswerButton"));
+        Assert.Empty(lockHandlers.Except(bound));
+        Assert.Contains("QuvAmime1.Amime1", bound);
+        Assert.Contains("QuvAmime2.Anime2Qaf", bound);
+    }
 }
