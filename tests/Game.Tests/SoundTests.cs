@@ -8,6 +8,7 @@ public class SoundTests
         var g = new GameFixture();
         GameBoot.Start(g.World);
         g.Flags[149] = musicOff;
+        g.Flags[147] = g.Flags[148] = true; // story and how-to seen: no window covers the room
         g.World.LoadSceneNow("room1");
         g.Step();
         return g;
@@ -74,8 +75,10 @@ public class SoundTests
     {
         using var g = Room(false);
         g.World.Journal.Take("sound");
+        var button = g.World.Attach<Se_go>(g.World.CreateObject("SoundButton"));
+        button.noSE = 24;
         g.Call<Se_go>(nameof(Se_go.Sego));
-        Assert.Equal(new object[] { g.Find<Se_go>().noSE }, g.World.Journal.Take("sound"));
+        Assert.Equal(new object[] { 24 }, g.World.Journal.Take("sound"));
 
         g.Find<AudioManager>().se = false;
         g.Call<Se_go>(nameof(Se_go.Sego));

@@ -38,7 +38,9 @@ public class ViewStripTests
     public void Only_the_shown_views_zones_can_be_tapped()
     {
         using var g = new GameFixture();
-        GameBoot.Start(g.World, "room1");
+        GameBoot.Start(g.World);
+        g.Flags[147] = g.Flags[148] = true; // no story or how-to window over the room
+        g.World.LoadSceneNow("room1");
         g.Call<Moves>("STAGE49");
         g.Step();
         var zones = g.World.Input.Tappable().Where(t => t.Control.Owner.Name.StartsWith("View")).Select(t => t.Control.Owner.Name).ToList();
