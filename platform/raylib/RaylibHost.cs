@@ -36,6 +36,7 @@ public sealed class RaylibHost : GameHost
     private double lastDrawAt = double.NegativeInfinity;
     private (int W, int H) drawnSize;
     private bool redraw = true;
+    private bool reportedBackground;
     private bool disposed;
 
     private RaylibHost(World world, WindowEvents events, RaylibAudio? audio) : base(world)
@@ -139,7 +140,13 @@ public sealed class RaylibHost : GameHost
             redraw = true;
         }
         if (resized || regained) redraw = true;
-        World.SetBackground(events.InBackground);
+        // Only changes of focus are passed on, so a pause set by other means (the control
+        // protocol) holds until the window really loses or regains the focus.
+        if (events.InBackground != reportedBackground)
+        {
+            reportedBackground = events.InBackground;
+            World.SetBackground(reportedBackground);
+        }
         foreach (var e in pointer) e.SendTo(World.Input);
         for (var i = 0; i < backs; i++) World.Input.Key("back");
         SyncScreenSize();
