@@ -188,7 +188,7 @@ def scene():
         ]), "clip": True},
         bar(),
         obj("BottomBand", 0, 2200, 1500, 200, [image("#2a1d16")]),
-        volume_window(),
+        getattr(part("room_windows"), "volume_window", volume_window)(),
     ] + collect("windows"))
     moves = {"type": "Moves", "PanelRooms": "PanelRooms", "PanelItems": "PanelItems"}
     moves.update({f"Waku{i}": f"Waku{i}" for i in range(1, SLOTS + 1)})

@@ -12,6 +12,7 @@ import os
 import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
+import ad_parts  # noqa: E402
 from flow_texts import (INK, INK_SOFT, button, image, loading_band, obj,  # noqa: E402
                         offline_warning, quit_dialog, text, text_button)
 
@@ -98,15 +99,17 @@ def links_window():
 
 
 def hint_window():
+    # The second button plays a video ad through the room's AdsVideo (added by room_ads.py).
     children = [
         obj("HintPaper", 90, 230, 1020, 760, [image("ui/hint_paper", blocks=False)], [
             obj("HintBulb", 40, 40, 130, 130, [image("ui/icon_hint", blocks=False)]),
             text("HintText", "hint_text", 60, 170, 900, 560, 54, INK, align="Left", ja_size=52, ko_size=52),
         ]),
         text_button("HintVideo", "hint_video", 150, 1030, 900, 170, ["MovesWindow.HintYoutube"], 68, icon="ui/icon_video"),
-        text_button("HintClose", "close", 300, 1240, 600, 160, ["MovesWindow.HINTClose"], 68),
+        ad_parts.video_button("HintAdVideo", 150, 1230, 900, 170),
+        text_button("HintClose", "close", 300, 1440, 600, 160, ["MovesWindow.HINTClose"], 68),
     ]
-    return window("HINTwindow", HINTS_X, panel("HintPanel", 150, 400, 1200, 1480, "hint_title", children))
+    return window("HINTwindow", HINTS_X, panel("HintPanel", 150, 330, 1200, 1680, "hint_title", children))
 
 
 def volume_window():
