@@ -8,6 +8,11 @@ builder after changing a text:
     python3 tools/scenes/flow_scenes.py && python3 tools/scenes/room1.py
     /usr/bin/python3 tools/font/make_font.py
 """
+import os
+import sys
+
+sys.path.insert(0, os.path.dirname(__file__))
+from scene_json import obj  # noqa: E402,F401  (re-exported to the generators that lay out texts)
 
 # key: (English, Japanese, Korean)
 TEXTS = {
@@ -126,17 +131,6 @@ CREAM = "#f3dcb2"     # text on dark ground
 BUTTON_INK = "#3b2410"
 
 
-def obj(name, x=0, y=0, w=0, h=0, components=None, children=None, active=True):
-    o = {"name": name}
-    if x or y or w or h:
-        o.update({"x": x, "y": y, "w": w, "h": h})
-    if not active:
-        o["active"] = False
-    if components:
-        o["components"] = components
-    if children:
-        o["children"] = children
-    return o
 
 
 def image(picture=None, color=None, blocks=True):

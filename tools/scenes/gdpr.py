@@ -8,6 +8,10 @@ Run: python3 tools/scenes/gdpr.py
 """
 import json
 import os
+import sys
+
+sys.path.insert(0, os.path.dirname(__file__))
+from scene_json import obj  # noqa: E402
 
 ROOT = os.path.normpath(os.path.join(os.path.dirname(__file__), "..", ".."))
 OUT = os.path.join(ROOT, "content", "scenes", "gdpr.json")
@@ -18,17 +22,6 @@ SOFT = "#6b4a2e"
 CREAM = "#f3dcb2"
 
 
-def obj(name, x=0, y=0, w=0, h=0, components=None, children=None, active=True):
-    o = {"name": name}
-    if x or y or w or h:
-        o.update({"x": x, "y": y, "w": w, "h": h})
-    if not active:
-        o["active"] = False
-    if components:
-        o["components"] = components
-    if children:
-        o["children"] = children
-    return o
 
 
 def text(en, size, ja=None, ko=None, color=INK, ja_size=0, ko_size=0, align=None):

@@ -23,22 +23,12 @@ SLOT_INSIDE = "#5b4537"  # the colour inside an empty slot
 sys.path.insert(0, os.path.dirname(__file__))
 import room_art  # noqa: E402  (the provisional item and dial pictures)
 import room_play  # noqa: E402  (the tap zones, locks, animations and removable pictures)
+from scene_json import obj  # noqa: E402,F401
 
 # Provisional wall and floor colours, one pair for each quarter of the views.
 ROOM_COLOURS = [("#e8d3b0", "#a77b52"), ("#c9d6bb", "#7f8f63"), ("#c3cfdc", "#6f7f94"), ("#e6c0a6", "#9b5f43")]
 
 
-def obj(name, x=0, y=0, w=0, h=0, components=None, children=None, active=True):
-    o = {"name": name}
-    if x or y or w or h:
-        o.update({"x": x, "y": y, "w": w, "h": h})
-    if not active:
-        o["active"] = False
-    if components:
-        o["components"] = components
-    if children:
-        o["children"] = children
-    return o
 
 
 def image(color=None, picture=None, blocks=True):
