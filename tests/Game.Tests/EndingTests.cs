@@ -113,20 +113,6 @@ public class EndingTests
         Assert.Equal(new[] { page }, rig.Opened());
     }
 
-    [Fact]
-    public void The_ending_warns_while_offline_and_clears_when_back()
-    {
-        using var rig = Ending("ending1");
-        rig.Run("net off");
-        rig.Run("frames 1");
-        Assert.True(rig.Object("NetworkWindow").Drawn);
-        Assert.Contains(0, rig.SetFlags());
-        rig.Run("net on");
-        rig.Run("frames 1");
-        Assert.False(rig.Object("NetworkWindow").Active);
-        Assert.DoesNotContain(0, rig.SetFlags());
-    }
-
     [Theory]
     [InlineData("titel")]
     [InlineData("room1")]

@@ -2,6 +2,28 @@ using Engine;
 
 public class IndicatorTests
 {
+    [Theory]
+    [InlineData("titel")]
+    [InlineData("room1")]
+    [InlineData("ending1")]
+    public void Each_screen_warns_while_offline_on_the_next_frame_and_clears_when_back(string scene)
+    {
+        using var rig = new FlowRig(scene: scene);
+        rig.Run("frames 1");
+        Assert.False(rig.Object("NetworkWindow").Active);
+        Assert.DoesNotContain(0, rig.SetFlags());
+
+        rig.Run("net off");
+        rig.Run("frames 1");
+        Assert.True(rig.Object("NetworkWindow").Drawn);
+        Assert.Contains(0, rig.SetFlags());
+
+        rig.Run("net on");
+        rig.Run("frames 1");
+        Assert.False(rig.Object("NetworkWindow").Active);
+        Assert.DoesNotContain(0, rig.SetFlags());
+    }
+
     // A scene with the four indicators and the objects they work on.
     private const string Indicators = """
     { "objects": [

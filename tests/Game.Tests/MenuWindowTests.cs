@@ -151,21 +151,6 @@ public class MenuWindowTests
         Assert.DoesNotContain(0, again.SetFlags());
     }
 
-    [Fact]
-    public void The_room_warns_while_offline_on_the_next_frame_and_clears_when_back()
-    {
-        using var rig = Room();
-        Assert.False(rig.Object("NetworkWindow").Active);
-        rig.Run("net off");
-        rig.Run("frames 1");
-        Assert.True(rig.Object("NetworkWindow").Drawn);
-        Assert.Contains(0, rig.SetFlags());
-        rig.Run("net on");
-        rig.Run("frames 1");
-        Assert.False(rig.Object("NetworkWindow").Active);
-        Assert.DoesNotContain(0, rig.SetFlags());
-    }
-
     [Theory]
     [InlineData("MovesWindow.OnBBSgoto", BuildSettings.BoardThread)]
     [InlineData("MovesWindow.FollowTwitter", BuildSettings.Microblog)]

@@ -146,25 +146,6 @@ public class SplashTitleTests
         Assert.False(rig.Exists("NowLoding1"));
     }
 
-    [Fact]
-    public void The_title_warns_while_offline_on_the_next_frame_and_clears_when_back()
-    {
-        using var rig = new FlowRig(scene: "titel");
-        rig.Run("frames 1");
-        Assert.False(rig.Object("NetworkWindow").Active);
-        Assert.DoesNotContain(0, rig.SetFlags());
-
-        rig.Run("net off");
-        rig.Run("frames 1");
-        Assert.True(rig.Object("NetworkWindow").Drawn);
-        Assert.Contains(0, rig.SetFlags());
-
-        rig.Run("net on");
-        rig.Run("frames 1");
-        Assert.False(rig.Object("NetworkWindow").Active);
-        Assert.DoesNotContain(0, rig.SetFlags());
-    }
-
     [Theory]
     [InlineData(SystemLanguage.Japanese, BuildSettings.PrivacyPolicyJapanese)]
     [InlineData(SystemLanguage.Korean, BuildSettings.PrivacyPolicyEnglish)]
