@@ -57,7 +57,7 @@ public sealed class SceneLoader
                 throw new SceneError($"scene '{sceneName}': the file must be an object with an \"objects\" array");
             var roots = new List<GameObject>();
             foreach (var o in objects.EnumerateArray()) roots.Add(b.MakeObject(o, null));
-            foreach (var (obj, spec) in b.PendingComponents) b.MakeComponent(obj, spec);
+            foreach (var (obj, entry) in b.PendingComponents) b.MakeComponent(obj, entry);
             foreach (var p in b.PendingBindings) p();
             return new BuiltScene(roots, b.Components);
         }
@@ -115,16 +115,16 @@ public sealed class SceneLoader
             return v.GetSingle();
         }
 
-        public void MakeComponent(GameObject o, JsonElement spec)
+        public void MakeComponent(GameObject o, JsonElement entry)
         {
-            if (spec.ValueKind != JsonValueKind.Object || !spec.TryGetProperty("type", out var typeEl) || typeEl.ValueKind != JsonValueKind.String || typeEl.GetString() is not { } typeName)
+            if (entry.ValueKind != JsonValueKind.Object || !entry.TryGetProperty("type", out var typeEl) || typeEl.ValueKind != JsonValueKind.String || typeEl.GetString() is not { } typeName)
                 throw Fail(o.Name, "components", "each component needs a \"type\"");
             if (!loader.types.TryGetValue(typeName, out var type))
                 throw Fail(o.Name, "type", $"unknown component type '{typeName}'");
             var c = (Component)Activator.CreateInstance(type)!;
             loader.world.Attach(o, c, create: false);
             Components.Add(c);
-            foreach (var p in spec.EnumerateObject())
+            foreach (var p in entry.EnumerateObject())
             {
                 if (p.Name == "type") continue;
                 var f = type.GetField(p.Name, BindingFlags.Instance | BindingFlags.Public);

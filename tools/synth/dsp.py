@@ -159,10 +159,10 @@ def ring(freq, dur, tau, amp=1.0, attack=0.001, end=None):
     return fade(scale(mul(osc(freq, dur, end=end), env), amp), 0.0, min(0.012, dur / 4))
 
 
-def partials(freq, dur, spec, attack=0.002):
-    """Sum of decaying modes: spec is [(ratio, amp, tau), ...]."""
+def partials(freq, dur, modes, attack=0.002):
+    """Sum of decaying modes: modes is [(ratio, amp, tau), ...]."""
     out = [0.0] * ns(dur)
-    for ratio, amp, tau in spec:
+    for ratio, amp, tau in modes:
         f = freq * ratio
         if f < SR * 0.45:
             mix(out, ring(f, dur, tau, amp, attack))
