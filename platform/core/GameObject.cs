@@ -81,9 +81,14 @@ public sealed class GameObject
     {
         child.Parent = this;
         children.Add(child);
+        World.StructureChanged();
     }
 
-    internal void RemoveChild(GameObject child) => children.Remove(child);
+    internal void RemoveChild(GameObject child)
+    {
+        children.Remove(child);
+        World.StructureChanged();
+    }
 
     internal void DetachFromParent()
     {
@@ -91,8 +96,17 @@ public sealed class GameObject
         Parent = null;
     }
 
-    internal void AddComponent(Component c) => components.Add(c);
-    internal void RemoveComponent(Component c) => components.Remove(c);
+    internal void AddComponent(Component c)
+    {
+        components.Add(c);
+        World.StructureChanged();
+    }
+
+    internal void RemoveComponent(Component c)
+    {
+        components.Remove(c);
+        World.StructureChanged();
+    }
 
     public T? GetComponent<T>() where T : class
     {
@@ -108,12 +122,18 @@ public sealed class GameObject
         return null;
     }
 
-    public IEnumerable<GameObject> SelfAndDescendants()
+    /// <summary>This object and everything below it, parents before children, as they are now.</summary>
+    public IReadOnlyList<GameObject> SelfAndDescendants()
     {
-        yield return this;
-        foreach (var c in children.ToArray())
-            foreach (var d in c.SelfAndDescendants())
-                yield return d;
+        var all = new List<GameObject>();
+        AddTree(all);
+        return all;
+    }
+
+    internal void AddTree(List<GameObject> into)
+    {
+        into.Add(this);
+        foreach (var c in children) c.AddTree(into);
     }
 
     public override string ToString() => Name;

@@ -80,6 +80,7 @@ public sealed class World : IDisposable
         else
         {
             roots.Add(o);
+            StructureChanged();
             RaiseTopRoots();
         }
         changed = true;
@@ -105,6 +106,7 @@ public sealed class World : IDisposable
         var top = roots.Where(onTop.Contains).ToList();
         roots.RemoveAll(onTop.Contains);
         roots.AddRange(top);
+        StructureChanged();
     }
 
     /// <summary>Attaches a new component; <see cref="Component.Created"/> runs now if the object is active.</summary>
@@ -154,6 +156,7 @@ public sealed class World : IDisposable
         }
         if (o.Parent != null) o.DetachFromParent();
         else roots.Remove(o);
+        StructureChanged();
         onTop.Remove(o);
         changed = true;
     }
@@ -224,13 +227,28 @@ public sealed class World : IDisposable
         return null;
     }
 
-    public IEnumerable<Component> AllComponents()
+    // Every component in scene order, and those with a frame tick or an overlay pass of their
+    // own; kept until objects or components come, go or move.
+    private Component[]? componentsInOrder;
+    private Component[] ticking = [];
+    private Component[] overlaying = [];
+
+    /// <summary>Every live component in scene order.</summary>
+    public IEnumerable<Component> AllComponents() => InOrder().Where(c => c.IsAlive);
+
+    private Component[] InOrder()
     {
-        foreach (var r in roots.ToArray())
-            foreach (var o in r.SelfAndDescendants())
-                foreach (var c in o.Components)
-                    if (c.IsAlive) yield return c;
+        if (componentsInOrder != null) return componentsInOrder;
+        var objects = new List<GameObject>();
+        foreach (var r in roots) r.AddTree(objects);
+        componentsInOrder = objects.SelectMany(o => o.Components).ToArray();
+        ticking = componentsInOrder.Where(c => ComponentHooks.Ticks(c.GetType())).ToArray();
+        overlaying = componentsInOrder.Where(c => ComponentHooks.Overlays(c.GetType())).ToArray();
+        return componentsInOrder;
     }
+
+    /// <summary>Objects or components were added, removed or reordered.</summary>
+    internal void StructureChanged() => componentsInOrder = null;
 
     // ---- scenes --------------------------------------------------------------------
 
@@ -259,6 +277,7 @@ public sealed class World : IDisposable
 
         SceneName = name;
         roots.AddRange(built.Roots);
+        StructureChanged();
         RaiseTopRoots();
         var made = built.Components;
         foreach (var c in made)
@@ -275,13 +294,14 @@ public sealed class World : IDisposable
         current = this;
         Clock.Advance(dt);
         Input.Dispatch();
-        foreach (var c in AllComponents().ToArray())
+        foreach (var c in InOrder())
         {
             if (c.WasStarted || !c.WasCreated || !c.IsAlive || !c.Owner.ActiveInHierarchy) continue;
             c.WasStarted = true;
             Run(c, "start", c.Start);
         }
-        foreach (var c in AllComponents().ToArray())
+        InOrder();
+        foreach (var c in ticking)
             if (c.WasStarted && c.IsAlive && c.Owner.ActiveInHierarchy) Run(c, "tick", c.Tick);
         Scheduler.RunDue();
         Routines.Step();
@@ -351,8 +371,9 @@ public sealed class World : IDisposable
             popup.PaintPopup(painter);
         }
         var overlay = new OverlayPass(list, ScreenWidth, ScreenHeight);
-        foreach (var c in AllComponents().ToArray())
-            if (c.WasStarted && c.Owner.ActiveInHierarchy) Run(c, "overlay", () => c.Overlay(overlay));
+        InOrder();
+        foreach (var c in overlaying)
+            if (c.WasStarted && c.IsAlive && c.Owner.ActiveInHierarchy) Run(c, "overlay", () => c.Overlay(overlay));
         if (!list.SameAs(Drawn)) changed = true;
         foreach (var cmd in list.Overlay) if (cmd.Texture != null) cmd.Texture.ChangedSinceDrawn = false;
         spare = Drawn;

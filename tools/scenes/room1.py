@@ -61,22 +61,27 @@ def view(n):
     wall, floor = ROOM_COLOURS[(n - 1) * len(ROOM_COLOURS) // VIEWS]
     prev_view = VIEWS if n == 1 else n - 1
     next_view = 1 if n == VIEWS else n + 1
-    return obj(f"View{n:03d}", 1500 * (n - 1), 0, 1500, 1500, [image(wall)], [
+    # Each view clips its children, so the views out of the frame cost nothing to draw or hit-test.
+    return clipped(obj(f"View{n:03d}", 1500 * (n - 1), 0, 1500, 1500, [image(wall)], [
         obj(f"View{n:03d}Floor", 0, 1050, 1500, 450, [image(floor)]),
         obj(f"View{n:03d}Name", 200, 1290, 1100, 160, [label(f"View {n}", 100)]),
         obj(f"View{n:03d}Left", 20, 630, 160, 240, [button("ui/arrow_left", stage(prev_view))]),
         obj(f"View{n:03d}Right", 1320, 630, 160, 240, [button("ui/arrow_right", stage(next_view))]),
-    ] + room_play.view_children(n))
+    ] + room_play.view_children(n)))
 
 
 def closeup(k):
     """Close-up k: the item's picture large on a dark ground, and a button that closes the viewer."""
-    return obj(f"Closeup{k:02d}", -1500 * (k - 1), 0, 1500, 1500, [image("#1c1410e6")], [
+    return clipped(obj(f"Closeup{k:02d}", -1500 * (k - 1), 0, 1500, 1500, [image("#1c1410e6")], [
         obj(f"Closeup{k:02d}Picture", 350, 250, 800, 800, [image(picture=room_play.closeup_picture(k), blocks=False)]),
         obj(f"Closeup{k:02d}Name", 200, 1100, 1100, 160, [label(room_play.CLOSEUP_NAMES[k - 1], 90, "#f3dcb2")]),
         obj(f"Closeup{k:02d}Close", 1230, 40, 230, 150, [button("ui/button", "MoveAboutItems.ITEM_CLOSE")], [
             obj(f"Closeup{k:02d}CloseLabel", 0, 0, 230, 140, [label("Close", 56)])]),
-    ])
+    ]))
+
+
+def clipped(o):
+    return {**o, "clip": True}
 
 
 def slot_icon(n, x, y, w, h):
