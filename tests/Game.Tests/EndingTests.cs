@@ -77,11 +77,13 @@ public class EndingTests
     }
 
     [Fact]
-    public void Without_banners_the_way_to_the_title_works_alone()
+    public void Without_banners_the_way_to_the_title_works_alone_over_three_seconds()
     {
         using var rig = Ending("ending2");
         rig.Run("call MoveEnd.OnTitle");
-        rig.Run("wait 3.1");
+        rig.Run("wait 2.95");
+        Assert.Equal("ending2", rig.Scene());
+        rig.Run("wait 0.1");
         Assert.Equal("titel", rig.Scene());
         Assert.Empty(rig.State().GetProperty("errors").EnumerateArray());
     }

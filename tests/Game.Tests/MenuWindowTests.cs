@@ -35,7 +35,10 @@ public class MenuWindowTests
         Assert.InRange(howto, -3000, -1);
         rig.Run("wait 0.5");
         Assert.InRange(rig.Object("Howto").X, howto + 1, -1);
-        rig.Run("wait 0.5");
+        // The room opened a frame or two before: at 0.9 s the slide is not over yet, at 1.05 s it is.
+        rig.Run("wait 0.35");
+        Assert.InRange(rig.Object("Howto").X, -3000, -0.01f);
+        rig.Run("wait 0.15");
         Assert.Equal(0, rig.Object("Howto").X);
 
         // The story lies over the how-to window and takes the taps until it is closed.

@@ -66,7 +66,11 @@ public class SoundTests
         Assert.Equal(Vector3.Zero, window.LocalPosition);
 
         g.Call<BgmManager>(nameof(BgmManager.CloseBgmWindow));
-        g.Wait(1.2f);
+        Assert.Equal(new object[] { 33 }, g.World.Journal.Take("sound"));
+        // The slide takes one second.
+        g.Wait(0.9f);
+        Assert.InRange(window.LocalPosition.X, -4499.9f, -1);
+        g.Wait(0.15f);
         Assert.Equal(new Vector3(-4500, 0, 0), window.LocalPosition);
     }
 

@@ -19,6 +19,8 @@ public class SplashTitleTests
         Assert.Equal("splash", rig.Scene());
         rig.Run("wait 0.1");
         Assert.Equal(next, rig.Scene());
+        // A fade with no interval: one black frame before the load, and it is over.
+        Assert.False(rig.State().GetProperty("fade").GetProperty("drawing").GetBoolean());
         Assert.Empty(rig.State().GetProperty("errors").EnumerateArray());
     }
 
@@ -115,6 +117,12 @@ public class SplashTitleTests
         using var rig = FlowRig.AtTitle(stored: s => Saved(s, 40));
         rig.TapBinding(first);
         Assert.Null(rig.World.FindFirst<MovesTitle>());
+        // With the controller gone the title no longer follows the network: the offline flag
+        // keeps its value until the room's controller sets it.
+        rig.Run("net off");
+        rig.Run("frames 1");
+        Assert.DoesNotContain(0, rig.SetFlags());
+        Assert.False(rig.Object("NetworkWindow").Active);
         rig.Sounds();
         rig.Run("flag 60 1");
         var flagsBefore = rig.SetFlags();
@@ -126,12 +134,61 @@ public class SplashTitleTests
         Assert.Equal(flagsBefore, rig.SetFlags());
         rig.Run("wait 2.1");
         Assert.Equal("room1", rig.Scene());
+        Assert.Contains(0, rig.SetFlags());
         // One fade, one load: the room's controller is not replaced by a second load.
         var room = rig.World.FindFirst<Moves>();
         Assert.NotNull(room);
         rig.Run("wait 3");
         Assert.Same(room, rig.World.FindFirst<Moves>());
         Assert.Empty(rig.State().GetProperty("errors").EnumerateArray());
+    }
+
+    [Theory]
+    [InlineData("MovesTitle.NewScene", 2)]
+    [InlineData("MovesTitle.LoadScene", 2)]
+    [InlineData("MovesTitle.StartScene", 1.5)]
+    public void Each_start_button_fades_out_and_back_in_over_its_own_interval(string button, float interval)
+    {
+        using var rig = FlowRig.AtTitle();
+        double Alpha() => rig.State().GetProperty("fade").GetProperty("alpha").GetDouble();
+        bool Fading() => rig.State().GetProperty("fade").GetProperty("drawing").GetBoolean();
+
+        rig.TapBinding(button);
+        Assert.True(Fading());
+        Assert.InRange(Alpha(), 0, 0.01);
+        rig.Run(FormattableString.Invariant($"wait {interval / 2}"));
+        Assert.InRange(Alpha(), 0.45, 0.55);
+        rig.Run(FormattableString.Invariant($"wait {interval / 2 - 0.05f}"));
+        Assert.Equal("titel", rig.Scene());
+        rig.Run("wait 0.1");
+        Assert.Equal("room1", rig.Scene());
+        rig.Run(FormattableString.Invariant($"wait {interval - 0.1f}"));
+        Assert.True(Fading());
+        rig.Run("wait 0.1");
+        Assert.False(Fading());
+    }
+
+    [Fact]
+    public void Continuing_twice_through_the_title_loads_the_same_state_both_times()
+    {
+        using var rig = FlowRig.AtTitle(stored: s => Saved(s, 1, 11, 78, 104, 147, 149));
+        int[] Continue()
+        {
+            rig.TapBinding("MovesTitle.LoadScene");
+            rig.Run("wait 2.05");
+            Assert.Equal("room1", rig.Scene());
+            return rig.SetFlags();
+        }
+        var first = Continue();
+        Assert.Equal(new[] { 1, 11, 78, 104, 147, 149 }, first);
+
+        // Play on without saving: take something, clear something, then back to the title.
+        rig.Run("flag 2 1");
+        rig.Run("flag 78 0");
+        rig.Run("call BgmManager.BgmPlay");
+        rig.World.LoadSceneNow("titel");
+        rig.Run("frames 1");
+        Assert.Equal(first, Continue());
     }
 
     [Fact]
