@@ -253,6 +253,14 @@ public class ConsentTests
         Assert.Equal(!asks, FadeManager.Instance!.isFading);
     }
 
+    // The countries asked about personalised ads, by code, in the order they are tested: a
+    // second copy kept apart from the game's own list.
+    private static readonly string[] ListedCodes =
+    [
+        "IS", "IE", "GB", "IT", "EE", "AT", "NL", "CY", "GR", "HR", "SE", "ES", "SK", "SI", "DO", "DK",
+        "DE", "NO", "HU", "FI", "FR", "BG", "BE", "PL", "PT", "MT", "LV", "LT", "LI", "RO", "LU",
+    ];
+
     [Fact]
     public void The_consent_list_is_31_display_names_of_the_table()
     {
@@ -261,6 +269,47 @@ public class ConsentTests
         Assert.All(gdprSystem.ConsentCountries, n => Assert.Contains(n, CountriesFlags.countryCodes_NamesMapping.Values));
         Assert.Equal(" Iceland", gdprSystem.ConsentCountries[0]);
         Assert.Equal(" Luxembourg", gdprSystem.ConsentCountries[30]);
+        Assert.Equal(ListedCodes.Select(c => CountriesFlags.countryCodes_NamesMapping[c]), gdprSystem.ConsentCountries);
+    }
+
+    [Fact]
+    public void Of_all_249_countries_exactly_the_listed_ones_are_asked()
+    {
+        using var g = ConsentScene();
+        var consent = g.Find<gdprSystem>();
+        var select = typeof(gdprSystem).GetMethod("Selectbutton")!;
+        var asked = new List<string>();
+        foreach (var code in Enum.GetNames<CountriesFlags.CountriesNames>())
+        {
+            consent.KUNI!.text = CountriesFlags.countryCodes_NamesMapping[code];
+            g.World.Invoke(consent, select);
+            if (consent.GDAD!.ActiveSelf) asked.Add(code);
+            Assert.NotEqual(consent.GDAD!.ActiveSelf, consent.TANK!.ActiveSelf);
+            consent.GDAD!.SetActive(false);
+            consent.TANK!.SetActive(false);
+        }
+        Assert.Equal(ListedCodes.Order(), asked.Order());
+    }
+
+    [Theory]
+    [InlineData("CZ", false)]
+    [InlineData("NO", true)]
+    public void Leaving_for_the_title_fades_out_over_3_s(string code, bool listed)
+    {
+        using var g = ConsentScene();
+        var list = g.World.FindObject("CountryList")!.GetComponent<Dropdown>()!;
+        g.World.Input.Enqueue(() => list.Pick((int)Enum.Parse<CountriesFlags.CountriesNames>(code)));
+        g.Step();
+        g.Call<gdprSystem>("Selectbutton");
+        Assert.Equal(!listed, FadeManager.Instance!.isFading);
+        if (listed) g.Call<gdprSystem>("YesButton");
+
+        g.Wait(2.95f);
+        Assert.Equal("gdpr", g.World.SceneName);
+        Assert.True(FadeManager.Instance!.fadeAlpha > 0.95f);
+        g.Wait(0.1f);
+        Assert.Equal("titel", g.World.SceneName);
+        Assert.Equal(new[] { true, listed }, GdManager.Instance!.flags);
     }
 
     [Theory]

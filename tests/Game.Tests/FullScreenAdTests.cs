@@ -51,6 +51,25 @@ public class FullScreenAdTests
 
     // ---- the return interstitial ----------------------------------------------------------
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_the_return_placement_clears_flag_150_when_it_is_created(bool withReturnPlacement)
+    {
+        // flag 150 as a continued game may bring it back from the store
+        string[] placements = withReturnPlacement ? [AdsTest.Video, AdsTest.BG] : [AdsTest.Video, AdsTest.OP, AdsTest.END];
+        AdsHeader.bannerView = null;
+        AdsFooter.bannerView = null;
+        using var g = new GameFixture(AdsTest.Scenes(placements));
+        g.World.LoadSceneNow("adsboot");
+        g.Flags[150] = true;
+        g.World.LoadSceneNow("ads");
+        g.Step();
+
+        Assert.Equal(!withReturnPlacement, g.Flags[150]);
+        Assert.Equal(withReturnPlacement, AdsTest.Requests(g).Any(r => r.Placement == "AdsBG"));
+    }
+
     [Fact]
     public void A_return_with_a_loaded_interstitial_covers_the_game_shows_it_after_0_1_s_and_asks_anew_when_closed()
     {
