@@ -81,11 +81,15 @@ public class SoundTests
         g.World.Journal.Take("sound");
         var button = g.World.Attach<Se_go>(g.World.CreateObject("SoundButton"));
         button.noSE = 24;
+        var second = g.World.Attach<Se_go2>(button.Owner);
+        second.noSE = 6;
         g.Call<Se_go>(nameof(Se_go.Sego));
-        Assert.Equal(new object[] { 24 }, g.World.Journal.Take("sound"));
+        g.Call<Se_go2>(nameof(Se_go2.Sego2));
+        Assert.Equal(new object[] { 24, 6 }, g.World.Journal.Take("sound"));
 
         g.Find<AudioManager>().se = false;
         g.Call<Se_go>(nameof(Se_go.Sego));
+        g.Call<Se_go2>(nameof(Se_go2.Sego2));
         Assert.Empty(g.World.Journal.Take("sound"));
     }
 
