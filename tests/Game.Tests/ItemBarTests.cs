@@ -30,12 +30,14 @@ public class ItemBarTests
                 }
                 else if (wasSelected)
                 {
-                    Assert.False(room.Flags[10 + n]);
+                    before[10 + n] = false;
+                    Assert.Equal(before, room.Flags);
                     Assert.Equal(framesBefore.Where(f => f != n), room.FramesShown);
                 }
                 else
                 {
-                    Assert.Equal(new[] { 10 + n }, room.Selected);
+                    for (var i = 11; i <= 20; i++) before[i] = i == 10 + n;
+                    Assert.Equal(before, room.Flags);
                     Assert.Equal(new[] { n }, room.FramesShown);
                 }
             }
@@ -60,6 +62,24 @@ public class ItemBarTests
         room.Call<ItemWaku>(Slot(3));
         Assert.Empty(room.Selected);
         Assert.Empty(room.FramesShown);
+    }
+
+    [Fact]
+    public void Selecting_leaves_exactly_its_frame_whatever_was_shown_and_deselecting_touches_only_its_own()
+    {
+        // Selected flags come back from a saved game as they were stored, two at once here.
+        using var room = new RoomRig();
+        room.SetFlags(3, 4, 5, 13, 15);
+        for (var i = 1; i <= 10; i++) room.Frame(i).SetActive(i is 2 or 3 or 9);
+
+        room.Call<ItemWaku>(Slot(3));
+        Assert.Equal(new[] { 2, 9 }, room.FramesShown);
+        Assert.Equal(new[] { 15 }, room.Selected);
+
+        room.Call<ItemWaku>(Slot(4));
+        Assert.Equal(new[] { 14 }, room.Selected);
+        Assert.Equal(new[] { 4 }, room.FramesShown);
+        Assert.Equal(new[] { 3, 4, 5 }, Enumerable.Range(1, 30).Where(i => i is < 11 or > 20 && room.Flags[i]));
     }
 
     [Theory]

@@ -131,6 +131,22 @@ public class RoomRulesEdgeTests
         room.Game.Step();
         Assert.Equal(1, room.View);
         Assert.Empty(room.Sounds());
+
+        // The bar, the close-up viewer and the removable pictures go on until the scene changes.
+        room.Flags[6] = room.Flags[85] = true;
+        room.Call<ItemWaku>("ITEM06waku");
+        room.Call<MoveAboutItems>("ITEM6_1");
+        room.Game.Step();
+        Assert.Equal(new[] { 6 }, room.FramesShown);
+        Assert.Equal("ITEM6_1", Closeups.Name(room.Closeup!.Value));
+        Assert.False(room.Object("Kesi2").ActiveSelf);
+        Assert.True(room.Object("SlotIcon6").ActiveSelf);
+
+        // The ending scene loads once the 3 s fade out is over.
+        room.Game.Wait(2.7f);
+        Assert.Equal("room1", room.World.SceneName);
+        room.Game.Wait(0.5f);
+        Assert.Equal(scene, room.World.SceneName);
         Assert.Empty(room.World.Log.TakeUnread());
         AdsHeader.bannerView = null;
         AdsFooter.bannerView = null;

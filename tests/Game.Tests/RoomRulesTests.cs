@@ -41,6 +41,62 @@ public class RoomRulesTests
         Assert.Empty(room.World.Log.TakeUnread());
     }
 
+    /// <summary>
+    /// The apply conditions of the single-row use rules (and the pickups with a guard): the
+    /// flags that must be set, and those that must be clear.
+    /// </summary>
+    public static TheoryData<string, string, string> ApplyConditions => new()
+    {
+        { "Item1use4quv", "11 81", "" },
+        { "Item2use1quv", "12 82", "" },
+        { "Item2use2qor", "12 81", "82" },
+        { "Item3use1quv", "13 83", "" },
+        { "Item3use2qaf", "13 82", "" },
+        { "Item4use1quv", "14 84", "" },
+        { "Item4use2qup", "14 81", "" },
+        { "Item5use1quv", "15 86", "" },
+        { "Item5use2quv", "15 85", "" },
+        { "Item6use1quv", "16 87", "" },
+        { "Item6use2qaf", "16 87 85", "119" },
+        { "Item6use2qaf", "15 87 85", "119" },
+        { "Item6use3qel", "16 89", "90" },
+        { "Item7use1quv", "17 88", "" },
+        { "Item7use2qib", "17 86", "" },
+        { "Item8use1quv", "18 89", "" },
+        { "Item8use2quv", "18 89", "" },
+        { "Item9use1quv", "19 90", "" },
+        { "Item9use2quv", "19 90 104", "" },
+        { "Item10use1quv", "20 91", "104" },
+        { "Item10use3qaf", "20 92", "" },
+        { "Item1use5quv", "11 80", "" },
+        { "Item6get2qaf", "85", "" },
+        { "Item10get2qaf", "", "91" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ApplyConditions))]
+    public void A_rule_does_nothing_at_all_when_one_flag_of_its_condition_is_missing(string handler, string needSet, string needClear)
+    {
+        using var room = new RoomRig();
+        var set = Numbers(needSet);
+        var variants = set.Select(f => set.Where(x => x != f).ToArray())
+            .Concat(Numbers(needClear).Select(f => set.Append(f).ToArray()));
+        foreach (var flags in variants)
+        {
+            room.Call<Moves>("STAGE01");
+            room.Call<MoveAboutItems>("ITEM_CLOSE");
+            for (var i = 1; i <= 10; i++) room.Frame(i).SetActive(true);
+            room.SetFlags(flags);
+            var before = (bool[])room.Flags.Clone();
+            room.Call<Moves>(handler);
+            var what = $"{handler} with only {string.Join(" ", flags)} set";
+            Assert.True(before.SequenceEqual(room.Flags), what);
+            Assert.True(room.Sounds().Length == 0, what);
+            Assert.True(room.View == 1 && room.Closeup == null && room.FramesShown.Length == 10, what);
+            Assert.NotNull(room.World.FindFirst<Moves>());
+        }
+    }
+
     [Fact]
     public void Every_rule_handler_of_the_room_has_its_rows_in_the_cases()
     {
@@ -67,6 +123,12 @@ public class RoomRulesTests
         Assert.DoesNotContain("set 105", effects);
         Assert.DoesNotContain("set 92", effects);
         Assert.DoesNotContain("clear 82", effects);
+        // Spent flags 28 and 30 are never written, and no rule that acts in a game spends item 2.
+        Assert.DoesNotContain(effects, e => e is "set 28" or "clear 28" or "set 30" or "clear 30");
+        var spendsItem2 = typeof(UseRules).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(f => f.FieldType == typeof(Row[]) && ((Row[])f.GetValue(null)!).Any(r => r.Effects.Any(e => e.ToString() == "set 22")))
+            .Select(f => f.Name);
+        Assert.Equal(["Item2use2qor"], spendsItem2);
     }
 
     internal static int[] Numbers(string s) => s.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).ToArray();
