@@ -158,6 +158,27 @@ public class BannerTests
     }
 
     [Theory]
+    [InlineData("HeaderShow", "top.Show")]
+    [InlineData("HeaderHide", "top.Hide top.Destroy")]
+    [InlineData("HeaderDestroy", "top.Destroy")]
+    [InlineData("FooterShow", "bottom.Show")]
+    [InlineData("FooterHide", "bottom.Hide bottom.Destroy")]
+    [InlineData("FooterDestroy", "bottom.Destroy")]
+    public void Show_hide_and_destroy_act_on_their_own_class_banner_in_order(string method, string expected)
+    {
+        using var g = AdsTest.Start(AdsTest.Scenes(AdsTest.Header, AdsTest.Footer));
+        g.Step();
+        var log = new List<string>();
+        AdsHeader.bannerView = new OrderLoggingBanner("top", log);
+        AdsFooter.bannerView = new OrderLoggingBanner("bottom", log);
+
+        if (method.StartsWith("Header")) g.Call<AdsHeader>(method);
+        else g.Call<AdsFooter>(method);
+
+        Assert.Equal(expected.Split(' '), log);
+    }
+
+    [Theory]
     [InlineData("HeaderShow")]
     [InlineData("HeaderHide")]
     [InlineData("HeaderDestroy")]
