@@ -90,6 +90,29 @@ public class BannerTests
         Assert.Same(house.Banners[1], house.DisplayedAt(AdPosition.Bottom));
     }
 
+    [Theory]
+    [InlineData("hide")]
+    [InlineData("destroy")]
+    public void Taking_away_the_newest_banner_leaves_its_band_empty_not_showing_an_older_one(string how)
+    {
+        var scenes = AdsTest.Scenes(("ads", [AdsTest.Header, AdsTest.Footer]), ("again", [AdsTest.Header, AdsTest.Footer]));
+        using var g = AdsTest.Start(scenes);
+        g.Wait(1.5f);
+        g.World.LoadSceneNow("again");
+        g.Wait(1.5f);
+        var house = AdsTest.House(g);
+        Assert.Equal(4, house.Banners.Count(b => b.Displayed));
+
+        foreach (var banner in new[] { AdsHeader.bannerView!, AdsFooter.bannerView! })
+            if (how == "hide") banner.Hide();
+            else banner.Destroy();
+        g.Step();
+
+        Assert.Null(house.DisplayedAt(AdPosition.Top));
+        Assert.Null(house.DisplayedAt(AdPosition.Bottom));
+        Assert.DoesNotContain(g.World.Drawn.Scene, c => c.Kind == DrawKind.Text && (c.Rect.Y < 200 || c.Rect.Y >= 2200));
+    }
+
     [Fact]
     public void The_ad_layer_stays_above_every_scene_loaded_after_it()
     {

@@ -44,8 +44,14 @@ public sealed class HouseAdService : IAdService
     /// <summary>The live banners, oldest first.</summary>
     public IReadOnlyList<HouseBanner> Banners => banners;
 
-    /// <summary>The banner drawn at an edge: the newest displayed one there, or null.</summary>
-    public HouseBanner? DisplayedAt(AdPosition position) => banners.LastOrDefault(b => b.Position == position && b.Displayed);
+    // The banner created last at each edge. It covers the older ones there for good, as a new
+    // banner view laid over an old one would: hiding or destroying it leaves the band empty
+    // instead of bringing back a banner of an earlier scene.
+    private readonly Dictionary<AdPosition, HouseBanner> newestAt = new();
+
+    /// <summary>The banner drawn at an edge: the newest one created there, while it is displayed; else null.</summary>
+    public HouseBanner? DisplayedAt(AdPosition position)
+        => newestAt.TryGetValue(position, out var b) && b.Displayed && banners.Contains(b) ? b : null;
 
     /// <summary>The interstitial on screen, or null.</summary>
     public HouseInterstitial? ShownInterstitial => onScreen.LastOrDefault() as HouseInterstitial;
@@ -61,6 +67,7 @@ public sealed class HouseAdService : IAdService
     {
         var b = new HouseBanner(this, unitId, position);
         banners.Add(b);
+        newestAt[position] = b;
         return b;
     }
 
