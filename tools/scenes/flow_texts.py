@@ -71,6 +71,7 @@ TEXTS = {
     "hints": ("Hints", "ヒント", "힌트"),
     "links": ("Links", "リンク", "링크"),
     "close": ("Close", "閉じる", "닫기"),
+    "look": ("Look", "調べる", "보기"),
     "saved": ("Game saved.", "セーブしました。", "저장했습니다."),
     # social links
     "links_title": ("Links", "リンク", "링크"),

@@ -24,6 +24,7 @@ sys.path.insert(0, os.path.dirname(__file__))
 import room_art  # noqa: E402  (the provisional item and dial pictures)
 import room_play  # noqa: E402  (the tap zones, locks, animations and removable pictures)
 from scene_json import obj  # noqa: E402,F401
+from flow_texts import text  # noqa: E402  (labels in English, Japanese and Korean)
 
 # Provisional wall and floor colours, one pair for each quarter of the views.
 ROOM_COLOURS = [("#e8d3b0", "#a77b52"), ("#c9d6bb", "#7f8f63"), ("#c3cfdc", "#6f7f94"), ("#e6c0a6", "#9b5f43")]
@@ -76,7 +77,7 @@ def closeup(k):
         obj(f"Closeup{k:02d}Picture", 350, 250, 800, 800, [image(picture=room_play.closeup_picture(k), blocks=False)]),
         obj(f"Closeup{k:02d}Name", 200, 1100, 1100, 160, [label(room_play.CLOSEUP_NAMES[k - 1], 90, "#f3dcb2")]),
         obj(f"Closeup{k:02d}Close", 1230, 40, 230, 150, [button("ui/button", "MoveAboutItems.ITEM_CLOSE")], [
-            obj(f"Closeup{k:02d}CloseLabel", 0, 0, 230, 140, [label("Close", 56)])]),
+            text(f"Closeup{k:02d}CloseLabel", "close", 0, 0, 230, 140, 56, "#3a281c")]),
     ]))
 
 
@@ -97,7 +98,7 @@ def look_button():
     """Opens the close-up of the selected item; only the selected item's handler acts."""
     calls = [f"MoveAboutItems.Item{n}Open" for n in range(1, SLOTS + 1)]
     return obj("LookButton", 1320, 1320, 160, 160, [button("ui/button", *calls)], [
-        obj("LookButtonLabel", 0, 0, 160, 150, [label("Look", 48)])])
+        text("LookButtonLabel", "look", 0, 0, 160, 150, 48, "#3a281c")])
 
 
 def slot_rect(i):
