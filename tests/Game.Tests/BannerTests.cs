@@ -55,6 +55,21 @@ public class BannerTests
         Assert.DoesNotContain(g.World.Input.Tappable(), t => t.Control.Owner.Name.StartsWith("HouseBanner"));
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.Other, "Clock Attic", "Play")]
+    [InlineData(SystemLanguage.Japanese, "時計の屋根裏", "プレイ")]
+    [InlineData(SystemLanguage.Korean, "시계 다락방", "플레이")]
+    public void A_house_banner_speaks_the_players_language(SystemLanguage language, string title, string play)
+    {
+        using var g = AdsTest.Start(AdsTest.Scenes(AdsTest.Header), device: new Device { Language = language });
+        var house = AdsTest.House(g);
+        g.Wait(house.BannerLoadSeconds + 0.1f);
+        Assert.Equal("Clock Attic", house.DisplayedAt(AdPosition.Top)!.Game!.Title);
+        var band = g.World.Drawn.Scene.Where(c => c.Kind == DrawKind.Text && c.Rect.Y < 200).Select(c => c.Text).ToList();
+        Assert.Contains(title, band);
+        Assert.Contains(play, band);
+    }
+
     [Fact]
     public void Offline_nothing_fills_and_there_is_no_second_try()
     {

@@ -54,7 +54,7 @@ internal sealed class HouseBannerSlot : Component, IVisual
 
     public void Paint(ScenePainter painter)
     {
-        if (service.DisplayedAt(position) is { Game: { } g }) HousePainting.Banner(painter, Owner.WorldRect, g);
+        if (service.DisplayedAt(position) is { Game: { } g }) HousePainting.Banner(painter, Owner.WorldRect, g, World.Device.Language);
     }
 }
 

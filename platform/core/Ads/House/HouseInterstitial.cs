@@ -64,7 +64,7 @@ public sealed class HouseInterstitial : IInterstitialAd, IHouseFullScreen
         OnAdClosed?.Invoke(this, EventArgs.Empty);
     }
 
-    void IHouseFullScreen.Paint(ScenePainter painter) => HousePainting.Interstitial(painter, Game!);
+    void IHouseFullScreen.Paint(ScenePainter painter) => HousePainting.Interstitial(painter, Game!, service.World.Device.Language);
 
     void IHouseFullScreen.Tap(Vector2 p)
     {

@@ -19,22 +19,26 @@ internal static class HousePainting
     public static readonly Rect InterstitialAction = new(450, 1760, 600, 180);
     public static readonly Rect VideoAction = new(450, 1980, 600, 180);
 
-    public static void Banner(ScenePainter p, Rect r, HouseGame g)
+    public static void Banner(ScenePainter p, Rect r, HouseGame g, SystemLanguage language)
     {
+        var words = g.In(language);
+        var labels = HouseLabels.In(language);
         p.Fill(r, Edge);
         var inner = new Rect(r.X + 8, r.Y + 8, r.W - 16, r.H - 16);
         p.Fill(inner, Paper);
         p.Fill(new Rect(inner.X, inner.Y, inner.W, 36), new Rgba(1, 1, 1, 0.35f));
         p.Fill(new Rect(r.X + 40, r.Y + 166, 130, 14), Shade);
         p.Picture(new Rect(r.X + 28, r.Y + 22, 150, 150), g.Icon, Rgba.White);
-        p.Text(new Rect(r.X + 210, r.Y + 22, 900, 90), g.Title, 68, Ink, TextAlign.Left);
-        p.Text(new Rect(r.X + 210, r.Y + 108, 920, 70), g.Tagline, 48, SoftInk, TextAlign.Left);
-        Button(p, new Rect(r.Right - 330, r.Y + 35, 300, 130), "Play", g.Accent, 60);
+        p.Text(new Rect(r.X + 210, r.Y + 22, 900, 90), words.Title, 68, Ink, TextAlign.Left);
+        p.Text(new Rect(r.X + 210, r.Y + 108, 920, 70), words.Tagline, 48, SoftInk, TextAlign.Left);
+        Button(p, new Rect(r.Right - 330, r.Y + 35, 300, 130), labels.Play, g.Accent, 60);
         Badge(p, r.Right - 450, r.Y + 8);
     }
 
-    public static void Interstitial(ScenePainter p, HouseGame g)
+    public static void Interstitial(ScenePainter p, HouseGame g, SystemLanguage language)
     {
+        var words = g.In(language);
+        var labels = HouseLabels.In(language);
         p.Fill(World.Canvas, new Rgba(0.11f, 0.08f, 0.06f, 0.94f));
         var card = new Rect(150, 360, 1200, 1680);
         p.Fill(new Rect(card.X + 20, card.Y + 24, card.W, card.H), Shade);
@@ -44,30 +48,32 @@ internal static class HousePainting
         p.Fill(new Rect(card.X, card.Y + 420, card.W, 12), g.Accent);
         p.Fill(new Rect(440, 1236, 640, 30), Shade);
         p.Picture(new Rect(390, 510, 720, 720), g.Icon, Rgba.White);
-        p.Text(new Rect(card.X, 1290, card.W, 150), g.Title, 112, Ink, TextAlign.Center);
-        p.Text(new Rect(card.X + 60, 1450, card.W - 120, 120), g.Tagline, 60, SoftInk, TextAlign.Center);
-        p.Text(new Rect(card.X + 60, 1580, card.W - 120, 100), "A new escape from our studio", 50, SoftInk, TextAlign.Center);
-        Button(p, InterstitialAction, "Get it", g.Accent, 72);
+        p.Text(new Rect(card.X, 1290, card.W, 150), words.Title, 112, Ink, TextAlign.Center);
+        p.Text(new Rect(card.X + 60, 1450, card.W - 120, 120), words.Tagline, 60, SoftInk, TextAlign.Center);
+        p.Text(new Rect(card.X + 60, 1580, card.W - 120, 100), labels.NewEscape, 50, SoftInk, TextAlign.Center);
+        Button(p, InterstitialAction, labels.GetIt, g.Accent, 72);
         Badge(p, card.X + 20, card.Y + 20);
         Close(p);
     }
 
-    public static void Video(ScenePainter p, HouseVideo v, float length)
+    public static void Video(ScenePainter p, HouseVideo v, float length, SystemLanguage language)
     {
+        var words = v.Game.In(language);
+        var labels = HouseLabels.In(language);
         p.Fill(World.Canvas, new Rgba(0.05f, 0.04f, 0.03f));
-        p.Text(new Rect(60, 190, 900, 100), "Video ad", 56, Cream, TextAlign.Left);
+        p.Text(new Rect(60, 190, 900, 100), labels.VideoAd, 56, Cream, TextAlign.Left);
         // The picture drifts slowly while it plays, so the frame visibly moves.
         var drift = (float)(v.Played / Math.Max(0.1f, length)) * 80;
         p.Fill(new Rect(0, 520, 1500, 1220), v.Game.Accent with { A = 0.35f });
         p.Picture(new Rect(360 + drift, 600, 780, 780), v.Game.Icon, Rgba.White);
-        p.Text(new Rect(0, 1440, 1500, 150), v.Game.Title, 112, Paper, TextAlign.Center);
-        p.Text(new Rect(100, 1600, 1300, 100), v.Game.Tagline, 60, Cream, TextAlign.Center);
+        p.Text(new Rect(0, 1440, 1500, 150), words.Title, 112, Paper, TextAlign.Center);
+        p.Text(new Rect(100, 1600, 1300, 100), words.Tagline, 60, Cream, TextAlign.Center);
         var bar = new Rect(150, 1820, 1200, 30);
         p.Fill(bar, new Rgba(1, 1, 1, 0.2f));
         p.Fill(bar with { W = bar.W * (float)(v.Played / Math.Max(0.1f, length)) }, v.Game.Accent);
         if (v.CanClose)
         {
-            Button(p, VideoAction, "Get it", v.Game.Accent, 72);
+            Button(p, VideoAction, labels.GetIt, v.Game.Accent, 72);
             Close(p);
         }
         else

@@ -131,7 +131,7 @@ public sealed class HouseVideo : IHouseFullScreen
         return false;
     }
 
-    void IHouseFullScreen.Paint(ScenePainter painter) => HousePainting.Video(painter, this, service.VideoSeconds);
+    void IHouseFullScreen.Paint(ScenePainter painter) => HousePainting.Video(painter, this, service.VideoSeconds, service.World.Device.Language);
 
     void IHouseFullScreen.Tap(Vector2 p)
     {
