@@ -24,23 +24,13 @@ sys.path.insert(0, os.path.dirname(__file__))
 import room_art  # noqa: E402  (the provisional item and dial pictures)
 import room_play  # noqa: E402  (the tap zones, locks, animations and removable pictures)
 from scene_json import obj  # noqa: E402,F401
-from flow_texts import text  # noqa: E402  (labels in English, Japanese and Korean)
+from flow_texts import image, text  # noqa: E402  (pictures and fills; labels in three languages)
 
 # Provisional wall and floor colours, one pair for each quarter of the views.
 ROOM_COLOURS = [("#e8d3b0", "#a77b52"), ("#c9d6bb", "#7f8f63"), ("#c3cfdc", "#6f7f94"), ("#e6c0a6", "#9b5f43")]
 
 
 
-
-def image(color=None, picture=None, blocks=True):
-    c = {"type": "Image"}
-    if picture:
-        c["picture"] = picture
-    if color:
-        c["color"] = color
-    if not blocks:
-        c["blocksTaps"] = False
-    return c
 
 
 def label(text, size, color="#3a281c", align=None):
@@ -63,8 +53,8 @@ def view(n):
     prev_view = VIEWS if n == 1 else n - 1
     next_view = 1 if n == VIEWS else n + 1
     # Each view clips its children, so the views out of the frame cost nothing to draw or hit-test.
-    return clipped(obj(f"View{n:03d}", 1500 * (n - 1), 0, 1500, 1500, [image(wall)], [
-        obj(f"View{n:03d}Floor", 0, 1050, 1500, 450, [image(floor)]),
+    return clipped(obj(f"View{n:03d}", 1500 * (n - 1), 0, 1500, 1500, [image(color=wall)], [
+        obj(f"View{n:03d}Floor", 0, 1050, 1500, 450, [image(color=floor)]),
         obj(f"View{n:03d}Name", 200, 1290, 1100, 160, [label(f"View {n}", 100)]),
         obj(f"View{n:03d}Left", 20, 630, 160, 240, [button("ui/arrow_left", stage(prev_view))]),
         obj(f"View{n:03d}Right", 1320, 630, 160, 240, [button("ui/arrow_right", stage(next_view))]),
@@ -73,7 +63,7 @@ def view(n):
 
 def closeup(k):
     """Close-up k: the item's picture large on a dark ground, and a button that closes the viewer."""
-    return clipped(obj(f"Closeup{k:02d}", -1500 * (k - 1), 0, 1500, 1500, [image("#1c1410e6")], [
+    return clipped(obj(f"Closeup{k:02d}", -1500 * (k - 1), 0, 1500, 1500, [image(color="#1c1410e6")], [
         obj(f"Closeup{k:02d}Picture", 350, 250, 800, 800, [image(picture=room_play.closeup_picture(k), blocks=False)]),
         obj(f"Closeup{k:02d}Name", 200, 1100, 1100, 160, [label(room_play.CLOSEUP_NAMES[k - 1], 90, "#f3dcb2")]),
         obj(f"Closeup{k:02d}Close", 1230, 40, 230, 150, [button("ui/button", "MoveAboutItems.ITEM_CLOSE")], [
@@ -88,7 +78,7 @@ def clipped(o):
 def slot_icon(n, x, y, w, h):
     """The icon of slot n (shown by IconShowDel) with the pictures of earlier forms laid over it."""
     # An earlier form covers the later ones under it completely: its picture on the slot's colour.
-    forms = [obj(name, 0, 0, w, h, [image(SLOT_INSIDE, blocks=False)], [
+    forms = [obj(name, 0, 0, w, h, [image(color=SLOT_INSIDE, blocks=False)], [
                  obj(f"{name}Picture", 0, 0, w, h, [image(picture=f"items/{pic}", blocks=False)])])
              for name, pic in room_play.EARLIER_FORMS.get(n, [])]
     return obj(f"SlotIcon{n}", x, y, w, h, [image(picture=f"items/{room_play.LAST_FORM[n]}", blocks=False)], forms)
@@ -128,7 +118,7 @@ def bar():
     if extra:
         # Windows bring their own menu and hint buttons; the provisional ones give way.
         children = [c for c in children if c["name"] not in ("MusicButton", "BellButton")] + extra
-    return obj("Bar", 0, BAR_Y, 1500, 500, [image("#3b2b21")], children)
+    return obj("Bar", 0, BAR_Y, 1500, 500, [image(color="#3b2b21")], children)
 
 
 def volume_window():
@@ -145,7 +135,7 @@ def volume_window():
         obj("BgmClose", 350, 860, 500, 160, [button("ui/button", "BgmManager.CloseBgmWindow")], [
             obj("BgmCloseLabel", 0, 0, 500, 150, [label("Close", 72)])]),
     ])
-    return obj("BgmWindow", -4500, 0, 1500, 2400, [image("#00000099")], [panel])
+    return obj("BgmWindow", -4500, 0, 1500, 2400, [image(color="#00000099")], [panel])
 
 
 def part(module):
@@ -175,15 +165,15 @@ def collect(name):
 def scene():
     views = [view(n) for n in range(1, VIEWS + 1)]
     closeups = [closeup(k) for k in range(1, CLOSEUPS + 1)]
-    canvas = obj("RoomCanvas", 0, 0, 1500, 2400, [image("#2a1d16")], [
-        obj("TopBand", 0, 0, 1500, 200, [image("#2a1d16")]),
-        {**obj("ViewFrame", 0, FRAME_Y, 1500, 1500, [image("#000000")], [
+    canvas = obj("RoomCanvas", 0, 0, 1500, 2400, [image(color="#2a1d16")], [
+        obj("TopBand", 0, 0, 1500, 200, [image(color="#2a1d16")]),
+        {**obj("ViewFrame", 0, FRAME_Y, 1500, 1500, [image(color="#000000")], [
             obj("PanelRooms", 0, 0, 1500 * VIEWS, 1500, None, views),
             obj("PanelItems", -1500, 0, 1500, 1500, None, closeups),
             look_button(),
         ]), "clip": True},
         bar(),
-        obj("BottomBand", 0, 2200, 1500, 200, [image("#2a1d16")]),
+        obj("BottomBand", 0, 2200, 1500, 200, [image(color="#2a1d16")]),
         getattr(part("room_windows"), "volume_window", volume_window)(),
     ] + collect("windows"))
     moves = {"type": "Moves", "PanelRooms": "PanelRooms", "PanelItems": "PanelItems"}
