@@ -21,17 +21,10 @@ SOUNDS = 37
 SLOT_INSIDE = "#5b4537"  # the colour inside an empty slot
 
 sys.path.insert(0, os.path.dirname(__file__))
-import room_art  # noqa: E402  (the provisional item and dial pictures)
-import room_play  # noqa: E402  (the tap zones, locks, animations and removable pictures)
+import room_play  # noqa: E402  (the bar's and viewer's controllers, animations, removable pictures)
+import room_world  # noqa: E402  (the views and close-ups, from the world table)
 from scene_json import obj  # noqa: E402,F401
 from flow_texts import image, text  # noqa: E402  (pictures and fills; labels in three languages)
-
-# Provisional wall and floor colours, one pair for each quarter of the views.
-ROOM_COLOURS = [("#e8d3b0", "#a77b52"), ("#c9d6bb", "#7f8f63"), ("#c3cfdc", "#6f7f94"), ("#e6c0a6", "#9b5f43")]
-
-
-
-
 
 def label(text, size, color="#3a281c", align=None):
     c = {"type": "Label", "text": text, "fontSize": size, "color": color}
@@ -44,31 +37,12 @@ def button(picture, *calls):
     return {"type": "Button", "picture": picture, "onTap": list(calls)}
 
 
-def stage(n):
-    return f"Moves.STAGE{n:02d}" if n < 100 else f"Moves.STAGE{n}"
-
-
 def view(n):
-    wall, floor = ROOM_COLOURS[(n - 1) * len(ROOM_COLOURS) // VIEWS]
-    prev_view = VIEWS if n == 1 else n - 1
-    next_view = 1 if n == VIEWS else n + 1
-    # Each view clips its children, so the views out of the frame cost nothing to draw or hit-test.
-    return clipped(obj(f"View{n:03d}", 1500 * (n - 1), 0, 1500, 1500, [image(color=wall)], [
-        obj(f"View{n:03d}Floor", 0, 1050, 1500, 450, [image(color=floor)]),
-        obj(f"View{n:03d}Name", 200, 1290, 1100, 160, [label(f"View {n}", 100)]),
-        obj(f"View{n:03d}Left", 20, 630, 160, 240, [button("ui/arrow_left", stage(prev_view))]),
-        obj(f"View{n:03d}Right", 1320, 630, 160, 240, [button("ui/arrow_right", stage(next_view))]),
-    ] + room_play.view_children(n)))
+    return room_world.view(n)
 
 
 def closeup(k):
-    """Close-up k: the item's picture large on a dark ground, and a button that closes the viewer."""
-    return clipped(obj(f"Closeup{k:02d}", -1500 * (k - 1), 0, 1500, 1500, [image(color="#1c1410e6")], [
-        obj(f"Closeup{k:02d}Picture", 350, 250, 800, 800, [image(picture=room_play.closeup_picture(k), blocks=False)]),
-        obj(f"Closeup{k:02d}Name", 200, 1100, 1100, 160, [label(room_play.CLOSEUP_NAMES[k - 1], 90, "#f3dcb2")]),
-        obj(f"Closeup{k:02d}Close", 1230, 40, 230, 150, [button("ui/button", "MoveAboutItems.ITEM_CLOSE")], [
-            text(f"Closeup{k:02d}CloseLabel", "close", 0, 0, 230, 140, 56, "#3a281c")]),
-    ]))
+    return room_world.closeup(k)
 
 
 def clipped(o):
@@ -180,7 +154,7 @@ def scene():
     moves.update({f"Waku{i}": f"Waku{i}" for i in range(1, SLOTS + 1)})
     controller = obj("RoomController", components=[
         moves,
-    ] + room_play.controllers() + [
+    ] + room_play.controllers() + room_world.controllers() + [
         {"type": "AudioManager", "AudioSource_SE": "SEPlayer", "clip": [f"se{i:02d}" for i in range(SOUNDS)]},
         {"type": "BgmManager", "BgmWindow": "BgmWindow", "AudioSource_BGM": "BGMPlayer", "slider3": "VolumeSlider"},
     ] + collect("controller"))
@@ -193,7 +167,9 @@ def scene():
 
 
 def main():
-    room_art.main()
+    sys.path.insert(0, os.path.join(os.path.dirname(__file__), "..", "world"))
+    import paint
+    paint.main()
     with open(OUT, "w", encoding="utf-8") as f:
         json.dump(scene(), f, ensure_ascii=False, indent=1)
         f.write("\n")

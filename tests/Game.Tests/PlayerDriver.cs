@@ -1,0 +1,198 @@
+using System.Text.Json;
+using Engine;
+
+/// <summary>
+/// Plays the game as a player would, through the control protocol in process: it sees only
+/// what <c>state</c> lists as tappable, taps the middle of a listed control, and moves between
+/// views only by tapping arrows and zones. <see cref="Reach"/> finds its way to a control by a
+/// search over the views it has seen: it walks to the nearest view known to hold the control,
+/// or else to the nearest view with a way it has not tried yet, and tries it. What it learned
+/// is forgotten after every step that may change the world (anything but a plain move).
+/// </summary>
+public sealed class PlayerDriver : IDisposable
+{
+    // Moves that change the world when taken, so they are steps of play, never ways to walk.
+    private static readonly HashSet<string> OneWay = ["Moves.Idou07quv", "Moves.Idou08quv", "Moves.Idou16quv", "Moves.Idou26quv"];
+
+    private readonly GameFixture game;
+    private readonly ControlSession session;
+    private readonly Dictionary<int, List<string>> seen = new();
+    private readonly Dictionary<(int View, string Binding), int> ways = new();
+
+    public PlayerDriver()
+    {
+        game = new GameFixture();
+        session = new ControlSession(new HeadlessHost(game.World));
+        GameBoot.Start(game.World);
+    }
+
+    public World World => game.World;
+
+    /// <summary>Every view the player has stood at.</summary>
+    public HashSet<int> Visited { get; } = new();
+    public int Taps { get; private set; }
+    public List<string> Log { get; } = new();
+
+    public JsonElement Send(string command)
+    {
+        var answer = JsonDocument.Parse(session.Execute(command)).RootElement;
+        if (!answer.GetProperty("ok").GetBoolean()) throw new InvalidOperationException($"{command}: {answer}");
+        return answer;
+    }
+
+    public JsonElement State() => Send("state");
+
+    public string Scene => State().GetProperty("scene").GetString()!;
+
+    public int? View => State().GetProperty("view") is { ValueKind: JsonValueKind.Number } v ? v.GetInt32() : null;
+
+    public int? Closeup => State().GetProperty("closeup") is { ValueKind: JsonValueKind.Number } v ? v.GetInt32() : null;
+
+    public bool Flag(int n) => State().GetProperty("flags").EnumerateArray().Any(f => f.GetInt32() == n);
+
+    public List<(string Binding, float[] Rect)> Listed()
+        => State().GetProperty("tappable").EnumerateArray()
+            .Select(t => (t.GetProperty("binding").GetString()!, t.GetProperty("rect").EnumerateArray().Select(e => e.GetSingle()).ToArray()))
+            .ToList();
+
+    public bool CanTap(string binding) => Listed().Any(t => t.Binding == binding);
+
+    /// <summary>Taps the middle of the listed control bound to <paramref name="binding"/>; it must be listed and take the tap.</summary>
+    public void Tap(string binding)
+    {
+        var target = Listed().Where(t => t.Binding == binding).Select(t => t.Rect).FirstOrDefault()
+            ?? throw new InvalidOperationException($"'{binding}' is not tappable on view {View} (scene {Scene}); listed: {string.Join(", ", Listed().Select(t => t.Binding))}");
+        var hit = Send($"tap {target[0] + target[2] / 2} {target[1] + target[3] / 2}").GetProperty("hit").GetString();
+        if (hit != binding) throw new InvalidOperationException($"a tap meant for '{binding}' reached '{hit}'");
+        Taps++;
+        if (View is int v) Visited.Add(v);
+    }
+
+    /// <summary>A step of play: the tap may change the world, so the known ways are forgotten.</summary>
+    public void Act(string binding)
+    {
+        Reach(binding);
+        Tap(binding);
+        Log.Add(binding);
+        seen.Clear();
+        ways.Clear();
+    }
+
+    /// <summary>Walks, by arrows and zones, to a view where <paramref name="binding"/> can be tapped.</summary>
+    public void Reach(string binding)
+    {
+        for (var guard = 0; guard < 3000; guard++)
+        {
+            var here = View ?? throw new InvalidOperationException($"no view shows while looking for '{binding}'");
+            var listed = Listed().Select(t => t.Binding).ToList();
+            seen[here] = listed;
+            if (listed.Contains(binding)) return;
+            var path = Path(here, v => seen[v].Contains(binding)) ?? Path(here, v => Untried(v).Any());
+            if (path == null)
+                throw new InvalidOperationException($"'{binding}' is nowhere to be found from view {here}; views seen: {string.Join(" ", seen.Keys.Order())}");
+            if (path.Count == 0)
+            {
+                var way = Untried(here).First();
+                Tap(way);
+                ways[(here, way)] = View ?? here;
+                continue;
+            }
+            var (from, by) = path[0];
+            Tap(by);
+            if (View != ways[(from, by)]) throw new InvalidOperationException($"'{by}' on view {from} no longer leads to view {ways[(from, by)]}");
+        }
+        throw new InvalidOperationException($"gave up looking for '{binding}'");
+    }
+
+    private IEnumerable<string> Untried(int view) => seen[view].Where(b => IsWay(b) && !ways.ContainsKey((view, b)));
+
+    private static bool IsWay(string binding)
+        => (binding.StartsWith("Moves.STAGE") || binding.StartsWith("Moves.Idou")) && !binding.Contains('+') && !OneWay.Contains(binding);
+
+    /// <summary>The shortest walk over known ways from <paramref name="start"/> to a seen view that fits.</summary>
+    private List<(int From, string By)>? Path(int start, Func<int, bool> goal)
+    {
+        var back = new Dictionary<int, (int From, string By)>();
+        var queue = new Queue<int>([start]);
+        var visited = new HashSet<int> { start };
+        while (queue.Count > 0)
+        {
+            var v = queue.Dequeue();
+            if (seen.ContainsKey(v) && goal(v))
+            {
+                var path = new List<(int, string)>();
+                for (var at = v; at != start; at = back[at].From) path.Insert(0, back[at]);
+                return path;
+            }
+            foreach (var ((from, by), to) in ways)
+                if (from == v && visited.Add(to)) { back[to] = (v, by); queue.Enqueue(to); }
+        }
+        return null;
+    }
+
+    /// <summary>Notes the view that shows now among those the player has stood at.</summary>
+    public void Look()
+    {
+        if (Scene == "room1" && View is int v) Visited.Add(v);
+    }
+
+    /// <summary>Selects the item in slot <paramref name="slot"/> (a tap on the slot, unless it is selected already).</summary>
+    public void Select(int slot)
+    {
+        if (State().GetProperty("frames").EnumerateArray().Any(f => f.GetInt32() == slot)) return;
+        Tap($"ItemWaku.ITEM{slot:00}waku");
+        if (!State().GetProperty("frames").EnumerateArray().Any(f => f.GetInt32() == slot))
+            throw new InvalidOperationException($"slot {slot} holds nothing to select");
+    }
+
+    /// <summary>Turns each dial of lock <paramref name="k"/> from its start to the given value and checks.</summary>
+    public void OpenLock(int k, int[] values)
+    {
+        Reach($"Quvbox{k}Answer.PushBotton1");
+        for (var d = 0; d < values.Length; d++)
+            for (var i = 0; i < values[d]; i++) Tap($"Quvbox{k}Answer.PushBotton{d + 1}");
+        Act($"Quvbox{k}Answer.AnswerButton");
+    }
+
+    /// <summary>From the first start: the splash, the consent screen (the first country, which is
+    /// not asked about ads), the title's new game, and the opening story and how-to windows.</summary>
+    public void StartNewGame()
+    {
+        Send("wait 2.5");
+        if (Scene != "gdpr") throw new InvalidOperationException($"the first start shows '{Scene}', not the consent screen");
+        Tap("gdprSystem.Selectbutton");
+        for (var i = 0; i < 20 && Scene != "titel"; i++) Send("wait 0.5");
+        Send("wait 1");
+        Tap("MovesTitle.NewScene");
+        for (var i = 0; i < 20 && Scene != "room1"; i++) Send("wait 0.5");
+        Send("wait 2");
+        Tap("MovesWindow.CloseStory");
+        Send("wait 1");
+        Tap("MovesWindow.HowToCL");
+        Send("wait 1");
+        if (View is int v) Visited.Add(v);
+    }
+
+    /// <summary>Walks every way from here until no view with an untried way is left, and back.</summary>
+    public void ExploreAll()
+    {
+        for (var guard = 0; guard < 5000; guard++)
+        {
+            var here = View ?? throw new InvalidOperationException("no view shows");
+            seen[here] = Listed().Select(t => t.Binding).ToList();
+            var path = Path(here, v => Untried(v).Any());
+            if (path == null) return;
+            if (path.Count == 0)
+            {
+                var way = Untried(here).First();
+                Tap(way);
+                ways[(here, way)] = View ?? here;
+                continue;
+            }
+            Tap(path[0].By);
+        }
+        throw new InvalidOperationException("the views never ran out");
+    }
+
+    public void Dispose() => game.Dispose();
+}

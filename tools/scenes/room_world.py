@@ -1,0 +1,150 @@
+"""The views and close-ups of the room scene, built from the world table (tools/world/world.py)
+for tools/scenes/room1.py.
+
+A view is its painted picture, the pictures laid over it that the game hides or shows (the
+removable pictures, the animation pictures, the gated ones), an invisible zone over every
+object the player can click, the arrows, and a lock's dials where the view holds a lock.
+A close-up is its painted picture, its translated caption, the close button, the buttons
+that turn the item over or turn a page, and the zones over the item.
+"""
+import os
+import sys
+
+HERE = os.path.dirname(os.path.abspath(__file__))
+sys.path.insert(0, os.path.join(HERE, "..", "world"))
+sys.path.insert(0, HERE)
+import paint  # noqa: E402
+import world  # noqa: E402
+import world_texts  # noqa: E402
+from flow_texts import TEXTS, image, obj, text, text_button  # noqa: E402
+
+TEXTS.update(world_texts.TEXTS)
+
+ZONE_MARGIN = 12          # a zone is a little larger than the object it covers
+LEFT_ARROW = (20, 630, 160, 240)
+RIGHT_ARROW = (1320, 630, 160, 240)
+BACK_ARROW = (650, 1330, 200, 150)
+CHECK_SIZE = (320, 150)
+
+
+def stage(n):
+    return f"Moves.STAGE{n:02d}" if n < 100 else f"Moves.STAGE{n}"
+
+
+def calls(tap):
+    """The bindings of a click: a view number is a plain move; names are room handlers."""
+    if isinstance(tap, int):
+        return [stage(tap)]
+    return [part if "." in part else f"Moves.{part}" for part in tap.split("+")]
+
+
+def zone(name, o):
+    x, y = max(0, o.x - ZONE_MARGIN), max(0, o.y - ZONE_MARGIN)
+    w = min(1500, o.x + o.w + ZONE_MARGIN) - x
+    h = min(1500, o.y + o.h + ZONE_MARGIN) - y
+    return obj(name, x, y, w, h, [{"type": "Zone", "onTap": calls(o.tap)}])
+
+
+def object_name(v, o, i):
+    if o.kesi:
+        return f"Kesi{o.kesi}"
+    if o.mo:
+        return o.mo
+    if o.name:
+        return o.name
+    return f"View{v.n:03d}{''.join(p.title() for p in o.kind.split('_'))}{i}"
+
+
+def gated(v):
+    """(object name, flags that must be set, flags that must be clear) of the view's gated objects."""
+    return [(object_name(v, o, i), list(o.gate[0]), list(o.gate[1]))
+            for i, o in enumerate(v.objects) if o.gate[0] or o.gate[1]]
+
+
+def arrows(v):
+    if v.kind == "wall":
+        walls = world.ROOMS[v.room]["walls"]
+        i = walls.index(v.n)
+        return [
+            obj(f"View{v.n:03d}Left", *LEFT_ARROW, [{"type": "Button", "picture": "ui/arrow_left", "onTap": [stage(walls[i - 1])]}]),
+            obj(f"View{v.n:03d}Right", *RIGHT_ARROW, [{"type": "Button", "picture": "ui/arrow_right", "onTap": [stage(walls[(i + 1) % len(walls)])]}]),
+        ]
+    return [obj(f"View{v.n:03d}Back", *BACK_ARROW, [{"type": "Button", "picture": "ui/arrow_back", "onTap": [stage(v.back)]}])]
+
+
+def lock_objects(k):
+    lock = world.LOCKS[k]
+    pictures = lock_pictures(k)
+    starts = [0, 10, 20] if k == 2 else [0] * lock["dials"]
+    out = []
+    for d in range(lock["dials"]):
+        x = lock["x"] + d * (lock["size"] + lock["gap"])
+        out.append(obj(f"Lock{k}Dial{d + 1}", x, lock["y"], lock["size"], lock["size"], [
+            image(pictures[starts[d]], blocks=False), {"type": "Zone", "onTap": [f"Quvbox{k}Answer.PushBotton{d + 1}"]}]))
+    cx, cy = lock["check"]
+    out.append(text_button(f"Lock{k}Check", "check", cx, cy, *CHECK_SIZE, [f"Quvbox{k}Answer.AnswerButton"], 64))
+    return out
+
+
+def lock_pictures(k):
+    lock = world.LOCKS[k]
+    if lock["faces"] == "colour":
+        return [f"locks/colour{c}" for c in range(10)] * 3
+    return [f"locks/digit{d}" for d in range(lock["values"][0])]
+
+
+def view(n):
+    v = next(v for v in world.VIEWS if v.n == n)
+    children = []
+    for i, o in enumerate(v.objects):
+        name = object_name(v, o, i)
+        if paint.laid_over(o):
+            # Darkness hides what lies under it, taps too; the other laid-over pictures let taps through.
+            comps = [image(f"world/{paint.part_name(v, o)}", blocks=o.kind == "darkness")]
+            if o.tap is not None:
+                comps.append({"type": "Zone", "onTap": calls(o.tap)})
+            active = not o.gate[0]
+            children.append(obj(name, o.x, o.y, o.w, o.h, comps, active=active))
+        elif o.tap is not None:
+            children.append(zone(name, o))
+    if v.lock:
+        children.extend(lock_objects(v.lock))
+    children.extend(arrows(v))
+    return {**obj(f"View{n:03d}", 1500 * (n - 1), 0, 1500, 1500, [image(f"world/view{n:03d}")], children), "clip": True}
+
+
+def closeup(k):
+    c = world.CLOSEUPS[k - 1]
+    children = [
+        text(f"Closeup{k:02d}Name", c.caption, 250, 40, 960, 140, 80, "#f3dcb2", ja_size=72, ko_size=72),
+        text_button(f"Closeup{k:02d}Close", "close", 1230, 40, 230, 150, ["MoveAboutItems.ITEM_CLOSE"], 56),
+    ]
+    for i, (label, target) in enumerate(c.buttons):
+        children.append(text_button(f"Closeup{k:02d}Turn{i + 1}", label, 60, 1310, 520, 150, [f"MoveAboutItems.{target}"], 60,
+                                    ja_size=56, ko_size=56))
+    for i, o in enumerate(c.zones):
+        children.append(zone(f"Closeup{k:02d}Zone{i + 1}", o))
+    return {**obj(f"Closeup{k:02d}", -1500 * (k - 1), 0, 1500, 1500, [image(f"world/closeup{k:02d}")], children), "clip": True}
+
+
+def all_gated():
+    return [g for v in world.VIEWS for g in gated(v)]
+
+
+def controllers():
+    """The room's own controllers of the world: the locks with their combinations and the
+    gates that show and hide pictures by the flags."""
+    comps = []
+    for k, lock in world.LOCKS.items():
+        comps.append({"type": f"Quvbox{k}Answer", "PanelRooms": "PanelRooms",
+                      "boxButton": [f"Lock{k}Dial{d + 1}" for d in range(lock["dials"])],
+                      "boxPicture": lock_pictures(k), "combination": world_combination(k)})
+    for name, set_flags, clear_flags in all_gated():
+        comps.append({"type": "FlagShows", "target": name, "whenSet": set_flags, "whenClear": clear_flags})
+    return comps
+
+
+def world_combination(k):
+    """Lock 2's dials use one picture table in three ranges: the centre dial's values are 10 to 19
+    and the right one's 20 to 29, so the world's combination is given in those ranges."""
+    return world.LOCKS[k]["combination"]
