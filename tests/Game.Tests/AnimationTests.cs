@@ -114,7 +114,8 @@ public class AnimationTests
     public void The_rooms_zone_for_the_first_visit_runs_the_move_and_then_starts_animation_2()
     {
         using var room = new RoomRig();
-        room.Call<Moves>("STAGE91");
+        room.Flags[117] = true; // the workshop's lights are on: the hatch's cord shows
+        room.Call<Moves>("STAGE57");
         room.Game.Step();
         var zone = room.World.Input.Tappable().First(t => GameState.Describe(t.Control) == "Moves.Idou20quv+QuvAmime2.Anime2Qaf");
         room.Tap(zone.Control.Owner.Name);

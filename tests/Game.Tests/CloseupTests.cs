@@ -136,7 +136,7 @@ public class CloseupTests
     public void The_close_up_covers_the_rooms_zones_and_its_close_button_closes_it()
     {
         using var room = new RoomRig();
-        room.Call<Moves>("STAGE02");
+        room.Call<Moves>("STAGE24");
         room.Game.Step();
         string[] Bindings() => room.World.Input.Tappable().Select(t => GameState.Describe(t.Control)).ToArray();
         Assert.Contains("Moves.Idou01quv", Bindings());

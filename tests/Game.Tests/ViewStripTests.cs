@@ -1,3 +1,4 @@
+using Engine;
 using System.Numerics;
 
 public class ViewStripTests
@@ -41,9 +42,16 @@ public class ViewStripTests
         GameBoot.Start(g.World);
         g.Flags[147] = g.Flags[148] = true; // no story or how-to window over the room
         g.World.LoadSceneNow("room1");
-        g.Call<Moves>("STAGE49");
+        g.Call<Moves>("STAGE02");
         g.Step();
-        var zones = g.World.Input.Tappable().Where(t => t.Control.Owner.Name.StartsWith("View")).Select(t => t.Control.Owner.Name).ToList();
-        Assert.Equal(new[] { "View049Left", "View049Right" }, zones);
+        var strip = g.World.FindObjectAnyState("PanelRooms")!;
+        static GameObject? ViewOf(GameObject o, GameObject strip)
+        {
+            for (var at = o; at.Parent != null; at = at.Parent)
+                if (at.Parent == strip) return at;
+            return null;
+        }
+        var views = g.World.Input.Tappable().Select(t => ViewOf(t.Control.Owner, strip)).OfType<GameObject>().Select(v => v.Name).Distinct().ToList();
+        Assert.Equal(new[] { "View002" }, views);
     }
 }
