@@ -12,15 +12,35 @@ catch (ArgumentException e)
     return 2;
 }
 
-var dataDir = options.ResolveDataDir();
-Directory.CreateDirectory(dataDir);
+Assets assets;
+DataFolderLock dataLock;
+List<string>? script = null;
+string dataDir;
+try
+{
+    assets = Assets.FindDefault();
+    StartChecks.CheckOptions(options, assets);
+    dataDir = options.ResolveDataDir();
+    dataLock = StartChecks.TakeDataDir(dataDir);
+    if (options.Script != null) script = ControlLines.ReadScript(options.Script);
+    StartChecks.CheckFirstScenes(assets, options.Scene);
+}
+catch (StartRefused e)
+{
+    Console.Error.WriteLine(e.Message);
+    return e.ExitCode;
+}
+catch (Exception e) when (e is InvalidDataException or DirectoryNotFoundException)
+{
+    Console.Error.WriteLine(e.Message);
+    return 2;
+}
+
 var device = new Device
 {
     Language = options.Language ?? Device.DetectLanguage(),
     NetworkReachable = !options.Offline,
 };
-var assets = Assets.FindDefault();
-
 World MakeWorld(IAudioOut audio) => GameBoot.CreateWorld(new WorldOptions
 {
     Assets = assets,
@@ -51,19 +71,25 @@ using (host)
     GameBoot.Start(host.World, options.Scene);
     if (options.Control || options.Script != null)
     {
-        var session = new ControlSession(host);
-        var lines = new BlockingCollection<string?>();
-        if (options.Script != null)
+        var lines = new BlockingCollection<ControlLine?>();
+        var quitWaiting = 0;
+        // A quit typed while a long wait runs cuts the wait short.
+        var session = new ControlSession(host) { CutIn = () => Volatile.Read(ref quitWaiting) != 0 };
+        if (script != null)
         {
-            foreach (var l in File.ReadAllLines(options.Script)) lines.Add(l);
+            foreach (var l in script) lines.Add(new ControlLine(l, false));
             lines.Add(null);
         }
         else
         {
             var reader = new Thread(() =>
             {
-                string? l;
-                while ((l = Console.In.ReadLine()) != null) lines.Add(l);
+                var input = new ControlLines(Console.In);
+                while (input.Next() is { } l)
+                {
+                    if (l.Text.Trim() == "quit") Volatile.Write(ref quitWaiting, 1);
+                    lines.Add(l);
+                }
                 lines.Add(null);
             }) { IsBackground = true, Name = "control input" };
             reader.Start();
@@ -77,8 +103,14 @@ using (host)
                 continue;
             }
             if (line == null) break;
-            if (line.Trim().Length == 0 || line.TrimStart().StartsWith('#')) continue;
-            Console.Out.WriteLine(session.Execute(line));
+            if (line.TooLong)
+            {
+                Console.Out.WriteLine(ControlSession.TooLong());
+                Console.Out.Flush();
+                continue;
+            }
+            if (line.Text.Trim().Length == 0 || line.Text.TrimStart().StartsWith('#')) continue;
+            Console.Out.WriteLine(session.Execute(line.Text));
             Console.Out.Flush();
         }
     }
@@ -88,4 +120,6 @@ using (host)
     }
 }
 probe?.Dispose();
-return 0;
+var failure = host.World.Failure;
+dataLock.Dispose();
+return failure != null ? 1 : 0;

@@ -6,6 +6,9 @@ public static class GameBoot
     /// <summary>The scene the game starts in; no code loads it by name later.</summary>
     public const string FirstScene = "splash";
 
+    /// <summary>The scenes of the first screens: the splash, the consent screen and the title.</summary>
+    public static readonly IReadOnlyList<string> OpeningScenes = [FirstScene, "gdpr", "titel"];
+
     public static World CreateWorld(WorldOptions options)
     {
         var o = new WorldOptions
@@ -13,6 +16,7 @@ public static class GameBoot
             Assets = options.Assets,
             StorePath = options.StorePath,
             LogPath = options.LogPath,
+            StoreDisk = options.StoreDisk,
             ErrorConsole = options.ErrorConsole,
             Device = options.Device,
             Audio = options.Audio,
@@ -26,7 +30,6 @@ public static class GameBoot
     /// <summary>Loads the first scene; an author's start scene then replaces it (its survivors stay).</summary>
     public static void Start(World world, string? scene = null)
     {
-        world.LoadSceneNow(FirstScene);
-        if (scene != null && scene != FirstScene) world.LoadSceneNow(scene);
+        if (world.LoadSceneNow(FirstScene) && scene != null && scene != FirstScene) world.LoadSceneNow(scene);
     }
 }

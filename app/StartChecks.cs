@@ -1,0 +1,65 @@
+using Engine;
+
+namespace EscapeRoom;
+
+/// <summary>A start that cannot go on: one line for the player, and the exit code.</summary>
+public sealed class StartRefused(string message, int exitCode = 2) : Exception(message)
+{
+    public int ExitCode => exitCode;
+}
+
+/// <summary>
+/// What is checked before the game's window opens, so that a bad option or missing content
+/// stops the start with one line instead of a stack trace or a window that does nothing.
+/// </summary>
+public static class StartChecks
+{
+    /// <summary>Exit code when another game holds the data folder.</summary>
+    public const int AlreadyRunning = 3;
+
+    /// <summary>The options that need the content: the start scene must be one of the build's.</summary>
+    public static void CheckOptions(LaunchOptions options, Assets assets)
+    {
+        if (options.DataDir is { Length: 0 }) throw new StartRefused("--data-dir needs a folder name");
+        if (options.Scene != null && !assets.SceneExists(options.Scene))
+            throw new StartRefused($"--scene: no scene '{Cut(options.Scene)}'; the scenes are: {string.Join(", ", assets.SceneNames())}");
+    }
+
+    /// <summary>Makes the data folder if needed and takes its lock; the lock is held until the process ends.</summary>
+    public static DataFolderLock TakeDataDir(string dir)
+    {
+        try
+        {
+            if (LocalFiles.KindOf(dir) is LocalFiles.Kind.File or LocalFiles.Kind.Other)
+                throw new StartRefused($"cannot use {dir} as the data folder: it is a file; name a folder with --data-dir");
+            Directory.CreateDirectory(dir);
+            return DataFolderLock.TryTake(dir)
+                   ?? throw new StartRefused($"the game is already running on the data folder {dir}; close it first, or start with another --data-dir", AlreadyRunning);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            throw new StartRefused($"cannot use {dir} as the data folder: {e.Message}; name another with --data-dir");
+        }
+    }
+
+    /// <summary>
+    /// Builds, without showing them, the scenes the first screens need (and the start scene
+    /// asked for), so a missing or damaged one stops the start before the window opens.
+    /// </summary>
+    public static void CheckFirstScenes(Assets assets, string? startScene)
+    {
+        var world = GameBoot.CreateWorld(new WorldOptions { Assets = assets });
+        try
+        {
+            foreach (var scene in GameBoot.OpeningScenes.Append(startScene ?? GameBoot.FirstScene).Distinct())
+            {
+                if (!assets.SceneExists(scene)) throw new StartRefused($"the scene file {assets.ScenePath(scene)} is missing: the build is incomplete", 1);
+                try { world.Loader.Build(scene); }
+                catch (SceneError e) { throw new StartRefused($"cannot load {assets.ScenePath(scene)}: {e.Message}", 1); }
+            }
+        }
+        finally { world.Dispose(); }
+    }
+
+    private static string Cut(string s) => s.Length <= 40 ? s : s[..40] + "...";
+}
