@@ -13,7 +13,7 @@ catch (ArgumentException e)
 }
 
 Assets assets;
-DataFolderLock dataLock;
+DataFolderLock? dataLock;
 List<string>? script = null;
 string dataDir;
 try
@@ -21,7 +21,7 @@ try
     assets = Assets.FindDefault();
     StartChecks.CheckOptions(options, assets);
     dataDir = options.ResolveDataDir();
-    dataLock = StartChecks.TakeDataDir(dataDir);
+    dataLock = StartChecks.TakeDataDir(dataDir, Console.Error.WriteLine);
     if (options.Script != null) script = ControlLines.ReadScript(options.Script);
     StartChecks.CheckFirstScenes(assets, options.Scene);
 }
@@ -72,9 +72,7 @@ using (host)
     if (options.Control || options.Script != null)
     {
         var lines = new BlockingCollection<ControlLine?>();
-        var quitWaiting = 0;
-        // A quit typed while a long wait runs cuts the wait short.
-        var session = new ControlSession(host) { CutIn = () => Volatile.Read(ref quitWaiting) != 0 };
+        var session = new ControlSession(host);
         if (script != null)
         {
             foreach (var l in script) lines.Add(new ControlLine(l, false));
@@ -85,11 +83,7 @@ using (host)
             var reader = new Thread(() =>
             {
                 var input = new ControlLines(Console.In);
-                while (input.Next() is { } l)
-                {
-                    if (l.Text.Trim() == "quit") Volatile.Write(ref quitWaiting, 1);
-                    lines.Add(l);
-                }
+                while (input.Next() is { } l) lines.Add(l);
                 lines.Add(null);
             }) { IsBackground = true, Name = "control input" };
             reader.Start();
@@ -121,5 +115,5 @@ using (host)
 }
 probe?.Dispose();
 var failure = host.World.Failure;
-dataLock.Dispose();
+dataLock?.Dispose();
 return failure != null ? 1 : 0;

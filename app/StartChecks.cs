@@ -25,16 +25,28 @@ public static class StartChecks
             throw new StartRefused($"--scene: no scene '{Cut(options.Scene)}'; the scenes are: {string.Join(", ", assets.SceneNames())}");
     }
 
-    /// <summary>Makes the data folder if needed and takes its lock; the lock is held until the process ends.</summary>
-    public static DataFolderLock TakeDataDir(string dir)
+    /// <summary>
+    /// Makes the data folder if needed and takes its lock, held until the process ends. A folder
+    /// the game may not write to gets no lock: the game goes on there, and its store says why
+    /// nothing is saved (<paramref name="say"/> gets the line about the lock).
+    /// </summary>
+    public static DataFolderLock? TakeDataDir(string dir, Action<string> say)
     {
         try
         {
             if (LocalFiles.KindOf(dir) is LocalFiles.Kind.File or LocalFiles.Kind.Other)
                 throw new StartRefused($"cannot use {dir} as the data folder: it is a file; name a folder with --data-dir");
             Directory.CreateDirectory(dir);
-            return DataFolderLock.TryTake(dir)
-                   ?? throw new StartRefused($"the game is already running on the data folder {dir}; close it first, or start with another --data-dir", AlreadyRunning);
+            try
+            {
+                return DataFolderLock.TryTake(dir)
+                       ?? throw new StartRefused($"the game is already running on the data folder {dir}; close it first, or start with another --data-dir", AlreadyRunning);
+            }
+            catch (UnauthorizedAccessException)
+            {
+                say($"the data folder {dir} cannot be written to (permission denied): the game runs, but cannot save; check its permissions or start with another --data-dir");
+                return null;
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

@@ -22,9 +22,6 @@ public sealed class ControlSession(GameHost host)
 
     public bool Finished { get; private set; }
 
-    /// <summary>Asked between the frames of a long wait: true cuts the wait short (a quit is waiting).</summary>
-    public Func<bool>? CutIn { get; init; }
-
     public string Execute(string line)
     {
         if (line.Length > ControlLines.MaxLength) return TooLong();
@@ -123,11 +120,7 @@ public sealed class ControlSession(GameHost host)
 
     private Dictionary<string, object?> Frames(int n, Dictionary<string, object?> answer)
     {
-        for (var i = 0; i < n && !host.ShouldStop; i++)
-        {
-            if (CutIn != null && i % 60 == 59 && CutIn()) break;
-            host.Frame(GameHost.FixedStep);
-        }
+        for (var i = 0; i < n && !host.ShouldStop; i++) host.Frame(GameHost.FixedStep);
         answer["ok"] = true;
         answer["time"] = Math.Round(World.Clock.Time, 4);
         return answer;

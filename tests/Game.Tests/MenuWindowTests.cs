@@ -158,9 +158,10 @@ public class MenuWindowTests
         var disk = new FillingDisk();
         using var rig = FlowRig.AtTitle(language, disk: disk);
         rig.TapBinding("MovesTitle.NewScene");
-        rig.Run("wait 2.05");
-        rig.Run("flag 147 1");
-        rig.Run("flag 148 1");
+        rig.Run("wait 3.05");
+        rig.TapBinding("MovesWindow.CloseStory");
+        rig.TapBinding("MovesWindow.HowToCL");
+        rig.Run("wait 0.8");
         rig.Run("call MovesWindow.MenuOP");
         rig.Run("wait 0.8");
         string Notice() => rig.World.FindObjectAnyState("seikou")!.SelfAndDescendants().Select(o => o.GetComponent<Label>()).First(l => l != null)!.text;
