@@ -60,17 +60,7 @@ public static class StartChecks
     /// </summary>
     public static void CheckFirstScenes(Assets assets, string? startScene)
     {
-        var world = GameBoot.CreateWorld(new WorldOptions { Assets = assets });
-        try
-        {
-            foreach (var scene in GameBoot.OpeningScenes.Append(startScene ?? GameBoot.FirstScene).Distinct())
-            {
-                if (!assets.SceneExists(scene)) throw new StartRefused($"the scene file {assets.ScenePath(scene)} is missing: the build is incomplete", 1);
-                try { world.Loader.Build(scene); }
-                catch (SceneError e) { throw new StartRefused($"cannot load {assets.ScenePath(scene)}: {e.Message}", 1); }
-            }
-        }
-        finally { world.Dispose(); }
+        if (GameBoot.CheckOpeningScenes(assets, startScene) is { } problem) throw new StartRefused(problem, 1);
     }
 
     private static string Cut(string s) => s.Length <= 40 ? s : s[..40] + "...";

@@ -27,6 +27,26 @@ public static class GameBoot
         return new World(o);
     }
 
+    /// <summary>
+    /// Builds, without showing them, the scenes of the first screens and the start scene asked
+    /// for; returns the first one's problem (naming the file and the field), or null.
+    /// </summary>
+    public static string? CheckOpeningScenes(Assets assets, string? startScene = null)
+    {
+        var world = CreateWorld(new WorldOptions { Assets = assets });
+        try
+        {
+            foreach (var scene in OpeningScenes.Append(startScene ?? FirstScene).Distinct())
+            {
+                if (!assets.SceneExists(scene)) return $"the scene file {assets.ScenePath(scene)} is missing: the build is incomplete";
+                try { world.Loader.Build(scene); }
+                catch (SceneError e) { return $"cannot load {assets.ScenePath(scene)}: {e.Message}"; }
+            }
+            return null;
+        }
+        finally { world.Dispose(); }
+    }
+
     /// <summary>Loads the first scene; an author's start scene then replaces it (its survivors stay).</summary>
     public static void Start(World world, string? scene = null)
     {
