@@ -12,29 +12,14 @@ catch (ArgumentException e)
     return 2;
 }
 
-Assets assets;
-DataFolderLock? dataLock;
-List<string>? script = null;
-string dataDir;
-try
-{
-    assets = Assets.FindDefault();
-    StartChecks.CheckOptions(options, assets);
-    dataDir = options.ResolveDataDir();
-    dataLock = StartChecks.TakeDataDir(dataDir, Console.Error.WriteLine);
-    if (options.Script != null) script = ControlLines.ReadScript(options.Script);
-    StartChecks.CheckFirstScenes(assets, options.Scene);
-}
+StartChecks.Plan start;
+try { start = StartChecks.Prepare(options); }
 catch (StartRefused e)
 {
     Console.Error.WriteLine(e.Message);
     return e.ExitCode;
 }
-catch (Exception e) when (e is InvalidDataException or DirectoryNotFoundException)
-{
-    Console.Error.WriteLine(e.Message);
-    return 2;
-}
+var (assets, dataDir, script) = (start.Assets, start.DataDir, start.Script);
 
 var device = new Device
 {
@@ -97,14 +82,8 @@ using (host)
                 continue;
             }
             if (line == null) break;
-            if (line.TooLong)
-            {
-                Console.Out.WriteLine(ControlSession.TooLong());
-                Console.Out.Flush();
-                continue;
-            }
-            if (line.Text.Trim().Length == 0 || line.Text.TrimStart().StartsWith('#')) continue;
-            Console.Out.WriteLine(session.Execute(line.Text));
+            if (!line.TooLong && (line.Text.Trim().Length == 0 || line.Text.TrimStart().StartsWith('#'))) continue;
+            Console.Out.WriteLine(session.Execute(line));
             Console.Out.Flush();
         }
     }
@@ -114,6 +93,5 @@ using (host)
     }
 }
 probe?.Dispose();
-var failure = host.World.Failure;
-dataLock?.Dispose();
-return failure != null ? 1 : 0;
+start.DataLock?.Dispose();
+return host.World.Failure != null ? 1 : 0;

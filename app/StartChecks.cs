@@ -17,6 +17,37 @@ public static class StartChecks
     /// <summary>Exit code when another game holds the data folder.</summary>
     public const int AlreadyRunning = 3;
 
+    /// <summary>What a start that passed its checks goes on with.</summary>
+    public sealed record Plan(Assets Assets, string DataDir, DataFolderLock? DataLock, List<string>? Script);
+
+    /// <summary>Every check before the window opens, in order; the first that fails stops the start.</summary>
+    /// <exception cref="StartRefused">the one line to show, and the exit code.</exception>
+    public static Plan Prepare(LaunchOptions options)
+    {
+        Assets assets;
+        try { assets = Assets.FindDefault(); }
+        catch (DirectoryNotFoundException e) { throw new StartRefused(e.Message, 1); }
+        CheckOptions(options, assets);
+        var dataDir = options.ResolveDataDir();
+        var dataLock = TakeDataDir(dataDir, Console.Error.WriteLine);
+        try
+        {
+            List<string>? script = null;
+            try
+            {
+                if (options.Script != null) script = ControlLines.ReadScript(options.Script);
+            }
+            catch (InvalidDataException e) { throw new StartRefused(e.Message); }
+            CheckFirstScenes(assets, options.Scene);
+            return new Plan(assets, dataDir, dataLock, script);
+        }
+        catch
+        {
+            dataLock?.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>The options that need the content: the start scene must be one of the build's.</summary>
     public static void CheckOptions(LaunchOptions options, Assets assets)
     {

@@ -22,6 +22,9 @@ public sealed class ControlSession(GameHost host)
 
     public bool Finished { get; private set; }
 
+    /// <summary>A line as the input reader gives it: one over the length limit is refused unread.</summary>
+    public string Execute(ControlLine line) => line.TooLong ? TooLong() : Execute(line.Text);
+
     public string Execute(string line)
     {
         if (line.Length > ControlLines.MaxLength) return TooLong();
