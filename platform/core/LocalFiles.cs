@@ -14,7 +14,11 @@ public static partial class LocalFiles
     /// <summary>What <paramref name="path"/> names, following links.</summary>
     public static Kind KindOf(string path)
     {
-        if (OperatingSystem.IsLinux()) return LinuxKind(path);
+        if (OperatingSystem.IsLinux())
+        {
+            try { return LinuxKind(path); }
+            catch (EntryPointNotFoundException) { /* a C library without statx: the coarser look below */ }
+        }
         if (Directory.Exists(path)) return Kind.Folder;
         return File.Exists(path) ? Kind.File : Kind.Missing;
     }

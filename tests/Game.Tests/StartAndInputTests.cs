@@ -22,6 +22,7 @@ public sealed class StartAndInputTests : IDisposable
 
     public void Dispose()
     {
+        if (Directory.Exists(Data)) File.SetUnixFileMode(Data, (UnixFileMode)0b111_000_000);
         foreach (var d in Directory.GetDirectories(root, "*", SearchOption.AllDirectories))
             File.SetUnixFileMode(d, (UnixFileMode)0b111_111_111);
         Directory.Delete(root, true);
