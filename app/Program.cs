@@ -12,15 +12,20 @@ catch (ArgumentException e)
     return 2;
 }
 
-var dataDir = options.ResolveDataDir();
-Directory.CreateDirectory(dataDir);
+StartChecks.Plan start;
+try { start = StartChecks.Prepare(options); }
+catch (StartRefused e)
+{
+    Console.Error.WriteLine(e.Message);
+    return e.ExitCode;
+}
+var (assets, dataDir, script) = (start.Assets, start.DataDir, start.Script);
+
 var device = new Device
 {
     Language = options.Language ?? Device.DetectLanguage(),
     NetworkReachable = !options.Offline,
 };
-var assets = Assets.FindDefault();
-
 World MakeWorld(IAudioOut audio) => GameBoot.CreateWorld(new WorldOptions
 {
     Assets = assets,
@@ -51,19 +56,19 @@ using (host)
     GameBoot.Start(host.World, options.Scene);
     if (options.Control || options.Script != null)
     {
+        var lines = new BlockingCollection<ControlLine?>();
         var session = new ControlSession(host);
-        var lines = new BlockingCollection<string?>();
-        if (options.Script != null)
+        if (script != null)
         {
-            foreach (var l in File.ReadAllLines(options.Script)) lines.Add(l);
+            foreach (var l in script) lines.Add(new ControlLine(l, false));
             lines.Add(null);
         }
         else
         {
             var reader = new Thread(() =>
             {
-                string? l;
-                while ((l = Console.In.ReadLine()) != null) lines.Add(l);
+                var input = new ControlLines(Console.In);
+                while (input.Next() is { } l) lines.Add(l);
                 lines.Add(null);
             }) { IsBackground = true, Name = "control input" };
             reader.Start();
@@ -77,7 +82,7 @@ using (host)
                 continue;
             }
             if (line == null) break;
-            if (line.Trim().Length == 0 || line.TrimStart().StartsWith('#')) continue;
+            if (!line.TooLong && (line.Text.Trim().Length == 0 || line.Text.TrimStart().StartsWith('#'))) continue;
             Console.Out.WriteLine(session.Execute(line));
             Console.Out.Flush();
         }
@@ -88,4 +93,5 @@ using (host)
     }
 }
 probe?.Dispose();
-return 0;
+start.DataLock?.Dispose();
+return host.World.Failure != null ? 1 : 0;

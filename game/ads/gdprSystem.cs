@@ -19,7 +19,7 @@ public sealed class gdprSystem : Component
     /// <summary>The question, for a listed country.</summary>
     public GameObject? GDAD;
 
-    /// <summary>The countries asked about personalised ads, in the order they are tested.</summary>
+    /// <summary>The countries asked about personalised ads, in the order they are tested: the European Economic Area's, and the Dominican Republic.</summary>
     public static readonly IReadOnlyList<string> ConsentCountries =
     [
         " Iceland", " Ireland", " United Kingdom of Great Britain", " Italy", " Estonia", " Austria",
@@ -27,6 +27,8 @@ public sealed class gdprSystem : Component
         " Dominican Republic", " Denmark", " Germany", " Norway", " Hungary", " Finland", " France",
         " Bulgaria", " Belgium", " Poland", " Portugal", " Malta", " Latvia", " Lithuania",
         " Liechtenstein", " Romania", " Luxembourg",
+        // Every member of the European Union is asked; the Dominican Republic stays, since asking one more country harms nobody.
+        " Czech Republic",
     ];
 
     public void Selectbutton()

@@ -14,10 +14,20 @@ public sealed class ControlSession(GameHost host)
 
     private World World => host.World;
 
+    /// <summary>The longest wait or frame run: one day of game time.</summary>
+    public const int MaxFrames = 24 * 3600 * 60;
+
+    /// <summary>The longest piece of a command that an error answer repeats.</summary>
+    public const int EchoLength = 40;
+
     public bool Finished { get; private set; }
+
+    /// <summary>A line as the input reader gives it: one over the length limit is refused unread.</summary>
+    public string Execute(ControlLine line) => line.TooLong ? TooLong() : Execute(line.Text);
 
     public string Execute(string line)
     {
+        if (line.Length > ControlLines.MaxLength) return TooLong();
         var words = line.Trim().Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (words.Length == 0) return Error("empty command");
         try
@@ -53,18 +63,18 @@ public sealed class ControlSession(GameHost host)
                 return Frames(1, new());
             case "key":
                 Need(a, 1, "key NAME");
-                if (a[0] != "back") throw new CommandError($"unknown key '{a[0]}' (known: back)");
+                if (a[0] != "back") throw new CommandError($"unknown key {Quote(a[0])} (known: back)");
                 World.Input.Key(a[0]);
                 return Frames(1, new());
             case "wait":
                 Need(a, 1, "wait S");
                 var s = F(a[0]);
-                if (s < 0) throw new CommandError("wait takes a number of seconds >= 0");
+                if (s < 0 || s * 60 > MaxFrames) throw new CommandError($"wait takes a number of seconds from 0 to {MaxFrames / 60}");
                 return Frames((int)Math.Round(s * 60), new());
             case "frames":
                 Need(a, 1, "frames N");
                 var n = I(a[0]);
-                if (n < 0) throw new CommandError("frames takes a count >= 0");
+                if (n < 0 || n > MaxFrames) throw new CommandError($"frames takes a count from 0 to {MaxFrames}");
                 return Frames(n, new());
             case "pause":
             case "resume":
@@ -107,7 +117,7 @@ public sealed class ControlSession(GameHost host)
                 World.Device.Quit();
                 return Ok();
             default:
-                throw new CommandError($"unknown command '{command}'");
+                throw new CommandError($"unknown command {Quote(command)}");
         }
     }
 
@@ -143,8 +153,8 @@ public sealed class ControlSession(GameHost host)
         if (dot <= 0) throw new CommandError("call takes Class.Method");
         var className = text[..dot];
         var method = text[(dot + 1)..];
-        if (!World.Loader.ComponentTypes.TryGetValue(className, out var type)) throw new CommandError($"unknown class '{className}'");
-        var handler = Binding.FindHandler(type, method) ?? throw new CommandError($"{className} has no public handler '{method}'");
+        if (!World.Loader.ComponentTypes.TryGetValue(className, out var type)) throw new CommandError($"unknown class {Quote(className)}");
+        var handler = Binding.FindHandler(type, method) ?? throw new CommandError($"{className} has no public handler {Quote(method)}");
         var target = World.FindFirst(type) ?? throw new CommandError($"no live {className} in the loaded scenes");
         World.Input.Enqueue(() => World.Invoke(target, handler));
         return Frames(1, new());
@@ -152,7 +162,7 @@ public sealed class ControlSession(GameHost host)
 
     private Dictionary<string, object?> ObjectState(string name)
     {
-        var o = World.FindObjectAnyState(name) ?? throw new CommandError($"no object named '{name}'");
+        var o = World.FindObjectAnyState(name) ?? throw new CommandError($"no object named {Quote(name)}");
         return new()
         {
             ["ok"] = true,
@@ -184,12 +194,20 @@ public sealed class ControlSession(GameHost host)
     }
 
     private static float F(string s)
-        => float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && float.IsFinite(v) ? v : throw new CommandError($"'{s}' is not a number");
+        => float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && float.IsFinite(v) ? v : throw new CommandError($"{Quote(s)} is not a number");
 
     private static int I(string s)
-        => int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : throw new CommandError($"'{s}' is not a whole number");
+        => int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : throw new CommandError($"{Quote(s)} is not a whole number");
+
+    /// <summary>A piece of the input as an error repeats it: quoted, and cut after <see cref="EchoLength"/> characters.</summary>
+    private static string Quote(string s) => s.Length <= EchoLength ? $"'{s}'" : $"'{s[..EchoLength]}...' ({s.Length} characters)";
+
+    /// <summary>The answer to a line over the length limit.</summary>
+    public static string TooLong() => Error($"line longer than {ControlLines.MaxLength / 1024} KB refused");
 
     private static string Serialize(Dictionary<string, object?> d) => JsonSerializer.Serialize(d, Json);
 
-    private static string Error(string message) => Serialize(new() { ["ok"] = false, ["error"] = message });
+    // Messages that carry a path or a host's text are cut too: an answer stays one short line.
+    private static string Error(string message)
+        => Serialize(new() { ["ok"] = false, ["error"] = message.Length <= 4 * EchoLength + 60 ? message : message[..(4 * EchoLength + 60)] + "..." });
 }

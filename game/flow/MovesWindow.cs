@@ -88,11 +88,41 @@ public sealed class MovesWindow : Component
         Slide(HINTwindow, -9000, 0.8f);
     }
 
-    /// <summary>Writes all 256 flags (flag000 to flag255) and shows the notice until the menu closes.</summary>
+    /// <summary>What the notice says when the save did not reach the disk.</summary>
+    public const string NotSavedText = "Could not save.";
+    public const string NotSavedJapanese = "保存できませんでした。";
+    public const string NotSavedKorean = "저장하지 못했습니다.";
+
+    private string? savedText;
+
+    /// <summary>
+    /// Writes all 256 flags (flag000 to flag255) and puts them on the disk at once; the notice
+    /// (until the menu closes) and its sound say so only when the write succeeded. A failed write
+    /// shows "Could not save" in the same place, without the check mark, and the store tries again
+    /// at the next save or change.
+    /// </summary>
     public void Save()
     {
         SavedGame.WriteFlags(World.Store);
-        Sound(SavedSound);
+        var saved = World.Store.Commit();
+        if (seikou != null)
+        {
+            var label = seikou.SelfAndDescendants().Select(o => o.GetComponent<Label>()).FirstOrDefault(l => l != null);
+            if (label != null)
+            {
+                savedText ??= label.text;
+                label.text = saved ? savedText : World.Device.Language switch
+                {
+                    SystemLanguage.Japanese => NotSavedJapanese,
+                    SystemLanguage.Korean => NotSavedKorean,
+                    _ => NotSavedText,
+                };
+            }
+            // The check mark and other pictures inside the notice belong to a save that worked.
+            foreach (var child in seikou.Children)
+                if (child.GetComponent<Label>() == null) child.SetActive(saved);
+        }
+        if (saved) Sound(SavedSound);
         seikou?.SetActive(true);
     }
 

@@ -31,6 +31,14 @@ public sealed class Assets
 
     public bool SceneExists(string name) => IsPlainName(name) && File.Exists(ScenePath(name));
 
+    /// <summary>The names of the build's scenes, sorted.</summary>
+    public IEnumerable<string> SceneNames()
+    {
+        var folder = Path.Combine(Root, "scenes");
+        if (!Directory.Exists(folder)) return [];
+        return Directory.GetFiles(folder, "*.json").Select(f => Path.GetFileNameWithoutExtension(f)).Order(StringComparer.Ordinal);
+    }
+
     public string? PicturePath(string name) => Find("art", name, PictureExtensions);
 
     public string? SoundPath(string name) => Find("sounds", name, SoundExtensions);

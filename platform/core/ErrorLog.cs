@@ -11,7 +11,9 @@ public sealed class ErrorLog
     {
         this.path = path;
         this.console = console;
-        if (path != null) Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (path == null) return;
+        try { Directory.CreateDirectory(Path.GetDirectoryName(path)!); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { /* lines then go to the console only */ }
     }
 
     /// <summary>Every line written since the world started.</summary>

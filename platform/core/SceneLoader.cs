@@ -41,7 +41,7 @@ public sealed class SceneLoader
     {
         string json;
         try { json = File.ReadAllText(world.Assets.ScenePath(sceneName)); }
-        catch (IOException e) { throw new SceneError($"scene '{sceneName}': cannot read the file: {e.Message}"); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { throw new SceneError($"scene '{sceneName}': cannot read the file: {e.Message}"); }
         return BuildFromJson(sceneName, json);
     }
 

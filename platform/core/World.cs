@@ -25,7 +25,7 @@ public sealed class World : IDisposable
     {
         Assets = options.Assets;
         Log = new ErrorLog(options.LogPath, options.ErrorConsole);
-        Store = new SettingsStore(options.StorePath, Log);
+        Store = new SettingsStore(options.StorePath, Log, options.StoreDisk);
         Device = options.Device ?? new Device();
         Audio = options.Audio ?? new NullAudio();
         ScreenWidth = options.ScreenWidth;
@@ -255,19 +255,33 @@ public sealed class World : IDisposable
     /// <summary>Asks for a scene by name; it replaces the current one at the end of this frame.</summary>
     public void LoadScene(string name) => pendingScene = name;
 
-    /// <summary>Loads a scene now (the first scene, and the end-of-frame switch).</summary>
+    /// <summary>
+    /// Why the game cannot go on (a scene that cannot be loaded), or null. Once set the game
+    /// has asked to quit: a game that stayed up without its next scene would look alive and do nothing.
+    /// </summary>
+    public string? Failure { get; private set; }
+
+    /// <summary>Stops the game for good with one line in the log.</summary>
+    public void Fail(string message)
+    {
+        Log.Error(message);
+        Failure ??= message;
+        Device.Quit();
+    }
+
+    /// <summary>Loads a scene now (the first scene, and the end-of-frame switch); a scene that cannot load stops the game.</summary>
     public bool LoadSceneNow(string name)
     {
         if (!Assets.SceneExists(name))
         {
-            Log.Error($"scene '{name}' is not in the build; staying in '{SceneName}'");
+            Fail($"scene '{name}' is not in the build (no file {Assets.ScenePath(name)}); the game stops");
             return false;
         }
         BuiltScene built;
         try { built = loader.Build(name); }
         catch (SceneError e)
         {
-            Log.Error(e.Message);
+            Fail($"cannot load {Assets.ScenePath(name)}: {e.Message}; the game stops");
             return false;
         }
 
@@ -434,6 +448,8 @@ public sealed class WorldOptions
     public required Assets Assets { get; init; }
     public string? StorePath { get; init; }
     public string? LogPath { get; init; }
+    /// <summary>The store's file access; null for the real disk.</summary>
+    public StoreDisk? StoreDisk { get; init; }
     public TextWriter? ErrorConsole { get; init; }
     public Device? Device { get; init; }
     public IAudioOut? Audio { get; init; }

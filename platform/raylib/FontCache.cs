@@ -15,6 +15,8 @@ public sealed class FontCache : IDisposable
     private const long KeepUnusedFrames = 600;
 
     private readonly byte[]? face;
+    private readonly Action<string> log;
+    private bool loadFailed;
     private readonly string fileType = ".ttf";
     private readonly SortedSet<int> codepoints = new();
     private readonly Dictionary<int, GameFont> loaded = new();
@@ -22,29 +24,41 @@ public sealed class FontCache : IDisposable
     private long frame;
     private int generation;
 
-    /// <summary>Uses the first font file of <paramref name="candidates"/> that exists and reads.</summary>
+    /// <summary>
+    /// Uses the first font file of <paramref name="candidates"/> that exists and reads. When the
+    /// first is missing or damaged, one line says so and names what text uses instead.
+    /// </summary>
     public FontCache(IEnumerable<string> candidates, Action<string> log)
     {
+        this.log = log;
         for (var c = ' '; c <= '~'; c++) codepoints.Add(c);
-        var tried = new List<string>();
+        string? first = null;
+        string? firstProblem = null;
         foreach (var path in candidates)
         {
-            tried.Add(path);
-            if (!File.Exists(path)) continue;
-            try
+            first ??= path;
+            string? problem;
+            if (!File.Exists(path)) problem = "is missing";
+            else
             {
-                face = FontFile.FirstFace(File.ReadAllBytes(path));
-                fileType = FontFile.TypeOf(face);
-                Source = path;
-                break;
+                try
+                {
+                    var f = FontFile.FirstFace(File.ReadAllBytes(path));
+                    FontFile.Check(f);
+                    face = f;
+                    fileType = FontFile.TypeOf(f);
+                    Source = path;
+                    break;
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+                {
+                    problem = $"is damaged or unreadable ({e.Message})";
+                }
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
-            {
-                log($"cannot read the font '{path}': {e.Message}");
-            }
+            if (path == first) firstProblem = problem;
         }
-        if (tried.Count > 0 && Source != tried[0] && !File.Exists(tried[0]))
-            log(Source != null ? $"font '{tried[0]}' is missing; using '{Source}'" : $"font '{tried[0]}' is missing; text uses the built-in font");
+        if (firstProblem != null)
+            log(Source != null ? $"font '{first}' {firstProblem}; using '{Source}'" : $"font '{first}' {firstProblem}; text uses the built-in font");
     }
 
     /// <summary>The font file in use, or null for the built-in font.</summary>
@@ -126,7 +140,11 @@ public sealed class FontCache : IDisposable
         fixed (byte* type = System.Text.Encoding.ASCII.GetBytes(fileType + "\0"))
             font = Raylib.LoadFontFromMemory((sbyte*)type, data, face!.Length, size, cp, cps.Length);
         if (!Raylib.IsFontValid(font) || font.GlyphCount == 0)
+        {
+            if (!loadFailed) log($"font '{Source}' is damaged (its glyphs cannot be read); text uses the built-in font");
+            loadFailed = true;
             return builtIn ??= new GameFont(Raylib.GetFontDefault(), owned: false, 0);
+        }
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return new GameFont(font, owned: true, generation);
     }

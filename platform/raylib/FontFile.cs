@@ -23,6 +23,32 @@ public static class FontFile
         return copy;
     }
 
+    /// <summary>
+    /// Checks a face's table directory: a TrueType or OpenType face, every table inside the file
+    /// (a file cut short fails here), and the tables the rasteriser cannot do without.
+    /// </summary>
+    /// <exception cref="InvalidDataException">the message says what is wrong.</exception>
+    public static void Check(byte[] face)
+    {
+        if (face.Length < 12) throw new InvalidDataException("shorter than a font header");
+        var version = BinaryPrimitives.ReadUInt32BigEndian(face);
+        if (version is not (0x00010000 or 0x4F54544F or 0x74727565)) throw new InvalidDataException("not a TrueType or OpenType font");
+        var count = BinaryPrimitives.ReadUInt16BigEndian(face.AsSpan(4));
+        if (12 + 16L * count > face.Length) throw new InvalidDataException("its table directory lies outside the file");
+        var tags = new HashSet<string>();
+        for (var i = 0; i < count; i++)
+        {
+            var entry = face.AsSpan(12 + 16 * i, 16);
+            var tag = System.Text.Encoding.ASCII.GetString(entry[..4]);
+            var offset = (long)BinaryPrimitives.ReadUInt32BigEndian(entry[8..]);
+            var length = (long)BinaryPrimitives.ReadUInt32BigEndian(entry[12..]);
+            if (offset + length > face.Length) throw new InvalidDataException($"table '{tag}' lies outside the file (cut short?)");
+            tags.Add(tag);
+        }
+        foreach (var need in new[] { "cmap", "head", "hhea", "hmtx" })
+            if (!tags.Contains(need)) throw new InvalidDataException($"no '{need}' table");
+    }
+
     /// <summary>The outline kind the rasteriser should be told: CFF-based faces are ".otf", TrueType ones ".ttf".</summary>
     public static string TypeOf(byte[] face)
         => face.Length >= 4 && face[0] == 'O' && face[1] == 'T' && face[2] == 'T' && face[3] == 'O' ? ".otf" : ".ttf";

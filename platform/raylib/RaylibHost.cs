@@ -77,11 +77,21 @@ public sealed class RaylibHost : GameHost
         Raylib.SetConfigFlags(flags);
         var w = s.Width > 0 ? s.Width : DefaultWidth;
         var h = s.Height > 0 ? s.Height : DefaultHeight;
-        Raylib.InitWindow(w, h, s.Title);
+        // The screen's size is known only once a window is open, and a window beyond what the
+        // display server takes ends the process: a size beyond the default opens hidden at the
+        // default, and is shown at the asked size once it is known to fit.
+        var large = w > DefaultWidth || h > DefaultHeight;
+        if (large) Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(large ? Math.Min(w, DefaultWidth) : w, large ? Math.Min(h, DefaultHeight) : h, s.Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("cannot open a window (is there a display?)");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(120, 120);
-        FitOnMonitor(w, h);
+        var clamped = FitOnMonitor(w, h);
+        if (large)
+        {
+            if (clamped == null) Raylib.SetWindowSize(w, h);
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        }
         // Positions come in window coordinates; on macOS those are points, elsewhere pixels.
         Raylib.SetMouseScale(1, 1);
         var events = new WindowEvents { PointerScale = OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().X : 1 };
@@ -103,20 +113,25 @@ public sealed class RaylibHost : GameHost
             Raylib.CloseWindow();
             throw;
         }
+        if (clamped != null) world.Log.Error(clamped);
         if (audio == null) world.Log.Error("no sound device could be opened; the game runs silent");
         else audio.Log = world.Log.Error;
         return new RaylibHost(world, events, audio);
     }
 
-    /// <summary>A window taller or wider than the screen shrinks, keeping its shape.</summary>
-    private static void FitOnMonitor(int w, int h)
+    /// <summary>A window taller or wider than the screen shrinks, keeping its shape; returns the line that says so.</summary>
+    private static string? FitOnMonitor(int w, int h)
     {
         var m = Raylib.GetCurrentMonitor();
-        float mw = Raylib.GetMonitorWidth(m);
-        float mh = Raylib.GetMonitorHeight(m);
-        if (mw <= 0 || mh <= 0 || (w <= mw && h <= mh)) return;
-        var k = 0.9f * Math.Min(mw / w, mh / h);
-        Raylib.SetWindowSize((int)(w * k), (int)(h * k));
+        var mw = Raylib.GetMonitorWidth(m);
+        var mh = Raylib.GetMonitorHeight(m);
+        // Without a monitor size, the largest window every X server and GPU takes.
+        if (mw <= 0 || mh <= 0) (mw, mh) = (4096, 4096);
+        if (w <= mw && h <= mh) return null;
+        var k = 0.9f * Math.Min((float)mw / w, (float)mh / h);
+        var (cw, ch) = (Math.Max(120, (int)(w * k)), Math.Max(120, (int)(h * k)));
+        Raylib.SetWindowSize(cw, ch);
+        return $"window {w}x{h} is larger than the screen ({mw}x{mh}); opened at {cw}x{ch}";
     }
 
     private static IEnumerable<string> FontCandidates(Assets assets)
@@ -233,9 +248,23 @@ public sealed class RaylibHost : GameHost
         try
         {
             var img = new Raylib_cs.Image { Data = pixels, Width = box.PixelWidth, Height = box.PixelHeight, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            var file = System.Text.Encoding.UTF8.GetBytes(Path.GetFullPath(path) + "\0");
-            fixed (byte* f = file)
-                return Raylib.ExportImage(img, (sbyte*)f) ? null : $"cannot write '{path}'";
+            int size;
+            byte* png;
+            fixed (byte* type = ".png\0"u8) png = Raylib.ExportImageToMemory(img, (sbyte*)type, &size);
+            if (png == null || size <= 0) return "cannot encode the window as PNG";
+            // Written here rather than by Raylib, which reports success when the disk took only part of the file.
+            try
+            {
+                using var fs = new FileStream(Path.GetFullPath(path), FileMode.Create, FileAccess.Write, FileShare.None);
+                fs.Write(new ReadOnlySpan<byte>(png, size));
+                fs.Flush(flushToDisk: true);
+                return null;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return $"cannot write '{path}': {e.Message}";
+            }
+            finally { Raylib.MemFree(png); }
         }
         finally { Raylib.MemFree(pixels); }
     }

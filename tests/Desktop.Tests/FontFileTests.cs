@@ -64,3 +64,63 @@ public class FontFileTests
         }
     }
 }
+
+public sealed class FontChoiceTests : IDisposable
+{
+    private readonly string dir = Directory.CreateTempSubdirectory("font-choice-").FullName;
+
+    private static string GameFont()
+    {
+        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
+        {
+            var f = Path.Combine(d.FullName, "content", "fonts", "game.otf");
+            if (File.Exists(f)) return f;
+        }
+        throw new FileNotFoundException("the game's font");
+    }
+
+    public void Dispose() => Directory.Delete(dir, true);
+
+    public static TheoryData<string> Faults => ["missing", "cut in half", "random bytes", "empty"];
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void AMissingOrDamagedFontIsReportedInOneLineNamingWhatTextUsesInstead(string fault)
+    {
+        var good = GameFont();
+        var bytes = File.ReadAllBytes(good);
+        var first = Path.Combine(dir, "game.otf");
+        switch (fault)
+        {
+            case "cut in half": File.WriteAllBytes(first, bytes[..(bytes.Length / 2)]); break;
+            case "random bytes": File.WriteAllBytes(first, Enumerable.Range(0, 5000).Select(i => (byte)(i * 37 + 11)).ToArray()); break;
+            case "empty": File.WriteAllBytes(first, []); break;
+        }
+        foreach (var fallback in new[] { good, Path.Combine(dir, "none.ttc") })
+        {
+            var lines = new List<string>();
+            using var cache = new FontCache([first, fallback], lines.Add);
+            var line = Assert.Single(lines);
+            Assert.Contains(first, line);
+            if (fallback == good)
+            {
+                Assert.Equal(good, cache.Source);
+                Assert.Contains($"using '{good}'", line);
+            }
+            else
+            {
+                Assert.Null(cache.Source);
+                Assert.Contains("built-in font", line);
+            }
+        }
+    }
+
+    [Fact]
+    public void TheGameFontPassesTheCheck()
+    {
+        var lines = new List<string>();
+        using var cache = new FontCache([GameFont()], lines.Add);
+        Assert.Empty(lines);
+        Assert.Equal(GameFont(), cache.Source);
+    }
+}

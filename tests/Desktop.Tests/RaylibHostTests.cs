@@ -202,7 +202,29 @@ public sealed class RaylibHostTests : IDisposable
         var file = Path.Combine(root, "file");
         File.WriteAllText(file, "");
         Assert.NotNull(host.Screenshot(Path.Combine(file, "under-a-file.png")));
+        // A full disk: the write fails part way, and the answer says so instead of leaving a cut PNG.
+        Assert.Contains("No space left", host.Screenshot("/dev/full"));
         host.Frame(GameHost.FixedStep);
+        Assert.False(host.ShouldStop);
+
+        var good = Path.Combine(root, "whole.png");
+        Assert.Null(host.Screenshot(good));
+        var png = File.ReadAllBytes(good);
+        Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], png[..4]);
+        Assert.Equal("IEND"u8.ToArray(), png[^8..^4]);
+    }
+
+    [Fact]
+    public void AWindowLargerThanTheScreenIsClampedToItWithALine()
+    {
+        // Far beyond what the display server takes: asked for as it is, the process would end.
+        var world = Open(60000, 40000);
+        host!.Frame(GameHost.FixedStep);
+        var line = Assert.Single(world.Log.All, l => l.Contains("larger than the screen"));
+        Assert.Contains("60000x40000", line);
+        var m = Raylib_cs.Raylib.GetCurrentMonitor();
+        Assert.InRange(Raylib_cs.Raylib.GetScreenWidth(), 120, Raylib_cs.Raylib.GetMonitorWidth(m));
+        Assert.InRange(Raylib_cs.Raylib.GetScreenHeight(), 120, Raylib_cs.Raylib.GetMonitorHeight(m));
         Assert.False(host.ShouldStop);
     }
 }

@@ -94,7 +94,7 @@ public sealed class SceneLoadTests : TestContent
     [InlineData("sub/first")]
     [InlineData("broken")]
     [InlineData("typo")]
-    public void A_scene_that_cannot_load_logs_one_line_and_changes_nothing(string name)
+    public void A_scene_that_cannot_load_logs_one_line_naming_the_file_changes_nothing_and_stops_the_game(string name)
     {
         WriteScene("broken", """{"objects": [{"name": "X", "components": [{"type": "NoSuchThing"}]}]}""");
         WriteScene("typo", """{"objects": [{"name": "X", "components": [{"type": 5}]}]}""");
@@ -112,6 +112,11 @@ public sealed class SceneLoadTests : TestContent
         Assert.Single(w.Log.All);
         Assert.Single(LogFileLines());
         Assert.Null(w.FindObjectAnyState("X"));
+        // A game left on its old scene would look alive while the way on is gone.
+        Assert.True(w.Device.QuitRequested);
+        Assert.Equal(w.Log.All[0], w.Failure);
+        Assert.Contains(w.Assets.ScenePath(name), w.Failure);
+        if (name == "broken") Assert.Contains("object 'X', field 'type'", w.Failure);
         Assert.False(w.LoadSceneNow(name));
     }
 

@@ -75,13 +75,9 @@ public sealed class SettingsStoreTests : TestContent
     [InlineData("null")]
     [InlineData("42")]
     [InlineData("[1, 2, 3]")]
-    [InlineData("""{"a": "x"}""")]
-    [InlineData("""{"a": 1.5}""")]
-    [InlineData("""{"a": 99999999999}""")]
-    [InlineData("""{"a": {"b": 1}}""")]
     [InlineData("""{"a": 1""")]
     [InlineData("\u0000\u0001\u00ff\u00fe")]
-    public void A_damaged_file_is_moved_aside_with_one_log_line_and_the_store_starts_empty(string content)
+    public void A_file_that_is_no_json_object_is_moved_aside_with_one_log_line_and_the_store_starts_empty(string content)
     {
         File.WriteAllText(StorePath, content);
 
@@ -98,6 +94,213 @@ public sealed class SettingsStoreTests : TestContent
         Step(w, 2); // the game goes on and writes a good file
         Assert.Equal(2, Reopen().GetInt("ticks"));
         Assert.Single(w.Log.All);
+    }
+
+    [Fact]
+    public void A_damaged_file_never_takes_the_name_of_an_earlier_damaged_copy()
+    {
+        var contents = new[] { "first{", "second[", "third" };
+        foreach (var c in contents)
+        {
+            File.WriteAllText(StorePath, c);
+            Reopen();
+        }
+        var asides = Directory.GetFiles(DataDir, "settings.json.damaged-*");
+        Assert.Equal(contents.Order(), asides.Select(File.ReadAllText).Order());
+    }
+
+    [Theory]
+    [InlineData("""{"flag005": "1", "flag006": 1}""", "flag005")]
+    [InlineData("""{"flag005": 1e400, "flag006": 1}""", "flag005")]
+    [InlineData("""{"flag005": 1.5, "flag006": 1}""", "flag005")]
+    [InlineData("""{"flag005": 99999999999, "flag006": 1}""", "flag005")]
+    [InlineData("""{"flag005": {"b": 1}, "flag006": 1}""", "flag005")]
+    [InlineData("""{"flag005": null, "flag006": 1, "flag007": [1], "flag008": true}""", "flag005, flag007, flag008")]
+    [InlineData("""{"flag006": 7, "flag005": false, "flag006": 1}""", "flag005")]
+    public void A_key_that_cannot_be_read_counts_as_absent_and_the_rest_of_the_save_loads(string content, string named)
+    {
+        File.WriteAllText(StorePath, content);
+
+        var w = NewWorld();
+
+        Assert.Equal(new Dictionary<string, int> { ["flag006"] = 1 }, w.Store.Values);
+        Assert.Equal(0, w.Store.GetInt("flag005"));
+        var line = Assert.Single(w.Log.All);
+        Assert.Contains(named, line);
+        Assert.Equal(content, File.ReadAllText(StorePath)); // nothing moved aside
+        Assert.Empty(Directory.GetFiles(DataDir, "settings.json.damaged-*"));
+    }
+
+    [Fact]
+    public void Many_bad_keys_make_one_short_line()
+    {
+        var entries = Enumerable.Range(0, 500).Select(i => $"\"{new string('k', 200)}{i}\": \"x\"");
+        File.WriteAllText(StorePath, "{\"good\": 4, " + string.Join(", ", entries) + "}");
+
+        var w = NewWorld();
+
+        Assert.Equal(4, w.Store.GetInt("good"));
+        var line = Assert.Single(w.Log.All);
+        Assert.Contains("500 key(s)", line);
+        Assert.True(line.Length < 1000, line);
+    }
+
+    /// <summary>Things in the store's place that it must not read whole, or at all.</summary>
+    public static TheoryData<string> Refused => ["too big", "fifo", "link to /dev/zero", "folder"];
+
+    [Theory]
+    [MemberData(nameof(Refused))]
+    public void A_file_over_1_MB_or_not_a_regular_file_is_refused_with_one_line_and_never_written_over(string what)
+    {
+        switch (what)
+        {
+            case "too big":
+                File.WriteAllText(StorePath, "{\"a\": 1, \"pad\": \"" + new string('x', SettingsStore.MaxFileBytes) + "\"}");
+                break;
+            case "fifo":
+                using (var mk = System.Diagnostics.Process.Start("mkfifo", [StorePath]))
+                {
+                    mk.WaitForExit();
+                    Assert.Equal(0, mk.ExitCode);
+                }
+                break;
+            case "link to /dev/zero":
+                File.CreateSymbolicLink(StorePath, "/dev/zero");
+                break;
+            case "folder":
+                Directory.CreateDirectory(StorePath);
+                break;
+        }
+        var before = Describe(StorePath);
+
+        var w = NewWorld(); // a FIFO or an endless device would hang here, or fill the memory
+        w.Store.SetInt("a", 2);
+        Step(w);
+        w.Shutdown();
+
+        Assert.Equal(["a"], w.Store.Values.Keys); // nothing was read; the game's own change stays in memory
+        Assert.True(w.Store.ReadOnly);
+        Assert.False(w.Store.Commit());
+        var line = Assert.Single(w.Log.All);
+        Assert.Contains(StorePath, line);
+        Assert.Equal(before, Describe(StorePath));
+    }
+
+    private static string Describe(string path)
+    {
+        var info = new FileInfo(path);
+        if (info.LinkTarget != null) return "link " + info.LinkTarget;
+        if (Directory.Exists(path)) return "folder";
+        return $"{info.Attributes} {info.Length} {info.LastWriteTimeUtc.Ticks}";
+    }
+
+    /// <summary>A disk that refuses: reading the store, or writing anything once <see cref="Full"/>.</summary>
+    private sealed class FailingDisk : StoreDisk
+    {
+        public bool Unreadable;
+        public bool Full;
+        public int Writes;
+
+        public override Stream OpenRead(string path)
+            => Unreadable ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : base.OpenRead(path);
+
+        public override void WriteNew(string path, byte[] bytes)
+        {
+            Writes++;
+            if (!Full) { base.WriteNew(path, bytes); return; }
+            File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]); // the disk took half, then was full
+            throw new IOException("No space left on device");
+        }
+    }
+
+    [Fact]
+    public void A_store_that_cannot_be_read_says_what_to_do_and_never_writes_over_the_file()
+    {
+        File.WriteAllText(StorePath, """{"flag010": 1}""");
+        var disk = new FailingDisk { Unreadable = true };
+        using var w = new World(new WorldOptions { Assets = new Assets(ContentDir), StorePath = StorePath, LogPath = LogPath, StoreDisk = disk });
+
+        w.Store.SetInt("flag010", 0);
+        Step(w, 3);
+        Assert.False(w.Store.Commit());
+        w.Shutdown();
+
+        var line = Assert.Single(w.Log.All);
+        Assert.Contains(StorePath, line);
+        Assert.Contains("permissions", line);
+        Assert.Equal(0, disk.Writes);
+        Assert.Equal("""{"flag010": 1}""", File.ReadAllText(StorePath));
+    }
+
+    [Fact]
+    public void A_full_disk_fails_the_commit_leaves_the_old_file_and_retries_at_the_next_change()
+    {
+        var disk = new FailingDisk();
+        using var w = new World(new WorldOptions { Assets = new Assets(ContentDir), StorePath = StorePath, LogPath = LogPath, StoreDisk = disk });
+        w.Store.SetInt("a", 1);
+        Assert.True(w.Store.Commit());
+        var good = File.ReadAllText(StorePath);
+
+        disk.Full = true;
+        w.Store.SetInt("a", 2);
+        Assert.False(w.Store.Commit());
+        Step(w, 10); // no change since the failure: no new try every frame
+        Assert.Equal(1 + 1, disk.Writes);
+        w.Store.SetInt("b", 1);
+        Step(w);
+        Assert.Equal(3, disk.Writes);
+        Assert.Equal(good, File.ReadAllText(StorePath));
+        Assert.Equal(["settings.json"], Directory.GetFiles(DataDir).Select(Path.GetFileName).Where(n => n != "errors.log"));
+        Assert.Single(w.Log.All, l => l.Contains("could not write"));
+
+        disk.Full = false;
+        Assert.True(w.Store.Commit());
+        Assert.Equal(2, Reopen().GetInt("a"));
+        Assert.Equal(1, Reopen().GetInt("b"));
+    }
+
+    [Fact]
+    public void Two_stores_on_one_file_never_leave_it_empty_or_cut()
+    {
+        var a = Reopen();
+        var b = Reopen();
+        var torn = 0;
+        var stop = false;
+        var reader = new Thread(() =>
+        {
+            while (!Volatile.Read(ref stop))
+            {
+                try
+                {
+                    if (!File.Exists(StorePath)) continue;
+                    var text = File.ReadAllText(StorePath);
+                    using var doc = System.Text.Json.JsonDocument.Parse(text);
+                    if (doc.RootElement.GetProperty("writer").GetInt32() is not (1 or 2)) torn++;
+                }
+                catch (System.Text.Json.JsonException) { torn++; }
+                catch (KeyNotFoundException) { torn++; }
+                catch (IOException) { }
+            }
+        });
+        reader.Start();
+        void Writer(SettingsStore s, int id)
+        {
+            for (var i = 0; i < 300; i++)
+            {
+                s.SetInt("writer", id);
+                s.SetInt("n", i);
+                Assert.True(s.Commit());
+            }
+        }
+        var ta = new Thread(() => Writer(a, 1));
+        ta.Start();
+        Writer(b, 2);
+        ta.Join();
+        Volatile.Write(ref stop, true);
+        reader.Join();
+
+        Assert.Equal(0, torn);
+        Assert.Empty(Directory.GetFiles(DataDir, "*.tmp"));
     }
 
     [Fact]

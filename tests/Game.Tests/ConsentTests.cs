@@ -112,8 +112,8 @@ public class ConsentTests
         using (var run = runs.Start())
         {
             ToConsentScene(run);
-            run.PickCountry("CZ");
-            Assert.Equal(" Czech Republic", run.World.FindObjectAnyState("KUNI")!.GetComponent<Label>()!.text);
+            run.PickCountry("CH");
+            Assert.Equal(" Switzerland", run.World.FindObjectAnyState("KUNI")!.GetComponent<Label>()!.text);
             run.TapBinding("gdprSystem.Selectbutton");
 
             Assert.True(run.Active("TANK"));
@@ -228,7 +228,7 @@ public class ConsentTests
     }
 
     [Theory]
-    [InlineData("CZ", false)]
+    [InlineData("CZ", true)]
     [InlineData("CH", false)]
     [InlineData("US", false)]
     [InlineData("JP", false)]
@@ -238,7 +238,7 @@ public class ConsentTests
     [InlineData("GB", true)]
     [InlineData("IS", true)]
     [InlineData("LU", true)]
-    public void Confirming_a_country_asks_exactly_for_the_31_listed_ones(string code, bool asks)
+    public void Confirming_a_country_asks_exactly_for_the_32_listed_ones(string code, bool asks)
     {
         using var g = ConsentScene();
         var list = g.World.FindObject("CountryList")!.GetComponent<Dropdown>()!;
@@ -258,17 +258,27 @@ public class ConsentTests
     private static readonly string[] ListedCodes =
     [
         "IS", "IE", "GB", "IT", "EE", "AT", "NL", "CY", "GR", "HR", "SE", "ES", "SK", "SI", "DO", "DK",
-        "DE", "NO", "HU", "FI", "FR", "BG", "BE", "PL", "PT", "MT", "LV", "LT", "LI", "RO", "LU",
+        "DE", "NO", "HU", "FI", "FR", "BG", "BE", "PL", "PT", "MT", "LV", "LT", "LI", "RO", "LU", "CZ",
+    ];
+
+    // The 27 members of the European Union: none may be left unasked.
+    private static readonly string[] UnionCodes =
+    [
+        "AT", "BE", "BG", "HR", "CY", "CZ", "DK", "EE", "FI", "FR", "DE", "GR", "HU", "IE",
+        "IT", "LV", "LT", "LU", "MT", "NL", "PL", "PT", "RO", "SK", "SI", "ES", "SE",
     ];
 
     [Fact]
-    public void The_consent_list_is_31_display_names_of_the_table()
+    public void The_consent_list_is_32_display_names_of_the_table_with_every_union_member()
     {
-        Assert.Equal(31, gdprSystem.ConsentCountries.Count);
-        Assert.Equal(31, gdprSystem.ConsentCountries.Distinct().Count());
+        Assert.Equal(32, gdprSystem.ConsentCountries.Count);
+        Assert.Equal(32, gdprSystem.ConsentCountries.Distinct().Count());
+        Assert.Equal(27, UnionCodes.Distinct().Count());
+        Assert.All(UnionCodes, c => Assert.Contains(CountriesFlags.countryCodes_NamesMapping[c], gdprSystem.ConsentCountries));
         Assert.All(gdprSystem.ConsentCountries, n => Assert.Contains(n, CountriesFlags.countryCodes_NamesMapping.Values));
         Assert.Equal(" Iceland", gdprSystem.ConsentCountries[0]);
         Assert.Equal(" Luxembourg", gdprSystem.ConsentCountries[30]);
+        Assert.Equal(" Czech Republic", gdprSystem.ConsentCountries[31]);
         Assert.Equal(ListedCodes.Select(c => CountriesFlags.countryCodes_NamesMapping[c]), gdprSystem.ConsentCountries);
     }
 
@@ -292,8 +302,8 @@ public class ConsentTests
     }
 
     [Theory]
-    [InlineData("CZ", false)]
-    [InlineData("NO", true)]
+    [InlineData("CH", false)]
+    [InlineData("CZ", true)]
     public void Leaving_for_the_title_fades_out_over_3_s(string code, bool listed)
     {
         using var g = ConsentScene();

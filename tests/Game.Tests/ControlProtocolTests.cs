@@ -96,6 +96,18 @@ public class ControlProtocolTests
     }
 
     [Fact]
+    public void Control_lines_are_split_without_holding_more_than_64_KB()
+    {
+        var input = "state\r\n" + new string('x', 5 << 20) + "\n\nwait 1\n" + new string('y', ControlLines.MaxLength) + "\nlast";
+        var lines = new ControlLines(new StringReader(input));
+        var got = new List<ControlLine>();
+        while (lines.Next() is { } l) got.Add(l);
+        Assert.Equal(
+            [new("state", false), new("", true), new("", false), new("wait 1", false), new(new string('y', ControlLines.MaxLength), false), new("last", false)],
+            got);
+    }
+
+    [Fact]
     public void Commands_answer_one_line_each_and_bad_ones_say_why()
     {
         using var g = new GameFixture();
@@ -121,6 +133,17 @@ public class ControlProtocolTests
         Run("call BgmManager.OpenBgmWindow");
         Assert.Equal(new[] { 0, 33 }, Run("state").GetProperty("sounds").EnumerateArray().Select(e => e.GetInt32()));
         Assert.Empty(Run("state").GetProperty("sounds").EnumerateArray());
+
+        // No run beyond a day of game time; no error repeats more than a short piece of its input.
+        var longWord = new string('9', 50_000);
+        foreach (var bad in new[] { "frames 2147483647", $"frames {ControlSession.MaxFrames + 1}", "wait 86400.1", "wait 1e30", $"tap {longWord} 1",
+                     $"object {longWord}", $"call {longWord}.X", $"key {longWord}", longWord, $"shot /{longWord}/x.png", "tap " + new string('1', ControlLines.MaxLength) })
+        {
+            var answer = Run(bad);
+            Assert.False(answer.GetProperty("ok").GetBoolean(), bad[..Math.Min(bad.Length, 20)]);
+            Assert.InRange(answer.GetProperty("error").GetString()!.Length, 1, 4 * ControlSession.EchoLength + 63);
+        }
+        Assert.Equal(0, Run("state").GetProperty("time").GetDouble(), 1);
 
         var before = Run("wait 0.5").GetProperty("time").GetDouble();
         Assert.Equal(before + 1, Run("wait 1").GetProperty("time").GetDouble(), 3);

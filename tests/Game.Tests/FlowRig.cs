@@ -14,10 +14,10 @@ public sealed class FlowRig : IDisposable
     private readonly ControlSession session;
 
     public FlowRig(SystemLanguage language = SystemLanguage.Other, Action<SettingsStore>? stored = null, string? scene = null,
-        PlatformKind platform = PlatformKind.DesktopWithBackKey)
+        PlatformKind platform = PlatformKind.DesktopWithBackKey, StoreDisk? disk = null)
     {
         Device = new Device { Language = language, Platform = platform };
-        Game = new GameFixture(new Dictionary<string, string> { ["gdpr"] = ConsentStandIn }, Device);
+        Game = new GameFixture(new Dictionary<string, string> { ["gdpr"] = ConsentStandIn }, Device, disk);
         stored?.Invoke(Game.World.Store);
         host = new HeadlessHost(Game.World);
         session = new ControlSession(host);
@@ -90,13 +90,13 @@ public sealed class FlowRig : IDisposable
     }
 
     /// <summary>From the start through the splash to the title (consent element 0 stored as set).</summary>
-    public static FlowRig AtTitle(SystemLanguage language = SystemLanguage.Other, Action<SettingsStore>? stored = null)
+    public static FlowRig AtTitle(SystemLanguage language = SystemLanguage.Other, Action<SettingsStore>? stored = null, StoreDisk? disk = null)
     {
         var rig = new FlowRig(language, s =>
         {
             s.SetInt("gd000", 1);
             stored?.Invoke(s);
-        });
+        }, disk: disk);
         rig.Run("wait 2.1");
         Assert.Equal("titel", rig.Scene());
         return rig;

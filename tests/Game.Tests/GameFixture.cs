@@ -8,7 +8,7 @@ public sealed class GameFixture : IDisposable
 {
     private static readonly string RepoContent = FindRepoContent();
 
-    public GameFixture(Dictionary<string, string>? extraScenes = null, Device? device = null)
+    public GameFixture(Dictionary<string, string>? extraScenes = null, Device? device = null, StoreDisk? disk = null)
     {
         DataDir = Directory.CreateTempSubdirectory("game-test-").FullName;
         var content = RepoContent;
@@ -30,6 +30,7 @@ public sealed class GameFixture : IDisposable
             StorePath = StorePath,
             LogPath = Path.Combine(DataDir, "errors.log"),
             Device = device,
+            StoreDisk = disk,
         });
     }
 

@@ -137,6 +137,56 @@ public class MenuWindowTests
         Assert.False(rig.Object("seikou").Active);
     }
 
+    /// <summary>A disk that turns full and back.</summary>
+    private sealed class FillingDisk : StoreDisk
+    {
+        public bool Full;
+
+        public override void WriteNew(string path, byte[] bytes)
+        {
+            if (Full) throw new IOException("No space left on device");
+            base.WriteNew(path, bytes);
+        }
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.Other, "Game saved.", "Could not save.")]
+    [InlineData(SystemLanguage.Japanese, "セーブしました。", "保存できませんでした。")]
+    [InlineData(SystemLanguage.Korean, "저장했습니다.", "저장하지 못했습니다.")]
+    public void A_save_that_did_not_reach_the_disk_says_so_in_the_notice_without_the_saved_sound(SystemLanguage language, string saved, string failed)
+    {
+        var disk = new FillingDisk();
+        using var rig = FlowRig.AtTitle(language, disk: disk);
+        rig.TapBinding("MovesTitle.NewScene");
+        rig.Run("wait 3.05");
+        rig.TapBinding("MovesWindow.CloseStory");
+        rig.TapBinding("MovesWindow.HowToCL");
+        rig.Run("wait 0.8");
+        rig.Run("call MovesWindow.MenuOP");
+        rig.Run("wait 0.8");
+        string Notice() => rig.World.FindObjectAnyState("seikou")!.SelfAndDescendants().Select(o => o.GetComponent<Label>()).First(l => l != null)!.text;
+        bool CheckShown() => rig.World.FindObjectAnyState("seikou")!.Children.Where(c => c.GetComponent<Label>() == null).All(c => c.ActiveSelf);
+        rig.Sounds();
+
+        disk.Full = true;
+        rig.Run("flag 7 1");
+        rig.TapBinding("MovesWindow.Save");
+        Assert.Empty(rig.Sounds());
+        Assert.True(rig.Object("seikou").Drawn);
+        Assert.Equal(failed, Notice());
+        Assert.False(CheckShown());
+        Assert.Equal(0, new SettingsStore(rig.Game.StorePath, new ErrorLog(null, null)).GetInt("flag007"));
+        Assert.Single(rig.World.Log.All, l => l.Contains("could not write"));
+
+        // Room on the disk again: the next save goes through and says so.
+        disk.Full = false;
+        rig.TapBinding("MovesWindow.Save");
+        Assert.Equal(new[] { 0 }, rig.Sounds());
+        Assert.Equal(saved, Notice());
+        Assert.True(CheckShown());
+        Assert.Equal(1, new SettingsStore(rig.Game.StorePath, new ErrorLog(null, null)).GetInt("flag007"));
+    }
+
     [Fact]
     public void A_save_while_offline_stores_the_offline_flag_and_a_later_continue_clears_it_on_the_first_tick()
     {

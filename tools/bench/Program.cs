@@ -4,6 +4,15 @@ using System.Diagnostics;
 using Engine;
 
 var content = FindContent();
+
+// The check of the first screens' scenes that runs before the window opens.
+var coldClock = Stopwatch.StartNew();
+GameBoot.CheckOpeningScenes(new Assets(content));
+Console.WriteLine($"{"opening scenes checked, first time",-34} {coldClock.Elapsed.TotalMilliseconds,8:F2} ms");
+var checkClock = Stopwatch.StartNew();
+for (var i = 0; i < 20; i++) GameBoot.CheckOpeningScenes(new Assets(content));
+Console.WriteLine($"{"opening scenes checked at start",-34} {checkClock.Elapsed.TotalMilliseconds / 20,8:F2} ms");
+
 var data = Directory.CreateTempSubdirectory("frame-bench-").FullName;
 var device = new Device();
 using var world = GameBoot.CreateWorld(new WorldOptions { Assets = new Assets(content), StorePath = Path.Combine(data, "s.json"), Device = device });

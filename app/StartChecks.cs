@@ -1,0 +1,98 @@
+using Engine;
+
+namespace EscapeRoom;
+
+/// <summary>A start that cannot go on: one line for the player, and the exit code.</summary>
+public sealed class StartRefused(string message, int exitCode = 2) : Exception(message)
+{
+    public int ExitCode => exitCode;
+}
+
+/// <summary>
+/// What is checked before the game's window opens, so that a bad option or missing content
+/// stops the start with one line instead of a stack trace or a window that does nothing.
+/// </summary>
+public static class StartChecks
+{
+    /// <summary>Exit code when another game holds the data folder.</summary>
+    public const int AlreadyRunning = 3;
+
+    /// <summary>What a start that passed its checks goes on with.</summary>
+    public sealed record Plan(Assets Assets, string DataDir, DataFolderLock? DataLock, List<string>? Script);
+
+    /// <summary>Every check before the window opens, in order; the first that fails stops the start.</summary>
+    /// <exception cref="StartRefused">the one line to show, and the exit code.</exception>
+    public static Plan Prepare(LaunchOptions options)
+    {
+        Assets assets;
+        try { assets = Assets.FindDefault(); }
+        catch (DirectoryNotFoundException e) { throw new StartRefused(e.Message, 1); }
+        CheckOptions(options, assets);
+        var dataDir = options.ResolveDataDir();
+        var dataLock = TakeDataDir(dataDir, Console.Error.WriteLine);
+        try
+        {
+            List<string>? script = null;
+            try
+            {
+                if (options.Script != null) script = ControlLines.ReadScript(options.Script);
+            }
+            catch (InvalidDataException e) { throw new StartRefused(e.Message); }
+            CheckFirstScenes(assets, options.Scene);
+            return new Plan(assets, dataDir, dataLock, script);
+        }
+        catch
+        {
+            dataLock?.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The options that need the content: the start scene must be one of the build's.</summary>
+    public static void CheckOptions(LaunchOptions options, Assets assets)
+    {
+        if (options.DataDir is { Length: 0 }) throw new StartRefused("--data-dir needs a folder name");
+        if (options.Scene != null && !assets.SceneExists(options.Scene))
+            throw new StartRefused($"--scene: no scene '{Cut(options.Scene)}'; the scenes are: {string.Join(", ", assets.SceneNames())}");
+    }
+
+    /// <summary>
+    /// Makes the data folder if needed and takes its lock, held until the process ends. A folder
+    /// the game may not write to gets no lock: the game goes on there, and its store says why
+    /// nothing is saved (<paramref name="say"/> gets the line about the lock).
+    /// </summary>
+    public static DataFolderLock? TakeDataDir(string dir, Action<string> say)
+    {
+        try
+        {
+            if (LocalFiles.KindOf(dir) is LocalFiles.Kind.File or LocalFiles.Kind.Other)
+                throw new StartRefused($"cannot use {dir} as the data folder: it is a file; name a folder with --data-dir");
+            Directory.CreateDirectory(dir);
+            try
+            {
+                return DataFolderLock.TryTake(dir)
+                       ?? throw new StartRefused($"the game is already running on the data folder {dir}; close it first, or start with another --data-dir", AlreadyRunning);
+            }
+            catch (Exception e) when (e is UnauthorizedAccessException or IOException)
+            {
+                say($"the data folder {dir} cannot be written to ({e.Message}): the game runs, but cannot save; check its permissions or start with another --data-dir");
+                return null;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            throw new StartRefused($"cannot use {dir} as the data folder: {e.Message}; name another with --data-dir");
+        }
+    }
+
+    /// <summary>
+    /// Builds, without showing them, the scenes the first screens need (and the start scene
+    /// asked for), so a missing or damaged one stops the start before the window opens.
+    /// </summary>
+    public static void CheckFirstScenes(Assets assets, string? startScene)
+    {
+        if (GameBoot.CheckOpeningScenes(assets, startScene) is { } problem) throw new StartRefused(problem, 1);
+    }
+
+    private static string Cut(string s) => s.Length <= 40 ? s : s[..40] + "...";
+}
