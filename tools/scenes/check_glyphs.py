@@ -2,7 +2,8 @@
 """Checks that the bundled font has a glyph for every character the scenes can show, and
 that every text fits its rectangle.
 
-Reads every Label text and every TextLocalizer translation in content/scenes/*.json, looks
+Reads every Label text, every TextLocalizer translation and every hint step's text in
+content/scenes/*.json, looks
 each character up in content/fonts/game.otf, and wraps each text as the game does (Latin and
 Hangul between words, Japanese between any two characters, lines 1.25 font sizes apart) to
 see that it fits its object's width and height. Prints what is missing or does not fit, by
@@ -33,6 +34,29 @@ def texts(objects, scene):
                     yield scene, o["name"], c.get("JapaneseText", ""), c.get("JapaneseFontSize") or size, w, h
                     yield scene, o["name"], c.get("koreanText", ""), c.get("koreanFontSize") or size, w, h
         yield from texts(o.get("children", []), scene)
+
+
+def all_objects(objects):
+    for o in objects:
+        yield o
+        yield from all_objects(o.get("children", []))
+
+
+def step_texts(objects, scene):
+    """The texts a HintSteps component puts into its label, checked against the label's box."""
+    by_name = {o["name"]: o for o in all_objects(objects)}
+    for o in all_objects(objects):
+        for c in o.get("components", []):
+            if c.get("type") != "HintSteps":
+                continue
+            target = by_name[c["label"]]
+            comps = target.get("components", [])
+            label = next(x for x in comps if x.get("type") == "Label")
+            loc = next((x for x in comps if x.get("type") == "TextLocalizer"), {})
+            size = label.get("fontSize", 60)
+            for key, sized in (("english", size), ("japanese", loc.get("JapaneseFontSize") or size), ("korean", loc.get("koreanFontSize") or size)):
+                for i, t in enumerate(c.get(key, [])):
+                    yield scene, f"{c['label']} ({key} step {i + 1})", t, sized, target.get("w", 0), target.get("h", 0)
 
 
 def is_cjk(ch):
@@ -89,7 +113,7 @@ def main():
         scene = os.path.splitext(os.path.basename(path))[0]
         with open(path, encoding="utf-8") as f:
             objects = json.load(f)["objects"]
-        for scene_name, obj, text, size, w, h in texts(objects, scene):
+        for scene_name, obj, text, size, w, h in list(texts(objects, scene)) + list(step_texts(objects, scene)):
             count += 1
             lacking = sorted({ch for ch in text if ch != "\n" and ord(ch) not in cmap})
             if lacking:

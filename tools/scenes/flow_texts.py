@@ -29,15 +29,18 @@ TEXTS = {
     # story
     "story_title": ("Story", "ストーリー", "스토리"),
     "story_text": (
-        "You open your eyes in a room you have never seen. The door is locked and the window "
-        "will not move.\nSomeone has left things here on purpose, and every one of them means "
-        "something.\nLook closely, take what you can use, and find the way out.",
-        "目を覚ますと、見知らぬ部屋の中にいた。ドアには鍵がかかり、窓も開かない。\n"
-        "部屋には、誰かがわざと残していった物がある。そのひとつひとつに意味があるはずだ。\n"
-        "よく調べ、使える物を手に入れて脱出しよう。",
-        "눈을 떠 보니 처음 보는 방 안이었다. 문은 잠겨 있고 창문도 열리지 않는다.\n"
-        "방에는 누군가 일부러 남겨 둔 물건들이 있다. 하나하나에 분명 의미가 있을 것이다.\n"
-        "꼼꼼히 살펴보고, 쓸 수 있는 것을 챙겨서 이곳을 탈출하자.",
+        "Your great-aunt Ada, the astronomer, left you her old house on the hill. The evening you "
+        "come to see it, the front door swings shut behind you and locks.\nOn the desk lies her "
+        "note: \u201cThe gold key opens the door, but the star key shows what I saw.\u201d\nShe loved "
+        "puzzles. Look closely, take what you can use, and find your way out.",
+        "天文学者だった大おばのエイダが、丘の上の古い家をあなたに遺した。家を見に来たその夕方、"
+        "玄関のドアが背後で閉まり、鍵がかかってしまった。\n"
+        "机の上には彼女のメモ。「金の鍵はドアを開ける。でも星の鍵は、私が見たものを見せてくれる。」\n"
+        "彼女はパズルが大好きだった。よく調べ、使える物を手に入れて、外へ出よう。",
+        "천문학자였던 종고모 에이다가 언덕 위의 오래된 집을 당신에게 남겼다. 집을 보러 온 그날 저녁, "
+        "현관문이 등 뒤에서 닫히며 잠겨 버렸다.\n"
+        "책상 위에는 그녀의 쪽지. \u201c금 열쇠는 문을 연다. 하지만 별 열쇠는 내가 본 것을 보여 준다.\u201d\n"
+        "그녀는 퍼즐을 무척 좋아했다. 꼼꼼히 살펴보고, 쓸 수 있는 것을 챙겨서 밖으로 나가자.",
     ),
     "begin": ("Begin", "はじめる", "시작하기"),
     # how to play
@@ -108,17 +111,17 @@ TEXTS = {
     "yes": ("Yes", "はい", "예"),
     "no": ("No", "いいえ", "아니요"),
     # endings
-    "end1_title": ("Ending 1: Out into the light", "エンディング1：外の光へ", "엔딩 1: 빛 속으로"),
+    "end1_title": ("Ending 1: Out into the dawn", "エンディング1：夜明けの庭へ", "엔딩 1: 새벽의 정원으로"),
     "end1_text": (
-        "The last lock gives way and the door swings open. Fresh air and morning light: you are out.",
-        "最後の鍵が外れ、ドアが開いた。外の空気と朝の光。ついに脱出した。",
-        "마지막 자물쇠가 풀리고 문이 열렸다. 바깥 공기와 아침 햇살. 드디어 탈출했다.",
+        "The gold key turns and the front door swings open. The garden is grey with dawn and the air is cold and fresh: you are out.",
+        "金の鍵が回り、玄関のドアが開いた。庭は夜明けの色に染まり、空気は冷たく澄んでいる。外に出られた。",
+        "금 열쇠가 돌아가고 현관문이 열렸다. 정원은 새벽빛에 물들고, 공기는 차고 맑다. 밖으로 나왔다.",
     ),
-    "end2_title": ("Ending 2: Another way out", "エンディング2：もうひとつの出口", "엔딩 2: 또 하나의 출구"),
+    "end2_title": ("Ending 2: What she saw", "エンディング2：彼女が見たもの", "엔딩 2: 그녀가 본 것"),
     "end2_text": (
-        "You found a way out that nobody meant you to find. Outside it is night, and the room keeps its last secret.",
-        "誰も想定していなかった出口から外へ出た。外は夜。部屋は最後の秘密を守ったままだ。",
-        "아무도 예상하지 못한 출구로 밖에 나왔다. 밖은 밤이고, 방은 마지막 비밀을 간직한 채 남아 있다.",
+        "The dome slides open above the telescope, and the full moon fills the sky: the moon Ada watched every night. Now you have seen it too.",
+        "望遠鏡の上でドームが開き、夜空いっぱいに満月が広がる。エイダが毎晩見ていた月だ。あなたも今、それを見た。",
+        "망원경 위로 돔이 열리고, 보름달이 밤하늘을 가득 채운다. 에이다가 매일 밤 바라보던 달이다. 이제 당신도 그것을 보았다.",
     ),
     "the_end": ("The End", "おわり", "끝"),
     "thanks": ("Thank you for playing", "遊んでくれてありがとう", "플레이해 주셔서 감사합니다"),

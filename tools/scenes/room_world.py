@@ -141,6 +141,9 @@ def controllers():
                       "boxPicture": lock_pictures(k), "combination": world_combination(k)})
     for name, set_flags, clear_flags in all_gated():
         comps.append({"type": "FlagShows", "target": name, "whenSet": set_flags, "whenClear": clear_flags})
+    hints = world_texts.HINTS
+    comps.append({"type": "HintSteps", "label": "HintText", "doneFlags": [h[0] for h in hints],
+                  "english": [h[1] for h in hints], "japanese": [h[2] for h in hints], "korean": [h[3] for h in hints]})
     return comps
 
 

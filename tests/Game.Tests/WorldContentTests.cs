@@ -1,0 +1,83 @@
+using System.Text.RegularExpressions;
+using Engine;
+
+/// <summary>
+/// The room's content against the world: every view and close-up has a picture of its own,
+/// nothing provisional is left, every view has a way on, and the zones of every view are the
+/// ones docs/world.md lists for it.
+/// </summary>
+public class WorldContentTests
+{
+    private static readonly string Content = Path.Combine(TestPaths.Repo, "content");
+
+    private static IEnumerable<GameObject> Strip(RoomRig room, string name, int count)
+    {
+        var strip = room.Object(name);
+        return Enumerable.Range(1, count).Select(n => strip.Children.Single(c => c.Name == (name == "PanelRooms" ? $"View{n:000}" : $"Closeup{n:00}")));
+    }
+
+    [Fact]
+    public void Every_view_and_close_up_has_a_picture_of_its_own_and_no_placeholder()
+    {
+        using var room = new RoomRig();
+        foreach (var (strip, count) in new[] { ("PanelRooms", 120), ("PanelItems", 36) })
+        {
+            var pictures = Strip(room, strip, count).Select(o => o.GetComponent<Image>()!.picture!.Name).ToList();
+            Assert.Equal(count, pictures.Distinct().Count());
+            var texts = pictures.Select(p => File.ReadAllText(Path.Combine(Content, "art", p + ".svg"))).ToList();
+            Assert.Equal(count, texts.Distinct().Count());
+            Assert.DoesNotContain(texts, t => t.Contains("data-sketch") || t.Contains("<text"));
+        }
+        // A view shows no words (its pictures carry the world's own marks); close-up captions are
+        // translated names, never the operation's code.
+        foreach (var v in Strip(room, "PanelRooms", 120))
+            Assert.Empty(v.SelfAndDescendants().Where(o => o.GetComponent<Label>() != null && !o.Name.StartsWith("Lock")).Select(o => o.Name));
+        foreach (var c in Strip(room, "PanelItems", 36))
+        {
+            var caption = c.Children.Single(o => o.Name.EndsWith("Name"));
+            Assert.DoesNotMatch(@"ITEM\d", caption.GetComponent<Label>()!.text);
+            Assert.NotNull(caption.GetComponent<TextLocalizer>());
+        }
+    }
+
+    [Fact]
+    public void Every_view_has_a_way_back_or_on()
+    {
+        using var room = new RoomRig();
+        foreach (var v in Strip(room, "PanelRooms", 120))
+        {
+            var ways = v.SelfAndDescendants().SelectMany(o => o.Components.OfType<Control>()).SelectMany(c => c.Bindings)
+                .Select(b => b.Text).Where(b => b.StartsWith("Moves.STAGE")).ToList();
+            Assert.True(ways.Count > 0, $"{v.Name} has no way out");
+        }
+    }
+
+    [Fact]
+    public void Each_views_zones_are_those_the_world_document_lists()
+    {
+        using var room = new RoomRig();
+        var doc = File.ReadAllText(Path.Combine(TestPaths.Repo, "docs", "world.md"));
+        var listed = new Dictionary<int, List<string>>();
+        var current = 0;
+        foreach (var line in doc.Split('\n'))
+        {
+            if (Regex.Match(line, @"^- \*\*(\d+)\*\* \(") is { Success: true } head) listed[current = int.Parse(head.Groups[1].Value)] = new();
+            else if (current > 0 && line.StartsWith("  - ") && Regex.Match(line, @"click: (.*)$") is { Success: true } click)
+                listed[current].Add(string.Join("+", Regex.Matches(click.Groups[1].Value, @"view (\d+)|`([^`]+)`")
+                    .Select(m => m.Groups[1].Success ? Stage(int.Parse(m.Groups[1].Value)) : Qualified(m.Groups[2].Value))));
+        }
+        Assert.Equal(Enumerable.Range(1, 120), listed.Keys.Order());
+        foreach (var v in Strip(room, "PanelRooms", 120))
+        {
+            var n = int.Parse(v.Name[4..]);
+            string[] arrows = [$"{v.Name}Left", $"{v.Name}Right", $"{v.Name}Back"];
+            var zones = v.SelfAndDescendants().Where(o => !o.Name.StartsWith("Lock") && !arrows.Contains(o.Name))
+                .SelectMany(o => o.Components.OfType<Zone>()).Select(z => string.Join("+", z.Bindings.Select(b => b.Text))).Order();
+            Assert.Equal(listed[n].Order(), zones);
+        }
+    }
+
+    private static string Stage(int n) => n < 100 ? $"Moves.STAGE{n:00}" : $"Moves.STAGE{n}";
+
+    private static string Qualified(string call) => call.Contains('.') ? call : $"Moves.{call}";
+}
