@@ -3,6 +3,8 @@ using Engine;
 using Engine.Desktop;
 using EscapeRoom;
 
+if (AppInfo.Answer(args, Console.Out) is { } answered) return answered;
+
 LaunchOptions options;
 try { options = LaunchOptions.Parse(args); }
 catch (ArgumentException e)
@@ -12,14 +14,22 @@ catch (ArgumentException e)
     return 2;
 }
 
+Assets assets;
+try { assets = Assets.FindDefault(); }
+catch (DirectoryNotFoundException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 1;
+}
+
 var dataDir = options.ResolveDataDir();
 Directory.CreateDirectory(dataDir);
 var device = new Device
 {
     Language = options.Language ?? Device.DetectLanguage(),
     NetworkReachable = !options.Offline,
+    Version = AppInfo.Version,
 };
-var assets = Assets.FindDefault();
 
 World MakeWorld(IAudioOut audio) => GameBoot.CreateWorld(new WorldOptions
 {
@@ -41,7 +51,7 @@ if (options.Headless)
 }
 else
 {
-    host = RaylibHost.Open(new WindowSettings(options.WindowWidth, options.WindowHeight, "Escape Room"), MakeWorld);
+    host = RaylibHost.Open(new WindowSettings(options.WindowWidth, options.WindowHeight, AppInfo.Title) { IconPath = assets.PicturePath("icon") }, MakeWorld);
     device.Opener = DesktopOpener.Open;
     if (!options.Offline) probe = NetworkProbe.Start(device);
 }
