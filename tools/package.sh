@@ -33,13 +33,16 @@ fi
 short_version=${version%%[-+]*}
 echo "version $version"
 
-# Publish options, chosen by start-up measurements (README.md, "Start-up"): ReadyToRun code
-# for our assemblies and the libraries (the runtime's own come precompiled), tiered JIT as
-# the runtime ships it, no trimming (it saves size, not start-up time, and the scene loader
-# finds components and handlers by name).
+# Publish options, chosen by start-up measurements (tools/bench_start.sh): the runtime, the
+# libraries and the game compiled ahead of time into one composite ReadyToRun image starts
+# about a fifth sooner than separate ReadyToRun images and less than two thirds of the time
+# of plain JIT; tiered compilation and dynamic PGO stay as the runtime ships them (turning
+# them off was no faster, or slower). No trimming: it would only make the download smaller,
+# and the scene loader finds components, fields and handlers by name.
 publish=(
   --self-contained
   -p:PublishReadyToRun=true
+  -p:PublishReadyToRunComposite=true
   -p:DebugType=none
   -p:GameVersion="$version"
 )

@@ -104,6 +104,29 @@ public class LinuxPackageTests(LinuxPackage package) : IClassFixture<LinuxPackag
     }
 
     [Fact]
+    public void In_a_window_the_package_draws_the_title_through_its_own_native_libraries()
+    {
+        // Headless runs load neither Raylib nor Skia; a window needs both, and the pictures.
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "needs a display (tools/test.sh runs the tests under Xvfb)");
+        var data = package.Scratch("window-data");
+        File.WriteAllText(Path.Combine(data, "settings.json"), """{"gd000": 1}""");
+        var dir = package.Scratch("window");
+        var shot = Path.Combine(dir, "title.png");
+        File.WriteAllLines(Path.Combine(dir, "run.txt"), ["wait 2.5", "state", $"shot {shot}", "quit"]);
+
+        var (code, output, err) = package.Start("--script", Path.Combine(dir, "run.txt"), "--data-dir", data, "--offline");
+        Assert.True(code == 0, $"exit {code}\n{output}\n{err}");
+        var answers = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => JsonDocument.Parse(l).RootElement).ToList();
+        Assert.All(answers, a => Assert.True(a.GetProperty("ok").GetBoolean(), a.ToString()));
+        Assert.Equal("titel", answers[1].GetProperty("scene").GetString());
+        // A machine without a sound device (a CI box) plays silent, and says so; nothing else may go wrong.
+        var errors = answers[1].GetProperty("errors").EnumerateArray().Select(e => e.GetString()!).ToList();
+        Assert.True(errors.All(e => e.StartsWith("no sound device")), string.Join("\n", errors));
+        var png = File.ReadAllBytes(shot);
+        Assert.Equal((600, 960), (System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16)), System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20))));
+    }
+
+    [Fact]
     public void Version_and_help_answer_and_the_version_is_the_package_s()
     {
         Assert.Matches(@"^\d+\.\d+", Version);
