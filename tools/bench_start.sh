@@ -1,9 +1,10 @@
 #!/usr/bin/env bash
 # Start-up figures: how long from starting the program to its first frame on screen and out
 # again, on a private virtual display, for the game as packaged and in other builds:
-#   package      the packaged build (tools/package.sh's publish options)
+#   package      the packaged build (tools/package.sh's publish options: one composite
+#                ReadyToRun image of the runtime, the libraries and the game)
+#   r2r          ReadyToRun images of their own for the game and the libraries
 #   jit          self-contained, without ReadyToRun code
-#   composite    ReadyToRun as one composite image of the runtime and the game
 #   no-pgo       the packaged build with dynamic PGO off
 #   no-tiering   the packaged build with tiered compilation off
 #   built        the program that `dotnet run` builds and starts (bin/Release, shared runtime)
@@ -33,24 +34,25 @@ publish() { # NAME PROJECT ARGS...
 }
 echo "building..."
 dotnet build app -c Release -nologo -v quiet >/dev/null
-publish package app/EscapeRoom.csproj -p:PublishReadyToRun=true
+composite=(-p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true)
+publish package app/EscapeRoom.csproj "${composite[@]}"
+publish r2r app/EscapeRoom.csproj -p:PublishReadyToRun=true
 publish jit app/EscapeRoom.csproj -p:PublishReadyToRun=false
-publish composite app/EscapeRoom.csproj -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true
-publish no-pgo app/EscapeRoom.csproj -p:PublishReadyToRun=true -p:TieredPGO=false
-publish no-tiering app/EscapeRoom.csproj -p:PublishReadyToRun=true -p:TieredCompilation=false
-publish minimal tools/startbench/MinimalWindow.csproj -p:PublishReadyToRun=true
+publish no-pgo app/EscapeRoom.csproj "${composite[@]}" -p:TieredPGO=false
+publish no-tiering app/EscapeRoom.csproj "${composite[@]}" -p:TieredCompilation=false
+publish minimal tools/startbench/MinimalWindow.csproj "${composite[@]}"
 
 printf 'frames 1\nquit\n' > "$work/first-frame.txt"
 declare -A cmd=(
   [package]="$work/package/EscapeRoom"
+  [r2r]="$work/r2r/EscapeRoom"
   [jit]="$work/jit/EscapeRoom"
-  [composite]="$work/composite/EscapeRoom"
   [no-pgo]="$work/no-pgo/EscapeRoom"
   [no-tiering]="$work/no-tiering/EscapeRoom"
   [built]="$PWD/app/bin/Release/net10.0/EscapeRoom"
   [minimal]="$work/minimal/MinimalWindow"
 )
-order=(package jit composite no-pgo no-tiering built minimal)
+order=(package r2r jit no-pgo no-tiering built minimal)
 
 Xvfb "$DISPLAY_NUM" -screen 0 1280x1024x24 -nolisten tcp >"$work/xvfb.log" 2>&1 &
 XPID=$!
