@@ -2,9 +2,9 @@ using Engine;
 
 /// <summary>
 /// The title screen: new game, continue and start, each leading to the room through the
-/// fader; the offline warning; the loading cover that goes after nine seconds; and the
-/// privacy policy in the player's language; the program's version in a corner. After a start the controller removes itself, so
-/// a second tap during the fade starts nothing.
+/// fader; the offline warning; the loading cover that goes after nine seconds; the privacy
+/// policy in the player's language; and the program's version in a corner. After a start the
+/// controller removes itself, so a second tap during the fade starts nothing.
 /// </summary>
 public sealed class MovesTitle : Component
 {

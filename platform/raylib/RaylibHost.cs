@@ -120,7 +120,8 @@ public sealed class RaylibHost : GameHost
         using var svg = SvgRaster.Load(path, out var error);
         if (svg?.Picture == null) return $"window icon: {error ?? "no picture in " + path}";
         var rgba = new byte[size * size * 4];
-        SvgRaster.Render(svg.Picture, size, size, rgba);
+        try { SvgRaster.Render(svg.Picture, size, size, rgba); }
+        catch (Exception e) when (e is not OutOfMemoryException) { return $"window icon: {e.GetType().Name}: {e.Message}"; }
         fixed (byte* p = rgba)
             Raylib.SetWindowIcon(new Raylib_cs.Image { Data = p, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
         return null;
