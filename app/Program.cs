@@ -3,6 +3,8 @@ using Engine;
 using Engine.Desktop;
 using EscapeRoom;
 
+if (AppInfo.Answer(args, Console.Out) is { } answered) return answered;
+
 LaunchOptions options;
 try { options = LaunchOptions.Parse(args); }
 catch (ArgumentException e)
@@ -25,6 +27,7 @@ var device = new Device
 {
     Language = options.Language ?? Device.DetectLanguage(),
     NetworkReachable = !options.Offline,
+    Version = AppInfo.Version,
 };
 World MakeWorld(IAudioOut audio) => GameBoot.CreateWorld(new WorldOptions
 {
@@ -46,7 +49,7 @@ if (options.Headless)
 }
 else
 {
-    host = RaylibHost.Open(new WindowSettings(options.WindowWidth, options.WindowHeight, "Escape Room"), MakeWorld);
+    host = RaylibHost.Open(new WindowSettings(options.WindowWidth, options.WindowHeight, AppInfo.Title) { IconPath = assets.PicturePath("icon") }, MakeWorld);
     device.Opener = DesktopOpener.Open;
     if (!options.Offline) probe = NetworkProbe.Start(device);
 }

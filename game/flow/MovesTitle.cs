@@ -2,18 +2,21 @@ using Engine;
 
 /// <summary>
 /// The title screen: new game, continue and start, each leading to the room through the
-/// fader; the offline warning; the loading cover that goes after nine seconds; and the
-/// privacy policy in the player's language. After a start the controller removes itself, so
-/// a second tap during the fade starts nothing.
+/// fader; the offline warning; the loading cover that goes after nine seconds; the privacy
+/// policy in the player's language; and the program's version in a corner. After a start the
+/// controller removes itself, so a second tap during the fade starts nothing.
 /// </summary>
 public sealed class MovesTitle : Component
 {
     public GameObject? NetworkWindow;
     public GameObject? NowLoding1;
+    public GameObject? VersionLabel;
 
     public override void Created()
     {
         NetworkWindow?.SetActive(false);
+        if (VersionLabel?.GetComponent<Label>() is { } version)
+            version.text = World.Device.Version.Length > 0 ? "v" + World.Device.Version : "";
         if (NowLoding1 != null) World.Destroy(NowLoding1, 9);
     }
 

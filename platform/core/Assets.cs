@@ -14,17 +14,24 @@ public sealed class Assets
 
     public string Root { get; }
 
-    /// <summary>The content folder next to the program, or the repository's when run from a build tree.</summary>
-    public static Assets FindDefault()
+    /// <summary>
+    /// The content folder next to the program (a package, or a build that copied it), else
+    /// the one at the top of the source tree the program was built in: an ancestor folder that
+    /// is a git checkout. A package unpacked anywhere else never picks up a stray content folder.
+    /// </summary>
+    public static Assets FindDefault() => new(FindContent(AppContext.BaseDirectory));
+
+    internal static string FindContent(string programDir)
     {
-        var here = Path.Combine(AppContext.BaseDirectory, "content");
-        if (Directory.Exists(here)) return new Assets(here);
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
+        var here = Path.Combine(programDir, "content");
+        if (Directory.Exists(Path.Combine(here, "scenes"))) return here;
+        for (var d = new DirectoryInfo(programDir); d != null; d = d.Parent)
         {
             var c = Path.Combine(d.FullName, "content");
-            if (Directory.Exists(Path.Combine(c, "scenes"))) return new Assets(c);
+            if (Directory.Exists(Path.Combine(c, "scenes")) && Path.Exists(Path.Combine(d.FullName, ".git"))) return c;
         }
-        throw new DirectoryNotFoundException("no content folder next to the program");
+        throw new DirectoryNotFoundException(
+            $"The game's content folder is missing: it belongs next to the program, at {here}. Unpack the whole package again.");
     }
 
     public string ScenePath(string name) => Path.Combine(Root, "scenes", name + ".json");

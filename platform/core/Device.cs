@@ -16,6 +16,9 @@ public sealed class Device
 
     public PlatformKind Platform { get; set; } = PlatformKind.DesktopWithBackKey;
 
+    /// <summary>The program's version as it reports it; empty where no program set it (tests).</summary>
+    public string Version { get; set; } = "";
+
     /// <summary>Set by the world on the frame the back key was pressed.</summary>
     public bool BackPressed { get; internal set; }
 

@@ -7,6 +7,9 @@ public sealed record WindowSettings(int Width, int Height, string Title)
 {
     /// <summary>Asks the driver for 4x multisampling (smoother edges on rotated pictures, more GPU work).</summary>
     public bool Msaa { get; init; }
+
+    /// <summary>An SVG picture for the window's icon (the title bar, the task bar); macOS takes the app bundle's instead.</summary>
+    public string? IconPath { get; init; }
 }
 
 /// <summary>
@@ -92,6 +95,7 @@ public sealed class RaylibHost : GameHost
             if (clamped == null) Raylib.SetWindowSize(w, h);
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         }
+        var iconError = s.IconPath != null && !OperatingSystem.IsMacOS() ? SetIcon(s.IconPath) : null;
         // Positions come in window coordinates; on macOS those are points, elsewhere pixels.
         Raylib.SetMouseScale(1, 1);
         var events = new WindowEvents { PointerScale = OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().X : 1 };
@@ -114,9 +118,24 @@ public sealed class RaylibHost : GameHost
             throw;
         }
         if (clamped != null) world.Log.Error(clamped);
+        if (iconError != null) world.Log.Error(iconError);
         if (audio == null) world.Log.Error("no sound device could be opened; the game runs silent");
         else audio.Log = world.Log.Error;
         return new RaylibHost(world, events, audio);
+    }
+
+    /// <summary>The window manager scales the icon down for small places; 64 px is crisp at every usual size.</summary>
+    private static unsafe string? SetIcon(string path)
+    {
+        const int size = 64;
+        using var svg = SvgRaster.Load(path, out var error);
+        if (svg?.Picture == null) return $"window icon: {error ?? "no picture in " + path}";
+        var rgba = new byte[size * size * 4];
+        try { SvgRaster.Render(svg.Picture, size, size, rgba); }
+        catch (Exception e) when (e is not OutOfMemoryException) { return $"window icon: {e.GetType().Name}: {e.Message}"; }
+        fixed (byte* p = rgba)
+            Raylib.SetWindowIcon(new Raylib_cs.Image { Data = p, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        return null;
     }
 
     /// <summary>A window taller or wider than the screen shrinks, keeping its shape; returns the line that says so.</summary>

@@ -57,12 +57,14 @@ def title():
         text_button("StartButton", "start", 350, 1890, 800, 180, ["MovesTitle.StartScene"], 76),
         text_button("PrivacyButton", "privacy", 430, 2095, 640, 95, ["MovesTitle.PrivacyPolicyPUSH"], 48,
                     picture="ui/button_plain"),
+        # the program's version, filled in by MovesTitle when the title opens
+        obj("TitleVersion", 1090, 2135, 390, 60, [{"type": "Label", "fontSize": 40, "color": "#c9a880", "align": "Right"}]),
         loading_band("NowLoding1", "TitleSpinner"),
         offline_warning(),
         quit_dialog(),
     ])
     controller = obj("TitleController", components=[
-        {"type": "MovesTitle", "NetworkWindow": "NetworkWindow", "NowLoding1": "NowLoding1"},
+        {"type": "MovesTitle", "NetworkWindow": "NetworkWindow", "NowLoding1": "NowLoding1", "VersionLabel": "TitleVersion"},
         audio_manager(),
         {"type": "NowNetwork", "interval": 0.5},
         {"type": "Daiarogu", "end1": "QuitDialog"},
