@@ -117,7 +117,7 @@ VIEWS = [
     ], back=24),
     V(34, "study", "look", "The right drawer, empty", [
         O("drawer_inside", 200, 300, 1100, 800),
-        O("battery_note", 820, 420, 300, 200),
+        O("battery_note", 700, 380, 480, 280),
     ], back=24),
 
     V(5, "study", "wall", "Study, south: the bookcase and the fireplace", [
