@@ -636,12 +636,12 @@ def calendar(o, pal, defs):
     out += path(f"M{px} {py + ph} L{px} {py + ph * 0.8} Q{px + pw * 0.3} {py + ph * 0.6} {px + pw * 0.6} {py + ph * 0.82} Q{px + pw * 0.8} {py + ph * 0.7} {px + pw} {py + ph * 0.78} L{px + pw} {py + ph} Z", "#1a2a3a")
     # the month's number in red, and the grid of days
     mh = h * 0.075
-    mw = mh / 2 + mh * 0.64
+    mw = mh / 2 + mh * 0.66
     out += digits_tight(x + w / 2 - mw / 2, y + h * 0.325, mh, "10", red)
     gx, gy, gw, gh = x + w * 0.03, y + h * 0.44, w * 0.94, h * 0.53
     cw, ch = gw / 7, gh / 5
     out += line(gx, gy - ch * 0.1, gx + gw, gy - ch * 0.1, ink, max(2, w * 0.006), sop(0.6))
-    dh = min(56, ch * 0.48) if big else ch * 0.42
+    dh = min(54, ch * 0.45) if big else ch * 0.42
     for day in range(1, 32):
         slot = OCTOBER_FIRST + day - 1
         r, c = divmod(slot, 7)
@@ -649,7 +649,7 @@ def calendar(o, pal, defs):
             r, c = 4, c  # the last days share the bottom row, as small calendars do
         cx, cy = gx + c * cw + cw / 2, gy + r * ch + ch / 2
         s = str(day)
-        dw = dh / 2 + (len(s) - 1) * dh * 0.64
+        dw = dh / 2 + (len(s) - 1) * dh * 0.66
         colour = red if c == 6 else ink
         if big:
             out += digits_tight(cx - dw / 2, cy - dh / 2, dh, s, colour)
@@ -665,7 +665,7 @@ def calendar(o, pal, defs):
     return out
 
 
-def digits_tight(x, y, h, s, colour, gap=0.14):
+def digits_tight(x, y, h, s, colour, gap=0.16):
     """Digits closer together than text_digits sets them (for small grids like a calendar's)."""
     return "".join(text_digits(x + i * h * (0.5 + gap), y, h, ch, colour) for i, ch in enumerate(s))
 
@@ -870,4 +870,646 @@ def battery_note(o, pal, defs):
     for a in (-40, -20, 0, 20, 40):
         r = math.radians(a)
         out += line(hx + u * 0.75 + u * 0.1 * math.cos(r), cy + u * 0.6 * math.sin(r), hx + u * 0.75 + u * 1.2 * math.cos(r) * 0.8, cy + u * 1.1 * math.sin(r), "#d89a1a", 6)
+    return out
+
+
+# ---------------------------------------------------------------------- south: bookcase and fireplace
+BOOK_COLOURS = ["#9a3a2e", "#c98a3a", "#3f7a5a", "#7a4a3a", "#d8a24a", "#5e3820", "#b85a3a", "#6a5a3a", "#8a6a2a", "#a8482a"]
+
+
+def book_row(defs, x, y, w, h, seed=0, detail=True):
+    """A shelf's row of books standing on its board at y + h, a few of them leaning."""
+    out = ""
+    bx = x
+    i = seed
+    while bx < x + w - 8:
+        bw = w * (0.045 + 0.03 * ((i * 37) % 5) / 4)
+        if bx + bw > x + w:
+            break
+        bh = h * (0.72 + 0.26 * ((i * 53) % 7) / 6)
+        c = BOOK_COLOURS[(i * 7) % len(BOOK_COLOURS)]
+        if (i * 11) % 13 == 5 and bx + bw * 1.6 < x + w:  # a leaning book
+            out += group(rect(bx, y + h - bh, bw, bh, defs.hgrad(shade(c, 1.2), shade(c, 0.75)), shade(c, 0.5), 3, 3),
+                         f"rotate(12 {bx + bw:.0f} {y + h:.0f})")
+            bx += bw * 1.6
+            i += 1
+            continue
+        out += rect(bx, y + h - bh, bw, bh, defs.hgrad(shade(c, 1.2), shade(c, 0.75)), shade(c, 0.5), max(2, w * 0.003), 3)
+        if detail:
+            out += line(bx + 3, y + h - bh * 0.85, bx + bw - 3, y + h - bh * 0.85, "#f0d890", max(2, bh * 0.02), sop(0.7))
+            out += line(bx + 3, y + h - bh * 0.2, bx + bw - 3, y + h - bh * 0.2, "#f0d890", max(2, bh * 0.02), sop(0.7))
+            out += rect(bx + bw * 0.25, y + h - bh * 0.65, bw * 0.5, bh * 0.2, shade(c, 0.7))
+        bx += bw + max(1, w * 0.002)
+        i += 1
+    return out
+
+
+def bookcase_body(defs, pal, x, y, w, h, big):
+    wood = pal["wood_dark"]
+    out = ""
+    side = w * 0.06
+    # cornice, sides, back, shelves of books
+    out += rect(x, y, w, h, defs.vgrad(shade(wood, 1.1), shade(wood, 0.85)), shade(wood, 0.5), 6, 4)
+    out += rect(x + side, y + h * 0.06, w - 2 * side, h * 0.88, defs.vgrad("#2e1c10", "#3e2616"))
+    out += rect(x - w * 0.03, y, w * 1.06, h * 0.05, defs.vgrad(shade(wood, 1.3), shade(wood, 0.9)), shade(wood, 0.5), 5, 4)
+    out += line(x - w * 0.02, y + 6, x + w * 1.02, y + 6, "#fff", 4, sop(0.3))
+    n = 4
+    sh = h * 0.88 / n
+    for s in range(n):
+        sy = y + h * 0.06 + s * sh
+        if big and s == 1:  # a brass telescope model and a bookend among the books
+            out += book_row(defs, x + side + 10, sy + sh * 0.12, (w - 2 * side) * 0.55, sh * 0.8, s * 5, big)
+            tx = x + side + (w - 2 * side) * 0.62
+            out += line(tx + 40, sy + sh * 0.92, tx + 80, sy + sh * 0.6, "#5e3820", 8) + line(tx + 120, sy + sh * 0.92, tx + 80, sy + sh * 0.6, "#5e3820", 8)
+            out += group(rect(tx, sy + sh * 0.4, 220, 40, defs.vgrad("#f2d98a", "#9a7428"), "#6e4f16", 4, 8)
+                         + rect(tx + 200, sy + sh * 0.4 - 8, 40, 56, defs.vgrad("#f2d98a", "#9a7428"), "#6e4f16", 4, 6),
+                         f"rotate(-18 {tx + 80} {sy + sh * 0.6})")
+        else:
+            out += book_row(defs, x + side + 6, sy + sh * 0.12, w - 2 * side - 12, sh * 0.8, s * 5 + 1, big)
+        out += rect(x + side, sy + sh * 0.92, w - 2 * side, sh * 0.08, defs.vgrad(shade(wood, 1.25), shade(wood, 0.9)), shade(wood, 0.5), 3)
+        out += rect(x + side, sy + sh, w - 2 * side, sh * 0.04, "#000", extra=op(0.25))
+    out += rect(x + side, y + h * 0.06, w - 2 * side, h * 0.012, "#000", extra=op(0.3))
+    out += rect(x, y, side, h, defs.hgrad(shade(wood, 1.25), shade(wood, 0.9)), shade(wood, 0.5), 4)
+    out += rect(x + w - side, y, side, h, defs.hgrad(shade(wood, 1.0), shade(wood, 0.75)), shade(wood, 0.5), 4)
+    return out
+
+
+@draws("bookcase")
+def bookcase(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    wood = pal["wood_dark"]
+    # it stands on short feet; the dark gap beneath them is its own spot (bookcase_gap)
+    out = floor_shadow(x, y + h + 122, w * 1.02, 26, 0.45)
+    for fx in (x, x + w - 42):
+        out += rect(fx, y + h - 10, 42, 135, defs.hgrad(shade(wood, 1.2), shade(wood, 0.8)), shade(wood, 0.5), 4, 4)
+    out += bookcase_body(defs, pal, x, y, w, h, False)
+    out += rect(x - 6, y + h - 30, w + 12, 34, defs.vgrad(shade(wood, 1.2), shade(wood, 0.85)), shade(wood, 0.5), 4, 4)
+    return out
+
+
+@draws("bookcase_gap")
+def bookcase_gap(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    out = rect(x + 22, y + 4, w - 44, h - 14, defs.vgrad("#0e0806", "#24160e"))
+    out += rect(x + 22, y + 4, w - 44, 16, "#000", extra=op(0.5))
+    # a faint glint of something far under it
+    gx, gy = x + w * 0.64, y + h * 0.55
+    out += circle(gx, gy, 14, "#f0cf4a", extra=op(0.25)) + circle(gx, gy, 5, "#fff3b0", extra=op(0.85))
+    out += line(gx - 16, gy, gx + 16, gy, "#fff3b0", 2, sop(0.6)) + line(gx, gy - 12, gx, gy + 12, "#fff3b0", 2, sop(0.6))
+    # dust at the lip
+    out += line(x + 30, y + h - 12, x + w - 30, y + h - 12, "#8a7a62", 3, sop(0.4))
+    return out
+
+
+@draws("books_shelves")
+def books_shelves(o, pal, defs):
+    return bookcase_body(defs, pal, o.x, o.y, o.w, o.h, True)
+
+
+@draws("under_bookcase")
+def under_bookcase(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    wood = pal["wood_dark"]
+    # the room's floor in front, lit
+    out = rect(0, y + h - 40, 1500, 1500 - y - h + 40, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
+    for i in range(1, 9):
+        out += line(i * 170, y + h - 40, 750 + (i * 170 - 750) * 1.6, 1500, shade(pal["floor_bottom"], 0.8), 5, sop(0.6))
+    # the low dark space: boards running back into darkness, dust and a cobweb
+    out += rect(x, y, w, h, defs.vgrad("#0a0604", "#2e1e14"))
+    for i in range(1, 10):
+        fx = x + w * i / 10
+        out += line(x + w / 2 + (fx - x - w / 2) * 0.5, y + h * 0.3, fx, y + h, "#000", 4, sop(0.5))
+    out += rect(x, y + h * 0.2, w, h * 0.12, "#000", extra=op(0.5))
+    for i in range(9):
+        dx, dy = x + w * ((i * 0.37 + 0.1) % 1), y + h * (0.55 + 0.4 * ((i * 0.53) % 1))
+        out += ellipse(dx, dy, 30 + (i % 3) * 14, 9 + (i % 2) * 4, "#8a7c6a", extra=op(0.3))
+    out += path(f"M{x + 40} {y + 60} L{x + 180} {y + 60} M{x + 40} {y + 60} L{x + 40} {y + 180} M{x + 40} {y + 60} L{x + 150} {y + 150} "
+                f"M{x + 100} {y + 60} Q{x + 80} {y + 90} {x + 40} {y + 110} M{x + 150} {y + 60} Q{x + 110} {y + 130} {x + 40} {y + 160}",
+                "none", "#c8c0b0", 2, sop(0.4))
+    if o.state == "coin":
+        # a gold coin far back, out of reach, catching the light
+        cx, cy = x + w * 0.62, y + h * 0.42
+        out += ellipse(cx, cy, 110, 60, "#f0cf4a", extra=op(0.12))
+        out += ellipse(cx, cy + 6, 34, 12, "#000", extra=op(0.5))
+        out += ellipse(cx, cy, 34, 14, defs.vgrad("#fff0a0", "#b8861a"), "#6e4f16", 3)
+        out += ellipse(cx, cy - 2, 22, 8, "none", "#8a6418", 2)
+        sx, sy = cx - 14, cy - 6
+        out += line(sx - 30, sy, sx + 30, sy, "#fff8d0", 4) + line(sx, sy - 30, sx, sy + 30, "#fff8d0", 4)
+        out += line(sx - 14, sy - 14, sx + 14, sy + 14, "#fff8d0", 2) + line(sx - 14, sy + 14, sx + 14, sy - 14, "#fff8d0", 2)
+        out += circle(sx, sy, 6, "#fff")
+    # the bookcase's bottom rail above, and its feet at the corners
+    out += rect(x - 20, y - 250, w + 40, 260, defs.vgrad(shade(wood, 1.1), shade(wood, 0.8)), shade(wood, 0.5), 6, 6)
+    out += grain(x, y - 240, w, 240, shade(wood, 0.6), 3, 3)
+    out += line(x - 10, y - 240, x + w + 10, y - 240, "#fff", 4, sop(0.3))
+    for fx in (x - 20, x + w - 100):
+        out += rect(fx, y - 10, 120, h + 30, defs.hgrad(shade(wood, 1.25), shade(wood, 0.8)), shade(wood, 0.5), 5, 6)
+    out += rect(x + 100, y, w - 200, 30, "#000", extra=op(0.4))
+    return out
+
+
+def fireplace_body(defs, pal, x, y, w, h, big):
+    stone, stone_dark = "#d8c4a0", "#a08860"
+    out = ""
+    # the stone surround with pilasters
+    out += rect(x, y, w, h, defs.vgrad(shade(stone, 1.05), shade(stone, 0.85)), stone_dark, 6, 4)
+    for r in range(1, 6):
+        yy = y + h * r / 6
+        out += line(x + 6, yy, x + w - 6, yy, stone_dark, 3, sop(0.5))
+        for c in range(4):
+            xx = x + w * (c + 0.5 * (r % 2)) / 4
+            if x + 10 < xx < x + w - 10:
+                out += line(xx, yy - h / 6, xx, yy, stone_dark, 3, sop(0.5))
+    for px in (x, x + w * 0.86):
+        out += rect(px, y, w * 0.14, h, defs.hgrad(shade(stone, 1.15), shade(stone, 0.85)), stone_dark, 4, 4)
+    # the firebox: an arch opening with a grate, logs and a low fire
+    fx, fy, fw, fh = x + w * 0.2, y + h * 0.28, w * 0.6, h * 0.68
+    out += path(f"M{fx} {fy + fh} L{fx} {fy + fw * 0.3} Q{fx + fw / 2} {fy - fw * 0.1} {fx + fw} {fy + fw * 0.3} L{fx + fw} {fy + fh} Z",
+                defs.vgrad("#120a06", "#2a1608"), "#5a4a34", 6)
+    out += ellipse(fx + fw / 2, fy + fh * 0.78, fw * 0.45, fh * 0.3, defs.rgrad("#ff9a3a", "#ff9a3a", 0.0), extra=op(0.6))
+    for i, (dx, hh) in enumerate(((0.3, 0.3), (0.45, 0.42), (0.6, 0.34), (0.72, 0.24))):
+        cx = fx + fw * dx
+        out += path(f"M{cx - fw * 0.08} {fy + fh * 0.86} Q{cx - fw * 0.06} {fy + fh * (0.86 - hh * 0.6)} {cx} {fy + fh * (0.86 - hh)} "
+                    f"Q{cx + fw * 0.06} {fy + fh * (0.86 - hh * 0.6)} {cx + fw * 0.08} {fy + fh * 0.86} Z", "#f08a2a", extra=op(0.9))
+        out += path(f"M{cx - fw * 0.04} {fy + fh * 0.86} Q{cx} {fy + fh * (0.86 - hh * 0.6)} {cx + fw * 0.04} {fy + fh * 0.86} Z", "#ffd870")
+    out += group(rect(fx + fw * 0.18, fy + fh * 0.8, fw * 0.62, fh * 0.08, "#5a3418", "#2a160a", 3, 14), f"rotate(-6 {fx + fw / 2} {fy + fh * 0.84})")
+    out += group(rect(fx + fw * 0.22, fy + fh * 0.8, fw * 0.6, fh * 0.08, "#6e4020", "#2a160a", 3, 14), f"rotate(7 {fx + fw / 2} {fy + fh * 0.84})")
+    for i in range(6):
+        gx = fx + fw * (0.15 + i * 0.14)
+        out += line(gx, fy + fh * 0.86, gx, fy + fh * 0.98, "#1c1c1c", max(4, fw * 0.02))
+    out += line(fx + fw * 0.1, fy + fh * 0.92, fx + fw * 0.9, fy + fh * 0.92, "#1c1c1c", max(5, fw * 0.025))
+    # the hearth slab in front
+    out += rect(x - w * 0.04, y + h - h * 0.02, w * 1.08, h * 0.07, defs.vgrad(shade(stone, 0.95), shade(stone, 0.7)), stone_dark, 4, 4)
+    out += ellipse(fx + fw / 2, y + h + h * 0.06, fw * 0.7, h * 0.06, "#ffb060", extra=op(0.15))
+    return out
+
+
+def mantel_board(defs, pal, x, y, w, h, big):
+    wood = pal["wood"]
+    out = rect(x + 12, y + h, w - 24, h * 0.3, "#000", extra=op(0.2))
+    out += poly([(x + w * 0.02, y), (x + w * 0.98, y), (x + w, y + h * 0.45), (x, y + h * 0.45)], defs.vgrad(shade(wood, 1.0), shade(wood, 1.2)), shade(wood, 0.5), 4)
+    out += rect(x, y + h * 0.45, w, h * 0.55, defs.vgrad(shade(wood, 1.1), shade(wood, 0.75)), shade(wood, 0.5), 5, 4)
+    out += line(x + 6, y + h * 0.45 + 5, x + w - 6, y + h * 0.45 + 5, "#fff", 3, sop(0.35))
+    if big:
+        out += grain(x + 10, y + h * 0.5, w - 20, h * 0.45, shade(wood, 0.6), 2, 3)
+    return out
+
+
+@draws("fireplace", "fireplace_big")
+def fireplace(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    big = o.kind.endswith("_big")
+    if big:
+        return fireplace_body(defs, pal, x, y, w, h, True)
+    # on the wall: the portrait hangs above the mantel shelf, which tops the stone surround
+    out = portrait_picture(defs, x + w * 0.2, y - 190, w * 0.6, 130)
+    out += fireplace_body(defs, pal, x + w * 0.04, y + h * 0.07, w * 0.92, h * 0.93, False)
+    out += mantel_board(defs, pal, x, y, w, h * 0.08, False)
+    # the candlestick at the left end of the shelf
+    out += candle(defs, x + w * 0.08, y - 110, 40, 112, False)
+    return out
+
+
+@draws("mantel_shelf")
+def mantel_shelf(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    wood = pal["wood"]
+    out = ""
+    # corbels under the shelf
+    for cx in (x + w * 0.1, x + w * 0.9):
+        out += path(f"M{cx - 40} {y + h * 0.6} L{cx + 40} {y + h * 0.6} L{cx + 40} {y + h * 0.75} Q{cx + 30} {y + h} {cx} {y + h} Q{cx - 30} {y + h} {cx - 40} {y + h * 0.75} Z",
+                    defs.vgrad(shade(wood, 1.1), shade(wood, 0.75)), shade(wood, 0.5), 4)
+    out += mantel_board(defs, pal, x, y, w, h * 0.62, True)
+    # the candlestick stands at its left end; the key lay at the right (there is a clear spot)
+    out += candle(defs, x + w * 0.14, y - 190, 90, 230, True)
+    out += ellipse(x + w * 0.72, y + h * 0.22, 60, 8, "#000", extra=op(0.12))
+    return out
+
+
+def candle(defs, x, y, w, h, lit=True):
+    """A brass candlestick with a lit candle (the fire is lit, so is the candle)."""
+    cx = x + w / 2
+    out = ellipse(cx + w * 0.1, y + h - 4, w * 0.55, h * 0.04, "#000", extra=op(0.3))
+    out += ellipse(cx, y + h - h * 0.05, w * 0.45, h * 0.05, defs.vgrad("#f2d98a", "#9a7428"), "#6e4f16", max(2, w * 0.02))
+    out += path(f"M{cx - w * 0.1} {y + h * 0.93} Q{cx - w * 0.3} {y + h * 0.8} {cx - w * 0.08} {y + h * 0.7} L{cx - w * 0.08} {y + h * 0.5} "
+                f"Q{cx - w * 0.22} {y + h * 0.45} {cx - w * 0.25} {y + h * 0.4} L{cx + w * 0.25} {y + h * 0.4} Q{cx + w * 0.22} {y + h * 0.45} {cx + w * 0.08} {y + h * 0.5} "
+                f"L{cx + w * 0.08} {y + h * 0.7} Q{cx + w * 0.3} {y + h * 0.8} {cx + w * 0.1} {y + h * 0.93} Z",
+                defs.hgrad("#f6e0a0", "#9a7428"), "#6e4f16", max(2, w * 0.02))
+    out += ellipse(cx, y + h * 0.4, w * 0.3, h * 0.025, "#d8b860", "#6e4f16", max(2, w * 0.015))
+    out += rect(cx - w * 0.12, y + h * 0.12, w * 0.24, h * 0.28, defs.hgrad("#fffaf0", "#e0d4bc"), "#b8ae98", max(1, w * 0.01), 3)
+    out += line(cx, y + h * 0.12, cx, y + h * 0.09, "#2a1a10", max(2, w * 0.02))
+    if lit:
+        out += glow(defs, cx, y + h * 0.06, w * 0.8, w * 0.8, "#fff0a0", 0.5)
+        out += path(f"M{cx} {y} Q{cx + w * 0.1} {y + h * 0.06} {cx} {y + h * 0.09} Q{cx - w * 0.1} {y + h * 0.06} {cx} {y} Z", "#ffd060", "#f08a2a", max(1, w * 0.01))
+    return out
+
+
+@draws("candlestick")
+def candlestick(o, pal, defs):
+    return candle(defs, o.x, o.y, o.w, o.h, True)
+
+
+@draws("mantel_top")
+def mantel_top(o, pal, defs):
+    """The mantelpiece from close by: its polished top running back to the wall, its moulded front."""
+    x, y, w, h = o.x, o.y, o.w, o.h
+    wood = pal["wood"]
+    # the stone surround below and the fire's glow under the shelf
+    out = rect(x + 60, y + h, w - 120, 1500 - y - h, defs.vgrad("#c8b490", "#a89470"), "#8a7450", 5)
+    out += rect(x + w * 0.3, y + h + 120, w * 0.4, 400, "#1a0e06", rx=60)
+    out += ellipse(x + w / 2, 1500, w * 0.3, 200, defs.rgrad("#ff9a3a", "#ff9a3a", 0.0), extra=op(0.5))
+    top = [(x + 40, y), (x + w - 40, y), (x + w, y + h * 0.8), (x, y + h * 0.8)]
+    out += poly(top, defs.vgrad(shade(wood, 0.9), shade(wood, 1.2)), shade(wood, 0.5), 6)
+    out += grain(x + 60, y + 20, w - 120, h * 0.75, shade(wood, 0.65), 5, 3)
+    out += poly([(x + 40, y), (x + w * 0.5, y), (x + w * 0.3, y + h * 0.8), (x, y + h * 0.8)], "#fff", extra=op(0.06))
+    out += rect(x - 10, y + h * 0.8, w + 20, h * 0.2, defs.vgrad(shade(wood, 1.15), shade(wood, 0.7)), shade(wood, 0.5), 6, 6)
+    out += line(x, y + h * 0.8 + 6, x + w, y + h * 0.8 + 6, "#fff", 5, sop(0.35))
+    out += line(x, y + h * 0.92, x + w, y + h * 0.92, shade(wood, 0.55), 4)
+    # the portrait's frame just showing above, at the wall
+    out += rect(x + w * 0.32, y - 140, w * 0.36, 150, defs.vgrad("#d8b860", "#9a7428"), "#6e4f16", 5, 4)
+    out += rect(x + w * 0.32 + 26, y - 114, w * 0.36 - 52, 120, defs.vgrad("#2a3458", "#3a4a6a"))
+    return out
+
+
+def portrait_picture(defs, x, y, w, h):
+    """The astronomer's portrait: a woman at her telescope under the stars, in a gilt frame."""
+    fr = max(8, h * 0.1)
+    out = rect(x + 8, y + 10, w, h, "#000", extra=op(0.25))
+    out += rect(x, y, w, h, defs.vgrad("#e8c870", "#9a7428"), "#6e4f16", max(3, h * 0.02), 4)
+    out += rect(x + fr * 0.45, y + fr * 0.45, w - fr * 0.9, h - fr * 0.9, "none", "#fff2c0", max(2, h * 0.012), 0, sop(0.5))
+    ix, iy, iw, ih = x + fr, y + fr, w - 2 * fr, h - 2 * fr
+    out += rect(ix, iy, iw, ih, defs.vgrad("#1e2a50", "#3a4a72"))
+    for i in range(7):
+        out += circle(ix + iw * ((i * 0.618 + 0.3) % 1), iy + ih * 0.5 * ((i * 0.43 + 0.1) % 1), max(1.5, h * 0.012), "#fff")
+    # the woman: hair in a bun, a dark dress with a white collar, looking up
+    px, pr = ix + iw * 0.3, ih * 0.17
+    out += path(f"M{px - ih * 0.32} {iy + ih} Q{px - ih * 0.3} {iy + ih * 0.55} {px} {iy + ih * 0.55} Q{px + ih * 0.3} {iy + ih * 0.55} {px + ih * 0.32} {iy + ih} Z", "#5a2a3a")
+    out += path(f"M{px - ih * 0.1} {iy + ih * 0.57} L{px} {iy + ih * 0.68} L{px + ih * 0.1} {iy + ih * 0.57} Z", "#f4efe6")
+    out += circle(px, iy + ih * 0.38, pr, "#e8c0a0", "#8a5a40", max(1, h * 0.008))
+    out += path(f"M{px - pr} {iy + ih * 0.38} Q{px - pr} {iy + ih * 0.38 - pr * 1.2} {px} {iy + ih * 0.38 - pr} Q{px + pr} {iy + ih * 0.38 - pr * 1.2} {px + pr * 0.9} {iy + ih * 0.3} Q{px} {iy + ih * 0.28} {px - pr} {iy + ih * 0.38} Z", "#4a2a1a")
+    out += circle(px - pr * 0.8, iy + ih * 0.24, pr * 0.45, "#4a2a1a")
+    out += circle(px + pr * 0.35, iy + ih * 0.36, max(1, pr * 0.1), "#2a1a10")
+    # the brass telescope on its tripod, aimed at a bright star
+    tx, ty = ix + iw * 0.72, iy + ih * 0.62
+    out += line(tx, ty, tx - iw * 0.08, iy + ih, "#3a2a1a", max(2, h * 0.02)) + line(tx, ty, tx + iw * 0.08, iy + ih, "#3a2a1a", max(2, h * 0.02))
+    out += group(rect(tx - iw * 0.14, ty - ih * 0.08, iw * 0.3, ih * 0.13, defs.vgrad("#f2d98a", "#9a7428"), "#6e4f16", max(1, h * 0.01), 3),
+                 f"rotate(-32 {tx} {ty})")
+    out += poly(star_points(ix + iw * 0.9, iy + ih * 0.16, ih * 0.09, ih * 0.035, 4), "#fff8d0")
+    return out
+
+
+@draws("portrait")
+def portrait(o, pal, defs):
+    return portrait_picture(defs, o.x, o.y, o.w, o.h)
+
+
+@draws("mantel_key")
+def mantel_key(o, pal, defs):
+    """The brass key lying on the mantel shelf, seen from across the room."""
+    x, y, w, h = o.x, o.y, o.w, o.h
+    out = ellipse(x + w * 0.55, y + h * 0.72, w * 0.42, h * 0.12, "#000", extra=op(0.3))
+    out += item("brass_key", x + w * 0.1, y + h * 0.3, w * 0.8, h * 0.45, "", pal, defs, f"rotate(-6 {x + w / 2} {y + h / 2})")
+    out += circle(x + w * 0.25, y + h * 0.35, 6, "#fff8d0", extra=op(0.8))
+    return out
+
+
+def armchair_body(defs, x, y, w, h, big):
+    leather = "#7a3a2a"
+    hi, lo = shade(leather, 1.25), shade(leather, 0.78)
+    ol = shade(leather, 0.5)
+    sw = max(3, w * 0.006)
+    out = ""
+    # the back with a button-tufted rounded top
+    out += path(f"M{x + w * 0.14} {y + h * 0.62} L{x + w * 0.14} {y + h * 0.16} Q{x + w * 0.5} {y - h * 0.04} {x + w * 0.86} {y + h * 0.16} L{x + w * 0.86} {y + h * 0.62} Z",
+                defs.vgrad(hi, lo), ol, sw)
+    for r in range(2):
+        for c in range(3 + r):
+            bx = x + w * (0.32 + c * 0.36 / (2 + r)) - (w * 0.06 if r else 0)
+            by = y + h * (0.22 + r * 0.16)
+            out += circle(bx, by, max(3, w * 0.01), shade(leather, 0.6))
+            if big:
+                out += line(bx - w * 0.04, by - h * 0.03, bx, by, shade(leather, 0.65), 3, sop(0.6))
+    # the seat cushion and its front
+    out += rect(x + w * 0.16, y + h * 0.56, w * 0.68, h * 0.18, defs.vgrad(shade(leather, 1.15), shade(leather, 0.9)), ol, sw, w * 0.04)
+    out += rect(x + w * 0.14, y + h * 0.72, w * 0.72, h * 0.18, defs.vgrad(shade(leather, 0.95), shade(leather, 0.7)), ol, sw, w * 0.02)
+    # rolled arms
+    for ax, s in ((x, 1), (x + w * 0.82, -1)):
+        out += rect(ax, y + h * 0.42, w * 0.18, h * 0.48, defs.hgrad(hi if s > 0 else shade(leather, 1.05), lo), ol, sw, w * 0.03)
+        out += ellipse(ax + w * 0.09, y + h * 0.43, w * 0.1, h * 0.05, defs.vgrad(shade(leather, 1.35), leather), ol, sw)
+        if big:
+            out += circle(ax + w * 0.09, y + h * 0.43, w * 0.03, "none", shade(leather, 0.6), 3)
+    # short turned feet
+    for fx in (x + w * 0.08, x + w * 0.86):
+        out += rect(fx, y + h * 0.9, w * 0.06, h * 0.08, "#3a2416", "#1c120a", 3, 4)
+    out += line(x + w * 0.2, y + h * 0.1, x + w * 0.4, y + h * 0.03, "#fff", max(3, w * 0.01), sop(0.35))
+    return out
+
+
+@draws("armchair", "armchair_big")
+def armchair(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    big = o.kind.endswith("_big")
+    out = ""
+    if big:  # the floor it stands on
+        out += rect(0, y + h * 0.78, 1500, 1500 - y - h * 0.78, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
+        out += rect(0, y + h * 0.74, 1500, h * 0.04, defs.vgrad(shade(pal["skirting"], 1.2), pal["skirting"]))
+        for i in range(1, 9):
+            out += line(i * 170, y + h * 0.78, 750 + (i * 170 - 750) * 1.6, 1500, shade(pal["floor_bottom"], 0.8), 5, sop(0.5))
+    out += floor_shadow(x, y + h * 0.97, w * 1.04, h * 0.05, 0.4)
+    out += armchair_body(defs, x, y, w, h, big)
+    return out
+
+
+@draws("newspaper")
+def newspaper(o, pal, defs):
+    """A folded newspaper: its front picture shows a fuse and a lightning bolt."""
+    x, y, w, h = o.x, o.y, o.w, o.h
+    ink = "#2a2a2a"
+    cx, cy = x + w / 2, y + h / 2
+    body = rect(x + 12, y + 16, w, h, "#000", extra=op(0.3))
+    body += rect(x, y, w, h, defs.vgrad("#f2ecdc", "#ddd4c0"), "#a89c84", 3, 4)
+    body += line(x + w * 0.5, y + 4, x + w * 0.5, y + h - 4, "#b8ae98", 3)  # the fold
+    body += rect(x + w * 0.5, y, w * 0.5, h, "#000", extra=op(0.05))
+    # the masthead, as a thick bar, and a rule
+    body += line(x + w * 0.06, y + h * 0.1, x + w * 0.46, y + h * 0.1, ink, h * 0.06)
+    body += line(x + w * 0.05, y + h * 0.18, x + w * 0.95, y + h * 0.18, ink, 3)
+    # the picture: a fuse with a lightning bolt
+    px, py, pw, ph = x + w * 0.06, y + h * 0.24, w * 0.4, h * 0.56
+    body += rect(px, py, pw, ph, "#e8e0cc", ink, 3)
+    fx, fy, fw, fh = px + pw * 0.12, py + ph * 0.38, pw * 0.76, ph * 0.26
+    body += rect(fx + fw * 0.18, fy, fw * 0.64, fh, "#f8f4ea", ink, 4, 6)
+    body += line(fx + fw * 0.18, fy + fh / 2, fx + fw * 0.82, fy + fh / 2, ink, 3)
+    for ex in (fx, fx + fw * 0.82):
+        body += rect(ex, fy - fh * 0.1, fw * 0.18, fh * 1.2, "#9a9a9a", ink, 4, 4)
+    bx, by = px + pw * 0.55, py + ph * 0.05
+    body += poly([(bx, by), (bx - pw * 0.14, by + ph * 0.32), (bx - pw * 0.02, by + ph * 0.3), (bx - pw * 0.1, by + ph * 0.6),
+                  (bx + pw * 0.14, by + ph * 0.22), (bx + pw * 0.02, by + ph * 0.24), (bx + pw * 0.1, by)], "#f0c020", ink, 3)
+    # columns of print
+    for i in range(9):
+        body += scribble(x + w * 0.06, y + h * (0.86 + i * 0.1) if i < 1 else y + h * 0.86, w * 0.4, ink, 3, 3, 14, 0.6) if i == 0 else ""
+    for col in range(2):
+        for i in range(9):
+            body += scribble(x + w * (0.54 + col * 0.22), y + h * (0.26 + i * 0.075), w * 0.18, ink, 3, 3, 14, 0.6)
+    body += line(x + w * 0.54, y + h * 0.9, x + w * 0.94, y + h * 0.9, ink, 3, sop(0.6))
+    return group(body, f"rotate(-5 {cx} {cy})")
+
+
+# ---------------------------------------------------------------------- west: green door and glass cabinet
+GREEN = "#3f7a5a"
+POTIONS = [("#f0cf4a", "star", 3), ("#4f86d8", "circle", 1), ("#d8433a", "triangle", 2)]  # left to right on the shelf
+DECOY_DIALS = [("#5fae6a", "square"), ("#e8893a", "diamond"), ("#e07ab8", "heart")]
+
+
+@draws("green_door")
+def green_door(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    out = rect(x + w * 0.1, y + h - 4, w * 0.9, 20, "#000", extra=op(0.2))
+    body, (ix, iy, iw, ih) = door_body(defs, pal, x, y, w, h, GREEN)
+    out += body
+    # the brass lock box with its three coloured dials, and the knob below it
+    bw, bh = iw * 0.5, ih * 0.12
+    bx, by = ix + iw * 0.46, iy + ih * 0.44
+    out += rect(bx + 6, by + 8, bw, bh, "#000", rx=8, extra=op(0.3))
+    out += rect(bx, by, bw, bh, defs.vgrad("#ecd08a", "#a8802e"), "#6e4f16", 4, 8)
+    d = bw * 0.24
+    for i, (c, k) in enumerate(DECOY_DIALS):
+        dx = bx + bw * 0.06 + i * (d + bw * 0.07)
+        out += rect(dx, by + bh * 0.2, d, d, "#2e221a", "#1a120c", 3, 5)
+        out += shape(k, dx + d / 2, by + bh * 0.2 + d / 2, d * 0.34, c, "#120c08")
+    out += knob(defs, ix + iw * 0.82, iy + ih * 0.62, 18, BRASS)
+    out += rect(ix + iw * 0.82 - 14, iy + ih * 0.62 + 26, 28, 40, BRASS, "#6e4f16", 3, 6)
+    out += rect(x - 10, y + h - 6, w + 20, 18, shade(pal["wood_dark"], 0.9), shade(pal["wood_dark"], 0.5), 3)
+    return out
+
+
+def bottle_pictogram(cx, cy, s, c, d):
+    return (path(f"M{cx - s * 0.12 + d} {cy - s + d} L{cx + s * 0.12 + d} {cy - s + d} L{cx + s * 0.12 + d} {cy - s * 0.5 + d} "
+                 f"Q{cx + s * 0.45 + d} {cy - s * 0.35 + d} {cx + s * 0.45 + d} {cy + d} L{cx + s * 0.45 + d} {cy + s * 0.6 + d} "
+                 f"L{cx - s * 0.45 + d} {cy + s * 0.6 + d} L{cx - s * 0.45 + d} {cy + d} Q{cx - s * 0.45 + d} {cy - s * 0.35 + d} {cx - s * 0.12 + d} {cy - s * 0.5 + d} Z",
+                 "none", c, 6)
+            + rect(cx - s * 0.3 + d, cy - s * 0.05 + d, s * 0.6, s * 0.4, "none", c, 4, 3))
+
+
+@draws("colour_lock_plate")
+def colour_lock_plate(o, pal, defs):
+    import world
+    x, y, w, h = o.x, o.y, o.w, o.h
+    lk = world.LOCKS[2]
+    out = boards(defs, 0, 0, 1500, 1500, GREEN, 6, True, 6)
+    out += rect(0, 0, 1500, 1500, defs.hgrad("#ffffff", "#000000"), extra=op(0.08))
+    out += brass_plate(defs, x, y, w, h, 36)
+    dark, light = "#5a3c0e", "#fff0b8"
+    # three little bottles at the top: the lock asks for the bottles' colours
+    for i in range(3):
+        bx = x + w / 2 + (i - 1) * 110
+        out += engraved(lambda c, d, bx=bx: bottle_pictogram(bx, y + 150, 80, c, d), dark, light)
+    out += engraved(lambda c, d: line(x + w * 0.25 + d, y + 230 + d, x + w * 0.75 + d, y + 230 + d, c, 5), dark, light)
+    # the numerals over the dials, and a recessed slot behind each dial and the check button
+    s, g = lk["size"], lk["gap"]
+    for i in range(3):
+        dx = lk["x"] + i * (s + g)
+        out += engraved(lambda c, d, dx=dx, i=i: roman(dx + s / 2 + d, lk["y"] - 110 + d, 70, i + 1, c, 12), dark, light)
+        out += rect(dx - 12, lk["y"] - 12, s + 24, s + 24, "#3a2810", "#fff0b8", 4, 18, sop(0.6))
+        out += rect(dx - 4, lk["y"] - 4, s + 8, s + 8, "#1a120c", rx=14)
+    cx, cy = lk["check"]
+    out += rect(cx - 12, cy - 12, 344, 174, "#3a2810", "#fff0b8", 4, 24, sop(0.6))
+    out += rect(cx - 4, cy - 4, 328, 158, "#1a120c", rx=20)
+    out += engraved(lambda c, d: line(x + 80 + d, y + 650 + d, x + w - 80 + d, y + 650 + d, c, 4), dark, light)
+    return out
+
+
+def workshop_beyond(defs, x, y, w, h):
+    """The workshop seen through the green door: sage walls, plank floor, the workbench."""
+    sage = "#a9c2b0"
+    out = rect(x, y, w, h * 0.7, defs.vgrad(sage, "#7e9c88"))
+    out += rect(x, y + h * 0.7, w, h * 0.3, defs.vgrad("#7a5a3e", "#4e3826"))
+    for i in range(1, 6):
+        out += line(x + w * i / 6, y + h * 0.72, x + w / 2 + (w * i / 6 - w / 2) * 1.8, y + h, "#3e2a1a", 4, sop(0.6))
+    out += rect(x, y + h * 0.68, w, h * 0.03, "#4a5a4c")
+    # the workbench with a vice and a few tools on a board above it
+    bx, by, bw = x + w * 0.18, y + h * 0.5, w * 0.7
+    out += rect(bx, by, bw, h * 0.05, defs.vgrad("#b8854f", "#8a5a30"), "#5c3f22", 4, 4)
+    for lx in (bx + 20, bx + bw - 50):
+        out += rect(lx, by + h * 0.05, 30, h * 0.17, "#6a4a2a", "#3c2a16", 3)
+    out += rect(bx + bw * 0.7, by - h * 0.05, bw * 0.12, h * 0.05, "#7c868c", "#3c4448", 3, 4)
+    out += rect(bx + bw * 0.1, y + h * 0.18, bw * 0.6, h * 0.22, "#8a6a44", "#5c3f22", 4, 4)
+    for i in range(5):
+        tx = bx + bw * (0.16 + i * 0.11)
+        out += line(tx, y + h * 0.22, tx, y + h * 0.34, "#5a646a", 8) + circle(tx, y + h * 0.22, 10, "#8c969c")
+    # it is dim in there
+    out += rect(x, y, w, h, "#0e1a14", extra=op(0.3))
+    return out
+
+
+@draws("doorway_to_workshop")
+def doorway_to_workshop(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    out = rect(x - 30, y - 30, w + 60, h + 40, shade(pal["wood_dark"], 0.85), shade(pal["wood_dark"], 0.5), 6)
+    ox, oy, ow, oh = x + 40, y + 40, w - 80, h - 40
+    out += workshop_beyond(defs, ox, oy, ow, oh)
+    out += rect(ox, oy, ow, oh, "none", "#1c120a", 8)
+    if o.state == "opening":
+        # the door a little open, its edge towards us; sage light through the gap
+        gap = ow * 0.28
+        pts = [(ox, oy), (ox + ow - gap, oy + 30), (ox + ow - gap, oy + oh + 40), (ox, oy + oh)]
+        out += poly(pts, defs.hgrad(shade(GREEN, 1.05), shade(GREEN, 0.7)), shade(GREEN, 0.45), 6)
+        for fy in (0.1, 0.55):
+            out += poly([(ox + 60, oy + oh * fy + 20), (ox + ow - gap - 50, oy + oh * fy + 40), (ox + ow - gap - 50, oy + oh * (fy + 0.35) + 30), (ox + 60, oy + oh * (fy + 0.35))],
+                        shade(GREEN, 0.85), shade(GREEN, 0.5), 4)
+        out += rect(ox + ow - gap - 4, oy + 30, 30, oh + 10, shade(GREEN, 0.55))
+        out += knob(defs, ox + ow - gap - 60, oy + oh * 0.55, 24, BRASS)
+    else:
+        # wide open: the door folded back against the left, the way through clear
+        pts = [(ox, oy), (ox - 200, oy - 50), (ox - 200, oy + oh + 80), (ox, oy + oh)]
+        out += poly(pts, defs.hgrad(shade(GREEN, 0.7), shade(GREEN, 1.05)), shade(GREEN, 0.45), 6)
+        out += knob(defs, ox - 160, oy + oh * 0.52, 18, BRASS)
+        out += poly([(ox, oy + oh), (ox + ow, oy + oh), (ox + ow + 120, 1500), (ox - 120, 1500)], "#c8e0c8", extra=op(0.12))
+    out += rect(ox - 10, oy + oh - 6, ow + 20, 26, shade(pal["wood_dark"], 0.9), shade(pal["wood_dark"], 0.5), 4)
+    return out
+
+
+def bottle(defs, cx, base, bw, bh, colour, kind, numeral, big):
+    """One potion bottle: coloured glass, a cork, a paper label with a shape and a numeral."""
+    out = ellipse(cx + bw * 0.12, base, bw * 0.6, bh * 0.035, "#000", extra=op(0.35))
+    top = base - bh
+    neck_w = bw * 0.3
+    body_top = top + bh * 0.3
+    glass = defs.hgrad(shade(colour, 1.35), shade(colour, 0.72))
+    ol = shade(colour, 0.45)
+    sw = max(3, bw * 0.025)
+    d = (f"M{cx - neck_w / 2} {top + bh * 0.06} L{cx + neck_w / 2} {top + bh * 0.06} L{cx + neck_w / 2} {body_top - bh * 0.02} "
+         f"Q{cx + bw / 2} {body_top} {cx + bw / 2} {body_top + bh * 0.12} L{cx + bw / 2} {base - bh * 0.04} Q{cx + bw / 2} {base} {cx + bw / 2 - bh * 0.04} {base} "
+         f"L{cx - bw / 2 + bh * 0.04} {base} Q{cx - bw / 2} {base} {cx - bw / 2} {base - bh * 0.04} L{cx - bw / 2} {body_top + bh * 0.12} "
+         f"Q{cx - bw / 2} {body_top} {cx - neck_w / 2} {body_top - bh * 0.02} Z")
+    out += path(d, glass, ol, sw)
+    out += rect(cx - neck_w * 0.6, top - bh * 0.02, neck_w * 1.2, bh * 0.1, defs.vgrad("#c89a6a", "#8a6440"), "#5a3e22", sw * 0.8, 4)
+    out += line(cx - bw * 0.36, body_top + bh * 0.14, cx - bw * 0.36, base - bh * 0.1, "#fff", max(3, bw * 0.05), sop(0.45))
+    # the label
+    lw, lh = bw * 0.74, bh * 0.5
+    lx, ly = cx - lw / 2, body_top + bh * 0.14
+    out += rect(lx, ly, lw, lh, defs.vgrad("#fbf4e2", "#e8dcbc"), "#8a7450", max(2, sw * 0.7), 6)
+    out += shape(kind, cx, ly + lh * 0.28, lh * 0.2, colour, "#2a1a10")
+    out += roman(cx, ly + lh * 0.52, lh * 0.38, numeral, "#2a1a10", max(3, lh * 0.055))
+    return out
+
+
+@draws("potion_bottles")
+def potion_bottles(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    out = ""
+    slot = w / 3
+    for i, (c, k, n) in enumerate(POTIONS):
+        bh = h * (0.94, 1.0, 0.9)[i]
+        out += bottle(defs, x + slot * (i + 0.5), y + h, slot * 0.7, bh, c, k, n, True)
+    return out
+
+
+def cabinet_interior(defs, pal, x, y, w, h, shelves, detail=True):
+    """The inside of the glass cabinet: a dark back, side walls, shelf boards at the given heights."""
+    wood = "#7a3e24"
+    out = rect(x, y, w, h, defs.vgrad("#4a2a1a", "#2e1a10"))
+    s = w * 0.06
+    out += poly([(x, y), (x + s, y + s), (x + s, y + h - s), (x, y + h)], shade(wood, 0.8))
+    out += poly([(x + w, y), (x + w - s, y + s), (x + w - s, y + h - s), (x + w, y + h)], shade(wood, 0.55))
+    out += poly([(x, y), (x + w, y), (x + w - s, y + s), (x + s, y + s)], shade(wood, 0.5))
+    for sy in shelves:
+        out += poly([(x + s, sy - s * 0.9), (x + w - s, sy - s * 0.9), (x + w, sy), (x, sy)], defs.vgrad(shade(wood, 0.9), shade(wood, 1.15)))
+        out += rect(x, sy, w, max(12, s * 0.4), defs.vgrad(shade(wood, 1.2), shade(wood, 0.8)), shade(wood, 0.5), 3)
+        out += rect(x, sy + max(12, s * 0.4), w, s * 0.5, "#000", extra=op(0.3))
+    return out
+
+
+def cabinet_body(defs, pal, x, y, w, h, state, big):
+    wood = "#7a3e24"
+    out = ""
+    sw = max(4, w * 0.008)
+    # crown, carcass, plinth
+    out += rect(x + w * 0.02, y + h * 0.07, w * 0.96, h * 0.86, defs.vgrad(shade(wood, 1.1), shade(wood, 0.85)), shade(wood, 0.5), sw, 4)
+    out += rect(x, y, w, h * 0.07, defs.vgrad(shade(wood, 1.3), shade(wood, 0.9)), shade(wood, 0.5), sw, 6)
+    out += line(x + 6, y + 6, x + w - 6, y + 6, "#fff", sw, sop(0.3))
+    out += rect(x, y + h * 0.93, w, h * 0.07, defs.vgrad(shade(wood, 1.1), shade(wood, 0.75)), shade(wood, 0.5), sw, 4)
+    ix, iy, iw, ih = x + w * 0.07, y + h * 0.1, w * 0.86, h * 0.8
+    shelves = [iy + ih * 0.37, iy + ih * 0.75]
+    out += cabinet_interior(defs, pal, ix, iy, iw, ih, shelves + [iy + ih], big)
+    if state != "open":
+        # what shows through the glass: the three bottles on the top shelf, something on the middle one
+        slot = iw * 0.6 / 3
+        for i, (c, k, n) in enumerate(POTIONS):
+            bx = ix + iw * 0.2 + slot * (i + 0.5)
+            bh = ih * 0.2 * (0.94, 1.0, 0.9)[i]
+            out += rect(bx - slot * 0.3, shelves[0] - bh * 0.7, slot * 0.6, bh * 0.7, c, shade(c, 0.5), 2, 6)
+            out += rect(bx - slot * 0.08, shelves[0] - bh, slot * 0.16, bh * 0.32, c, shade(c, 0.5), 2)
+        out += rect(ix + iw * 0.3, shelves[1] - ih * 0.12, iw * 0.22, ih * 0.12, "#8c969c", "#3c4448", 2, 8)
+        # two glass doors in wooden frames
+        dw = iw / 2
+        for i in range(2):
+            dx = ix + i * dw
+            out += rect(dx, iy, dw, ih, "none", shade(wood, 0.85), w * 0.035)
+            out += rect(dx, iy, dw, ih, GLASS, extra=op(0.18))
+            out += poly([(dx + dw * 0.55, iy + 10), (dx + dw * 0.8, iy + 10), (dx + dw * 0.25, iy + ih - 10), (dx + dw * 0.05, iy + ih - 10)], "#fff", extra=op(0.14))
+            out += line(dx + w * 0.02, iy + ih * 0.5, dx + dw - w * 0.02, iy + ih * 0.5, shade(wood, 0.85), w * 0.018)
+            out += rect(dx - w * 0.012, iy - w * 0.012, dw + w * 0.024, ih + w * 0.024, "none", shade(wood, 0.5), sw)
+        # the brass keyhole on the right door
+        kx, ky = x + w * 0.8444, y + h * 0.557
+        out += rect(kx - w * 0.036, ky - h * 0.05, w * 0.072, h * 0.1, defs.vgrad("#ecd08a", "#a8802e"), "#6e4f16", max(2, sw * 0.7), w * 0.02)
+        out += keyhole(kx, ky - h * 0.012, w * 0.012)
+        out += knob(defs, ix + dw - w * 0.045, iy + ih * 0.42, max(5, w * 0.018), BRASS)
+        out += knob(defs, ix + dw + w * 0.045, iy + ih * 0.42, max(5, w * 0.018), BRASS)
+    else:
+        # both doors swung wide, hinged on the outer edges
+        for side in (-1, 1):
+            hx = ix if side < 0 else ix + iw
+            fx = hx + side * w * 0.2
+            pts = [(hx, iy), (fx, iy - h * 0.04), (fx, iy + ih + h * 0.04), (hx, iy + ih)]
+            out += poly(pts, GLASS, shade(wood, 0.5), sw, op(0.35))
+            out += poly(pts, "none", shade(wood, 0.85), w * 0.03)
+            out += line((hx + fx) / 2, iy + ih * 0.5 - h * 0.005, (hx + fx) / 2, iy + ih * 0.5 + h * 0.005, shade(wood, 0.85), w * 0.015)
+            out += line(hx + side * w * 0.03, iy + ih * 0.5, fx - side * w * 0.01, iy + ih * 0.5, shade(wood, 0.85), w * 0.015)
+    return out
+
+
+@draws("glass_cabinet", "glass_cabinet_big")
+def glass_cabinet(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    big = o.kind.endswith("_big")
+    out = ""
+    if big:  # its floor
+        out += rect(0, y + h * 0.97, 1500, 1500 - y - h * 0.97, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
+        out += rect(0, y + h * 0.93, 1500, h * 0.04, defs.vgrad(shade(pal["skirting"], 1.2), pal["skirting"]))
+    out += floor_shadow(x, y + h, w * 1.04, max(20, h * 0.03), 0.4)
+    out += cabinet_body(defs, pal, x, y, w, h, o.state, big)
+    return out
+
+
+@draws("key_in_cabinet")
+def key_in_cabinet(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    cx, cy = x + w / 2, y + h / 2
+    out = ellipse(cx + 8, y + h - 24, 30, 12, "#000", extra=op(0.3))
+    out += item("brass_key", cx - h / 2, cy - w / 2, h, w, "", pal, defs, f"rotate(90 {cx} {cy})")
+    return out
+
+
+@draws("cabinet_inside")
+def cabinet_inside(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    out = cabinet_interior(defs, pal, x, y, w, h, [y + h * 0.335, y + h * 0.81, y + h - 12])
+    # small things on the shelves (the bottles and the oil can are laid on separately)
+    jx, jy = x + w * 0.78, y + h * 0.81
+    out += rect(jx - 50, jy - 130, 100, 130, defs.hgrad("#d8e8e0", "#9ab8b0"), "#5a7a70", 4, 14)
+    out += rect(jx - 56, jy - 150, 112, 26, "#8a5a3a", "#4a2a1a", 3, 6)
+    out += rect(x + w * 0.15, y + h - 80, 220, 60, defs.vgrad("#9a3a2e", "#6a2018"), "#3a1008", 4, 6)
+    out += rect(x + w * 0.6, y + h - 70, 160, 50, defs.vgrad("#3f7a5a", "#24503a"), "#14301e", 4, 6)
+    return out
+
+
+@draws("cabinet_shelves")
+def cabinet_shelves(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    out = cabinet_interior(defs, pal, x, y, w, h, [540, 1040])
+    # the cabinet's frame around the close look
+    out += rect(x - 30, y - 30, w + 60, h + 60, "none", "#7a3e24", 60)
+    out += rect(x - 60, y - 60, w + 120, h + 120, "none", "#4a2414", 6)
+    jx = x + w * 0.85
+    out += rect(jx - 60, 1040 - 170, 120, 170, defs.hgrad("#d8e8e0", "#9ab8b0"), "#5a7a70", 4, 16)
+    out += rect(jx - 66, 1040 - 196, 132, 32, "#8a5a3a", "#4a2a1a", 3, 6)
     return out
