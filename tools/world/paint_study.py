@@ -306,14 +306,14 @@ def clock_case_open(o, pal, defs):
     out += sun(x - w * 0.1, y + h * 0.72, 16, GOLD, "#6e4f16", 2)
     # the pendulum (bob above the plate, so the stars stay clear) and two weights on chains
     cx = x + w * 0.5
-    out += line(cx, iy, cx, y + h * 0.3, BRASS, 10)
-    out += circle(cx + 6, y + h * 0.33 + 8, w * 0.09, "#000", extra=op(0.3))
-    out += circle(cx, y + h * 0.33, w * 0.09, defs.vgrad("#f2d98a", "#9a7428"), "#6e4f16", 5)
-    out += circle(cx - w * 0.03, y + h * 0.31, w * 0.025, "#fff", extra=op(0.5))
+    out += line(cx, iy, cx, y + h * 0.24, BRASS, 10)
+    out += circle(cx + 6, y + h * 0.26 + 8, w * 0.08, "#000", extra=op(0.3))
+    out += circle(cx, y + h * 0.26, w * 0.08, defs.vgrad("#f2d98a", "#9a7428"), "#6e4f16", 5)
+    out += circle(cx - w * 0.03, y + h * 0.245, w * 0.022, "#fff", extra=op(0.5))
     for wx in (x + w * 0.24, x + w * 0.76):
-        for cy in range(int(iy), int(y + h * 0.2), 24):
+        for cy in range(int(iy), int(y + h * 0.16), 24):
             out += ellipse(wx, cy + 12, 6, 11, "none", "#9a8a70", 4)
-        out += rect(wx - 30, y + h * 0.2, 60, h * 0.14, defs.hgrad("#e8d39a", "#8c6c28"), "#5a4218", 4, 10)
+        out += rect(wx - 30, y + h * 0.16, 60, h * 0.15, defs.hgrad("#e8d39a", "#8c6c28"), "#5a4218", 4, 10)
     # the floor of the case
     out += rect(ix, iy + ih * 0.9, iw, ih * 0.1, "#1a100a")
     return out
@@ -333,12 +333,13 @@ def star_plate(o, pal, defs):
                 + line(cx - 40 + d, cy + 8 + d, cx + 40 + d, cy + 8 + d, c, 4))
     out += engraved(chest, dark, light)
     out += poly(star_points(cx, cy - 22, 10, 4, 5), dark)
-    # the four stars: 6, 4, 8 and 5 points
-    r = min(64, h * 0.3)
-    x0, x1 = x + w * 0.3, x + w * 0.9
+    # the four stars: 6, 4, 8 and 5 points, big and apart so that their points can be counted
+    r = min(64, h * 0.2)
+    step = r * 2.25
+    x0 = x + w - 45 - r - 3 * step
     for i, n in enumerate((6, 4, 8, 5)):
-        sx = x0 + i * (x1 - x0) / 3
-        pts = star_points(sx, cy, r, r * (0.42 if n < 6 else 0.5), n)
+        sx = x0 + i * step
+        pts = star_points(sx, cy, r, r * (0.5 if n == 8 else 0.42), n)
         out += poly([(px + 3, py + 3) for px, py in pts], "none", light, 5)
         out += poly(pts, "#7a5416", dark, 5)
         out += circle(sx, cy, r * 0.12, dark)
@@ -968,42 +969,61 @@ def books_shelves(o, pal, defs):
 
 @draws("under_bookcase")
 def under_bookcase(o, pal, defs):
+    """Lying on the floor, looking under the bookcase: its underside above, the boards running
+    back into the dark to the skirting at the back, dust, and (at first) a coin out of reach."""
     x, y, w, h = o.x, o.y, o.w, o.h
     wood = pal["wood_dark"]
     # the room's floor in front, lit
     out = rect(0, y + h - 40, 1500, 1500 - y - h + 40, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
     for i in range(1, 9):
         out += line(i * 170, y + h - 40, 750 + (i * 170 - 750) * 1.6, 1500, shade(pal["floor_bottom"], 0.8), 5, sop(0.6))
-    # the low dark space: boards running back into darkness, dust and a cobweb
-    out += rect(x, y, w, h, defs.vgrad("#0a0604", "#2e1e14"))
+    # the far end: the skirting at the back, in deep shade
+    bx, by, bw, bh = x + w * 0.18, y + h * 0.34, w * 0.64, h * 0.15
+    out += rect(x, y, w, h, "#0c0705")
+    out += rect(bx, by, bw, bh, defs.vgrad("#1a100a", "#24160e"))
+    out += rect(bx, by + bh * 0.55, bw, bh * 0.45, "#2a1a10") + line(bx, by + bh * 0.55, bx + bw, by + bh * 0.55, "#3a2618", 4)
+    # the underside of the bookcase (a ceiling of boards) and the floor running back
+    out += poly([(x, y), (x + w, y), (bx + bw, by), (bx, by)], defs.vgrad("#3a2416", "#140c08"))
+    for i in range(1, 6):
+        t = i / 6
+        out += line(x + w * t, y, bx + bw * t, by, "#0a0604", 4, sop(0.7))
+    out += poly([(bx, by + bh), (bx + bw, by + bh), (x + w, y + h), (x, y + h)], defs.vgrad("#140c08", "#4a3020"))
     for i in range(1, 10):
-        fx = x + w * i / 10
-        out += line(x + w / 2 + (fx - x - w / 2) * 0.5, y + h * 0.3, fx, y + h, "#000", 4, sop(0.5))
-    out += rect(x, y + h * 0.2, w, h * 0.12, "#000", extra=op(0.5))
-    for i in range(9):
-        dx, dy = x + w * ((i * 0.37 + 0.1) % 1), y + h * (0.55 + 0.4 * ((i * 0.53) % 1))
-        out += ellipse(dx, dy, 30 + (i % 3) * 14, 9 + (i % 2) * 4, "#8a7c6a", extra=op(0.3))
-    out += path(f"M{x + 40} {y + 60} L{x + 180} {y + 60} M{x + 40} {y + 60} L{x + 40} {y + 180} M{x + 40} {y + 60} L{x + 150} {y + 150} "
-                f"M{x + 100} {y + 60} Q{x + 80} {y + 90} {x + 40} {y + 110} M{x + 150} {y + 60} Q{x + 110} {y + 130} {x + 40} {y + 160}",
-                "none", "#c8c0b0", 2, sop(0.4))
+        t = i / 10
+        out += line(bx + bw * t, by + bh, x + w * t, y + h, "#0a0604", 4, sop(0.6))
+    for i, t in enumerate((0.25, 0.5, 0.8)):
+        yy = by + bh + (y + h - by - bh) * t * t
+        out += line(x + (bx - x) * (1 - t * t), yy, x + w - (x + w - bx - bw) * (1 - t * t), yy, "#0a0604", 2, sop(0.4))
+    out += poly([(x, y), (bx, by), (bx, by + bh), (x, y + h)], "#000", extra=op(0.55))
+    out += poly([(x + w, y), (bx + bw, by), (bx + bw, by + bh), (x + w, y + h)], "#000", extra=op(0.55))
+    # dust balls and a cobweb in a corner
+    for i in range(8):
+        t = 0.25 + 0.7 * ((i * 0.61) % 1)
+        dx = x + w * (0.15 + 0.7 * ((i * 0.37 + 0.1) % 1))
+        dy = by + bh + (y + h - by - bh) * t
+        s = 0.5 + t
+        out += ellipse(dx, dy, 26 * s, 8 * s, "#8a7c6a", extra=op(0.28))
+    out += path(f"M{bx} {by} L{bx + 110} {by} M{bx} {by} L{bx} {by + 80} M{bx} {by} L{bx + 80} {by + 60} "
+                f"M{bx + 50} {by} Q{bx + 40} {by + 30} {bx} {by + 40} M{bx + 90} {by} Q{bx + 70} {by + 60} {bx} {by + 70}",
+                "none", "#c8c0b0", 2, sop(0.35))
     if o.state == "coin":
-        # a gold coin far back, out of reach, catching the light
-        cx, cy = x + w * 0.62, y + h * 0.42
-        out += ellipse(cx, cy, 110, 60, "#f0cf4a", extra=op(0.12))
-        out += ellipse(cx, cy + 6, 34, 12, "#000", extra=op(0.5))
-        out += ellipse(cx, cy, 34, 14, defs.vgrad("#fff0a0", "#b8861a"), "#6e4f16", 3)
-        out += ellipse(cx, cy - 2, 22, 8, "none", "#8a6418", 2)
+        # a gold coin far back by the skirting, catching the light
+        cx, cy = bx + bw * 0.62, by + bh + 26
+        out += ellipse(cx, cy, 120, 60, "#f0cf4a", extra=op(0.1))
+        out += ellipse(cx + 4, cy + 8, 38, 10, "#000", extra=op(0.5))
+        out += ellipse(cx, cy, 36, 14, defs.vgrad("#fff0a0", "#b8861a"), "#6e4f16", 3)
+        out += ellipse(cx, cy - 2, 24, 8, "none", "#8a6418", 2)
         sx, sy = cx - 14, cy - 6
-        out += line(sx - 30, sy, sx + 30, sy, "#fff8d0", 4) + line(sx, sy - 30, sx, sy + 30, "#fff8d0", 4)
+        out += line(sx - 34, sy, sx + 34, sy, "#fff8d0", 4) + line(sx, sy - 30, sx, sy + 30, "#fff8d0", 4)
         out += line(sx - 14, sy - 14, sx + 14, sy + 14, "#fff8d0", 2) + line(sx - 14, sy + 14, sx + 14, sy - 14, "#fff8d0", 2)
         out += circle(sx, sy, 6, "#fff")
     # the bookcase's bottom rail above, and its feet at the corners
     out += rect(x - 20, y - 250, w + 40, 260, defs.vgrad(shade(wood, 1.1), shade(wood, 0.8)), shade(wood, 0.5), 6, 6)
     out += grain(x, y - 240, w, 240, shade(wood, 0.6), 3, 3)
     out += line(x - 10, y - 240, x + w + 10, y - 240, "#fff", 4, sop(0.3))
+    out += rect(x - 20, y - 30, w + 40, 30, "#000", extra=op(0.3))
     for fx in (x - 20, x + w - 100):
         out += rect(fx, y - 10, 120, h + 30, defs.hgrad(shade(wood, 1.25), shade(wood, 0.8)), shade(wood, 0.5), 5, 6)
-    out += rect(x + 100, y, w - 200, 30, "#000", extra=op(0.4))
     return out
 
 
@@ -1113,10 +1133,20 @@ def mantel_top(o, pal, defs):
     """The mantelpiece from close by: its polished top running back to the wall, its moulded front."""
     x, y, w, h = o.x, o.y, o.w, o.h
     wood = pal["wood"]
-    # the stone surround below and the fire's glow under the shelf
-    out = rect(x + 60, y + h, w - 120, 1500 - y - h, defs.vgrad("#c8b490", "#a89470"), "#8a7450", 5)
-    out += rect(x + w * 0.3, y + h + 120, w * 0.4, 400, "#1a0e06", rx=60)
-    out += ellipse(x + w / 2, 1500, w * 0.3, 200, defs.rgrad("#ff9a3a", "#ff9a3a", 0.0), extra=op(0.5))
+    # the stone surround below, the top of the fire's arch and its glow
+    stone, stone_dark = "#d8c4a0", "#a08860"
+    out = rect(x + 60, y + h, w - 120, 1500 - y - h, defs.vgrad(shade(stone, 0.95), shade(stone, 0.8)), stone_dark, 5)
+    for px in (x + 60, x + w - 60 - w * 0.13):
+        out += rect(px, y + h, w * 0.13, 1500 - y - h, defs.hgrad(shade(stone, 1.1), shade(stone, 0.85)), stone_dark, 4)
+    out += line(x + 60, y + h + 120, x + w - 60, y + h + 120, stone_dark, 3, sop(0.5))
+    ax, aw = x + w * 0.26, w * 0.48
+    out += path(f"M{ax} 1500 L{ax} {y + h + 200} Q{ax + aw / 2} {y + h + 60} {ax + aw} {y + h + 200} L{ax + aw} 1500 Z", defs.vgrad("#120a06", "#3a1e0a"), "#5a4a34", 6)
+    out += ellipse(ax + aw / 2, 1500, aw * 0.5, 200, defs.rgrad("#ff9a3a", "#ff9a3a", 0.0), extra=op(0.7))
+    for i, dx in enumerate((0.3, 0.45, 0.6, 0.72)):
+        cx = ax + aw * dx
+        out += path(f"M{cx - 40} 1500 Q{cx - 30} {1440 - i % 2 * 30} {cx} {1400 - (i * 37) % 50} Q{cx + 30} {1440 - i % 2 * 30} {cx + 40} 1500 Z", "#f08a2a", extra=op(0.9))
+        out += path(f"M{cx - 18} 1500 Q{cx} {1450 - (i * 37) % 40} {cx + 18} 1500 Z", "#ffd870")
+    out += portrait_picture(defs, x + w / 2 - 216, y - 170, 432, 160)
     top = [(x + 40, y), (x + w - 40, y), (x + w, y + h * 0.8), (x, y + h * 0.8)]
     out += poly(top, defs.vgrad(shade(wood, 0.9), shade(wood, 1.2)), shade(wood, 0.5), 6)
     out += grain(x + 60, y + 20, w - 120, h * 0.75, shade(wood, 0.65), 5, 3)
@@ -1124,9 +1154,13 @@ def mantel_top(o, pal, defs):
     out += rect(x - 10, y + h * 0.8, w + 20, h * 0.2, defs.vgrad(shade(wood, 1.15), shade(wood, 0.7)), shade(wood, 0.5), 6, 6)
     out += line(x, y + h * 0.8 + 6, x + w, y + h * 0.8 + 6, "#fff", 5, sop(0.35))
     out += line(x, y + h * 0.92, x + w, y + h * 0.92, shade(wood, 0.55), 4)
-    # the portrait's frame just showing above, at the wall
-    out += rect(x + w * 0.32, y - 140, w * 0.36, 150, defs.vgrad("#d8b860", "#9a7428"), "#6e4f16", 5, 4)
-    out += rect(x + w * 0.32 + 26, y - 114, w * 0.36 - 52, 120, defs.vgrad("#2a3458", "#3a4a6a"))
+    # a little brass-lidded jar of spills at the right end
+    jx, jy = x + w - 170, y + h * 0.55
+    out += ellipse(jx + 10, jy, 70, 16, "#000", extra=op(0.3))
+    out += path(f"M{jx - 50} {jy} L{jx - 56} {jy - 140} Q{jx} {jy - 160} {jx + 56} {jy - 140} L{jx + 50} {jy} Z", defs.hgrad("#4f86a8", "#24506a"), "#143042", 4)
+    for i in range(5):
+        out += line(jx - 24 + i * 12, jy - 150, jx - 30 + i * 16, jy - 240 - (i % 2) * 20, "#e8d2a8", 6)
+    out += line(jx - 40, jy - 100, jx - 40, jy - 30, "#fff", 5, sop(0.4))
     return out
 
 

@@ -79,7 +79,7 @@ VIEWS = [
     ], back=1),
     V(101, "study", "look", "Inside the clock case: a brass plate of stars", [
         O("clock_case_open", 300, 80, 900, 1220),
-        O("star_plate", 420, 520, 660, 300, "code5"),
+        O("star_plate", 370, 500, 760, 320, "code5"),
     ], back=10),
     V(31, "study", "look", "Under the rug", [
         O("floorboards_rug_lifted", 200, 200, 1100, 1050),
