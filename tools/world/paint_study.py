@@ -126,13 +126,31 @@ def floor_shadow(x, y, w, h=None, a=0.3):
     return shadow(x, y, w, h, a)
 
 
+def study_wall_trim(defs, pal):
+    """The study's four walls share a panelled dado and a cornice, so that they read as one room.
+    Drawn by the first object of each wall view, behind everything else on it."""
+    out = rect(0, 0, 1500, 34, defs.vgrad(shade(pal["wall_top"], 0.92), shade(pal["wall_top"], 0.8)))
+    out += line(0, 34, 1500, 34, shade(pal["wall_bottom"], 0.7), 4)
+    out += rect(0, 36, 1500, 14, "#000", extra=op(0.06))
+    top = 640
+    out += rect(0, top, 1500, 1000 - top, defs.vgrad(shade(pal["wall_bottom"], 0.92), shade(pal["wall_bottom"], 0.8)))
+    out += rect(0, top - 10, 1500, 24, defs.vgrad(shade(pal["wood"], 1.2), shade(pal["wood"], 0.85)), shade(pal["wood"], 0.55), 3)
+    out += rect(0, top + 14, 1500, 10, "#000", extra=op(0.12))
+    for i in range(6):
+        px = 40 + i * 250
+        out += rect(px, top + 60, 200, 1000 - top - 110, "none", shade(pal["wall_bottom"], 0.65), 4, 4)
+        out += line(px + 4, top + 64, px + 196, top + 64, "#fff", 3, sop(0.25))
+    return out
+
+
 # ---------------------------------------------------------------------- north: front door and clock
 @draws("coat_rack")
 def coat_rack(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
     cx = x + w * 0.5
     wood = pal["wood_dark"]
-    out = floor_shadow(x + w * 0.05, y + h - 8, w * 0.9, 26, 0.35)
+    out = study_wall_trim(defs, pal)
+    out += floor_shadow(x + w * 0.05, y + h - 8, w * 0.9, 26, 0.35)
     # three splayed feet
     for dx in (-0.45, 0.45):
         out += line(cx, y + h * 0.9, cx + w * dx, y + h - 6, shade(wood, 0.8), 16)
@@ -362,7 +380,7 @@ def door_lock_plate(o, pal, defs):
     kx = x + w / 2
     out += knob(defs, kx, y + h * 0.2, 80, BRASS)
     out += circle(kx, y + h * 0.2, 100, "none", "#6e4f16", 6)
-    ky = 740
+    ky = 772
     out += circle(kx + 8, ky + 12, 110, "#000", extra=op(0.2))
     out += sun(kx, ky, 110, GOLD, "#6e4f16", 6, 16)
     out += circle(kx, ky, 60, "#f6dc7a", "#6e4f16", 4)
@@ -609,7 +627,9 @@ def window_scene(defs, pal, x, y, w, h, state, big):
 
 @draws("window", "window_big")
 def window(o, pal, defs):
-    return window_scene(defs, pal, o.x, o.y, o.w, o.h, o.state or "night", o.kind.endswith("_big"))
+    big = o.kind.endswith("_big")
+    trim = "" if big else study_wall_trim(defs, pal)
+    return trim + window_scene(defs, pal, o.x, o.y, o.w, o.h, o.state or "night", big)
 
 
 OCTOBER_FIRST = 3      # the month starts on the fourth column
@@ -637,7 +657,7 @@ def calendar(o, pal, defs):
     out += path(f"M{px} {py + ph} L{px} {py + ph * 0.8} Q{px + pw * 0.3} {py + ph * 0.6} {px + pw * 0.6} {py + ph * 0.82} Q{px + pw * 0.8} {py + ph * 0.7} {px + pw} {py + ph * 0.78} L{px + pw} {py + ph} Z", "#1a2a3a")
     # the month's number in red, and the grid of days
     mh = h * 0.075
-    mw = mh / 2 + mh * 0.66
+    mw = digits_width(mh, "10")
     out += digits_tight(x + w / 2 - mw / 2, y + h * 0.325, mh, "10", red)
     gx, gy, gw, gh = x + w * 0.03, y + h * 0.44, w * 0.94, h * 0.53
     cw, ch = gw / 7, gh / 5
@@ -650,7 +670,7 @@ def calendar(o, pal, defs):
             r, c = 4, c  # the last days share the bottom row, as small calendars do
         cx, cy = gx + c * cw + cw / 2, gy + r * ch + ch / 2
         s = str(day)
-        dw = dh / 2 + (len(s) - 1) * dh * 0.66
+        dw = digits_width(dh, s)
         colour = red if c == 6 else ink
         if big:
             out += digits_tight(cx - dw / 2, cy - dh / 2, dh, s, colour)
@@ -666,9 +686,22 @@ def calendar(o, pal, defs):
     return out
 
 
-def digits_tight(x, y, h, s, colour, gap=0.16):
-    """Digits closer together than text_digits sets them (for small grids like a calendar's)."""
-    return "".join(text_digits(x + i * h * (0.5 + gap), y, h, ch, colour) for i, ch in enumerate(s))
+def digits_width(h, s, gap=0.22):
+    return sum((0.12 if ch == "1" else 0.5) * h for ch in s) + gap * h * (len(s) - 1)
+
+
+def digits_tight(x, y, h, s, colour, gap=0.22):
+    """Digits set closer than text_digits sets them, a 1 taking only its stroke's width (for small
+    grids like a calendar's)."""
+    out = ""
+    for ch in s:
+        if ch == "1":
+            out += text_digits(x + h * 0.06 - h * 0.5, y, h, ch, colour)
+            x += h * (0.12 + gap)
+        else:
+            out += text_digits(x, y, h, ch, colour)
+            x += h * (0.5 + gap)
+    return out
 
 
 def desk_drawer_front(defs, x, y, w, h, colour, pull_r=None):
@@ -940,7 +973,8 @@ def bookcase(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
     wood = pal["wood_dark"]
     # it stands on short feet; the dark gap beneath them is its own spot (bookcase_gap)
-    out = floor_shadow(x, y + h + 122, w * 1.02, 26, 0.45)
+    out = study_wall_trim(defs, pal)
+    out += floor_shadow(x, y + h + 122, w * 1.02, 26, 0.45)
     for fx in (x, x + w - 42):
         out += rect(fx, y + h - 10, 42, 135, defs.hgrad(shade(wood, 1.2), shade(wood, 0.8)), shade(wood, 0.5), 4, 4)
     out += bookcase_body(defs, pal, x, y, w, h, False)
@@ -1293,10 +1327,22 @@ POTIONS = [("#f0cf4a", "star", 3), ("#4f86d8", "circle", 1), ("#d8433a", "triang
 DECOY_DIALS = [("#5fae6a", "square"), ("#e8893a", "diamond"), ("#e07ab8", "heart")]
 
 
+def sconce(defs, cx, cy):
+    """A brass wall lamp with a lit frosted shade, between the green door and the cabinet."""
+    out = glow(defs, cx, cy, 150, 170, "#fff1b0", 0.45)
+    out += ellipse(cx, cy + 110, 26, 12, BRASS, "#6e4f16", 3)
+    out += rect(cx - 6, cy + 30, 12, 80, BRASS, "#6e4f16", 2)
+    out += path(f"M{cx} {cy + 80} q50 0 50 -60", "none", BRASS, 8)
+    out += path(f"M{cx + 22} {cy - 40} L{cx + 78} {cy - 40} L{cx + 90} {cy + 20} L{cx + 10} {cy + 20} Z", defs.vgrad("#fff8e0", "#f0d8a0"), "#b8966a", 3)
+    return out
+
+
 @draws("green_door")
 def green_door(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
-    out = rect(x + w * 0.1, y + h - 4, w * 0.9, 20, "#000", extra=op(0.2))
+    out = study_wall_trim(defs, pal)
+    out += sconce(defs, 800, 300)
+    out += rect(x + w * 0.1, y + h - 4, w * 0.9, 20, "#000", extra=op(0.2))
     body, (ix, iy, iw, ih) = door_body(defs, pal, x, y, w, h, GREEN)
     out += body
     # the brass lock box with its three coloured dials, and the knob below it
@@ -1483,7 +1529,7 @@ def cabinet_body(defs, pal, x, y, w, h, state, big):
             out += line(dx + w * 0.02, iy + ih * 0.5, dx + dw - w * 0.02, iy + ih * 0.5, shade(wood, 0.85), w * 0.018)
             out += rect(dx - w * 0.012, iy - w * 0.012, dw + w * 0.024, ih + w * 0.024, "none", shade(wood, 0.5), sw)
         # the brass keyhole on the right door
-        kx, ky = x + w * 0.8444, y + h * 0.557
+        kx, ky = x + w * 0.8444, y + h * 0.5697
         out += rect(kx - w * 0.036, ky - h * 0.05, w * 0.072, h * 0.1, defs.vgrad("#ecd08a", "#a8802e"), "#6e4f16", max(2, sw * 0.7), w * 0.02)
         out += keyhole(kx, ky - h * 0.012, w * 0.012)
         out += knob(defs, ix + dw - w * 0.045, iy + ih * 0.42, max(5, w * 0.018), BRASS)
