@@ -144,6 +144,25 @@ def study_wall_trim(defs, pal):
 
 
 # ---------------------------------------------------------------------- north: front door and clock
+def look_trim(defs, pal, rail_y, floor_y=None, scale=1.5):
+    """The same dado, rail and floor seen closer (in a closer look of one of the walls)."""
+    bottom = floor_y if floor_y is not None else 1500
+    out = rect(0, rail_y, 1500, bottom - rail_y, defs.vgrad(shade(pal["wall_bottom"], 0.92), shade(pal["wall_bottom"], 0.8)))
+    out += rect(0, rail_y - 14 * scale, 1500, 28 * scale, defs.vgrad(shade(pal["wood"], 1.2), shade(pal["wood"], 0.85)), shade(pal["wood"], 0.55), 4)
+    out += rect(0, rail_y + 14 * scale, 1500, 10 * scale, "#000", extra=op(0.12))
+    step = 250 * scale
+    for i in range(int(1500 / step) + 2):
+        px = -step / 2 + i * step
+        out += rect(px, rail_y + 60 * scale, 200 * scale, max(0, bottom - rail_y - 110 * scale), "none", shade(pal["wall_bottom"], 0.65), 5, 6)
+    if floor_y is not None:
+        out += rect(0, floor_y, 1500, 1500 - floor_y, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
+        for i in range(1, 9):
+            out += line(i * 170, floor_y + 40 * scale, 750 + (i * 170 - 750) * 1.5, 1500, shade(pal["floor_bottom"], 0.8), 5, sop(0.6))
+        out += rect(0, floor_y, 1500, 40 * scale, defs.vgrad(shade(pal["skirting"], 1.2), pal["skirting"]))
+        out += rect(0, floor_y + 40 * scale, 1500, 24 * scale, "#000", extra=op(0.18))
+    return out
+
+
 @draws("coat_rack")
 def coat_rack(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
@@ -269,8 +288,9 @@ def clock_face(o, pal, defs):
     """The clock's hood close up; the trunk below it runs to the floor behind the case door."""
     x, y, w, h = o.x, o.y, o.w, o.h
     wood = "#6e3d22"
-    # trunk, behind the case door (which is drawn on top)
-    out = rect(x + w * 0.02 + 30, y + h, w * 0.96, 1500 - y - h, "#000", extra=op(0.2))
+    # the dado behind, then the trunk, behind the case door (which is drawn on top)
+    out = look_trim(defs, pal, 900, None, 1.9)
+    out += rect(x + w * 0.02 + 30, y + h, w * 0.96, 1500 - y - h, "#000", extra=op(0.2))
     out += wood_box(defs, x + w * 0.02, y + h - 10, w * 0.96, 1500 - y - h + 10, wood, 6, 6, 4, True)
     out += path(f"M{x - 20} {y + h} L{x - 20} {y + h * 0.3} Q{x + w / 2} {y - h * 0.2} {x + w + 20} {y + h * 0.3} L{x + w + 20} {y + h} Z",
                 defs.vgrad(shade(wood, 1.2), shade(wood, 0.8)), shade(wood, 0.5), 8)
@@ -414,7 +434,8 @@ def key_in_door(o, pal, defs):
 @draws("open_doorway")
 def open_doorway(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
-    out = rect(x - 40, y - 40, w + 80, h + 60, shade(pal["wood_dark"], 0.8))
+    out = look_trim(defs, pal, 730, y + h, 1.43)
+    out += rect(x - 40, y - 40, w + 80, h + 60, shade(pal["wood_dark"], 0.8))
     ox, oy, ow, oh = x + 40, y + 40, w - 80, h - 40
     # dawn: a pale sky going warm at the horizon, a hedge, the garden path to a gate
     hz = oy + oh * 0.55
@@ -628,7 +649,7 @@ def window_scene(defs, pal, x, y, w, h, state, big):
 @draws("window", "window_big")
 def window(o, pal, defs):
     big = o.kind.endswith("_big")
-    trim = "" if big else study_wall_trim(defs, pal)
+    trim = study_wall_trim(defs, pal) if not big else look_trim(defs, pal, 1262, None, 2.2) if o.state == "night" else ""
     return trim + window_scene(defs, pal, o.x, o.y, o.w, o.h, o.state or "night", big)
 
 
@@ -998,7 +1019,13 @@ def bookcase_gap(o, pal, defs):
 
 @draws("books_shelves")
 def books_shelves(o, pal, defs):
-    return bookcase_body(defs, pal, o.x, o.y, o.w, o.h, True)
+    x, y, w, h = o.x, o.y, o.w, o.h
+    out = look_trim(defs, pal, 795, y + h + 60, 1.34)
+    out += floor_shadow(x, y + h + 120, w * 1.02, 30, 0.45)
+    for fx in (x, x + w - 56):
+        out += rect(fx, y + h - 10, 56, 130, defs.hgrad(shade(pal["wood_dark"], 1.2), shade(pal["wood_dark"], 0.8)), shade(pal["wood_dark"], 0.5), 4, 4)
+    out += rect(x + 56, y + h, w - 112, 110, "#120a06")
+    return out + bookcase_body(defs, pal, x, y, w, h, True)
 
 
 @draws("under_bookcase")
@@ -1113,7 +1140,7 @@ def fireplace(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
     big = o.kind.endswith("_big")
     if big:
-        return fireplace_body(defs, pal, x, y, w, h, True)
+        return look_trim(defs, pal, 560, y + h - 20, 1.73) + fireplace_body(defs, pal, x, y, w, h, True)
     # on the wall: the portrait hangs above the mantel shelf, which tops the stone surround
     out = portrait_picture(defs, x + w * 0.2, y - 190, w * 0.6, 130)
     out += fireplace_body(defs, pal, x + w * 0.04, y + h * 0.07, w * 0.92, h * 0.93, False)
@@ -1423,7 +1450,8 @@ def workshop_beyond(defs, x, y, w, h):
 @draws("doorway_to_workshop")
 def doorway_to_workshop(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
-    out = rect(x - 30, y - 30, w + 60, h + 40, shade(pal["wood_dark"], 0.85), shade(pal["wood_dark"], 0.5), 6)
+    out = look_trim(defs, pal, 745, y + h, 1.4)
+    out += rect(x - 30, y - 30, w + 60, h + 40, shade(pal["wood_dark"], 0.85), shade(pal["wood_dark"], 0.5), 6)
     ox, oy, ow, oh = x + 40, y + 40, w - 80, h - 40
     out += workshop_beyond(defs, ox, oy, ow, oh)
     out += rect(ox, oy, ow, oh, "none", "#1c120a", 8)
@@ -1552,9 +1580,8 @@ def glass_cabinet(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
     big = o.kind.endswith("_big")
     out = ""
-    if big:  # its floor
-        out += rect(0, y + h * 0.97, 1500, 1500 - y - h * 0.97, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
-        out += rect(0, y + h * 0.93, 1500, h * 0.04, defs.vgrad(shade(pal["skirting"], 1.2), pal["skirting"]))
+    if big:  # the dado behind it and its floor
+        out += look_trim(defs, pal, y + h * 440 / 840, y + h * 0.94, 1.45)
     out += floor_shadow(x, y + h, w * 1.04, max(20, h * 0.03), 0.4)
     out += cabinet_body(defs, pal, x, y, w, h, o.state, big)
     return out
