@@ -517,16 +517,16 @@ def floorboards_rug_lifted(o, pal, defs):
 def chalk_note(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
     chalk = "#f4f0e4"
-    cx, cy, r = x + w * 0.36, y + h * 0.52, h * 0.38
-    out = ""
+    cx, cy, r = x + w * 0.4, y + h * 0.5, h * 0.46
+    out = ellipse(x + w * 0.5, y + h * 0.5, w * 0.52, h * 0.56, chalk, extra=op(0.06))
     # a crescent moon in chalk, traced twice as chalk is, and an arrow pointing up beside it
     for dx, dy, a in ((0, 0, 0.9), (5, 4, 0.45)):
         out += path(f"M{cx + dx} {cy - r + dy} A{r} {r} 0 1 0 {cx + dx} {cy + r + dy} "
-                    f"A{r * 1.25} {r * 1.25} 0 0 1 {cx + dx} {cy - r + dy} Z", "none", chalk, 12, sop(a))
-    ax = x + w * 0.78
+                    f"A{r * 1.25} {r * 1.25} 0 0 1 {cx + dx} {cy - r + dy} Z", "none", chalk, 16, sop(a))
+    ax = x + w * 0.8
     for dx, a in ((0, 0.9), (4, 0.45)):
-        out += line(ax + dx, y + h * 0.92, ax + dx, y + h * 0.1, chalk, 14, sop(a))
-        out += path(f"M{ax - 60 + dx} {y + h * 0.26} L{ax + dx} {y + h * 0.08} L{ax + 60 + dx} {y + h * 0.26}", "none", chalk, 14, sop(a))
+        out += line(ax + dx, y + h * 0.98, ax + dx, y + h * 0.02, chalk, 16, sop(a))
+        out += path(f"M{ax - 80 + dx} {y + h * 0.22} L{ax + dx} {y + h * 0.0} L{ax + 80 + dx} {y + h * 0.22}", "none", chalk, 16, sop(a))
     out += ellipse(x + w * 0.5, y + h * 0.98, w * 0.3, 10, chalk, extra=op(0.15))
     return out
 
@@ -1276,13 +1276,19 @@ def armchair_body(defs, x, y, w, h, big):
     # the back with a button-tufted rounded top
     out += path(f"M{x + w * 0.14} {y + h * 0.62} L{x + w * 0.14} {y + h * 0.16} Q{x + w * 0.5} {y - h * 0.04} {x + w * 0.86} {y + h * 0.16} L{x + w * 0.86} {y + h * 0.62} Z",
                 defs.vgrad(hi, lo), ol, sw)
-    for r in range(2):
-        for c in range(3 + r):
-            bx = x + w * (0.32 + c * 0.36 / (2 + r)) - (w * 0.06 if r else 0)
-            by = y + h * (0.22 + r * 0.16)
-            out += circle(bx, by, max(3, w * 0.01), shade(leather, 0.6))
-            if big:
-                out += line(bx - w * 0.04, by - h * 0.03, bx, by, shade(leather, 0.65), 3, sop(0.6))
+    # button tufting in a diamond pattern
+    pts = []
+    for r in range(3):
+        for c in range(4 - r % 2):
+            pts.append((x + w * (0.26 + (c + 0.5 * (r % 2)) * 0.16), y + h * (0.2 + r * 0.12)))
+    if big:
+        for (ax, ay) in pts:
+            for (bx, by) in pts:
+                if 0 < bx - ax < w * 0.1 and abs(by - ay) > 1 and abs(by - ay) < h * 0.13:
+                    out += line(ax, ay, bx, by, shade(leather, 0.6), 3, sop(0.6))
+                    out += line(bx, by, ax + (bx - ax) * 2, ay, shade(leather, 0.6), 3, sop(0.6)) if ax + (bx - ax) * 2 < x + w * 0.8 else ""
+    for (bx, by) in pts:
+        out += circle(bx, by, max(3, w * 0.012), shade(leather, 0.55))
     # the seat cushion and its front
     out += rect(x + w * 0.16, y + h * 0.56, w * 0.68, h * 0.18, defs.vgrad(shade(leather, 1.15), shade(leather, 0.9)), ol, sw, w * 0.04)
     out += rect(x + w * 0.14, y + h * 0.72, w * 0.72, h * 0.18, defs.vgrad(shade(leather, 0.95), shade(leather, 0.7)), ol, sw, w * 0.02)
@@ -1295,7 +1301,7 @@ def armchair_body(defs, x, y, w, h, big):
     # short turned feet
     for fx in (x + w * 0.08, x + w * 0.86):
         out += rect(fx, y + h * 0.9, w * 0.06, h * 0.08, "#3a2416", "#1c120a", 3, 4)
-    out += line(x + w * 0.2, y + h * 0.1, x + w * 0.4, y + h * 0.03, "#fff", max(3, w * 0.01), sop(0.35))
+    out += path(f"M{x + w * 0.18} {y + h * 0.19} Q{x + w * 0.3} {y + h * 0.09} {x + w * 0.48} {y + h * 0.085}", "none", "#fff", max(3, w * 0.01), sop(0.3))
     return out
 
 
