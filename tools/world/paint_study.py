@@ -392,8 +392,17 @@ def door_wood(defs, colour, x=0, y=0, w=1500, h=1500, n=5):
 @draws("door_lock_plate")
 def door_lock_plate(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
-    out = door_wood(defs, "#7a4526")
-    out += rect(0, 0, 120, 1500, defs.hgrad(shade(pal["wood_dark"], 0.9), shade(pal["wood"], 0.9)))  # the frame at the left
+    # the front door's face close by: a raised panel at the left, the lock on the stile, and the
+    # door's edge and its frame at the right
+    c = "#7a4526"
+    out = rect(0, 0, 1500, 1500, defs.vgrad(shade(c, 1.08), shade(c, 0.82)))
+    out += grain(0, 0, 1330, 1500, shade(c, 0.6), 6, 3, True, 1)
+    out += rect(-60, 90, 420, 1320, shade(c, 0.78), shade(c, 0.5), 6, 6)
+    out += rect(-20, 150, 330, 1200, defs.vgrad(shade(c, 1.14), shade(c, 0.9)), shade(c, 0.55), 5, 4)
+    out += line(-60, 94, 356, 94, "#fff", 5, sop(0.3)) + line(356, 94, 356, 1406, "#000", 5, sop(0.25))
+    out += rect(1330, 0, 14, 1500, "#1a100a")
+    out += rect(1344, 0, 156, 1500, defs.hgrad(shade(pal["wood"], 1.1), shade(pal["wood"], 0.8)), shade(pal["wood"], 0.5), 4)
+    out += line(1352, 0, 1352, 1500, "#fff", 4, sop(0.3))
     out += brass_plate(defs, x, y, w, h, 40)
     out += path(f"M{x + 40} {y + 60} L{x + 40} {y + h - 60}", "none", "#fff", 8, sop(0.3))
     # the knob above and the sun keyhole below it (the gold key's sun bow fits it)
@@ -793,9 +802,8 @@ def desk_top(o, pal, defs):
     """The desk seen from the chair: its top, and its front with room for the two drawers."""
     x, y, w, h = o.x, o.y, o.w, o.h
     wood = pal["wood"]
-    # the floor under the desk and the skirting behind it
-    out = rect(0, 1180, 1500, 40, defs.vgrad(shade(pal["skirting"], 1.2), pal["skirting"]))
-    out += rect(0, 1220, 1500, 280, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
+    # the wall's dado on either side, the skirting and the floor under the desk
+    out = look_trim(defs, pal, 700, 1180, 1.49)
     out += ellipse(760, 1430, 640, 50, "#000", extra=op(0.3))
     for lx in (x + 30, x + w - 100):
         out += turned_leg(defs, lx, 1040, 70, 420, shade(wood, 0.85))
@@ -860,7 +868,7 @@ def drawer_inside(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
     wood = pal["wood"]
     out = rect(0, 0, 1500, 1500, defs.vgrad(shade(pal["wood_dark"], 0.8), shade(pal["wood_dark"], 1.1)))
-    out += grain(0, 0, 1500, 1500, "#000", 8, 4)
+    out += grain(0, 0, 1500, 1500, shade(pal["wood_dark"], 0.6), 8, 3)
     out += rect(x + 20, y + 30, w, h, "#000", extra=op(0.35))
     out += rect(x, y, w, h, shade(wood, 0.6), shade(wood, 0.4), 6, 6)
     s = 50
