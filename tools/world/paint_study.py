@@ -1042,12 +1042,17 @@ def under_bookcase(o, pal, defs):
     back into the dark to the skirting at the back, dust, and (at first) a coin out of reach."""
     x, y, w, h = o.x, o.y, o.w, o.h
     wood = pal["wood_dark"]
-    # the room's floor in front, lit
-    out = rect(0, y + h - 40, 1500, 1500 - y - h + 40, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
-    for i in range(1, 9):
-        out += line(i * 170, y + h - 40, 750 + (i * 170 - 750) * 1.6, 1500, shade(pal["floor_bottom"], 0.8), 5, sop(0.6))
-    # the far end: the skirting at the back, in deep shade
     bx, by, bw, bh = x + w * 0.18, y + h * 0.34, w * 0.64, h * 0.15
+    # seen from the floor: the wall and skirting low on either side, the boards running away from us
+    sk = by + bh * 0.55
+    out = rect(0, 0, 1500, sk, defs.vgrad(pal["wall_top"], pal["wall_bottom"]))
+    out += rect(0, sk, 1500, bh * 0.45, defs.vgrad(shade(pal["skirting"], 1.2), pal["skirting"]))
+    fy = by + bh
+    out += rect(0, fy, 1500, 1500 - fy, defs.vgrad(shade(pal["floor_top"], 0.8), pal["floor_bottom"]))
+    for i in range(-6, 16):
+        out += line(750 + (i * 110 - 750) * 0.35, fy, i * 110 + (i * 110 - 750) * 0.8, 1500, shade(pal["floor_bottom"], 0.75), 4, sop(0.6))
+    out += rect(0, fy, 1500, 30, "#000", extra=op(0.2))
+    # the far end: the skirting at the back, in deep shade
     out += rect(x, y, w, h, "#0c0705")
     out += rect(bx, by, bw, bh, defs.vgrad("#1a100a", "#24160e"))
     out += rect(bx, by + bh * 0.55, bw, bh * 0.45, "#2a1a10") + line(bx, by + bh * 0.55, bx + bw, by + bh * 0.55, "#3a2618", 4)
