@@ -560,7 +560,7 @@ def night_garden(defs, x, y, w, h, big):
     out += rect(x, hz - h * 0.05, w, h * 0.05, "#34405e")
     out += rect(x, hz, w, y + h - hz, defs.vgrad("#3c5a6a", "#22343e"))
     out += poly([(x + w * 0.47, hz), (x + w * 0.53, hz), (x + w * 0.7, y + h), (x + w * 0.3, y + h)], "#6a7c8a", extra=op(0.7))
-    gx, gy, gw = x + w * 0.5, hz, w * 0.16
+    gx, gy, gw = x + w * 0.5, hz, w * (0.22 if big else 0.16)
     out += rect(gx - gw / 2 - 10, gy - h * 0.1, 12, h * 0.1, "#141a28") + rect(gx + gw / 2 - 2, gy - h * 0.1, 12, h * 0.1, "#141a28")
     for i in range(6):
         bx = gx - gw / 2 + 6 + i * (gw - 12) / 5
@@ -579,13 +579,19 @@ def workshop_yard(defs, x, y, w, h, big):
         out += circle(sx, sy, r, "#fff6d8", extra=op(0.6 + 0.3 * (i % 2)))
         if i % 5 == 0:
             out += line(sx - 10, sy, sx + 10, sy, "#fff6d8", 2, sop(0.6)) + line(sx, sy - 10, sx, sy + 10, "#fff6d8", 2, sop(0.6))
-    ry = y + h * 0.62
-    out += poly([(x, ry + h * 0.12), (x + w * 0.55, ry - h * 0.06), (x + w, ry + h * 0.14), (x + w, y + h), (x, y + h)], "#1c2030")
-    for i in range(8):  # corrugated roof ribs
-        t = i / 8
-        out += line(x + w * t, ry + h * 0.12 - h * 0.18 * min(t / 0.55, 1) + (h * 0.2 * max(0, t - 0.55) / 0.45), x + w * t, y + h, "#2c3244", 4)
-    out += line(x, ry + h * 0.12, x + w * 0.55, ry - h * 0.06, "#4a5878", 6) + line(x + w * 0.55, ry - h * 0.06, x + w, ry + h * 0.14, "#4a5878", 6)
-    out += rect(x + w * 0.7, ry - h * 0.12, w * 0.06, h * 0.14, "#1c2030")  # the shed's stovepipe
+    # a thin moon, and the shed's sloping tin roof just below the window, its ribs catching the light
+    out += path(f"M{x + w * 0.8} {y + h * 0.1} a{w * 0.06} {w * 0.06} 0 1 0 {w * 0.04} {w * 0.11} a{w * 0.05} {w * 0.05} 0 1 1 {-w * 0.04} {-w * 0.11} Z", "#f3ecc8")
+    ry = y + h * 0.6
+    roof = [(x, ry), (x + w, ry + h * 0.14), (x + w, y + h), (x, y + h)]
+    out += poly(roof, defs.vgrad("#3a4258", "#20263a"))
+    for i in range(1, 12):
+        t = i / 12
+        top = ry + h * 0.14 * t
+        out += line(x + w * t - w * 0.03, top + 6, x + w * t - w * 0.08, y + h, "#5a6684", 5, sop(0.7))
+        out += line(x + w * t - w * 0.02, top + 6, x + w * t - w * 0.07, y + h, "#14182a", 3, sop(0.6))
+    out += line(x, ry, x + w, ry + h * 0.14, "#8a96b4", 8)
+    out += rect(x + w * 0.62, ry - h * 0.12, w * 0.05, h * 0.12 + h * 0.09, "#1c2030", "#3a4258", 3)
+    out += rect(x + w * 0.6, ry - h * 0.14, w * 0.09, h * 0.03, "#2a3044", "#3a4258", 3)
     return out
 
 
