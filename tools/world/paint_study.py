@@ -333,8 +333,10 @@ def clock_case_door(o, pal, defs):
 def clock_case_open(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
     wood = "#6e3d22"
-    # the trunk's frame and its dark inside
-    out = wood_box(defs, x, y, w, h, wood, 10, 8, 3, True)
+    # the dado behind and the trunk's base running on to the floor, then its frame and dark inside
+    out = look_trim(defs, pal, 900, None, 1.9)
+    out += rect(x + 30, y + h - 20, w - 60, 1500 - y - h + 20, defs.vgrad(shade(wood, 0.95), shade(wood, 0.75)), shade(wood, 0.5), 6)
+    out += wood_box(defs, x, y, w, h, wood, 10, 8, 3, True)
     ix, iy, iw, ih = x + w * 0.1, y + h * 0.05, w * 0.8, h * 0.9
     out += rect(ix, iy, iw, ih, defs.vgrad("#3a2416", "#24160e"), shade(wood, 0.4), 6, 30)
     out += grain(ix + 20, iy + 20, iw - 40, ih - 40, "#5a3a22", 4, 3, True, 5)
