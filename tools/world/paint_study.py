@@ -1516,6 +1516,9 @@ def bottle(defs, cx, base, bw, bh, colour, kind, numeral, big):
          f"L{cx - bw / 2 + bh * 0.04} {base} Q{cx - bw / 2} {base} {cx - bw / 2} {base - bh * 0.04} L{cx - bw / 2} {body_top + bh * 0.12} "
          f"Q{cx - bw / 2} {body_top} {cx - neck_w / 2} {body_top - bh * 0.02} Z")
     out += path(d, glass, ol, sw)
+    ly0 = body_top + bh * 0.1  # the potion inside, a little below the shoulders
+    out += rect(cx - bw / 2 + sw, ly0, bw - 2 * sw, base - ly0 - bh * 0.02, shade(colour, 0.6), extra=op(0.35))
+    out += line(cx - bw / 2 + sw, ly0, cx + bw / 2 - sw, ly0, shade(colour, 1.4), max(2, sw * 0.8), sop(0.8))
     out += rect(cx - neck_w * 0.6, top - bh * 0.02, neck_w * 1.2, bh * 0.1, defs.vgrad("#c89a6a", "#8a6440"), "#5a3e22", sw * 0.8, 4)
     out += line(cx - bw * 0.36, body_top + bh * 0.14, cx - bw * 0.36, base - bh * 0.1, "#fff", max(3, bw * 0.05), sop(0.45))
     # the label
@@ -1640,6 +1643,9 @@ def cabinet_inside(o, pal, defs):
 def cabinet_shelves(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
     out = cabinet_interior(defs, pal, x, y, w, h, [540, 1040])
+    # the tops of the boxes on the bottom shelf, as in the cabinet seen whole
+    out += rect(x + w * 0.2, 1185, 300, 70, defs.vgrad("#9a3a2e", "#6a2018"), "#3a1008", 4, 6)
+    out += rect(x + w * 0.62, 1200, 220, 55, defs.vgrad("#3f7a5a", "#24503a"), "#14301e", 4, 6)
     # the cabinet's frame around the close look
     out += rect(x - 30, y - 30, w + 60, h + 60, "none", "#7a3e24", 60)
     out += rect(x - 60, y - 60, w + 120, h + 120, "none", "#4a2414", 6)
