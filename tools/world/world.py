@@ -79,7 +79,7 @@ VIEWS = [
     ], back=1),
     V(101, "study", "look", "Inside the clock case: a brass plate of stars", [
         O("clock_case_open", 300, 80, 900, 1220),
-        O("star_plate", 420, 520, 660, 300, "code5"),
+        O("star_plate", 370, 500, 760, 320, "code5"),
     ], back=10),
     V(31, "study", "look", "Under the rug", [
         O("floorboards_rug_lifted", 200, 200, 1100, 1050),
@@ -117,7 +117,7 @@ VIEWS = [
     ], back=24),
     V(34, "study", "look", "The right drawer, empty", [
         O("drawer_inside", 200, 300, 1100, 800),
-        O("battery_note", 820, 420, 300, 200),
+        O("battery_note", 700, 380, 480, 280),
     ], back=24),
 
     V(5, "study", "wall", "Study, south: the bookcase and the fireplace", [
