@@ -260,18 +260,18 @@ def bow_round(p, col):
 def bow_moon(p, col):
     """A crescent moon: horns to the left, its thick back joined to the shaft."""
     hi, mid, lo, ink = col
-    d = "M38 6 A60 60 0 1 1 38 124 A62 62 0 0 0 38 6 Z"
+    d = "M44 12 A56 56 0 1 1 44 118 A70 70 0 0 0 44 12 Z"
     sil = P(d, "#000")
     body = P(d, p.vg(hi, lo), ink, p.w(3.5))
-    body += P("M52 12 A52 52 0 0 1 112 50", "none", "#fff", p.w(6, 3), sop(0.6))
+    body += P("M56 14 A50 50 0 0 1 112 44", "none", "#fff", p.w(6, 3), sop(0.6))
     body += C(96, 65, 11, shade(lo, 0.6), ink, p.w(2.5))
     if not p.small:
-        body += P("M40 16 A54 54 0 0 0 40 114", "none", lo, p.w(2.5, 1.5), sop(0.7))
+        body += P("M54 22 A62 62 0 0 1 54 108", "none", "#fff", p.w(2.5, 1.5), sop(0.5))
         # a sleepy eye and a smile on the moon's inner edge
-        body += P("M70 40 q6 4 12 0", "none", ink, p.w(2.5, 1.5))
-        body += P("M74 92 q6 4 10 -2", "none", ink, p.w(2.5, 1.5))
+        body += P("M74 44 q6 4 12 0", "none", ink, p.w(2.5, 1.5))
+        body += P("M76 88 q6 4 10 -2", "none", ink, p.w(2.5, 1.5))
     if p.big:
-        for x, y in ((108, 36), (110, 96), (86, 20)):
+        for x, y in ((108, 40), (112, 92), (90, 24)):
             body += C(x, y, 2.2, lo, extra=op(0.6))
     return sil, body
 
@@ -594,12 +594,13 @@ def oil_can(o, pal, defs):
                 return (P(d, "none", lt, sw * 1.05, sop(0.8) + ' transform="translate(2 2)"')
                         + P(d, dk if filled else "none", dk, sw))
             # a barrel with a spout, a drop, and a can filling under it
-            body += stamp("M56 68 Q50 110 56 152 L116 152 Q122 110 116 68 Z")
-            body += stamp("M54 92 L118 92 M54 128 L118 128")
-            body += stamp("M118 140 L146 140 L146 152")
-            body += P("M146 160 C150 168 152 172 146 176 C140 172 142 168 146 160 Z", dk)
-            body += stamp("M128 190 L128 222 L170 222 L170 190 Q149 180 128 190 Z M170 196 L194 176")
-            body += stamp("M84 60 L88 60")
+            pic = ""
+            pic += stamp("M56 68 Q50 110 56 152 L116 152 Q122 110 116 68 Z")
+            pic += stamp("M54 92 L118 92 M54 128 L118 128")
+            pic += stamp("M118 140 L146 140 L146 152")
+            pic += P("M146 160 C150 168 152 172 146 176 C140 172 142 168 146 160 Z", dk)
+            pic += stamp("M128 190 L128 222 L170 222 L170 190 Q149 180 128 190 Z M170 196 L194 176")
+            body += group(pic, "translate(8 -14)")
             return sil, body
         return place(o, defs, 260, 260, fn)
     return place(o, defs, 310, 300, lambda p: oil_can_side(p, st == "full"))
@@ -609,16 +610,16 @@ def oil_can(o, pal, defs):
 def wrench_body(p, back=False):
     hi, mid, lo, ink = STEEL
     g = p.vg(hi, lo)
-    sil = R(10, 47, 300, 56, "#000", rx=28)
-    head = ("M284 50 C294 24 324 16 356 16 L410 16 Q420 16 420 26 L420 54 L372 58 L368 96 "
-            "C368 122 348 134 324 134 C302 134 288 120 282 100 Z")
+    sil = R(10, 42, 300, 66, "#000", rx=33)
+    head = ("M284 44 C294 22 324 16 356 16 L410 16 Q420 16 420 26 L420 54 L372 58 L368 96 "
+            "C368 122 348 134 324 134 C302 134 288 122 282 106 Z")
     sil += P(head, "#000") + PG([(372, 94), (418, 94), (418, 124), (382, 126)], "#000")
-    d = ring_d(42, 75, 12)
-    handle = (f"M38 47 L300 47 L300 103 L38 103 A28 28 0 0 1 38 47 Z " + d)
+    d = ring_d(46, 75, 13)
+    handle = (f"M44 42 L300 42 L300 108 L44 108 A33 33 0 0 1 44 42 Z " + d)
     body = P(handle, g, ink, p.w(3.5), ' fill-rule="evenodd"')
-    body += L(44, 56, 290, 56, "#fff", p.w(5, 2), sop(0.55))
+    body += L(50, 52, 290, 52, "#fff", p.w(5, 2), sop(0.55))
     if not p.small and not back:
-        body += R(80, 62, 190, 26, "none", lo, p.w(2.5, 1.2), 13, sop(0.7))
+        body += R(84, 58, 190, 34, "none", lo, p.w(2.5, 1.2), 17, sop(0.7))
     # movable jaw with its rack, the fixed head, and the knurled worm
     body += PG([(372, 94), (418, 94), (418, 124), (382, 126)], g, ink, p.w(3))
     body += P(head, g, ink, p.w(3.5))
@@ -639,10 +640,10 @@ def wrench(o, pal, defs):
             sil, body = wrench_body(p, back=True)
             flip = "translate(430 0) scale(-1 1)"
             body = group(body, flip)
-            body += engraved_digits(250, 75, 44, "19", "#3a444c", "#ffffff", 8)
+            body += engraved_digits(240, 75, 46, "19", "#2e363c", "#ffffff", 7.5)
             if p.big:
-                for x in (200, 300):
-                    body += C(x, 75, 3, STEEL[2])
+                for x in (180, 310):
+                    body += C(x, 75, 3.5, STEEL[2])
             return group(sil, flip), body
         return place(o, defs, 430, 150, fn)
 
@@ -697,7 +698,7 @@ def gear_face(p, back=False):
     else:
         for r in (92, 74, 58):
             body += C(cx, cy, r, "none", lo, p.w(1.5, 1), sop(0.35))
-        body += C(cx, cy, 30, "none", lo, p.w(2.5, 1.5), sop(0.7))
+        body += C(cx, cy, 24, "none", lo, p.w(2.5, 1.5), sop(0.7))
     body += R(cx - 13, cy - 13, 26, 26, p.vg("#1a1206", "#3a2a12"), ink, p.w(3), 2)
     body += L(cx - 11, cy + 12, cx + 12, cy + 12, shade(hi, 1.1), p.w(2, 1), sop(0.6))
     return sil, body
@@ -734,45 +735,50 @@ def gear(o, pal, defs):
         sil, body = gear_face(p, back=(st == "back"))
         if st == "back":
             cx, cy = 130, 128
-            body += L(56, cy - 52, 204, cy - 52, "#86601a", p.w(2, 1.2), sop(0.6))
+            py = cy - 48
+            body += L(60, py, 200, py, "#86601a", p.w(2, 1.2), sop(0.6))
             for i, name in enumerate(("mercury", "venus", "earth", "mars", "jupiter")):
-                x = 62 + i * 34
-                body += C(x, cy - 52, 16.5, "none", "#6a4a10", p.w(2.2, 1.2), sop(0.8))
-                body += planet(name, x, cy - 52, 15, "#3a2a08")
+                x = 66 + i * 32
+                body += C(x, py, 15.5, shade("#c89a38", 0.8), "#6a4a10", p.w(2.2, 1.2))
+                body += planet(name, x, py, 14, "#3a2a08")
         return sil, body
     return place(o, defs, 260, 260, fn)
 
 
 # ---------------------------------------------------------------------- crowbar
-BAR_D = "M40 116 Q70 104 120 104 L800 104 C880 104 944 84 944 46 C944 16 908 2 876 12"
-RED = ("#e2604a", "#c0382a", "#7a1c12", "#4a0e06")
+# The bar in an 880 x 190 frame: a flat chisel end on the left, the gooseneck claw on the right.
+BAR_D = "M40 160 Q70 146 120 146 L700 146 C790 146 852 120 852 78 C852 44 814 30 782 44"
+BAR_W = 44
+CHISEL_D = "M40 160 Q62 150 100 147"
+CLAW_D = "M842 52 C830 34 806 32 782 44"
+RED = ("#e8664e", "#c4382a", "#7a1c12", "#3e0c04")
 
 
-def crowbar_body(p, tag=False):
-    sil = P(BAR_D, "none", "#000", 34)
-    body = P(BAR_D, "none", RED[3], 36 + max(6, 9 / p.s))
-    body += P(BAR_D, "none", RED[1], 34 - 2)
-    body += P("M130 96 L790 96 C870 96 926 80 934 48", "none", RED[0], p.w(8, 3), sop(0.8))
-    body += P("M130 112 L790 112", "none", RED[2], p.w(6, 2), sop(0.6))
+def crowbar_body(p):
+    edge = max(6, 10 / p.s)
+    sil = P(BAR_D, "none", "#000", BAR_W)
+    body = P(BAR_D, "none", RED[3], BAR_W + edge)
+    body += P(BAR_D, "none", RED[1], BAR_W)
+    body += P("M130 134 L700 134 C776 134 832 116 840 82", "none", RED[0], p.w(9, 3.5), sop(0.85))
+    body += P("M130 160 L700 160 C800 160 864 124 866 80", "none", RED[2], p.w(8, 3), sop(0.6))
     # bare iron at both ends where the paint has worn off
-    body += P("M40 116 Q62 108 96 105", "none", STEEL[3], 36 + max(6, 9 / p.s))
-    body += P("M40 116 Q62 108 96 105", "none", STEEL[1], 32)
-    body += P("M44 108 Q62 100 92 98", "none", "#fff", p.w(4, 2), sop(0.5))
-    body += P("M936 28 C930 12 902 4 876 12", "none", STEEL[3], 36 + max(6, 9 / p.s))
-    body += P("M936 28 C930 12 902 4 876 12", "none", STEEL[1], 32)
-    # the claw's split: a notch at its tip
-    body += PG([(872, -2), (898, 12), (874, 24)], "#241410")
+    for d in (CHISEL_D, CLAW_D):
+        body += P(d, "none", STEEL[3], BAR_W + edge) + P(d, "none", p.vg(STEEL[0], STEEL[2]), BAR_W - 2)
+    body += P("M46 148 Q64 138 96 136", "none", "#fff", p.w(5, 2), sop(0.6))
+    body += P("M836 48 C826 38 806 36 786 42", "none", "#fff", p.w(4, 2), sop(0.5))
+    # the claw's split: a narrow V cut back into its tip
+    body += PG([(772, 38), (818, 45), (774, 53)], "#3a2a22", STEEL[3], p.w(2, 1))
     if not p.small:
-        for x in (300, 560):
-            body += L(x, 92, x + 30, 92, "#f0a090", p.w(3, 1.5), sop(0.6))
+        for x in (300, 520):
+            body += L(x, 134, x + 40, 134, "#ffc0b0", p.w(3, 1.5), sop(0.6))
     if p.big:
-        for x, y in ((420, 100), (680, 110), (210, 108)):
-            body += E(x, y, 6, 3, RED[2], extra=op(0.7))
+        for x, y in ((420, 150), (610, 156), (230, 140), (780, 140)):
+            body += E(x, y, 8, 3.5, STEEL[2], extra=op(0.8))
     return sil, body
 
 
 def crate_picto(x, y, s, ink, sw):
-    """A crate nailed shut and floorboards prised up: what the crowbar is for."""
+    """A crate nailed shut: what the crowbar is for."""
     out = R(x, y, 70 * s, 56 * s, "#c9a46a", ink, sw, 3)
     out += L(x, y + 28 * s, x + 70 * s, y + 28 * s, ink, sw * 0.8)
     out += L(x + 4 * s, y + 4 * s, x + 66 * s, y + 52 * s, ink, sw * 0.8)
@@ -782,13 +788,14 @@ def crate_picto(x, y, s, ink, sw):
 
 
 def boards_picto(x, y, s, ink, sw):
+    """Floorboards prised up, one lifted and one loose."""
     out = L(x, y + 56 * s, x + 90 * s, y + 56 * s, ink, sw)
     out += R(x, y + 44 * s, 28 * s, 10 * s, "#c9a46a", ink, sw * 0.8)
     out += PG([(x + 30 * s, y + 44 * s), (x + 78 * s, y + 20 * s), (x + 82 * s, y + 30 * s), (x + 34 * s, y + 54 * s)],
               "#c9a46a", ink, sw * 0.8)
     out += PG([(x + 40 * s, y + 12 * s), (x + 84 * s, y + 2 * s), (x + 86 * s, y + 12 * s), (x + 42 * s, y + 22 * s)],
               "#c9a46a", ink, sw * 0.8)
-    out += P(f"M{f1(x + 20 * s)} {f1(y + 28 * s)} q6 -12 14 -14", "none", ink, sw * 0.7)
+    out += P(f"M{f1(x + 20 * s)} {f1(y + 28 * s)} q{f1(6 * s)} {f1(-12 * s)} {f1(14 * s)} {f1(-14 * s)}", "none", ink, sw * 0.7)
     return out
 
 
@@ -799,39 +806,34 @@ def crowbar(o, pal, defs):
         def fn(p):
             sil, body = crowbar_body(p)
             # a luggage tag on a string, hanging under the bar
-            tag = "M380 230 L420 190 L620 190 L660 230 L660 480 Q660 496 644 496 L396 496 Q380 496 380 480 Z"
+            tag = "M260 320 L320 260 L560 260 L620 320 L620 660 Q620 680 600 680 L280 680 Q260 680 260 660 Z"
             sil += P(tag, "#000")
-            body += P("M520 110 C500 150 530 170 520 205", "none", "#e8dcc0", p.w(6, 2.5))
-            body += P("M520 110 C500 150 530 170 520 205", "none", "#8a7a5a", p.w(2, 1))
+            string = "M440 150 C410 190 460 230 440 290"
+            body += P(string, "none", "#5a4a30", p.w(8, 3)) + P(string, "none", "#e8dcc0", p.w(5, 2))
             body += P(tag, p.vg("#fbf2dc", "#e2d0a8"), "#7a6038", p.w(4))
-            body += C(520, 222, 14, "#fbf2dc", "#a08050", p.w(5, 2))
-            body += C(520, 222, 6, "#3a2a1a")
-            body += crate_picto(400, 286, 1.15, "#3a2a1a", p.w(3.5, 2.5))
-            body += boards_picto(500, 360, 1.5, "#3a2a1a", p.w(3.5, 2.5))
-            body += P("M416 460 L620 460", "none", "#7a6038", p.w(2, 1), sop(0.5))
+            body += L(280, 276, 320, 276, "#fff", p.w(3, 1.5), sop(0.6))
+            body += C(440, 300, 20, "#fbf2dc", "#a08050", p.w(6, 2))
+            body += C(440, 300, 9, "#3a2a1a")
+            body += crate_picto(300, 360, 2.2, "#3a2a1a", p.w(5, 2.5))
+            body += boards_picto(380, 520, 2.2, "#3a2a1a", p.w(5, 2.5))
             return sil, body
-        return place(o, defs, 980, 510, fn)
+        return place(o, defs, 880, 700, fn)
     if st == "hook":
-        def fn(p):
-            sil, body = crowbar_body(p)
-            sil = P(BAR_D, "none", "#000", 34)
-            # more of the claw's wear in close view: scratches and chipped paint
-            for x, y, a in ((820, 100, 10), (900, 96, -30), (930, 60, -70)):
-                body += E(x, y, 8, 4, "#9aa4ac", extra=op(0.8) + f' transform="rotate({a} {x} {y})"')
-            body += P("M880 20 L904 30 M884 8 L902 14", "none", "#fff", 1.5, sop(0.6))
-            return sil, body
-        # drawn much larger than the frame, so that only the claw end shows (the rest runs out of the
-        # close-up on the left)
-        sc = min(o.w, o.h) / 280
+        # the claw end seen close: drawn much larger than the frame, the rest of the bar runs out
+        # of the picture on the left
+        sc = min(o.w, o.h) / 300
         pen = Pen(defs, sc, 1000)
-        sil, body = fn(pen)
-        tx = o.x + o.w * 0.58 - 860 * sc
-        ty = o.y + o.h * 0.55 - 70 * sc
+        sil, body = crowbar_body(pen)
+        for x, y, a in ((740, 150, 10), (800, 138, -20), (846, 96, -70), (690, 160, 4)):
+            body += E(x, y, 10, 4, STEEL[1], extra=op(0.9) + f' transform="rotate({a} {x} {y})"')
+        body += P("M792 60 L810 50 M800 70 L818 62", "none", STEEL[3], 1.5, sop(0.6))
+        tx = o.x + o.w * 0.52 - 780 * sc
+        ty = o.y + o.h * 0.5 - 100 * sc
         d = 0.03 * min(o.w, o.h)
         tf = f"translate({f1(tx)} {f1(ty)}) scale({sc:.4f})"
-        return (f'<g transform="translate({f1(d)} {f1(d)})" opacity="0.28"><g transform="{tf}">{sil}</g></g>'
+        return (f'<g transform="translate({f1(d)} {f1(d)})" opacity="0.3"><g transform="{tf}">{sil}</g></g>'
                 f'<g transform="{tf}">{body}</g>')
-    return place(o, defs, 980, 140, crowbar_body, {"h": 1.0, "v": 1.0, "d": 1.1})
+    return place(o, defs, 880, 190, crowbar_body, {"h": 1.0, "v": 1.0, "d": 1.1})
 
 
 # ---------------------------------------------------------------------- flashlight
@@ -928,14 +930,14 @@ def flashlight(o, pal, defs):
     if st == "lit":
         def fn(p):
             sil, body = torch_side(p, True)
-            beam = PG([(432, 26), (620, -40), (620, 210), (432, 144)],
+            beam = PG([(432, 26), (580, -36), (580, 206), (432, 144)],
                       lgrad(p.defs, [(0, "#fff6c0", 0.85), (1, "#fff6c0", 0.0)]))
             glow = C(436, 85, 70, rgrad(p.defs, "#ffffff", "#fff2a0", 1.0, 0.0))
             for y in (-10, 85, 180):
-                beam += L(450, 85 + (y - 85) * 0.15, 600, y, "#ffffff", p.w(4, 2), sop(0.5))
+                beam += L(450, 85 + (y - 85) * 0.15, 565, y, "#ffffff", p.w(4, 2), sop(0.5))
             body = body + glow + beam
             return sil, body
-        return place(o, defs, 620, 250, lambda p: _shift(fn(p), 0, 40))
+        return place(o, defs, 580, 250, lambda p: _shift(fn(p), 0, 40))
     return place(o, defs, 440, 170, lambda p: torch_side(p, False))
 
 
@@ -1172,10 +1174,14 @@ def colour_dial(i):
     _, fill, kind = world.COLOURS[i]
     light = kind == "moon"                    # black: a light outline to show on the dark face
     stroke = "#f4efe6" if light else "#0a0604"
-    tint = ("#2a2018", "#4a3a2c") if kind != "moon" else ("#5a4a3a", "#7a6650")
+    tint = None
     r = 64
-    inner = group(shape(kind, 97, 97, r, "#000", "#000"), "translate(3 5)", 0.4)
-    inner += shape(kind, 97, 97, r, fill, stroke)
+    if kind == "moon":   # a fat crescent, so that its shape reads at a glance
+        fig = lambda f, s: P("M112 36 A64 64 0 1 0 150 138 A52 52 0 1 1 112 36 Z", f, s, 7)
+    else:
+        fig = lambda f, s: shape(kind, 97, 97, r, f, s)
+    inner = group(fig("#000", "#000"), "translate(3 5)", 0.4)
+    inner += fig(fill, stroke)
     if kind == "ring":
         inner += C(97, 97, r * 0.8 - r * 0.2, "none", "#0a0604", 2.5) + C(97, 97, r * 0.8 + r * 0.2, "none", "#0a0604", 2.5)
     inner += E(80, 76, 14, 7, "#fff", extra=op(0.4) + ' transform="rotate(-30 80 76)"') if kind not in ("ring", "cross") else ""
