@@ -206,7 +206,7 @@ STEEL = ("#e4e9ec", "#a9b2b9", "#66717a", "#2a3238")
 def key_shaft(p, col, bit):
     """The shaft, collar and bit of a key, in the 320 x 130 key frame (bow centre at 64, 65)."""
     hi, mid, lo, ink = col
-    sil = R(100, 52, 210, 26, "#000", rx=6)
+    sil = R(100, 50, 210, 30, "#000", rx=7)
     body = ""
     bits = {
         "brass": [(236, 78), (300, 78), (300, 116), (284, 116), (284, 100), (268, 100), (268, 116), (252, 116),
@@ -221,14 +221,14 @@ def key_shaft(p, col, bit):
     body += PG(bits, p.vg(mid, lo), ink, p.w(3))
     if not p.small:
         body += L(bits[0][0] + 4, 84, bits[1][0] - 4, 84, "#fff", p.w(2.5, 1.5), sop(0.4))
-    body += R(100, 52, 210, 26, p.vg(hi, lo), ink, p.w(3), 6)
-    body += L(112, 59, 300, 59, "#fff", p.w(4, 2), sop(0.55))
+    body += R(100, 50, 210, 30, p.vg(hi, lo), ink, p.w(3), 7)
+    body += L(112, 58, 300, 58, "#fff", p.w(4, 2), sop(0.55))
     if bit == "star":  # a second small ward on top
         sil += R(270, 40, 24, 14, "#000")
         body += R(270, 40, 24, 14, p.vg(hi, mid), ink, p.w(3), 2)
     # collar rings next to the bow
-    sil += R(104, 44, 18, 42, "#000", rx=5)
-    body += R(104, 44, 18, 42, p.vg(hi, lo), ink, p.w(3), 5)
+    sil += R(104, 42, 18, 46, "#000", rx=5)
+    body += R(104, 42, 18, 46, p.vg(hi, lo), ink, p.w(3), 5)
     if not p.small:
         body += R(128, 48, 8, 34, p.vg(hi, lo), ink, p.w(2.5), 3)
     return sil, body
@@ -542,9 +542,9 @@ def oil_can_side(p, full):
     body += P("M52 186 C6 170 2 246 48 254", "none", ink, p.w(20, 6))
     body += P("M52 186 C6 170 2 246 48 254", "none", p.vg(hi, lo), p.w(13, 3))
     # the long thin spout
-    sp = [(140, 112), (152, 96), (292, 14), (296, 20)]
+    sp = [(136, 114), (152, 92), (291, 11), (297, 21)]
     body += PG(sp, p.vg(hi, lo), ink, p.w(3))
-    body += L(150, 100, 288, 18, "#fff", p.w(2.5, 1.2), sop(0.6 if full else 0.35))
+    body += L(148, 98, 288, 17, "#fff", p.w(2.5, 1.2), sop(0.6 if full else 0.35))
     body += P(body_d, p.hg(hi, lo), ink, p.w(4))
     body += P(body_d, p.vg("#ffffff", "#000000"), extra=op(0.12))
     body += P("M40 196 Q141 214 242 196", "none", ink, p.w(3))
@@ -613,7 +613,8 @@ def wrench_body(p, back=False):
     sil = R(10, 42, 300, 66, "#000", rx=33)
     head = ("M284 44 C294 22 324 16 356 16 L410 16 Q420 16 420 26 L420 54 L372 58 L368 96 "
             "C368 122 348 134 324 134 C302 134 288 122 282 106 Z")
-    sil += P(head, "#000") + PG([(372, 94), (418, 94), (418, 124), (382, 126)], "#000")
+    jaw = [(346, 92), (418, 92), (418, 122), (384, 128), (346, 124)]
+    sil += P(head, "#000") + PG(jaw, "#000")
     d = ring_d(46, 75, 13)
     handle = (f"M44 42 L300 42 L300 108 L44 108 A33 33 0 0 1 44 42 Z " + d)
     body = P(handle, g, ink, p.w(3.5), ' fill-rule="evenodd"')
@@ -621,7 +622,10 @@ def wrench_body(p, back=False):
     if not p.small and not back:
         body += R(84, 58, 190, 34, "none", lo, p.w(2.5, 1.2), 17, sop(0.7))
     # movable jaw with its rack, the fixed head, and the knurled worm
-    body += PG([(372, 94), (418, 94), (418, 124), (382, 126)], g, ink, p.w(3))
+    body += PG(jaw, g, ink, p.w(3))
+    if not p.small:
+        for k in range(4):
+            body += L(384 + k * 8, 122 - k * 0.8, 384 + k * 8, 127 - k * 1.4, ink, p.w(2, 1), sop(0.6))
     body += P(head, g, ink, p.w(3.5))
     body += P("M296 46 C304 30 326 24 352 24 L412 24", "none", "#fff", p.w(5, 2), sop(0.55))
     body += R(316, 90, 46, 30, "#2a3036", ink, p.w(2.5), 5)
@@ -645,20 +649,25 @@ def wrench(o, pal, defs):
                 for x in (180, 310):
                     body += C(x, 75, 3.5, STEEL[2])
             return group(sil, flip), body
-        return place(o, defs, 430, 150, fn)
+        # the stamped size is what matters here: the wrench runs a little beyond the frame's sides
+        wide = world.O(o.kind, o.x - o.w * 0.15, o.y, o.w * 1.3, o.h, o.state) if o.w >= 600 else o
+        return place(o=wide, defs=defs, W=430, H=150, draw_fn=fn)
 
     def fn(p):
         sil, body = wrench_body(p)
         if st == "oily":
-            body += P("M110 52 C140 44 170 60 206 50 C232 44 248 58 240 74 C232 90 244 104 222 104 L216 128 "
-                      "C214 136 206 136 206 128 L204 104 C170 106 150 96 120 102 C100 106 92 90 98 74 C102 62 96 56 110 52 Z",
-                      p.vg("#4a3010", "#1a1004"), "#120a02", p.w(2), op(0.9))
-            body += P("M118 62 C140 56 170 66 200 58", "none", "#fff", p.w(4, 2), sop(0.65))
-            body += E(210, 130, 6, 7, "#2a1a06")
-            body += C(208, 127, 2, "#fff", extra=op(0.8))
-            for x, y, r in ((262, 60, 5), (84, 92, 4), (276, 88, 3.5)):
-                body += C(x, y, r, "#2a1a06", extra=op(0.85))
-            sil += E(210, 130, 6, 7, "#000")
+            # a dark smear of oil across the grip, wet and shining, with a drop about to fall
+            smear = ("M96 60 C120 48 150 62 176 52 C204 42 236 56 262 50 C280 46 290 60 278 72 C266 84 282 96 262 102 "
+                     "C240 108 228 98 214 104 L212 124 C211 132 203 132 202 124 L200 106 C170 112 150 100 122 106 "
+                     "C98 110 80 100 88 86 C94 76 80 68 96 60 Z")
+            body += P(smear, "#1e1206", "#0e0802", p.w(2), op(0.88))
+            body += P("M108 66 C130 58 160 70 190 60 C214 52 240 62 262 58", "none", "#fff", p.w(4, 2), sop(0.6))
+            body += P("M140 94 C170 98 196 90 220 94", "none", "#c89a50", p.w(3, 1.5), sop(0.5))
+            body += E(207, 132, 7, 8, "#24160a")
+            body += C(205, 129, 2.4, "#fff", extra=op(0.85))
+            for x, y, r in ((300, 62, 5), (70, 92, 4), (292, 96, 3.5)):
+                body += C(x, y, r, "#24160a", extra=op(0.85))
+            sil += E(207, 132, 7, 8, "#000")
         return sil, body
     return place(o, defs, 430, 150, fn, {"h": 1.0, "d": 1.06})
 
@@ -923,6 +932,8 @@ def torch_back(p, lit):
 @draws("flashlight")
 def flashlight(o, pal, defs):
     st = o.state or "dead"
+    # lying across the close-up (its tap zone is the width of the frame) but slanted in the bar
+    turn = {"h": 1.0, "d": 1.15} if max(o.w, o.h) <= 200 else None
     if st in ("dead_back", "lit_back"):
         return place(o, defs, 300, 260, lambda p: torch_back(p, st == "lit_back"))
     if st in ("dead_lens", "lit_lens"):
@@ -937,8 +948,8 @@ def flashlight(o, pal, defs):
                 beam += L(450, 85 + (y - 85) * 0.15, 565, y, "#ffffff", p.w(4, 2), sop(0.5))
             body = body + glow + beam
             return sil, body
-        return place(o, defs, 580, 250, lambda p: _shift(fn(p), 0, 40))
-    return place(o, defs, 440, 170, lambda p: torch_side(p, False))
+        return place(o, defs, 580, 250, lambda p: _shift(fn(p), 0, 40), turn)
+    return place(o, defs, 440, 170, lambda p: torch_side(p, False), turn)
 
 
 def _shift(pair, dx, dy):
@@ -1039,12 +1050,13 @@ def picto_charger(cx, cy, s, sw, lamp_lit=False, crank=True):
 
 
 def picto_hand(x, y, s, sw):
-    """A hand from the right, its fingers closed round the crank's handle."""
-    d = (f"M{f1(x)} {f1(y)} q{f1(-14 * s)} {f1(-2 * s)} {f1(-16 * s)} {f1(10 * s)} q{f1(-2 * s)} {f1(12 * s)} "
-         f"{f1(14 * s)} {f1(14 * s)} l{f1(40 * s)} {f1(6 * s)} l{f1(6 * s)} {f1(-26 * s)} Z")
-    out = P(d, "#f4d2b0", INK, sw)
+    """A fist closed round the crank's handle at (x, y), its sleeve running off to the upper right."""
+    out = P(f"M{f1(x + 6 * s)} {f1(y - 8 * s)} L{f1(x + 40 * s)} {f1(y - 40 * s)} L{f1(x + 54 * s)} {f1(y - 22 * s)} "
+            f"L{f1(x + 18 * s)} {f1(y + 8 * s)} Z", "#7a9ac8", INK, sw)
+    out += R(x - 14 * s, y - 12 * s, 30 * s, 26 * s, "#f4d2b0", INK, sw, 10 * s)
     for k in range(3):
-        out += L(x + (2 + k * 8) * s, y + (2 + k * 1) * s, x + (2 + k * 8) * s, y + (20 + k) * s, INK, sw * 0.6)
+        out += L(x - 12 * s, y - 4 * s + k * 7 * s, x + 2 * s, y - 4 * s + k * 7 * s, INK, sw * 0.5)
+    out += P(f"M{f1(x - 8 * s)} {f1(y - 12 * s)} q{f1(8 * s)} {f1(-10 * s)} {f1(18 * s)} {f1(-2 * s)}", "#f4d2b0", INK, sw * 0.8)
     return out
 
 
@@ -1079,17 +1091,20 @@ def picto_torch_shining(cx, cy, s, sw):
 
 
 def picto_keypad_box(cx, cy, s, sw, lit=False, port=True):
-    out = R(cx - 50 * s, cy - 40 * s, 100 * s, 80 * s, "#9aa2a8", INK, sw, 6 * s)
-    out += R(cx - 40 * s, cy - 32 * s, 44 * s, 16 * s, "#6aff6a" if lit else "#2a3430", INK, sw * 0.7, 2 * s)
+    """The strongbox's front as the leaflet shows it: screen on top, keys on the right, and the
+    square charging port with its lightning mark on the left."""
+    out = R(cx - 50 * s, cy - 40 * s, 100 * s, 90 * s, "#9aa2a8", INK, sw, 6 * s)
     if lit:
-        out += R(cx - 46 * s, cy - 38 * s, 56 * s, 28 * s, "#6aff6a", extra=op(0.35))
-        out += L(cx - 34 * s, cy - 24 * s, cx - 4 * s, cy - 24 * s, "#0a6a1a", sw * 0.6)
+        out += R(cx - 46 * s, cy - 36 * s, 92 * s, 24 * s, "#6aff6a", extra=op(0.35))
+    out += R(cx - 40 * s, cy - 32 * s, 80 * s, 16 * s, "#6aff6a" if lit else "#2a3430", INK, sw * 0.7, 2 * s)
+    if lit:
+        out += L(cx - 30 * s, cy - 24 * s, cx + 10 * s, cy - 24 * s, "#0a6a1a", sw * 0.8)
     for i in range(3):
         for j in range(3):
-            out += R(cx + (-40 + j * 15) * s, cy + (-8 + i * 14) * s, 11 * s, 10 * s, "#e8e4da", INK, sw * 0.4, 2 * s)
+            out += R(cx + (2 + j * 15) * s, cy + (-8 + i * 14) * s, 11 * s, 10 * s, "#e8e4da", INK, sw * 0.4, 2 * s)
     if port:
-        out += R(cx + 18 * s, cy + 2 * s, 24 * s, 24 * s, "#1a1a1a", INK, sw * 0.6, 3 * s)
-        out += bolt(cx + 30 * s, cy - 14 * s, 18 * s, "#e0a000")
+        out += R(cx - 40 * s, cy + 18 * s, 24 * s, 22 * s, "#1a1a1a", INK, sw * 0.6, 3 * s)
+        out += bolt(cx - 28 * s, cy + 4 * s, 16 * s, "#e0a000")
     return out
 
 
@@ -1098,46 +1113,56 @@ def leaflet(o, pal, defs):
     page = int((o.state or "page1")[-1])
 
     def fn(p):
-        sw = p.w(4, 3)
-        sil = R(6, 6, 300, 400, "#000", rx=8)
-        body = R(6, 6, 300, 400, p.vg("#fbf6ea", "#e8dcc4"), "#9a8a6a", p.w(3), 8)
-        body += L(156, 10, 156, 402, "#c8b894", p.w(2, 1), sop(0.6))        # the fold
-        body += R(6, 6, 150, 400, "#fff", extra=op(0.18))
-        body += R(26, 26, 260, 34, "#f09a4a", rx=6, extra=op(0.9))           # the maker's orange band
-        body += picto_charger(66, 43, 0.3, sw * 0.6)
-        for k in range(3):
-            body += L(110, 36 + k * 9, 170 + k * 20, 36 + k * 9, "#fff", sw * 0.8, sop(0.8))
+        sw = p.w(5, 3)
+        sil = R(6, 6, 312, 440, "#000", rx=8)
+        body = R(6, 6, 312, 440, p.vg("#fbf6ea", "#e8dcc4"), "#9a8a6a", p.w(3), 8)
+        body += L(162, 10, 162, 442, "#c8b894", p.w(2, 1), sop(0.6))        # the fold
+        body += R(6, 6, 156, 440, "#fff", extra=op(0.18))
+        body += R(24, 24, 276, 40, "#f09a4a", rx=6, extra=op(0.9))           # the maker's orange band
+        body += picto_charger(56, 46, 0.3, sw * 0.5)
+        if not p.small:
+            for k in range(3):
+                body += L(98, 34 + k * 10, 170 + k * 30, 34 + k * 10, "#fff", sw * 0.7, sop(0.8))
+        cy_a, cy_b = 150, 338
+        body += arrow_down(162, 216, 36, sw)
         if page == 1:
-            body += picto_charger(140, 135, 1.0, sw)
-            body += picto_hand(188, 106, 1.0, sw)
-            body += P("M210 72 A52 52 0 1 1 232 152", "none", INK, sw)
-            body += PG([(232, 152), (220, 140), (240, 136)], INK)
-            body += arrow_down(156, 196, 44, sw)
-            body += picto_charger(156, 300, 1.0, sw, lamp_lit=True)
+            # a hand turns the crank round; then the charger's little lamp lights
+            cx = 120
+            hub = (cx + 6 * 1.5, cy_a + 4 * 1.5)
+            a0, a1, r = math.radians(-110), math.radians(10), 80
+            body += P(f"M{f1(hub[0] + r * math.cos(a0))} {f1(hub[1] + r * math.sin(a0))} A{r} {r} 0 0 1 "
+                      f"{f1(hub[0] + r * math.cos(a1))} {f1(hub[1] + r * math.sin(a1))}", "none", INK, sw)
+            ex, ey = hub[0] + r * math.cos(a1), hub[1] + r * math.sin(a1)
+            tx, ty = -math.sin(a1), math.cos(a1)
+            body += PG([(ex + tx * 16, ey + ty * 16), (ex + ty * 10, ey - tx * 10), (ex - ty * 10, ey + tx * 10)], INK)
+            body += picto_charger(cx, cy_a, 1.5, sw)
+            body += picto_hand(cx + 46 * 1.5, cy_a - 26 * 1.5, 1.4, sw)
+            body += picto_charger(140, cy_b, 1.5, sw, lamp_lit=True)
         elif page == 2:
-            body += picto_plug(100, 135, 1.2, sw)
-            body += arrow_right(130, 135, 40, sw)
-            body += picto_torch_back(226, 135, 46, sw)
-            body += arrow_down(156, 196, 44, sw)
-            body += picto_torch_shining(126, 300, 1.0, sw)
+            body += picto_plug(82, cy_a, 1.7, sw)
+            body += arrow_right(120, cy_a, 44, sw)
+            body += picto_torch_back(228, cy_a, 58, sw)
+            body += picto_torch_shining(112, cy_b - 18, 1.45, sw)
         elif page == 3:
-            body += picto_plug(90, 150, 1.1, sw)
-            body += arrow_right(112, 150, 34, sw)
-            body += picto_keypad_box(204, 134, 0.95, sw)
-            body += arrow_down(156, 196, 44, sw)
-            body += picto_keypad_box(156, 300, 1.1, sw, lit=True, port=False)
+            body += picto_plug(62, cy_a + 30, 1.4, sw)
+            body += arrow_right(90, cy_a + 30, 40, sw)
+            body += picto_keypad_box(214, cy_a - 14, 1.45, sw)
+            body += picto_keypad_box(150, cy_b - 8, 1.3, sw, lit=True)
         else:
-            d = "M156 100 C176 140 196 160 196 190 C196 214 178 230 156 230 C134 230 116 214 116 190 C116 160 136 140 156 100 Z"
+            body = body.replace(arrow_down(162, 216, 36, sw), "")
+            d = ("M162 110 C188 160 214 186 214 226 C214 258 190 278 162 278 C134 278 110 258 110 226 "
+                 "C110 186 136 160 162 110 Z")
             body += P(d, "#7ab8e8", INK, sw)
-            body += P("M136 188 q0 18 16 24", "none", "#fff", sw)
-            body += C(156, 170, 86, "none", "#d8382a", sw * 2.4)
-            body += L(96, 110, 216, 230, "#d8382a", sw * 2.4)
-            for k in range(4):
-                body += L(46, 290 + k * 18, 226 - (k % 2) * 50, 290 + k * 18, "#9a9080", sw * 0.6)
-        body += R(226, 330, 56, 60, "#fff", INK, sw * 0.5, 6, op(0.6))
-        body += seg_digits(254 - digits_width(38, 1) / 2 - (6 if page == 1 else 0), 341, 38, page, INK, sw * 1.4)
+            body += P("M134 226 q0 24 20 32", "none", "#fff", sw * 1.2)
+            body += C(162, 200, 104, "none", "#d8382a", sw * 3)
+            body += L(90, 128, 234, 272, "#d8382a", sw * 3)
+            for k in range(3):
+                body += L(40, 344 + k * 22, 210 - (k % 2) * 60, 344 + k * 22, "#9a9080", sw * 0.6)
+        body += R(234, 372, 62, 62, "#fff", INK, sw * 0.5, 6, op(0.6))
+        nx = 265 - digits_width(40, 1) / 2 - (10 if page == 1 else 0)
+        body += seg_digits(nx, 383, 40, page, INK, sw * 1.5)
         return sil, body
-    return place(o, defs, 312, 412, fn)
+    return place(o, defs, 324, 452, fn)
 
 
 # ---------------------------------------------------------------------- lock dials
@@ -1159,9 +1184,9 @@ def dial_face(defs, inner, tint=None):
 def digit_dial(n):
     defs = Defs()
     digits = str(n)
-    h = 104 if len(digits) == 1 else 92
-    sw = 17 if len(digits) == 1 else 15
-    x = 97 - digits_width(h, len(digits)) / 2
+    h = 110 if len(digits) == 1 else 96
+    sw = 20 if len(digits) == 1 else 17
+    x = 97 - digits_width(h, len(digits)) / 2 - (h / 4 if digits == "1" else 0)
     y = 97 - h / 2
     inner = seg_digits(x + 3, y + 4, h, digits, "#000", sw + 6, sop(0.5))
     inner += seg_digits(x, y, h, digits, "#fff2c4", sw)
