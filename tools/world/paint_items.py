@@ -235,11 +235,15 @@ def key_shaft(p, col, bit):
 
 
 def key_frame(o, defs, bow, col, bit):
+    # the bow is drawn large: its shape is what tells the four keys apart in the bar
+    big_bow = "translate(62 65) scale(1.22) translate(-62 -65)"
+
     def fn(p):
         sil, body = key_shaft(p, col, bit)
-        bsil, bbody = bow(p, col)
-        return sil + bsil, body + bbody
-    return place(o, defs, 320, 130, fn, {"h": 1.0, "d": 1.08})
+        bsil, bbody = bow(Pen(p.defs, p.s * 1.22, p.s * 336), col)
+        t = "translate(16 14)"
+        return group(sil + group(bsil, big_bow), t), group(body + group(bbody, big_bow), t)
+    return place(o, defs, 336, 158, fn, {"h": 1.0, "d": 1.08})
 
 
 def bow_round(p, col):
