@@ -489,7 +489,8 @@ def fuse_side(p):
                 body += L(xx, 18, xx, 112, BRASS[2], p.w(2.2, 1.2), sop(0.8))
         # the rounded end
         ex = x0 + 4 if not flip else x1 - 4
-        body += E(ex, 65, 8, 44, shade(BRASS[2], 0.9), ink, p.w(2.5))
+        body += E(ex, 65, 7, 46, p.vg(BRASS[0], BRASS[2]), ink, p.w(2.5))
+        body += E(ex - 2, 46, 2.5, 12, "#fff", extra=op(0.4))
     return sil, body
 
 
@@ -971,11 +972,12 @@ def charger(p, plugged_into=None):
     if plugged_into is None:
         body += E(176, 276, 130, 14, "#000", extra=op(0.28))
         # the cable, coiled to its plug
-        cable = "M84 240 C40 256 20 240 26 214 C32 190 60 196 56 176"
+        cable = "M66 240 C36 262 14 250 26 214 C30 204 30 206 31 200"
         body += P(cable, "none", "#111", p.w(12, 4)) + P(cable, "none", "#3a3a3a", p.w(7, 2.5))
-        body += R(40, 130, 30, 48, p.vg("#5a5a5a", "#222"), "#111", p.w(3), 6)
-        body += R(48, 112, 14, 20, p.vg(STEEL[0], STEEL[2]), STEEL[3], p.w(2), 4)
-        sil += R(40, 112, 30, 66, "#000", rx=6)
+        body += R(14, 150, 34, 52, p.vg("#5a5a5a", "#222"), "#111", p.w(3), 6)
+        body += L(20, 160, 42, 160, "#888", p.w(2, 1), sop(0.7))
+        body += R(23, 132, 16, 20, p.vg(STEEL[0], STEEL[2]), STEEL[3], p.w(2), 4)
+        sil += R(14, 132, 34, 70, "#000", rx=6)
     body += R(60, 86, 220, 176, p.vg("#f29a4a", "#c05a18"), ink, p.w(4), 30)
     body += L(86, 98, 254, 98, "#fff", p.w(6, 3), sop(0.45))
     # the little lamp on top
