@@ -376,22 +376,28 @@ def matchbox_sleeve(p, x0, x1):
 def matchbox(o, pal, defs):
     if o.state == "fresh":
         def fn(p):
-            sil = R(10, 12, 230, 194, "#000", rx=10) + R(200, 26, 170, 174, "#000", rx=6)
-            # the tray pulled out to the right: cardboard walls and a row of matches
-            body = R(200, 26, 170, 174, p.vg("#efe0c0", "#c9b088"), "#7a5a34", p.w(3), 6)
-            body += R(210, 36, 150, 140, p.vg("#c9b088", "#e2cfa8"), "#9a7a50", p.w(2), 4)
-            for i in range(9):
-                y = 46 + i * 14.5
-                xe = 346 - (i * 7 % 12)
-                body += L(150, y, xe, y + (i % 3 - 1) * 1.5, "#e8c890", p.w(8, 3))
-                body += L(150, y - 2, xe - 6, y - 2 + (i % 3 - 1) * 1.5, "#fff2d0", p.w(2.5, 1), sop(0.6))
-                body += E(xe + 2, y + (i % 3 - 1) * 1.5, 9, 7, p.vg("#ee4a38", "#a01a10"), "#5a0a04", p.w(1.8, 1))
-                if p.big:
-                    body += C(xe - 1, y - 2.5, 2.4, "#fff", extra=op(0.6))
-            body += R(200, 176, 170, 24, p.vg("#d9c49a", "#b49668"), "#7a5a34", p.w(3), 4)
+            sil = R(10, 12, 230, 194, "#000", rx=10) + R(150, 26, 270, 174, "#000", rx=6)
+            # the tray pulled half out to the right: cardboard walls and two layers of red-headed matches
+            body = R(150, 26, 270, 174, p.vg("#efe0c0", "#c9b088"), "#7a5a34", p.w(3), 6)
+            body += R(160, 36, 250, 140, p.vg("#b89c70", "#d8c49c"), "#9a7a50", p.w(2), 4)
+            for layer in (0, 1):
+                for i in range(9 - layer):
+                    y = 46 + i * 14.5 + layer * 7
+                    xe = 396 - ((i * 7 + layer * 5) % 13)
+                    wob = (i % 3 - 1) * 1.5
+                    tone = "#e8c890" if layer else "#d8b478"
+                    body += L(160, y, xe, y + wob, shade(tone, 0.6), p.w(9.5, 3.5))
+                    body += L(160, y, xe, y + wob, tone, p.w(7.5, 3))
+                    if not p.small:
+                        body += L(160, y - 2, xe - 8, y - 2 + wob, "#fff2d0", p.w(2.2, 1), sop(0.55))
+                    body += E(xe + 2, y + wob, 10, 7.5, p.vg("#f05040", "#a01a10"), "#5a0a04", p.w(1.8, 1))
+                    if p.big:
+                        body += C(xe - 1, y - 2.5 + wob, 2.4, "#fff", extra=op(0.6))
+            body += R(150, 176, 270, 24, p.vg("#d9c49a", "#b49668"), "#7a5a34", p.w(3), 4)
+            body += L(162, 182, 408, 182, "#fff", p.w(2.5, 1), sop(0.4))
             body += matchbox_sleeve(p, 10, 240)
             return sil, body
-        return place(o, defs, 380, 220, fn)
+        return place(o, defs, 430, 220, fn)
 
     def fn(p):
         sil = R(10, 12, 280, 194, "#000", rx=10)
@@ -460,7 +466,7 @@ def coin(o, pal, defs):
                 body += PG([(cx, cy + 2), tip, notch], lo, extra=op(0.28 if not worn else 0.15))
         if worn:
             for x, y, rx, ry in ((70, 70, 22, 14), (160, 150, 28, 16), (150, 60, 14, 10), (86, 150, 16, 10)):
-                body += E(x, y, rx, ry, "#6a5230", extra=op(0.28))
+                body += E(x, y, rx, ry, "#6a5230", extra=op(0.2))
             body += P(f"M{cx - 70} {cy + 40} L{cx + 10} {cy - 10}", "none", "#fff3c8", p.w(2.5, 1.5), sop(0.6))
             body += P(f"M{cx + 30} {cy + 70} l40 -22", "none", ink, p.w(2, 1.2), sop(0.5))
             body += P(f"M{cx + 88} {cy - 40} l14 6 l-6 12 Z", shade(lo, 0.7))   # a nick in the rim
@@ -563,8 +569,12 @@ def oil_can_side(p, full):
         body += P("M64 206 L64 262", "none", "#fff", p.w(8, 3), sop(0.75))
         body += P("M84 150 Q70 164 60 178", "none", "#fff", p.w(6, 2.5), sop(0.7))
         body += P("M196 210 L196 250", "none", "#fff", p.w(4, 2), sop(0.35))
-        body += P("M150 114 C152 140 146 150 150 176 C152 186 144 190 146 200", "none", "#3a2004", p.w(7, 2.5),
-                  sop(0.7))
+        run = "M146 114 C140 140 156 150 150 172 C146 186 156 196 150 214"
+        body += P(run, "none", "#2a1602", p.w(9, 3), sop(0.8))
+        body += E(150, 216, 7, 8, "#2a1602")
+        if not p.small:
+            body += P("M144 122 C140 140 152 150 147 170", "none", "#f0c070", p.w(2.5, 1), sop(0.7))
+            body += C(148, 213, 2.2, "#fff", extra=op(0.8))
         body += P("M294 20 C300 34 304 40 294 48 C284 40 288 34 294 20 Z", p.vg("#d89a30", "#5a3004"), "#2a1602",
                   p.w(2, 1.5))
         body += C(292, 38, 2.6, "#fff", extra=op(0.9))
@@ -925,7 +935,9 @@ def torch_back(p, lit):
     body += bolt(cx, cy - 82 + 2, 28, "#ffd23a", "#6a4a04", p.w(1.5, 1))
     ly = cy + 46
     if lit:
-        body += C(cx, ly, 34, rgrad(p.defs, "#b8ffb0", "#40e060", 0.9, 0.0))
+        body += C(cx, cy, 90, rgrad(p.defs, "#60ff70", "#60ff70", 0.22, 0.0, 0.5, 0.75, 0.6))
+        body += C(cx, sy, 38, "none", "#7aff8a", p.w(3, 1.5), sop(0.5))
+        body += C(cx, ly, 44, rgrad(p.defs, "#b8ffb0", "#40e060", 0.95, 0.0))
         body += C(cx, ly, 13, rgrad(p.defs, "#f0fff0", "#30d050", 1, 1), "#1a7a2a", p.w(2.5))
         body += C(cx - 4, ly - 4, 4, "#fff", extra=op(0.9))
     else:
