@@ -223,9 +223,6 @@ def key_shaft(p, col, bit):
         body += L(bits[0][0] + 4, 84, bits[1][0] - 4, 84, "#fff", p.w(2.5, 1.5), sop(0.4))
     body += R(100, 50, 210, 30, p.vg(hi, lo), ink, p.w(3), 7)
     body += L(112, 58, 300, 58, "#fff", p.w(4, 2), sop(0.55))
-    if bit == "star":  # a second small ward on top
-        sil += R(270, 40, 24, 14, "#000")
-        body += R(270, 40, 24, 14, p.vg(hi, mid), ink, p.w(3), 2)
     # collar rings next to the bow
     sil += R(104, 42, 18, 46, "#000", rx=5)
     body += R(104, 42, 18, 46, p.vg(hi, lo), ink, p.w(3), 5)
@@ -733,27 +730,41 @@ def gear(o, pal, defs):
     st = o.state or "front"
     if st == "edge":
         def fn(p):
+            # seen nearly edge-on and a little from above: the teeth stand out round the rim
             hi, mid, lo, ink = "#f8dc84", "#d8a83c", "#946818", "#5a3c08"
-            cx, top, R0, th = 150, 40, 136, 50
-            sil = R(cx - R0, top, 2 * R0, th + 24, "#000", rx=20)
-            body = E(cx, top + th, R0, 20, p.hg(lo, shade(lo, 0.7)), ink, p.w(3))
-            body += R(cx - R0, top, 2 * R0, th, lgrad(p.defs, [(0, lo, 1), (0.3, hi, 1), (0.55, mid, 1), (1, shade(lo, 0.7), 1)]),
-                      "none")
-            # the teeth crowd together towards the sides, as a rim does seen on edge
-            for i in range(17):
-                t = math.pi * (i + 0.5) / 17
-                x = cx - R0 * math.cos(t)
-                wdt = 7 * math.sin(t) + 1.5
-                body += R(x - wdt / 2, top - 2, wdt, th + 14 * math.sin(t) + 4, shade(lo, 0.65), extra=op(0.75))
-                if not p.small:
-                    body += L(x - wdt / 2 - 2, top + 4, x - wdt / 2 - 2, top + th, "#fff", p.w(1.6, 1), sop(0.35))
-            body += E(cx, top, R0, 20, p.vg(hi, mid), ink, p.w(3))
-            body += E(cx, top, R0 - 18, 13, "none", lo, p.w(2, 1.2), sop(0.6))
-            body += E(cx, top, 28, 5, "#2a1a08")
-            body += P(f"M{cx - R0} {top} L{cx - R0} {top + th}", "none", ink, p.w(3))
-            body += P(f"M{cx + R0} {top} L{cx + R0} {top + th}", "none", ink, p.w(3))
+            cx, top, ro, rr, th, k = 150, 50, 140, 118, 40, 0.28
+            sil = E(cx, top + th / 2 + 4, ro + 2, ro * k + th / 2 + 4, "#000")
+
+            def pt(r, a, dy=0):
+                return (cx + r * math.cos(a), top + k * r * math.sin(a) + dy)
+            body = P(f"M{cx - rr} {top} L{cx - rr} {top + th} A{rr} {rr * k} 0 0 0 {cx + rr} {top + th} "
+                     f"L{cx + rr} {top} Z", lgrad(p.defs, [(0, shade(lo, 0.7), 1), (0.3, mid, 1), (1, shade(lo, 0.6), 1)]),
+                     ink, p.w(2.5))
+            n = 16
+            step = 2 * math.pi / n
+            for i in range(n):
+                a1, a2 = (i + 0.18) * step, (i + 0.5) * step
+                am = (a1 + a2) / 2
+                if math.sin(am) <= 0.05:
+                    continue
+                f = 1.0 - 0.3 * math.cos(am) - 0.1
+                face = [pt(ro, a1), pt(ro, a2), pt(ro, a2, th), pt(ro, a1, th)]
+                # the tooth's flanks, then its outer face
+                body += PG([pt(rr, a1 - 0.18 * step), pt(ro, a1), pt(ro, a1, th), pt(rr, a1 - 0.18 * step, th)],
+                           shade(mid, 0.75), ink, p.w(2, 1))
+                body += PG([pt(ro, a2), pt(rr, a2 + 0.18 * step), pt(rr, a2 + 0.18 * step, th), pt(ro, a2, th)],
+                           shade(mid, 0.6), ink, p.w(2, 1))
+                body += PG(face, shade(mid, f) if f < 1 else shade(mid, 1 + (f - 1)), ink, p.w(2, 1))
+            outline = gear_outline(0, 0, n, ro, rr)
+            body += P(outline, p.vg(hi, mid), ink, p.w(3),
+                      f' transform="translate({cx} {top}) scale(1 {k})"')
+            body += E(cx, top, 100, 100 * k, "none", shade(hi, 1.1), p.w(2, 1), sop(0.6))
+            body += E(cx, top, 36, 36 * k, p.vg(hi, lo), ink, p.w(2.5))
+            body += PG([(cx - 13, top - 13 * k), (cx + 13, top - 13 * k), (cx + 13, top + 13 * k), (cx - 13, top + 13 * k)],
+                       "#1a1206", ink, p.w(2))
+            body += P(f"M{cx - 120} {top - 12} A120 {120 * k} 0 0 1 {cx - 20} {top - 36}", "none", "#fff", p.w(4, 2), sop(0.5))
             return sil, body
-        return place(o, defs, 300, 120, fn)
+        return place(o, defs, 300, 130, fn)
 
     def fn(p):
         sil, body = gear_face(p, back=(st == "back"))
