@@ -846,11 +846,14 @@ def crowbar(o, pal, defs):
             string = "M440 150 C410 190 460 230 440 290"
             body += P(string, "none", "#5a4a30", p.w(8, 3)) + P(string, "none", "#e8dcc0", p.w(5, 2))
             body += P(tag, p.vg("#fbf2dc", "#e2d0a8"), "#7a6038", p.w(4))
-            body += L(280, 276, 320, 276, "#fff", p.w(3, 1.5), sop(0.6))
+            body += L(276, 330, 276, 650, "#fff", p.w(4, 1.5), sop(0.5))
+            # the string's loop round the bar
+            body += E(440, 146, 14, 26, "none", "#5a4a30", p.w(8, 3))
+            body += E(440, 146, 14, 26, "none", "#e8dcc0", p.w(5, 2))
             body += C(440, 300, 20, "#fbf2dc", "#a08050", p.w(6, 2))
             body += C(440, 300, 9, "#3a2a1a")
-            body += crate_picto(300, 360, 2.2, "#3a2a1a", p.w(5, 2.5))
-            body += boards_picto(380, 520, 2.2, "#3a2a1a", p.w(5, 2.5))
+            body += crate_picto(290, 346, 2.6, "#3a2a1a", p.w(6, 2.5))
+            body += boards_picto(372, 510, 2.5, "#3a2a1a", p.w(6, 2.5))
             return sil, body
         return place(o, defs, 880, 700, fn)
     if st == "hook":
