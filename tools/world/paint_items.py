@@ -223,6 +223,8 @@ def key_shaft(p, col, bit):
         body += L(bits[0][0] + 4, 84, bits[1][0] - 4, 84, "#fff", p.w(2.5, 1.5), sop(0.4))
     body += R(100, 50, 210, 30, p.vg(hi, lo), ink, p.w(3), 7)
     body += L(112, 58, 300, 58, "#fff", p.w(4, 2), sop(0.55))
+    if p.big:
+        body += L(140, 70, 296, 70, lo, 1.6, sop(0.7))
     # collar rings next to the bow
     sil += R(104, 42, 18, 46, "#000", rx=5)
     body += R(104, 42, 18, 46, p.vg(hi, lo), ink, p.w(3), 5)
@@ -434,6 +436,11 @@ def coin(o, pal, defs):
         cx, cy, r = 120, 114, 106
         sil = C(cx, cy + 6, r, "#000")
         body = C(cx, cy + 7, r, shade(lo, 0.8), ink, p.w(3))       # the coin's thickness
+        if p.big:
+            for i in range(7, 30):
+                a = math.radians(i * 180 / 36)
+                x = cx + r * math.cos(a)
+                body += L(x, cy + r * math.sin(a) - 1, x, cy + r * math.sin(a) + 6, shade(lo, 0.6), 1.4, sop(0.8))
         body += C(cx, cy, r, p.vg(hi, lo), ink, p.w(3.5))
         body += C(cx, cy, r - 12, p.vg(mid, shade(mid, 1.15)), lo, p.w(2.5))
         body += P(f"M{cx - 86} {cy - 34} A92 92 0 0 1 {cx - 20} {cy - 90}", "none", "#fff", p.w(6, 3), sop(0.5))
@@ -881,7 +888,10 @@ YEL = ("#ffe070", "#e8b020", "#a87410", "#5a3c04")
 def torch_side(p, lit):
     ink = "#2a2620"
     sil = R(10, 40, 270, 90, "#000", rx=20) + P("M262 40 L330 12 L432 12 L432 158 L330 158 L262 130 Z", "#000")
-    body = R(10, 44, 56, 82, p.vg("#5a5a5a", "#1e1e1e"), ink, p.w(3.5), 18)
+    body = ""
+    if p.big:
+        body += P("M14 70 C-14 64 -14 108 14 102", "none", "#1a1a1a", 7) + P("M14 70 C-14 64 -14 108 14 102", "none", "#4a4a4a", 4)
+    body += R(10, 44, 56, 82, p.vg("#5a5a5a", "#1e1e1e"), ink, p.w(3.5), 18)
     body += R(54, 40, 220, 90, p.vg(YEL[0], YEL[2]), YEL[3], p.w(3.5), 8)
     body += L(62, 54, 266, 54, "#fff", p.w(8, 3), sop(0.5))
     n = 3 if p.small else 7
@@ -965,6 +975,8 @@ def flashlight(o, pal, defs):
     st = o.state or "dead"
     # lying across the close-up (its tap zone is the width of the frame) but slanted in the bar
     turn = {"h": 1.0, "d": 1.15} if max(o.w, o.h) <= 200 else None
+    # in close-up the torch lies a little above the middle, over the zone that takes the charger
+    lift = 60 if min(o.w, o.h) >= 600 else 0
     if st in ("dead_back", "lit_back"):
         return place(o, defs, 300, 260, lambda p: torch_back(p, st == "lit_back"))
     if st in ("dead_lens", "lit_lens"):
@@ -979,8 +991,8 @@ def flashlight(o, pal, defs):
                 beam += L(450, 85 + (y - 85) * 0.15, 565, y, "#ffffff", p.w(4, 2), sop(0.5))
             body = body + glow + beam
             return sil, body
-        return place(o, defs, 580, 250, lambda p: _shift(fn(p), 0, 40), turn)
-    return place(o, defs, 440, 170, lambda p: torch_side(p, False), turn)
+        return place(o, defs, 580, 250 + lift, lambda p: _shift(fn(p), 0, 40), turn)
+    return place(o, defs, 440, 170 + lift, lambda p: torch_side(p, False), turn)
 
 
 def _shift(pair, dx, dy):
