@@ -419,7 +419,7 @@ def laurel(p, cx, cy, r, side, col, ink, leaves=8):
         for k in (-1, 1):
             rot = tang + k * 35 * side
             out += E(x, y, 10, 4.6, col, ink, p.w(1.5, 1),
-                     f' transform="rotate({f1(rot)} {f1(x)} {f1(y)}) translate({f1(8 * k * 0 + 0)} 0)"')
+                     f' transform="rotate({f1(rot)} {f1(x)} {f1(y)})"')
     return out
 
 
