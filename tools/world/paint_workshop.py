@@ -441,3 +441,292 @@ def gears_big(o, pal, defs):
     for sx, sy in ((x + 25, y + 25), (x + w - 25, y + 25), (x + 25, y + h - 25), (x + w - 25, y + h - 25)):
         out += circle(sx, sy, 10, shade(BRASS, 0.5))
     return out
+
+
+# ---------------------------------------------------------------------- the poster of the four steps
+def oil_can_picto(defs, x, y, s, ink):
+    """A pictogram oil can (body, long spout) tipped to pour to the lower right."""
+    body = path(f"M{x} {y + 60 * s} L{x + 110 * s} {y + 60 * s} L{x + 96 * s} {y + 150 * s} L{x + 14 * s} {y + 150 * s} Z",
+                "#c0702a", ink, 6)
+    body += rect(x + 34 * s, y + 40 * s, 42 * s, 22 * s, "#8a8a80", ink, 5, 4)
+    body += path(f"M{x + 104 * s} {y + 80 * s} L{x + 210 * s} {y + 30 * s}", "none", ink, 12 * s)
+    body += path(f"M{x + 104 * s} {y + 80 * s} L{x + 210 * s} {y + 30 * s}", "none", "#8a8a80", 6 * s)
+    return group(body, f"rotate(28 {x + 60 * s} {y + 100 * s})")
+
+
+def hand_picto(cx, cy, s, ink, angle=0, point=False):
+    """A simple hand: a mitten palm with a thumb, or a pointing finger."""
+    skin = "#f0c8a0"
+    if point:
+        b = (rect(cx - 16 * s, cy - 120 * s, 32 * s, 110 * s, skin, ink, 5, 16 * s)
+             + rect(cx - 44 * s, cy - 30 * s, 88 * s, 90 * s, skin, ink, 5, 28 * s)
+             + rect(cx - 54 * s, cy + 50 * s, 108 * s, 40 * s, "#4f6f8a", ink, 5, 8))
+        return group(b, f"rotate({angle} {cx} {cy}) translate(0 {120 * s:.0f})")
+    b = (rect(cx - 48 * s, cy - 40 * s, 96 * s, 86 * s, skin, ink, 5, 30 * s)
+         + rect(cx + 30 * s, cy - 30 * s, 44 * s, 26 * s, skin, ink, 5, 13 * s)
+         + rect(cx - 58 * s, cy + 40 * s, 116 * s, 40 * s, "#4f6f8a", ink, 5, 8))
+    return group(b, f"rotate({angle} {cx} {cy})")
+
+
+def poster_art(defs, pal):
+    ink = pal["ink"]
+    paper = pal["paper"]
+    out = rect(332, 112, 856, 1180, "#000", rx=6, extra=op(0.25))
+    out += rect(320, 100, 860, 1180, defs.vgrad(shade(paper, 1.03), shade(paper, 0.9)), shade(paper, 0.6), 6, 6)
+    out += rect(346, 126, 808, 1128, "none", "#b0402a", 8, 4)
+    for px, py in ((345, 124), (1155, 124), (345, 1256), (1155, 1256)):
+        out += circle(px, py, 12, "#b0402a", "#5a1a10", 3)
+    panels = [(372, 150), (782, 150), (372, 712), (782, 712)]
+    pw, ph = 350, 520
+    for i, (px, py) in enumerate(panels):
+        out += rect(px, py, pw, ph, shade(paper, 0.96), ink, 5, 10)
+        out += circle(px + 58, py + 60, 48, "#b0402a", "#5a1a10", 4)
+        out += text_digits(px + 38, py + 24, 74, str(i + 1), "#fff6e0")
+        cx, cy = px + pw / 2, py + ph / 2 + 40
+        if i == 0:
+            out += oil_can_picto(defs, px + 70, py + 110, 1.1, ink)
+            out += drop(cx + 70, cy + 10, 18) + drop(cx + 64, cy + 60, 14)
+            out += gear(defs, cx - 20, cy + 150, 70, 10, BRASS) + gear(defs, cx + 96, cy + 130, 46, 8, BRASS, 12)
+        elif i == 1:
+            out += circle(cx - 30, cy + 40, 34, BRASS, ink, 5)
+            out += line(cx - 30, cy + 40, cx + 60, cy - 70, ink, 18)
+            out += hand_picto(cx + 74, cy - 84, 0.9, ink, -20)
+            out += path(f"M{cx - 120} {cy + 140} A150 150 0 0 1 {cx - 130} {cy - 70}", "none", "#b0402a", 10)
+            out += arrow(cx - 130, cy - 60, cx - 110, cy - 110, "#b0402a", 10)
+            out += rect(cx - 130, cy + 110, 200, 90, pal["wood"], ink, 5, 8)
+        elif i == 2:
+            out += rect(cx - 100, cy + 60, 200, 120, BRASS, ink, 5, 10)
+            out += rect(cx - 60, cy + 105, 120, 20, "#1a1208", ink, 3, 6)
+            out += coin(defs, cx, cy - 90, 56)
+            out += arrow(cx, cy - 20, cx, cy + 90, "#b0402a", 10)
+        else:
+            out += rect(cx - 120, cy - 60, 240, 260, pal["wood"], ink, 5, 8)
+            out += circle(cx, cy - 10, 38, "#d8332a", ink, 5)
+            out += hand_picto(cx, cy - 180, 0.8, ink, 0, point=True)
+            out += rect(cx - 80, cy + 140, 160, 60, shade(pal["wood"], 1.15), ink, 5, 6)
+            out += rect(cx - 70, cy + 128, 140, 16, "#1a120a")
+            for k in (-1, 1):
+                out += line(cx + k * 100, cy + 170, cx + k * 140, cy + 170, ink, 6)
+                out += line(cx + k * 96, cy + 196, cx + k * 130, cy + 214, ink, 6)
+    return out
+
+
+@draws("automaton_poster", "poster_big")
+def automaton_poster(o, pal, defs):
+    return fitted(o, 320, 100, 860, 1180, poster_art(defs, pal), "middle")
+
+
+# ---------------------------------------------------------------------- the oil barrel
+BARREL = (300, 100, 900, 1150)
+WALL_BARREL = (880, 560, 380, 500)
+SPOUT = (780, 836)        # the spout's mouth in the barrel's closer look
+
+
+def barrel_art(defs, pal, state, wall=False):
+    wood, dark = pal["wood"], pal["wood_dark"]
+    out = shadow(320, 1242, 860, 30, 0.35)
+    # the stand: two legs, a top frame, a low shelf where the can stands
+    for lx in (340, 1110):
+        out += box(defs, lx, 760, 50, 490, dark, 6, 5)
+    out += box(defs, 320, 1160, 860, 36, dark, 6, 5, light=False)
+    out += box(defs, 320, 760, 860, 50, shade(dark, 1.2), 6, 5)
+    # the barrel: bulging staves, iron hoops
+    out += path("M420 120 C360 300 360 620 420 780 L1080 780 C1140 620 1140 300 1080 120 Z",
+                defs.hgrad(shade(wood, 1.15), shade(wood, 0.7)), shade(wood, 0.45), 7)
+    for sx in (520, 620, 720, 820, 920, 1000):
+        bend = (sx - 750) * 0.08
+        out += path(f"M{sx} 124 C{sx + bend} 300 {sx + bend} 600 {sx} 776", "none", shade(wood, 0.6), 4)
+    for hy, bulge in ((170, 20), (330, 40), (590, 40), (730, 20)):
+        out += path(f"M{420 - bulge} {hy} L{1080 + bulge} {hy}", "none", shade(IRON, 0.9), 26)
+        out += path(f"M{420 - bulge} {hy - 8} L{1080 + bulge} {hy - 8}", "none", shade(IRON, 1.5), 5, sop(0.6))
+        for rx_ in (430 - bulge * 0.6, 1070 + bulge * 0.6):
+            out += circle(rx_, hy, 6, shade(IRON, 0.6))
+    out += ellipse(750, 122, 330, 26, shade(wood, 0.8), shade(wood, 0.45), 6)
+    out += path("M470 260 C450 400 450 520 470 640", "none", "#fff", 14, sop(0.22))
+    out += ellipse(680, 460, 80, 40, OIL, extra=op(0.12))
+    # the brass tap on the front
+    sx, sy = SPOUT
+    out += rect(sx - 70, sy - 230, 140, 90, defs.vgrad(shade(BRASS, 1.2), shade(BRASS, 0.6)), shade(BRASS, 0.4), 6, 20)
+    out += rect(sx - 14, sy - 290, 28, 70, shade(BRASS, 0.8), shade(BRASS, 0.4), 4)
+    out += rect(sx - 70, sy - 306, 140, 30, defs.vgrad(shade(BRASS, 1.3), shade(BRASS, 0.7)), shade(BRASS, 0.4), 5, 14)
+    out += rect(sx - 30, sy - 150, 60, 150, defs.hgrad(shade(BRASS, 1.3), shade(BRASS, 0.6)), shade(BRASS, 0.4), 6, 8)
+    out += ellipse(sx, sy, 30, 10, "#1a1208", shade(BRASS, 0.4), 4)
+    out += line(sx - 40, sy - 210, sx + 30, sy - 210, "#fff", 7, sop(0.45))
+    if state == "dripping":
+        out += drop(sx, sy + 52, 26)
+        out += path(f"M{sx - 30} {sy - 4} q30 14 60 0", "none", OIL, 8)
+    elif state == "corked":
+        out += cork_art(defs)
+    return out
+
+
+def cork_art(defs):
+    sx, sy = SPOUT
+    return (path(f"M{sx - 26} {sy - 6} L{sx + 26} {sy - 6} L{sx + 34} {sy + 60} L{sx - 34} {sy + 60} Z",
+                 defs.vgrad("#d8a868", "#9a6a34"), "#6a4420", 5)
+            + ellipse(sx, sy + 60, 34, 10, "#c08850", "#6a4420", 4)
+            + circle(sx - 10, sy + 26, 4, "#6a4420") + circle(sx + 12, sy + 40, 4, "#6a4420"))
+
+
+@draws("oil_barrel", "barrel_big")
+def oil_barrel(o, pal, defs):
+    return fitted(o, *BARREL, barrel_art(defs, pal, o.state or "open", o.kind == "oil_barrel"))
+
+
+@draws("barrel_cork")
+def barrel_cork(o, pal, defs):
+    from world import O
+    return fitted(O("oil_barrel", *WALL_BARREL), *BARREL, cork_art(defs))
+
+
+# ---------------------------------------------------------------------- the small window
+@draws("small_window")
+def small_window(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    wood = pal["wood"]
+    out = rect(x + 10, y + h - 6, w - 4, 22, "#000", extra=op(0.2))
+    out += box(defs, x, y, w, h, shade(wood, 0.9), 8, 6)
+    gx, gy, gw, gh = x + 20, y + 20, w - 40, h - 40
+    out += rect(gx, gy, gw, gh, defs.vgrad("#10183a", "#2c3a64"), "#1a1410", 4)
+    for sx, sy, r in ((0.2, 0.15, 5), (0.7, 0.25, 4), (0.45, 0.4, 3), (0.85, 0.1, 3), (0.3, 0.6, 3)):
+        out += poly(star_points(gx + gw * sx, gy + gh * sy, r * 2, r * 0.8, 4), "#fff6d0")
+    out += path(f"M{gx} {gy + gh} L{gx} {gy + gh * 0.78} C{gx + gw * 0.3} {gy + gh * 0.7} {gx + gw * 0.5} {gy + gh * 0.84} "
+                f"{gx + gw} {gy + gh * 0.74} L{gx + gw} {gy + gh} Z", "#0a1020")
+    out += path(f"M{gx + gw} {gy + gh * 0.3} C{gx + gw * 0.7} {gy + gh * 0.34} {gx + gw * 0.55} {gy + gh * 0.45} {gx + gw * 0.4} {gy + gh * 0.5}",
+                "none", "#0a1020", 6)
+    out += line(gx + gw / 2, gy, gx + gw / 2, gy + gh, shade(wood, 0.8), 12)
+    out += line(gx, gy + gh / 2, gx + gw, gy + gh / 2, shade(wood, 0.8), 12)
+    out += path(f"M{gx + 8} {gy + gh * 0.4} L{gx + gw * 0.3} {gy + 8}", "none", "#fff", 6, sop(0.2))
+    out += rect(x - 14, y + h - 12, w + 28, 24, defs.vgrad(shade(wood, 1.1), shade(wood, 0.7)), shade(wood, 0.45), 4, 4)
+    return out
+
+
+# ---------------------------------------------------------------------- the fuse box
+FUSE_BOX = (300, 100, 900, 1150)
+SOCKET = (560, 420, 380, 260)
+LEVER = (540, 760, 420, 360)
+
+
+def socket_art(defs, r):
+    x, y, w, h = r
+    out = rect(x + 20, y + 30, w - 40, h - 60, "#000", rx=20, extra=op(0.3))
+    out += rect(x + 14, y + 20, w - 28, h - 56, defs.vgrad("#f4f0e6", "#c8c2b4"), "#8a8478", 6, 22)
+    out += rect(x + 70, y + 80, w - 140, h - 170, "#5a564e", "#3a3630", 4, 12)
+    for cx in (x + 70, x + w - 70):
+        out += rect(cx - 28, y + 58, 56, h - 126, defs.vgrad(shade(BRASS, 1.25), shade(BRASS, 0.65)), shade(BRASS, 0.4), 5, 8)
+        out += rect(cx - 10, y + 70, 20, h - 150, "#3a2a10", rx=6)
+        out += circle(cx, y + h - 50, 9, "#6a6a66")
+    out += line(x + 40, y + 34, x + w * 0.5, y + 34, "#fff", 6, sop(0.6))
+    return out
+
+
+def lever_art(defs, r, up, base=True):
+    x, y, w, h = r
+    cx = x + w / 2
+    out = ""
+    if base:
+        out += rect(x + 40, y + 10, w - 80, h - 20, defs.vgrad("#3e4442", "#2a2e2c"), "#1a1c1a", 6, 14)
+        for sx, sy in ((x + 62, y + 32), (x + w - 62, y + 32), (x + 62, y + h - 32), (x + w - 62, y + h - 32)):
+            out += circle(sx, sy, 8, "#8a8e8a")
+    py = y + h / 2
+    # contacts above (live) and below (rest)
+    for k in (-1, 1):
+        out += rect(cx + k * 60 - 16, y + 40, 32, 50, BRASS, shade(BRASS, 0.4), 4, 4)
+        out += rect(cx + k * 60 - 16, y + h - 90, 32, 50, shade(BRASS, 0.7), shade(BRASS, 0.4), 4, 4)
+    ey = y + 60 if up else y + h - 60
+    for k in (-1, 1):
+        out += line(cx + k * 60, py, cx + k * 60, ey, "#000", 22, sop(0.25))
+        out += line(cx + k * 60, py, cx + k * 60, ey, "#d0d6d8", 18)
+        out += line(cx + k * 60 - 4, py, cx + k * 60 - 4, ey, "#fff", 4, sop(0.6))
+        out += circle(cx + k * 60, py, 18, defs.vgrad(shade(BRASS, 1.2), shade(BRASS, 0.6)), shade(BRASS, 0.4), 4)
+    hy = ey - 26 if up else ey + 26
+    out += rect(cx - 110, hy - 26, 220, 52, defs.vgrad("#ff5a42", "#a8180e"), "#5a0a06", 6, 22)
+    out += line(cx - 90, hy - 12, cx + 40, hy - 12, "#fff", 6, sop(0.5))
+    if up:
+        out += circle(x + w - 60, y + h / 2, 18, "#ffd84a", "#8a6a10", 4) + circle(x + w - 60, y + h / 2, 34, "#ffd84a", extra=op(0.3))
+    else:
+        out += circle(x + w - 60, y + h / 2, 18, "#4a3a20", "#2a2010", 4)
+    return out
+
+
+def fuse_box_art(defs, pal, state):
+    grey = "#8c969c"
+    out = shadow(470, 1232, 560, 20, 0.3)
+    out += rect(600, 100, 40, 70, "#2a2a28") + rect(860, 100, 40, 70, "#2a2a28")
+    out += box(defs, 460, 150, 580, 1080, grey, 16, 7)
+    out += rect(500, 190, 500, 1000, defs.vgrad("#5f686c", "#4a5256"), "#33393c", 5, 10)
+    # the door, swung open to the right, its inside showing a lightning sign
+    out += path("M1040 170 L1190 230 L1190 1160 L1040 1210 Z", defs.hgrad(shade(grey, 0.85), shade(grey, 1.1)), shade(grey, 0.5), 6)
+    out += poly([(1115, 520), (1168, 620), (1062, 620)], "#f0c830", "#2a2a28", 5)
+    out += path("M1120 540 L1102 584 L1122 584 L1108 612", "none", "#2a2a28", 6)
+    out += rect(1040, 300, 16, 80, "#4a4e50") + rect(1040, 1000, 16, 80, "#4a4e50")
+    out += socket_art(defs, SOCKET)
+    if state in ("empty", ""):
+        out += lever_art(defs, LEVER, False)
+    else:
+        out += rect(LEVER[0] + 40, LEVER[1] + 10, LEVER[2] - 80, LEVER[3] - 20, "#2a2e2c", rx=14)
+    out += line(530, 300, 530, 1120, "#2a2e2c", 10) + line(970, 300, 970, 1120, "#2a2e2c", 10)
+    return out
+
+
+@draws("fuse_box", "fuse_box_big")
+def fuse_box(o, pal, defs):
+    body = fitted(o, *FUSE_BOX, fuse_box_art(defs, pal, o.state))
+    return body + (ceiling_band(defs, pal) if o.kind == "fuse_box" else "")
+
+
+@draws("fuse_socket")
+def fuse_socket(o, pal, defs):
+    return socket_art(defs, (o.x, o.y, o.w, o.h))
+
+
+@draws("fuse_in_socket")
+def fuse_in_socket(o, pal, defs):
+    return socket_art(defs, (o.x, o.y, o.w, o.h)) + item("fuse", o.x + 40, o.y + 40, o.w - 80, o.h - 110, "side", pal, defs)
+
+
+@draws("main_lever")
+def main_lever(o, pal, defs):
+    return lever_art(defs, (o.x, o.y, o.w, o.h), o.state == "up")
+
+
+# ---------------------------------------------------------------------- the note by the fuse box
+def fuse_picto(x, y, w, h, ink):
+    """A fuse as the note draws it: a glass tube with brass caps."""
+    return (rect(x + w * 0.2, y, w * 0.6, h, "#d8eef0", ink, 5, 8) + line(x + w * 0.2, y + h / 2, x + w * 0.8, y + h / 2, ink, 4)
+            + rect(x, y - h * 0.1, w * 0.22, h * 1.2, BRASS, ink, 5, 6) + rect(x + w * 0.78, y - h * 0.1, w * 0.22, h * 1.2, BRASS, ink, 5, 6))
+
+
+def note_art(defs, pal):
+    ink = "#2a3a4a"
+    paper = pal["paper"]
+    out = rect(314, 120, 880, 1150, "#000", rx=4, extra=op(0.25))
+    out += path("M300 100 L1200 100 L1196 1240 L1150 1262 L304 1250 Z", defs.vgrad(shade(paper, 1.04), shade(paper, 0.9)), shade(paper, 0.6), 5)
+    out += circle(750, 150, 22, "#c0302a", "#5a1010", 4) + circle(744, 144, 6, "#fff", extra=op(0.6))
+    # the fuse box with its empty socket (dashed where the fuse should be)
+    out += rect(380, 240, 300, 360, "#8c969c", ink, 7, 12)
+    out += rect(420, 300, 220, 120, "#f4f0e6", ink, 5, 10)
+    out += rect(450, 335, 160, 50, "none", "#c0302a", 6, 6, ' stroke-dasharray="18 12"')
+    out += rect(470, 460, 120, 100, "#2a2e2c", ink, 4, 6) + rect(500, 470, 60, 30, "#d8332a", ink, 3, 6)
+    out += path("M770 330 l60 -40 l-10 40 l60 -40", "none", "#c0302a", 8)
+    # the arrow down to the automaton
+    out += arrow(760, 430, 900, 620, ink, 14)
+    # the owl automaton with its drawer open, the fuse coming out of it
+    ax, ay = 780, 660
+    out += rect(ax, ay + 130, 300, 330, pal["wood"], ink, 7, 10)
+    out += ellipse(ax + 150, ay + 70, 80, 70, BRASS, ink, 6)
+    out += circle(ax + 120, ay + 60, 18, "#fff", ink, 4) + circle(ax + 180, ay + 60, 18, "#fff", ink, 4)
+    out += poly([(ax + 90, ay + 10), (ax + 110, ay - 30), (ax + 125, ay + 4)], BRASS, ink, 5)
+    out += poly([(ax + 210, ay + 10), (ax + 190, ay - 30), (ax + 175, ay + 4)], BRASS, ink, 5)
+    out += poly([(ax + 140, ay + 84), (ax + 160, ay + 84), (ax + 150, ay + 100)], "#c0702a", ink, 3)
+    out += rect(ax + 100, ay + 190, 100, 70, "#c9a24a", ink, 4, 6) + circle(ax + 150, ay + 320, 28, "#d8332a", ink, 4)
+    out += rect(ax + 70, ay + 400, 160, 80, shade(pal["wood"], 1.15), ink, 6, 6)
+    out += fuse_picto(430, 980, 240, 80, ink)
+    out += arrow(ax + 60, ay + 440, 690, 1000, "#c0302a", 12)
+    out += scribble(380, 1160, 300, ink, 5, 2, 34)
+    return out
+
+
+@draws("pinned_note", "note_big")
+def pinned_note(o, pal, defs):
+    return fitted(o, 300, 100, 900, 1170, note_art(defs, pal), "middle")

@@ -233,7 +233,7 @@ VIEWS += [
         O("automaton_poster", 820, 140, 260, 340, tap=48),
         O("oil_barrel", 880, 560, 380, 500, tap="Idou12quv"),
         O("small_window", 1120, 120, 200, 260, "night", tap=58),
-        O("barrel_cork", 1170, 700, 80, 70, kesi=3),
+        O("barrel_cork", 1060, 875, 46, 46, kesi=3),
     ]),
     V(48, "workshop", "look", "The poster beside the automaton", [
         O("poster_big", 300, 80, 900, 1220, "automaton_steps"),
