@@ -730,3 +730,165 @@ def note_art(defs, pal):
 @draws("pinned_note", "note_big")
 def pinned_note(o, pal, defs):
     return fitted(o, 300, 100, 900, 1170, note_art(defs, pal), "middle")
+
+
+# ---------------------------------------------------------------------- the locker
+LOCKER_GREEN = "#5f7a70"
+
+
+def engraved(kind, cx, cy, r, plate):
+    """A shape cut into a steel plate: a dark groove with a lit lower edge."""
+    return (shape(kind, cx + 3, cy + 4, r, "none", shade(plate, 1.5)) + shape(kind, cx, cy, r, shade(plate, 0.45), shade(plate, 0.3)))
+
+
+def locker_body(defs, x, y, w, h, state, big):
+    col = LOCKER_GREEN
+    out = shadow(x, y + h, w, max(14, w * 0.05), 0.32)
+    out += box(defs, x, y, w, h, col, 10, 7)
+    if state == "open":
+        ix, iy, iw, ih = x + 22, y + 22, w - 44, h - 44
+        out += rect(ix, iy, iw, ih, defs.vgrad("#2c3632", "#1a201e"), shade(col, 0.4), 5, 6)
+        out += rect(ix, iy + ih * 0.1, iw, 18, shade(col, 0.8), shade(col, 0.4), 3)
+        out += rect(ix, iy + ih * 0.1 + 18, iw, 10, "#000", extra=op(0.3))
+        hx, hy = x + w / 2, iy + ih * 0.1 + 30
+        out += rect(hx - 20, hy, 40, 22, STEEL, IRON, 3, 4)
+        out += path(f"M{hx} {hy + 20} L{hx} {hy + 70} A30 30 0 0 0 {hx + 56} {hy + 64}", "none", "#c8ced0", 14)
+        out += rect(ix, iy + ih - 30, iw, 30, shade(col, 0.6))
+        # the door, swung out to the left: its inside face in perspective
+        dw = w * 0.2
+        out += path(f"M{x} {y + 6} L{x - dw} {y + 60} L{x - dw} {y + h - 40} L{x} {y + h - 6} Z",
+                    defs.hgrad(shade(col, 0.8), shade(col, 1.05)), shade(col, 0.45), 6)
+        for k in range(4):
+            out += line(x - dw * 0.8, y + 120 + k * 34, x - dw * 0.2, y + 110 + k * 34, shade(col, 0.5), 6)
+        return out
+    # vents at the top and bottom, a latch handle
+    for k in range(5):
+        vy = y + h * 0.05 + k * h * 0.022
+        out += rect(x + w * 0.25, vy, w * 0.5, h * 0.011, "#1e2624", rx=4)
+        vy = y + h * 0.87 + k * h * 0.022
+        out += rect(x + w * 0.25, vy, w * 0.5, h * 0.011, "#1e2624", rx=4)
+    out += rect(x + w * 0.88, y + h * 0.2, w * 0.05, h * 0.1, defs.hgrad("#c8ced0", "#6a7274"), IRON, 4, 6)
+    out += line(x + w / 2, y + 20, x + w / 2, y + h - 20, shade(col, 0.6), 3, sop(0.4))
+    if not big:
+        px, py, pw, ph = x + w * 0.1, y + h * 0.34, w * 0.8, h * 0.34
+        out += rect(px, py, pw, ph, defs.vgrad("#c0c6c8", "#7a8284"), IRON, 5, 10)
+        for i, k in enumerate(("square", "triangle", "circle")):
+            dx = px + pw * (0.2 + 0.3 * i)
+            out += shape(k, dx, py + ph * 0.18, pw * 0.07, "#2a2e30", "#2a2e30")
+            out += rect(dx - pw * 0.12, py + ph * 0.36, pw * 0.24, pw * 0.24, "#1a1e1e", "#0a0c0c", 3, 6)
+        out += rect(px + pw * 0.3, py + ph * 0.78, pw * 0.4, ph * 0.12, "#1a1e1e", rx=6)
+    return out
+
+
+@draws("locker", "locker_big")
+def locker(o, pal, defs):
+    if o.kind == "locker":
+        return locker_body(defs, o.x + 10, o.y + 10, o.w - 20, o.h - 20, "closed", False)
+    x, y, w, h = 400, 80, 700, 1200
+    out = locker_body(defs, x, y, w, h, o.state, True)
+    if o.state != "open":
+        plate = "#a8b0b2"
+        out += rect(424, 372, 652, 760, "#000", rx=18, extra=op(0.3))
+        out += rect(420, 364, 660, 760, defs.vgrad(shade(plate, 1.15), shade(plate, 0.75)), IRON, 7, 18)
+        for sx, sy in ((446, 390), (1054, 390), (446, 1098), (1054, 1098)):
+            out += circle(sx, sy, 10, shade(plate, 0.6))
+        import world
+        lk = world.LOCKS[3]
+        for i, k in enumerate(lk["labels"]):
+            dx = lk["x"] + i * (lk["size"] + lk["gap"])
+            out += rect(dx - 8, lk["y"] - 8, lk["size"] + 16, lk["size"] + 16, "#1a1e1e", "#0a0c0c", 5, 14)
+            out += engraved(k, dx + lk["size"] / 2, 450, 44, plate)
+        cx, cy = lk["check"]
+        out += rect(cx - 8, cy - 8, 336, 166, "#1a1e1e", "#0a0c0c", 5, 20)
+        out += line(440, 380, 900, 380, "#fff", 6, sop(0.4))
+    return out
+
+
+# ---------------------------------------------------------------------- the water tank
+TANK = "#6f8a84"
+
+
+def tank_body(defs, x, y, w, h):
+    out = shadow(x, y + h, w, max(16, w * 0.06), 0.32)
+    for lx in (x + w * 0.12, x + w * 0.78):
+        out += rect(lx, y + h * 0.88, w * 0.1, h * 0.12, IRON, shade(IRON, 0.5), 4)
+    out += rect(x, y + h * 0.04, w, h * 0.86, defs.hgrad(shade(TANK, 1.3), shade(TANK, 0.6)), shade(TANK, 0.45), 7, w * 0.12)
+    out += ellipse(x + w / 2, y + h * 0.05, w / 2, h * 0.04, shade(TANK, 1.15), shade(TANK, 0.45), 6)
+    for k in range(4):
+        by = y + h * (0.18 + 0.22 * k)
+        out += rect(x - 4, by, w + 8, max(10, h * 0.018), shade(TANK, 0.7), shade(TANK, 0.45), 3, 4)
+        for j in range(6):
+            out += circle(x + w * (0.1 + 0.16 * j), by + h * 0.009, max(3, w * 0.012), shade(TANK, 1.4))
+    out += rect(x + w * 0.08, y + h * 0.1, w * 0.06, h * 0.74, "#fff", rx=w * 0.03, extra=op(0.18))
+    return out
+
+
+def tank_opening(defs, x, y, w, h):
+    out = rect(x, y, w, h, defs.vgrad("#0c1412", "#1a2a2a"), shade(TANK, 0.4), 6, 18)
+    out += rect(x + w * 0.08, y + h * 0.62, w * 0.84, h * 0.3, defs.vgrad("#2a5a66", "#173840"), extra=op(0.9))
+    out += path(f"M{x + w * 0.15} {y + h * 0.66} q{w * 0.1} -8 {w * 0.2} 0 t{w * 0.2} 0", "none", "#9ad0d8", 4, sop(0.6))
+    return out
+
+
+def tank_plate(defs, x, y, w, h):
+    out = rect(x + 6, y + 10, w, h, "#000", rx=14, extra=op(0.3))
+    out += rect(x, y, w, h, defs.vgrad("#a8b0ae", "#6a7472"), IRON, 6, 14)
+    r = min(w, h) * 0.09
+    for bx, by in ((x + w * 0.16, y + h * 0.15), (x + w * 0.84, y + h * 0.15), (x + w * 0.16, y + h * 0.85), (x + w * 0.84, y + h * 0.85)):
+        out += bolt_head(defs, bx, by, r, True)
+    out += rect(x + w * 0.3, y + h * 0.4, w * 0.4, h * 0.2, "none", shade("#8a9290", 0.6), 4, 6)
+    out += line(x + w * 0.1, y + h * 0.06, x + w * 0.6, y + h * 0.06, "#fff", 5, sop(0.45))
+    return out
+
+
+@draws("water_tank")
+def water_tank(o, pal, defs):
+    out = pipe_run(defs, o.x + o.w * 0.45, 60, 30, o.y - 40)
+    out += tank_body(defs, o.x, o.y, o.w, o.h)
+    out += rect(o.x - 50, o.y + o.h * 0.7, 60, 26, "#6d7a74", shade("#6d7a74", 0.5), 3, 10)
+    out += circle(o.x + o.w * 0.5, o.y + o.h * 0.14, 26, "#f0ece0", IRON, 5) + line(o.x + o.w * 0.5, o.y + o.h * 0.14, o.x + o.w * 0.5 + 14, o.y + o.h * 0.14 - 14, "#c0302a", 4)
+    out += tank_opening(defs, 1090, 660, 160, 160)
+    return out
+
+
+@draws("tank_plate_bolted")
+def tank_plate_bolted(o, pal, defs):
+    return tank_plate(defs, o.x + 4, o.y + 12, o.w - 12, o.h - 26)
+
+
+@draws("tank_big")
+def tank_big(o, pal, defs):
+    out = tank_body(defs, 250, 20, 1000, 1360)
+    ox, oy, ow, oh = 470, 420, 560, 560
+    if o.state == "bolted":
+        out += tank_plate(defs, ox - 30, oy - 30, ow + 60, oh + 60)
+    else:
+        out += rect(ox - 30, oy - 30, ow + 60, oh + 60, shade(TANK, 0.75), shade(TANK, 0.45), 5, 18)
+        for bx, by in ((ox - 10, oy - 10), (ox + ow + 10, oy - 10), (ox - 10, oy + oh + 10), (ox + ow + 10, oy + oh + 10)):
+            out += circle(bx, by, 14, "#1a1e1e") + circle(bx, by, 20, "none", RUST, 4, sop(0.7))
+        out += tank_opening(defs, ox, oy, ow, oh)
+        out += rect(ox + 40, oy + oh * 0.55, ow - 80, 24, STEEL, IRON, 4, 4)
+    return out
+
+
+@draws("coin_purse")
+def coin_purse(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    leather = "#8a4a26"
+    out = shadow(x + 20, y + h - 10, w - 40, 18, 0.4)
+    out += path(f"M{x + w * 0.12} {y + h * 0.4} C{x} {y + h * 0.9} {x + w * 0.2} {y + h} {x + w / 2} {y + h} "
+                f"C{x + w * 0.8} {y + h} {x + w} {y + h * 0.9} {x + w * 0.88} {y + h * 0.4} Z",
+                defs.vgrad(shade(leather, 1.2), shade(leather, 0.7)), shade(leather, 0.45), 6)
+    out += ellipse(x + w / 2, y + h * 0.4, w * 0.38, h * 0.12, "#2a1408", shade(leather, 0.45), 5)
+    for cx, cy, r in ((0.4, 0.36, 0.11), (0.58, 0.34, 0.11), (0.5, 0.28, 0.1), (0.68, 0.4, 0.09)):
+        out += coin(defs, x + w * cx, y + h * cy, w * r)
+    out += coin(defs, x + w * 0.14, y + h * 0.9, w * 0.09)
+    out += coin(defs, x + w * 0.86, y + h * 0.92, w * 0.08, edge=True)
+    out += path(f"M{x + w * 0.2} {y + h * 0.32} C{x + w * 0.3} {y + h * 0.1} {x + w * 0.15} {y} {x + w * 0.05} {y + h * 0.12}", "none", "#c89a5a", 6)
+    out += path(f"M{x + w * 0.15} {y + h * 0.6} q{w * 0.35} {h * 0.1} {w * 0.7} 0", "none", shade(leather, 0.55), 4, ' stroke-dasharray="10 8"')
+    return out
+
+
+@draws("darkness")
+def darkness(o, pal, defs):
+    return soft_dark(o.x, o.y, o.w, o.h)
