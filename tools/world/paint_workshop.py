@@ -892,3 +892,193 @@ def coin_purse(o, pal, defs):
 @draws("darkness")
 def darkness(o, pal, defs):
     return soft_dark(o.x, o.y, o.w, o.h)
+
+
+# ---------------------------------------------------------------------- the crate and the strongbox
+def crate_front(defs, pal, x, y, w, h, gaps, nailed=True):
+    """A slatted crate face: boards with dark gaps between, corner posts, nails."""
+    wood = shade(pal["wood"], 1.08)
+    out = rect(x, y, w, h, "#1a120a", shade(wood, 0.45), 6, 4)
+    edges = [y] + [e for g in gaps for e in g] + [y + h]
+    for i in range(0, len(edges), 2):
+        top, bot = edges[i], edges[i + 1]
+        out += rect(x, top, w, bot - top, defs.vgrad(shade(wood, 1.1), shade(wood, 0.82)), shade(wood, 0.5), 4, 3)
+        out += line(x + 20, top + 8, x + w - 20, top + 8, "#fff", 3, sop(0.25))
+        for k in range(1, 5):
+            out += path(f"M{x + w * k / 5 - 40} {top + (bot - top) * 0.5} q30 -6 60 2", "none", shade(wood, 0.65), 3, sop(0.6))
+    pw = w * 0.09
+    out += rect(x, y, pw, h, defs.hgrad(shade(wood, 0.95), shade(wood, 0.75)), shade(wood, 0.45), 5)
+    out += rect(x + w - pw, y, pw, h, defs.hgrad(shade(wood, 0.9), shade(wood, 0.7)), shade(wood, 0.45), 5)
+    for i in range(0, len(edges), 2):
+        my = (edges[i] + edges[i + 1]) / 2
+        out += nail(x + pw / 2, my, max(4, w * 0.012)) + nail(x + w - pw / 2, my, max(4, w * 0.012))
+    if nailed:
+        out += line(x + pw, y + 14, x + w - pw, y + h - 14, shade(wood, 0.72), w * 0.07)
+        out += line(x + pw, y + 14, x + w - pw, y + h - 14, shade(wood, 1.05), w * 0.05)
+        out += nail(x + pw + 24, y + 30, max(4, w * 0.014)) + nail(x + w - pw - 24, y + h - 30, max(4, w * 0.014))
+    return out
+
+
+@draws("crate")
+def crate(o, pal, defs):
+    x, y, w, h = o.x, o.y + 40, o.w - 40, o.h - 40
+    out = shadow(x, y + h, w, 24, 0.35)
+    top = [(x, y), (x + 40, y - 40), (x + w + 40, y - 40), (x + w, y)]
+    out += poly(top, shade(pal["wood"], 0.95), shade(pal["wood"], 0.45), 5)
+    out += poly([(x + w, y), (x + w + 40, y - 40), (x + w + 40, y + h - 40), (x + w, y + h)], shade(pal["wood"], 0.6), shade(pal["wood"], 0.4), 5)
+    for k in range(1, 4):
+        out += line(x + 10 * k + w * k / 4, y - 2, x + 10 * k + w * k / 4 + 40, y - 38, shade(pal["wood"], 0.5), 4)
+    out += crate_front(defs, pal, x, y, w, h, [(100, 150), (218, 240), (300, 318)] and [(y + 100, y + 150), (y + 218, y + 240), (y + 300, y + 318)])
+    return out
+
+
+@draws("wrench_in_slats")
+def wrench_in_slats(o, pal, defs):
+    # the wrench's handle, glimpsed in the crate's widest gap (y 740..790 on the wall)
+    gy = 740
+    out = rect(o.x + 10, gy + 8, o.w - 60, 34, defs.vgrad("#c8ced2", "#6a7276"), "#3a4246", 4, 14)
+    out += circle(o.x + 40, gy + 25, 8, "#1a120a")
+    out += line(o.x + 70, gy + 14, o.x + o.w - 70, gy + 14, "#fff", 4, sop(0.6))
+    out += rect(o.x + o.w - 60, gy + 2, 46, 46, "#3a4246", rx=8) + rect(o.x + o.w - 52, gy + 12, 30, 26, "#8a9296", rx=4)
+    return out
+
+
+CRATE_TOP = [(340, 560), (1160, 560), (1230, 880), (270, 880)]
+
+
+@draws("crate_big")
+def crate_big(o, pal, defs):
+    wood = pal["wood"]
+    out = shadow(270, 1195, 960, 34, 0.4)
+    if o.state == "open":
+        out += poly(CRATE_TOP, "#1a120a", shade(wood, 0.45), 6)
+        out += poly([(360, 580), (1140, 580), (1150, 650), (350, 650)], shade(wood, 0.55))
+        out += poly([(352, 640), (1148, 640), (1210, 870), (290, 870)], defs.vgrad("#c8a050", "#e4c470"), "#8a6a2a", 4)
+        for k in range(46):
+            sx = 320 + (k * 137) % 860
+            sy = 660 + (k * 71) % 200
+            a = (k * 53) % 180
+            out += line(sx, sy, sx + 50 * math.cos(math.radians(a)), sy + 18 * math.sin(math.radians(a)), "#f4dc8a" if k % 3 else "#a8802e", 5)
+        # the lid's planks, pulled off and leaning at the left
+        for k in range(3):
+            out += poly([(262 + k * 10, 330 + k * 30), (312 + k * 10, 320 + k * 30), (332 + k * 10, 860), (282 + k * 10, 870)],
+                        defs.hgrad(shade(wood, 1.1), shade(wood, 0.8)), shade(wood, 0.45), 4)
+            out += nail(300 + k * 10, 360 + k * 30, 6)
+    else:
+        out += poly(CRATE_TOP, shade(wood, 0.9), shade(wood, 0.45), 6)
+        for k in range(5):
+            t0, t1 = k / 5, (k + 1) / 5
+            ya, yb = 560 + 320 * t0, 560 + 320 * t1
+            xa, xb = 340 - 70 * t0, 340 - 70 * t1
+            out += poly([(xa + 4, ya + 4), (1500 - xa - 4, ya + 4), (1500 - xb - 4, yb - 4), (xb + 4, yb - 4)],
+                        defs.vgrad(shade(wood, 1.15), shade(wood, 0.9)), shade(wood, 0.5), 4)
+        out += poly([(360, 620), (420, 580), (1180, 820), (1120, 860)], shade(wood, 0.78), shade(wood, 0.45), 5)
+        for nx, ny in ((395, 600), (1148, 838), (760, 714)):
+            out += nail(nx, ny, 9)
+    out += crate_front(defs, pal, 270, 880, 960, 320, [(980, 1010), (1090, 1110)], o.state != "open")
+    return out
+
+
+def strongbox_art(defs, x, y, w, h, side=0.0):
+    col = "#4e5659"
+    out = ""
+    if side:
+        sw = w * side
+        out += poly([(x + w, y), (x + w + sw, y - sw * 0.45), (x + w + sw, y + h - sw * 0.45), (x + w, y + h)],
+                    defs.vgrad(shade(col, 0.9), shade(col, 0.6)), shade(col, 0.45), 6)
+        out += poly([(x, y), (x + sw, y - sw * 0.45), (x + w + sw, y - sw * 0.45), (x + w, y)], shade(col, 1.3), shade(col, 0.45), 6)
+    out += box(defs, x, y, w, h, col, 10, 7)
+    out += rect(x + w * 0.07, y + h * 0.07, w * 0.86, h * 0.86, "none", shade(col, 0.6), 5, 8)
+    for rx_, ry_ in ((0.05, 0.05), (0.95, 0.05), (0.05, 0.95), (0.95, 0.95)):
+        out += circle(x + w * rx_, y + h * ry_, max(4, w * 0.014), shade(col, 1.5))
+    return out
+
+
+@draws("strongbox")
+def strongbox(o, pal, defs):
+    x, y, w, h = 700, 210, 310, 330
+    out = strongbox_art(defs, x, y, w, h, side=0.55)
+    out += rect(x + 60, y + 60, 190, 60, "#12201a", "#0a0c0c", 4, 6)
+    for i in range(4):
+        out += rect(x + 40 + i * 60, y + 150, 48, 48, "#1a1e1e", "#0a0c0c", 3, 6)
+    out += rect(x + 100, y + 240, 110, 40, "#1a1e1e", rx=6)
+    return out
+
+
+@draws("charge_port")
+def charge_port(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    cx, cy = x + w / 2, y + h / 2
+    out = poly([(x + 12, y + 30), (x + w - 12, y + 8), (x + w - 12, y + h - 30), (x + 12, y + h - 8)],
+               defs.vgrad("#8a9296", "#4e5659"), "#2a2e30", 5)
+    out += ellipse(cx, cy + 8, 30, 34, "#0a0c0c", "#c9a24a", 5)
+    out += circle(cx - 10, cy + 8, 6, "#6a6e70") + circle(cx + 10, cy + 8, 6, "#6a6e70")
+    out += poly([(cx + 6, y + 6), (cx - 16, cy - 18), (cx, cy - 18), (cx - 8, cy - 40 + 40)], "#f0c830", "#6a5010", 3)
+    out += path(f"M{cx + 8} {y + 14} L{cx - 12} {cy - 22} L{cx + 4} {cy - 22} L{cx - 10} {cy - 2}", "none", "#f0c830", 6)
+    return out
+
+
+@draws("strongbox_big")
+def strongbox_big(o, pal, defs):
+    import world
+    lk = world.LOCKS[1]
+    col = "#4e5659"
+    out = shadow(280, 1236, 940, 30, 0.4)
+    if o.state == "open":
+        out += strongbox_art(defs, 280, 100, 940, 1130)
+        out += rect(340, 160, 820, 1010, defs.vgrad("#1c2022", "#2e3436"), "#0a0c0c", 6, 8)
+        out += rect(340, 940, 820, 30, shade(col, 1.1), shade(col, 0.5), 4)
+        out += rect(340, 520, 820, 24, shade(col, 1.0), shade(col, 0.5), 4)
+        out += poly([(280, 110), (190, 200), (190, 1130), (280, 1220)], defs.hgrad(shade(col, 0.8), shade(col, 1.1)), shade(col, 0.45), 6)
+        for i in range(4):
+            out += rect(206, 440 + i * 40, 50, 20, "#1a1e1e", rx=4)
+        return out
+    out += strongbox_art(defs, 280, 100, 940, 1130)
+    # the door: hinges left, a heavy handle right
+    out += rect(330, 150, 840, 1030, defs.vgrad(shade(col, 1.15), shade(col, 0.85)), shade(col, 0.5), 6, 10)
+    for hy in (260, 980):
+        out += rect(300, hy, 40, 110, shade(col, 0.7), shade(col, 0.4), 4, 6)
+    out += rect(556, 226, 388, 148, "#0c1410", "#060808", 6, 10)
+    for i in range(lk["dials"]):
+        dx = lk["x"] + i * (lk["size"] + lk["gap"])
+        out += rect(dx - 8, lk["y"] - 8, lk["size"] + 16, lk["size"] + 16, "#1a1e1e", "#0a0c0c", 5, 14)
+    cx, cy = lk["check"]
+    out += rect(cx - 8, cy - 8, 336, 166, "#1a1e1e", "#0a0c0c", 5, 20)
+    # engraved: a coin, then an arrow to the dials (its year is the code)
+    plate = shade(col, 1.15)
+    out += circle(423, 303, 62, "none", shade(plate, 1.5), 8)
+    out += circle(420, 300, 62, shade(plate, 0.55), shade(plate, 0.35), 8)
+    out += circle(420, 300, 44, "none", shade(plate, 0.35), 5)
+    out += poly(star_points(420, 300, 24, 10, 5), shade(plate, 0.35))
+    out += arrow(420, 372, 470, 400, shade(plate, 0.35), 12)
+    out += path("M1040 640 L1040 860", "none", shade(col, 0.5), 40)
+    out += path("M1040 640 L1040 860", "none", "#b8c0c2", 26)
+    out += circle(1040, 640, 26, "#b8c0c2", shade(col, 0.5), 5) + circle(1040, 860, 26, "#b8c0c2", shade(col, 0.5), 5)
+    return out
+
+
+@draws("keypad_screen")
+def keypad_screen(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    out = rect(x, y, w, h, defs.rgrad("#7affb0", "#0c1410", 1.0), "#060808", 6, 10)
+    out += rect(x + 14, y + 14, w - 28, h - 28, "#2ad07a", extra=op(0.35))
+    for i in range(4):
+        out += line(x + 70 + i * 76, y + h - 40, x + 110 + i * 76, y + h - 40, "#c8ffd8", 8)
+    out += rect(x + 14, y + 14, w - 28, 10, "#fff", extra=op(0.25))
+    return out
+
+
+@draws("coin_stack")
+def coin_stack(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    out = shadow(x + 10, y + h - 10, w - 20, 22, 0.45)
+    r = w * 0.13
+    for sx, n in ((0.22, 7), (0.5, 10), (0.76, 5)):
+        cx = x + w * sx
+        for k in range(n):
+            cy = y + h - 30 - k * r * 0.42
+            out += ellipse(cx, cy + r * 0.18, r, r * 0.34, defs.vgrad("#c89a3a", "#8a6218"), "#6a4a10", 3)
+            out += ellipse(cx, cy, r, r * 0.34, defs.vgrad("#f6d878", "#c8962e"), "#7a5410", 3)
+        out += poly(star_points(cx, y + h - 30 - (n - 1) * r * 0.42, r * 0.4, r * 0.16, 5), "#a8781e", extra=' transform=""')
+    out += coin(defs, x + w * 0.12, y + h * 0.86, r * 0.9) + coin(defs, x + w * 0.9, y + h * 0.84, r * 0.8)
+    return out
