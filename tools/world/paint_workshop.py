@@ -1082,3 +1082,222 @@ def coin_stack(o, pal, defs):
         out += poly(star_points(cx, y + h - 30 - (n - 1) * r * 0.42, r * 0.4, r * 0.16, 5), "#a8781e", extra=' transform=""')
     out += coin(defs, x + w * 0.12, y + h * 0.86, r * 0.9) + coin(defs, x + w * 0.9, y + h * 0.84, r * 0.8)
     return out
+
+
+# ---------------------------------------------------------------------- the floor, under it, the gas
+def sloped_ceiling(defs, pal):
+    """The west wall's sloping ceiling corner, where the hatch to the attic is."""
+    wood = shade(pal["wood"], 0.85)
+    out = poly([(640, 0), (1340, 0), (1290, 520), (690, 520)], defs.vgrad(shade(wood, 0.8), shade(wood, 1.05)), shade(wood, 0.5), 6)
+    for k in range(1, 8):
+        xt = 640 + 700 * k / 8
+        xb = 690 + 600 * k / 8
+        out += line(xt, 0, xb, 520, shade(wood, 0.6), 4)
+    out += rect(670, 516, 640, 34, defs.vgrad(shade(pal["wood_dark"], 1.2), pal["wood_dark"]), shade(pal["wood_dark"], 0.6), 4, 4)
+    out += rect(670, 550, 640, 20, "#000", extra=op(0.18))
+    return out
+
+
+@draws("floor_boards")
+def floor_boards(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    out = ceiling_band(defs, pal) + sloped_ceiling(defs, pal)
+    fl = pal["floor_top"]
+    out += poly([(x + 40, y), (x + w - 40, y), (x + w, y + h), (x, y + h)], defs.vgrad(shade(fl, 1.08), shade(fl, 0.85)), shade(fl, 0.55), 5)
+    for k in range(1, 5):
+        out += line(x + 40 + (w - 80) * k / 5, y, x + w * k / 5, y + h, shade(fl, 0.55), 4)
+    for bx, by in ((x + 50, y + 14), (x + w - 50, y + 14), (x + 20, y + h - 16), (x + w - 20, y + h - 16)):
+        out += circle(bx, by, 8, "#8a5a3a", "#3a2010", 2)
+    out += rect(x + w - 160, y + 20, 110, 50, "#6a6e70", "#2a2e30", 3, 4) + circle(x + w - 130, y + 45, 10, "#8a4a22") + circle(x + w - 80, y + 45, 10, "#8a4a22")
+    return out
+
+
+@draws("loose_board")
+def loose_board(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    fl = pal["floor_top"]
+    out = poly([(x + 14, y + h - 6), (x + w - 30, y + h - 6), (x + w - 10, y + h * 0.3), (x + 30, y + h * 0.3)], "#1a120a")
+    out += poly([(x + 14, y + h - 6), (x + w - 30, y + h - 6), (x + w - 4, y + 6), (x + 36, y + 14)],
+                defs.vgrad(shade(fl, 1.3), shade(fl, 0.95)), shade(fl, 0.5), 4)
+    out += line(x + 50, y + 24, x + w - 30, y + 18, "#fff", 3, sop(0.35))
+    out += nail(x + 50, y + 30, 5) + nail(x + w - 30, y + 26, 5)
+    return out
+
+
+def floor_planks(defs, pal, x, y, w, h, n, skip=()):
+    fl = pal["floor_top"]
+    out = ""
+    pw = w / n
+    for i in range(n):
+        if i in skip:
+            continue
+        t = (1.08, 0.96, 1.02, 0.92)[i % 4]
+        out += rect(x + i * pw, y, pw, h, defs.vgrad(shade(fl, t * 1.1), shade(fl, t * 0.85)), shade(fl, 0.5), 5, 3)
+        out += path(f"M{x + i * pw + pw * 0.3} {y + h * 0.2} q{pw * 0.2} {h * 0.1} {pw * 0.05} {h * 0.3}", "none", shade(fl, 0.7), 4)
+        out += circle(x + i * pw + pw * 0.5, y + h * 0.08, 6, "#3a2a1a") + circle(x + i * pw + pw * 0.5, y + h * 0.92, 6, "#3a2a1a")
+    return out
+
+
+def bolt_bracket(defs, x, y, w, h, rusty=True, bolts=True):
+    out = rect(x + 6, y + 10, w, h, "#000", rx=10, extra=op(0.3))
+    out += rect(x, y, w, h, defs.vgrad("#8a9092", "#5a6062"), "#2a2e30", 5, 10)
+    if rusty:
+        out += path(f"M{x + w * 0.2} {y + h * 0.5} l{w * 0.05} {h * 0.5}", "none", RUST, max(4, w * 0.04), sop(0.6))
+        out += path(f"M{x + w * 0.72} {y + h * 0.55} l{-w * 0.03} {h * 0.45}", "none", RUST, max(4, w * 0.03), sop(0.6))
+    for bx in (x + w * 0.27, x + w * 0.73):
+        if bolts:
+            out += bolt_head(defs, bx, y + h / 2, min(w, h) * 0.28, rusty)
+        else:
+            out += circle(bx, y + h / 2, min(w, h) * 0.15, "#1a1208", "#2a2e30", 4)
+    return out
+
+
+@draws("boards_big")
+def boards_big(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    n = 6
+    pw = w / n
+    if o.state == "lifted":
+        out = rect(x, y, w, h, "#14100c")
+        for k in range(3):
+            jy = y + 120 + k * 330
+            out += rect(x, jy, w, 90, defs.vgrad("#5a4028", "#3a2818"), "#24180e", 4)
+        out += floor_planks(defs, pal, x, y, w, h, n, skip=(1, 2, 3, 4))
+        out += rect(x + pw, y, pw * 4, h, "#000", extra=op(0.35))
+        # the lifted boards, stacked across the edge
+        for k in range(3):
+            out += rect(x + pw * 0.4 + k * 16, y + h - 150 + k * 26, w - pw * 1.2, 70, defs.vgrad(shade(pal["floor_top"], 1.2), shade(pal["floor_top"], 0.9)),
+                        shade(pal["floor_top"], 0.5), 4, 4)
+        return out
+    out = floor_planks(defs, pal, x, y, w, h, n, skip=(2,))
+    # the loose board, its far end lifted: a dark slit beside it
+    bx = x + 2 * pw
+    out += rect(bx, y, pw, h, "#14100c")
+    out += poly([(bx + 6, y + h), (bx + pw - 6, y + h), (bx + pw + 10, y + 20), (bx - 10, y + 20)],
+                defs.vgrad(shade(pal["floor_top"], 1.35), shade(pal["floor_top"], 0.95)), shade(pal["floor_top"], 0.5), 5)
+    out += line(bx + 20, y + 60, bx + pw - 10, y + 60, "#fff", 4, sop(0.3))
+    out += bolt_bracket(defs, 1030, 280, 240, 160, True)
+    return out
+
+
+@draws("rusty_bolts")
+def rusty_bolts(o, pal, defs):
+    return bolt_bracket(defs, o.x + 10, o.y + 20, o.w - 20, o.h - 40, True)
+
+
+@draws("bolts_big")
+def bolts_big(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    out = floor_planks(defs, pal, x - 100, y - 100, w + 200, h + 200, 4)
+    off = o.state == "off"
+    out += bolt_bracket(defs, x + 100, y + 300, w - 200, 380, not off, not off)
+    if off:
+        for k, (bx, by) in enumerate(((x + 260, y + 860), (x + 600, y + 880))):
+            out += rect(bx - 20, by - 24, 160, 48, defs.vgrad("#b8bec0", "#6a7274"), "#3a4246", 4, 8)
+            out += bolt_head(defs, bx - 30, by, 48, False)
+    return out
+
+
+@draws("under_floor")
+def under_floor(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    out = rect(x, y, w, h, defs.vgrad("#1e1812", "#0e0a08"), "#000", 4)
+    for k, jy in enumerate((y + 160, y + 560, y + 980)):
+        out += poly([(x, jy), (x + w, jy), (x + w, jy + 60 + k * 20), (x, jy + 60 + k * 20)], defs.vgrad("#5a4028", "#2e2014"), "#1a120a", 4)
+        out += line(x, jy + 4, x + w, jy + 4, "#fff", 3, sop(0.15))
+    for k in range(26):
+        out += circle(x + (k * 173) % w, y + 240 + (k * 97) % (h - 300), 4 + k % 3, "#3a3028", extra=op(0.7))
+    out += floor_planks(defs, pal, x, y - 20, w, 90, 6)
+    out += rect(x, y + 70, w, 40, "#000", extra=op(0.4))
+    return out
+
+
+def tin_box(defs, x, y, w, h, open_=False):
+    tin = "#a8b4b0"
+    out = shadow(x, y + h, w, 20, 0.45)
+    if open_:
+        out += poly([(x + 30, y + h * 0.3), (x + w - 30, y + h * 0.3), (x + w - 10, y - h * 0.25), (x + 10, y - h * 0.25)],
+                    defs.vgrad(shade(tin, 1.05), shade(tin, 0.7)), shade(tin, 0.45), 6)
+        out += poly([(x + 60, y + h * 0.25), (x + w - 60, y + h * 0.25), (x + w - 40, y - h * 0.18), (x + 40, y - h * 0.18)], "#8a3a2a", extra=op(0.7))
+        out += rect(x, y + h * 0.3, w, h * 0.7, defs.vgrad(shade(tin, 1.1), shade(tin, 0.75)), shade(tin, 0.45), 6, 12)
+        out += rect(x + 24, y + h * 0.34, w - 48, h * 0.3, defs.vgrad("#5a2a20", "#8a3a2a"), shade(tin, 0.45), 4, 6)
+    else:
+        out += box(defs, x, y + h * 0.2, w, h * 0.8, tin, 12, 6)
+        out += rect(x - 10, y + h * 0.12, w + 20, h * 0.22, defs.vgrad(shade(tin, 1.2), shade(tin, 0.8)), shade(tin, 0.45), 5, 10)
+        out += rect(x + w / 2 - 30, y + h * 0.3, 60, 50, BRASS, shade(BRASS, 0.45), 4, 6)
+    for k in range(3):
+        out += line(x + 30, y + h * (0.6 + 0.12 * k), x + w - 30, y + h * (0.6 + 0.12 * k), shade(tin, 0.7), 3, sop(0.6))
+    out += ellipse(x + w * 0.8, y + h * 0.8, w * 0.06, h * 0.04, RUST, extra=op(0.7))
+    return out
+
+
+@draws("floor_box")
+def floor_box(o, pal, defs):
+    return tin_box(defs, o.x + 20, o.y + 40, o.w - 40, o.h - 70)
+
+
+@draws("floor_box_big")
+def floor_box_big(o, pal, defs):
+    out = rect(o.x - 100, o.y + o.h - 180, o.w + 200, 260, defs.vgrad("#2e2014", "#1a120a"))
+    return out + tin_box(defs, o.x + 60, o.y + 320, o.w - 120, o.h - 360, True)
+
+
+GAS_YELLOW = "#e0b82a"
+
+
+def valve_handle(defs, cx, cy, L, open_):
+    if open_:
+        return (rect(cx - 24, cy - L, 48, L * 2 - 40, defs.hgrad("#ff6a52", "#a8180e"), "#5a0a06", 6, 22)
+                + circle(cx, cy, 40, defs.vgrad(shade(BRASS, 1.2), shade(BRASS, 0.6)), shade(BRASS, 0.4), 6))
+    return (rect(cx - L, cy - 24, L * 2, 48, defs.vgrad("#ff6a52", "#a8180e"), "#5a0a06", 6, 22)
+            + circle(cx, cy, 40, defs.vgrad(shade(BRASS, 1.2), shade(BRASS, 0.6)), shade(BRASS, 0.4), 6))
+
+
+def gas_pipe_art(defs, x, y, w, h, open_=False, tag=True, gauge=False):
+    cx = x + w / 2
+    pw = w * 0.22
+    out = rect(cx - pw / 2, y, pw, h, defs.hgrad(shade(GAS_YELLOW, 1.25), shade(GAS_YELLOW, 0.6)), shade(GAS_YELLOW, 0.4), 6)
+    for fy in (y + h * 0.15, y + h * 0.85):
+        out += rect(cx - pw * 0.75, fy - 14, pw * 1.5, 28, shade(GAS_YELLOW, 0.7), shade(GAS_YELLOW, 0.4), 4, 4)
+    vy = y + h * 0.5
+    out += rect(cx - pw * 0.9, vy - pw * 0.9, pw * 1.8, pw * 1.8, defs.vgrad(shade(BRASS, 1.2), shade(BRASS, 0.6)), shade(BRASS, 0.4), 6, 14)
+    # the wheel behind the handle
+    out += circle(cx, vy, w * 0.42, "none", "#a8180e", max(6, w * 0.05))
+    for a in range(0, 360, 60):
+        out += line(cx, vy, cx + w * 0.42 * math.cos(math.radians(a)), vy + w * 0.42 * math.sin(math.radians(a)), "#a8180e", max(4, w * 0.03))
+    out += valve_handle(defs, cx, vy, w * 0.46, open_)
+    if tag and not open_:
+        tx, ty = cx + w * 0.25, vy + 30
+        out += line(tx, ty, tx + 10, ty + 70, "#2a2a28", 3)
+        out += poly([(tx - 20, ty + 70), (tx + 40, ty + 70), (tx + 46, ty + 170), (tx - 14, ty + 170)], "#d8332a", "#6a0e08", 4)
+        out += circle(tx + 12, ty + 88, 8, "#fff")
+        out += line(tx - 4, ty + 120, tx + 30, ty + 150, "#fff", 8) + line(tx + 30, ty + 120, tx - 4, ty + 150, "#fff", 8)
+    if gauge:
+        gx, gy, gr = cx, y + h * 0.18, w * 0.17
+        out += rect(cx - 14, gy, 28, h * 0.3 - gr, shade(BRASS, 0.8), shade(BRASS, 0.4), 4)
+        out += circle(gx, gy, gr + 14, defs.vgrad(shade(BRASS, 1.2), shade(BRASS, 0.6)), shade(BRASS, 0.4), 6)
+        out += circle(gx, gy, gr, "#f4f0e4", "#3a3630", 4)
+        out += path(f"M{gx - gr * 0.8} {gy + gr * 0.3} A{gr * 0.85} {gr * 0.85} 0 0 1 {gx + gr * 0.8} {gy + gr * 0.3}", "none", "#2a2a28", 4)
+        out += path(f"M{gx + gr * 0.4} {gy - gr * 0.7} A{gr * 0.85} {gr * 0.85} 0 0 1 {gx + gr * 0.8} {gy + gr * 0.3}", "none", "#d8332a", 8)
+        a = -80 if open_ else 200
+        out += line(gx, gy, gx + gr * 0.8 * math.cos(math.radians(a)), gy + gr * 0.8 * math.sin(math.radians(a)), "#1a1a18", 7)
+        out += circle(gx, gy, 9, "#1a1a18")
+    return out
+
+
+@draws("gas_pipe")
+def gas_pipe(o, pal, defs):
+    return gas_pipe_art(defs, o.x, o.y, o.w, o.h, False, True, False)
+
+
+@draws("gas_valve")
+def gas_valve(o, pal, defs):
+    out = rect(150, 80, 1200, 1200, defs.vgrad("#1e1812", "#0e0a08"), extra=op(0.85))
+    out += rect(150, 180, 1200, 80, defs.vgrad("#5a4028", "#2e2014"))
+    out += rect(150, 1080, 1200, 90, defs.vgrad("#5a4028", "#2e2014"))
+    return out + gas_pipe_art(defs, o.x, o.y - 120, o.w, o.h + 220, o.state == "open", True, True)
+
+
+@draws("crowbar_leaning")
+def crowbar_leaning(o, pal, defs):
+    return shadow(o.x, o.y + o.h - 10, o.w, 14, 0.4) + item("crowbar", o.x, o.y, o.w, o.h, "side", pal, defs)
