@@ -1301,3 +1301,191 @@ def gas_valve(o, pal, defs):
 @draws("crowbar_leaning")
 def crowbar_leaning(o, pal, defs):
     return shadow(o.x, o.y + o.h - 10, o.w, 14, 0.4) + item("crowbar", o.x, o.y, o.w, o.h, "side", pal, defs)
+
+
+# ---------------------------------------------------------------------- the blackboard
+def blackboard_art(defs, pal):
+    wood = pal["wood"]
+    out = rect(160, 112, 1190, 1090, "#000", rx=10, extra=op(0.3))
+    out += box(defs, 150, 100, 1200, 1100, wood, 12, 7)
+    out += rect(190, 140, 1120, 1000, defs.vgrad("#2e3a34", "#1e2824"), "#141a18", 6, 6)
+    out += rect(180, 1150, 1140, 30, shade(wood, 0.8), shade(wood, 0.45), 4, 4)
+    out += rect(260, 1138, 60, 16, CHALK, rx=6) + rect(980, 1136, 90, 22, "#6a6e70", rx=4)
+    for k in range(5):
+        out += path(f"M{230 + k * 210} {260 + (k * 37) % 500} q80 -30 170 10", "none", CHALK, 18, sop(0.05))
+    c = CHALK
+    # the orrery: a sun, arms to planets, its base and gear train below, one gear missing
+    sx, sy = 540, 460
+    out += circle(sx, sy, 60, "none", c, 8)
+    for a in range(0, 360, 45):
+        out += line(sx + 74 * math.cos(math.radians(a)), sy + 74 * math.sin(math.radians(a)),
+                    sx + 100 * math.cos(math.radians(a)), sy + 100 * math.sin(math.radians(a)), c, 7)
+    for r, a, pr in ((170, -20, 22), (250, 200, 30), (330, -60, 36)):
+        out += circle(sx, sy, r, "none", c, 3, ' stroke-dasharray="6 14"')
+        px, py = sx + r * math.cos(math.radians(a)), sy + r * math.sin(math.radians(a))
+        out += line(sx, sy, px, py, c, 6) + circle(px, py, pr, "#2e3a34", c, 7)
+    out += line(sx, sy + 60, sx, 840, c, 10)
+    out += path(f"M{sx - 150} 960 L{sx + 150} 960 L{sx + 110} 880 L{sx - 110} 880 Z", "none", c, 8)
+    out += gear(defs, sx - 70, 800, 60, 10, c, 0, hub=False).replace('fill="url', 'fill-opacity="0" fill="url')
+    out += gear(defs, sx + 80, 790, 70, 12, c, 0, dashed=True)
+    # an arrow to the dark corner under the roof, with a flashlight
+    out += path(f"M{sx + 170} 800 C 820 760 900 700 930 640", "none", c, 8)
+    out += arrow(900, 700, 940, 620, c, 8)
+    out += path("M900 580 L1260 300 L1260 580 Z", "#0c100e", c, 8)
+    for k in range(4):
+        out += line(960 + k * 70, 580, 1020 + k * 60, 540 - k * 30, c, 3, sop(0.5))
+    out += rect(940, 860, 140, 50, "none", c, 7, 10) + rect(1080, 845, 36, 80, "none", c, 7, 4)
+    out += path("M1116 850 L1250 760 M1116 920 L1250 1000", "none", c, 5)
+    out += arrow(1180, 820, 1200, 600, c, 6)
+    return out
+
+
+@draws("blackboard", "blackboard_big")
+def blackboard(o, pal, defs):
+    return fitted(o, 150, 100, 1200, 1100, blackboard_art(defs, pal), "middle")
+
+
+# ---------------------------------------------------------------------- the ceiling hatch
+HATCH_TOP = (820, 1120, 40)       # the far edge: x from, x to, y
+HATCH_BOTTOM = (770, 1170, 480)   # the near edge
+
+
+def hatch_quad():
+    (a, b, t), (c, d, u) = HATCH_TOP, HATCH_BOTTOM
+    return [(a, t), (b, t), (d, u), (c, u)]
+
+
+def attic_glimpse(defs, quad):
+    out = poly(quad, defs.vgrad("#2f3262", "#6a6fb0"), "#161830", 6)
+    xs = [p[0] for p in quad]
+    ys = [p[1] for p in quad]
+    cx, cy = sum(xs) / 4, sum(ys) / 4
+    out += ellipse(cx, cy + (max(ys) - min(ys)) * 0.15, (max(xs) - min(xs)) * 0.35, (max(ys) - min(ys)) * 0.3, "#e8c86a", extra=op(0.25))
+    out += line(min(xs) + 30, cy - 20, max(xs) - 30, cy - 60, "#262848", 20)
+    for k in range(3):
+        out += poly(star_points(min(xs) + 60 + k * 110, min(ys) + 40 + k * 20, 12, 5, 4), "#e8c86a")
+    return out
+
+
+@draws("hatch_closed")
+def hatch_closed(o, pal, defs):
+    wood = pal["wood"]
+    q = hatch_quad()
+    out = poly([(q[0][0] - 30, q[0][1] - 20), (q[1][0] + 30, q[1][1] - 20), (q[2][0] + 40, q[2][1] + 24), (q[3][0] - 40, q[3][1] + 24)],
+               shade(pal["wood_dark"], 1.1), shade(pal["wood_dark"], 0.6), 6)
+    out += poly(q, defs.vgrad(shade(wood, 0.9), shade(wood, 1.15)), shade(wood, 0.45), 6)
+    for k in range(1, 5):
+        t = k / 5
+        xt = q[0][0] + (q[1][0] - q[0][0]) * t
+        xb = q[3][0] + (q[2][0] - q[3][0]) * t
+        out += line(xt, q[0][1], xb, q[3][1], shade(wood, 0.55), 4)
+    out += line(q[0][0] + 20, q[0][1] + 120, q[1][0] - 10, q[1][1] + 120, shade(wood, 0.6), 22)
+    out += line(q[3][0] + 20, q[3][1] - 80, q[2][0] - 20, q[2][1] - 80, shade(wood, 0.6), 22)
+    out += circle(970, 440, 26, "none", "#3a3a38", 8) + rect(955, 410, 30, 20, "#3a3a38", rx=4)
+    return out
+
+
+@draws("hatch_cord")
+def hatch_cord(o, pal, defs):
+    cx = o.x + o.w / 2
+    out = path(f"M{cx} {o.y} C{cx - 10} {o.y + 120} {cx + 10} {o.y + 240} {cx} {o.y + o.h - 120}", "none", "#e8dcc0", 7)
+    out += path(f"M{cx} {o.y} C{cx - 10} {o.y + 120} {cx + 10} {o.y + 240} {cx} {o.y + o.h - 120}", "none", "#8a7a5a", 2, ' stroke-dasharray="6 6"')
+    ky = o.y + o.h - 70
+    out += ellipse(cx + 6, ky + 8, 36, 50, "#000", extra=op(0.25))
+    out += ellipse(cx, ky, 34, 50, defs.vgrad("#c08050", "#6a3a1a"), "#4a2410", 5)
+    out += ellipse(cx - 10, ky - 20, 8, 14, "#fff", extra=op(0.45))
+    return out
+
+
+def ladder(defs, pal, top_l, top_r, bot_l, bot_r, rungs, colour=None):
+    wood = colour or shade(pal["wood"], 1.15)
+    out = ""
+    for k in range(1, rungs + 1):
+        t = k / (rungs + 1)
+        xl = top_l[0] + (bot_l[0] - top_l[0]) * t
+        xr = top_r[0] + (bot_r[0] - top_r[0]) * t
+        y = top_l[1] + (bot_l[1] - top_l[1]) * t
+        out += line(xl, y, xr, y, shade(wood, 0.55), 8 + 16 * t) + line(xl, y - 3, xr, y - 3, wood, 4 + 12 * t)
+    for a, b in ((top_l, bot_l), (top_r, bot_r)):
+        out += path(f"M{a[0]:.0f} {a[1]:.0f} L{b[0]:.0f} {b[1]:.0f}", "none", shade(wood, 0.5), 30)
+        out += path(f"M{a[0]:.0f} {a[1]:.0f} L{b[0]:.0f} {b[1]:.0f}", "none", wood, 20)
+        out += path(f"M{a[0] - 5:.0f} {a[1]:.0f} L{b[0] - 6:.0f} {b[1]:.0f}", "none", "#fff", 4, sop(0.3))
+    return out
+
+
+@draws("ladder_down")
+def ladder_down(o, pal, defs):
+    q = hatch_quad()
+    out = attic_glimpse(defs, q)
+    # the lid hangs down from the far edge, inside the opening
+    out += poly([(q[0][0] + 10, q[0][1] + 6), (q[1][0] - 10, q[1][1] + 6), (q[1][0] - 30, q[1][1] + 120), (q[0][0] + 30, q[0][1] + 120)],
+                shade(pal["wood"], 0.75), shade(pal["wood"], 0.45), 5)
+    out += shadow(800, 996, 340, 16, 0.35)
+    out += ladder(defs, pal, (880, 120), (1060, 120), (820, 995), (1120, 995), 9)
+    return out
+
+
+@draws("hatch_open_ladder")
+def hatch_open_ladder(o, pal, defs):
+    wood = shade(pal["wood"], 0.85)
+    out = rect(o.x, o.y, o.w, o.h * 0.55, defs.vgrad(shade(wood, 0.7), wood))
+    for k in range(1, 9):
+        out += line(o.x + o.w * k / 9, o.y, o.x + o.w * k / 9, o.y + o.h * 0.55, shade(wood, 0.55), 4)
+    out += rect(o.x, o.y + o.h * 0.55, o.w, o.h * 0.45, defs.vgrad(pal["wall_top"], pal["wall_bottom"]))
+    out += rect(o.x, o.y + o.h * 0.55 - 20, o.w, 40, pal["wood_dark"])
+    q = [(500, 140), (1000, 140), (1060, 520), (440, 520)]
+    out += poly([(470, 110), (1030, 110), (1100, 550), (400, 550)], pal["wood_dark"], shade(pal["wood_dark"], 0.6), 6)
+    out += attic_glimpse(defs, q)
+    # the lid swung down on its hinge
+    out += poly([(440, 520), (1060, 520), (1010, 640), (490, 640)], shade(pal["wood"], 0.8), shade(pal["wood"], 0.45), 6)
+    out += ladder(defs, pal, (620, 200), (880, 200), (520, 1290), (980, 1290), 9)
+    return out
+
+
+@draws("hatch_lid")
+def hatch_lid(o, pal, defs):
+    wood = pal["wood"]
+    q = [(500, 140), (1000, 140), (1060, 520), (440, 520)]
+    out = poly(q, defs.vgrad(shade(wood, 0.9), shade(wood, 1.15)), shade(wood, 0.45), 6)
+    for k in range(1, 5):
+        t = k / 5
+        out += line(500 + 500 * t, 140, 440 + 620 * t, 520, shade(wood, 0.55), 4)
+    out += line(490, 250, 1010, 250, shade(wood, 0.6), 22) + line(460, 440, 1040, 440, shade(wood, 0.6), 22)
+    out += circle(750, 480, 26, "none", "#3a3a38", 8)
+    return out
+
+
+@draws("ladder_folded")
+def ladder_folded(o, pal, defs):
+    out = poly([(500, 140), (1000, 140), (1060, 520), (440, 520)], "#2f3262", extra=op(0.0))
+    for k in range(3):
+        y = 330 + k * 120
+        out += ladder(defs, pal, (560 + k * 10, y), (940 - k * 10, y), (560 + k * 10, y + 110), (940 - k * 10, y + 110), 1)
+    out += rect(540, 320, 420, 20, pal["wood_dark"], rx=6)
+    return out
+
+
+@draws("dust_cloud")
+def dust_cloud(o, pal, defs):
+    out = ""
+    for k, (cx, cy, r) in enumerate(((520, 800, 170), (760, 720, 220), (1000, 820, 180), (640, 960, 190), (900, 980, 200), (760, 880, 240))):
+        out += circle(cx, cy, r, "#d8d0c0", extra=op(0.55))
+    for k in range(14):
+        out += circle(360 + (k * 131) % 800, 560 + (k * 89) % 500, 8 + k % 4, "#f0e8d8", extra=op(0.8))
+    return out
+
+
+@draws("ladder_up")
+def ladder_up(o, pal, defs):
+    wood = shade(pal["wood"], 0.85)
+    out = rect(150, 0, 1200, 420, defs.vgrad(shade(wood, 0.6), wood))
+    for k in range(1, 9):
+        out += line(150 + 1200 * k / 9, 0, 150 + 1200 * k / 9, 420, shade(wood, 0.55), 4)
+    out += rect(150, 410, 1200, 40, pal["wood_dark"])
+    out += poly([(520, 40), (980, 40), (1030, 330), (470, 330)], pal["wood_dark"])
+    out += attic_glimpse(defs, [(540, 60), (960, 60), (1000, 310), (500, 310)])
+    out += ellipse(750, 200, 260, 160, "#e8c86a", extra=op(0.2))
+    out += rect(0, 1240, 1500, 260, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
+    out += shadow(420, 1290, 660, 30, 0.4)
+    out += ladder(defs, pal, (620, 120), (880, 120), (440, 1290), (1060, 1290), 10)
+    return out
