@@ -1489,3 +1489,178 @@ def ladder_up(o, pal, defs):
     out += shadow(420, 1290, 660, 30, 0.4)
     out += ladder(defs, pal, (620, 120), (880, 120), (440, 1290), (1060, 1290), 10)
     return out
+
+
+# ---------------------------------------------------------------------- the north wall
+@draws("green_door_back")
+def green_door_back(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    green = "#3f7a5a"
+    out = ceiling_band(defs, pal)
+    fx, fw = x + 70, w - 70
+    out += rect(fx, y, fw, h, defs.vgrad(shade(pal["wood"], 1.05), shade(pal["wood"], 0.75)), shade(pal["wood"], 0.45), 6)
+    ox, oy, ow, oh = fx + 26, y + 26, fw - 52, h - 26
+    out += rect(ox, oy, ow, oh, defs.vgrad(STUDY, "#cfa874"))
+    # a glimpse of the study: its floor, a bookcase edge, warm light
+    out += rect(ox, oy + oh * 0.76, ow, oh * 0.24, defs.vgrad("#8a5a36", "#5e3a22"))
+    out += rect(ox + ow * 0.55, oy + oh * 0.2, ow * 0.45, oh * 0.56, "#6b4128", "#3a2416", 4)
+    for k in range(4):
+        out += rect(ox + ow * 0.6, oy + oh * (0.24 + k * 0.13), ow * 0.4, oh * 0.02, "#3a2416")
+        for j in range(5):
+            out += rect(ox + ow * (0.62 + j * 0.07), oy + oh * (0.26 + k * 0.13), ow * 0.05, oh * 0.09,
+                        ("#b0402a", "#3f7a5a", "#c9a24a", "#4f6f8a", "#8a5ac0")[(j + k) % 5])
+    out += rect(ox, oy, ow, oh, defs.rgrad("#fff2c8", "#ffd890", 0.0), extra=op(0.5))
+    # warm light spilling onto the workshop floor
+    out += poly([(ox, y + h), (ox + ow, y + h), (ox + ow + 60, y + h + 40), (ox - 40, y + h + 40)], "#ffd890", extra=op(0.35))
+    # the green door, swung into the workshop on its hinges at the left
+    out += poly([(fx, y + 20), (x, y + 70), (x, y + h - 10), (fx, y + h)], defs.hgrad(shade(green, 0.7), shade(green, 1.05)), shade(green, 0.45), 6)
+    out += poly([(fx - 14, y + 120), (x + 14, y + 150), (x + 14, y + h * 0.45), (fx - 14, y + h * 0.44)], "none", shade(green, 0.5), 4)
+    out += poly([(fx - 14, y + h * 0.55), (x + 14, y + h * 0.56), (x + 14, y + h - 60), (fx - 14, y + h - 50)], "none", shade(green, 0.5), 4)
+    out += knob(defs, x + 22, y + h * 0.52, 12, BRASS)
+    return out
+
+
+TOOLS = [  # kind, x, y, w, h in a 1000 x 1000 board
+    ("hammer", 90, 120, 200, 420), ("saw", 340, 100, 300, 300), ("wrench", 700, 120, 180, 440),
+    ("screwdriver", 120, 600, 90, 320), ("pliers", 300, 560, 180, 360), ("file", 560, 560, 70, 360), ("square", 700, 620, 220, 280),
+]
+
+
+def tool_shape(kind, x, y, w, h, fill, stroke, sw=5, dash=""):
+    """A workshop tool as a flat shape (also its painted outline on the board)."""
+    e = f' stroke-dasharray="{dash}"' if dash else ""
+    cx = x + w / 2
+    if kind == "hammer":
+        return (rect(cx - w * 0.1, y + h * 0.2, w * 0.2, h * 0.8, fill, stroke, sw, 8, e)
+                + rect(x, y, w, h * 0.22, fill, stroke, sw, 10, e))
+    if kind == "saw":
+        return (path(f"M{x} {y + h * 0.3} L{x + w} {y + h * 0.15} L{x + w} {y + h * 0.5} L{x} {y + h} Z", fill, stroke, sw, e)
+                + rect(x - w * 0.05, y + h * 0.05, w * 0.3, h * 0.5, fill, stroke, sw, 20, e))
+    if kind == "wrench":
+        return path(f"M{cx - w * 0.14} {y + h * 0.2} L{cx - w * 0.14} {y + h * 0.86} A{w * 0.14} {w * 0.14} 0 0 0 {cx + w * 0.14} {y + h * 0.86} "
+                    f"L{cx + w * 0.14} {y + h * 0.2} L{cx + w * 0.4} {y + h * 0.12} L{cx + w * 0.3} {y} L{cx + w * 0.12} {y + h * 0.06} "
+                    f"L{cx - w * 0.12} {y + h * 0.06} L{cx - w * 0.3} {y} L{cx - w * 0.4} {y + h * 0.12} Z", fill, stroke, sw, e)
+    if kind == "screwdriver":
+        return (rect(x, y, w, h * 0.45, fill, stroke, sw, w * 0.4, e) + rect(cx - w * 0.14, y + h * 0.45, w * 0.28, h * 0.55, fill, stroke, sw, 4, e))
+    if kind == "pliers":
+        return (path(f"M{cx - 8} {y} L{cx - 30} {y + h * 0.35} L{x} {y + h} L{x + w * 0.2} {y + h} L{cx} {y + h * 0.45} "
+                     f"L{x + w * 0.8} {y + h} L{x + w} {y + h} L{cx + 30} {y + h * 0.35} L{cx + 8} {y} Z", fill, stroke, sw, e))
+    if kind == "file":
+        return rect(x, y, w, h * 0.7, fill, stroke, sw, 6, e) + rect(x + w * 0.2, y + h * 0.7, w * 0.6, h * 0.3, fill, stroke, sw, 10, e)
+    if kind == "square":
+        return path(f"M{x} {y} L{x + w * 0.25} {y} L{x + w * 0.25} {y + h * 0.75} L{x + w} {y + h * 0.75} L{x + w} {y + h} L{x} {y + h} Z", fill, stroke, sw, e)
+    raise KeyError(kind)
+
+
+TOOL_COLOURS = {"hammer": "#8a5a36", "saw": "#b8c0c4", "screwdriver": "#c0302a", "pliers": "#4f6f8a", "file": "#6a6e70", "square": "#c9a24a"}
+
+
+def tool_board_art(defs, pal):
+    board = "#c8a878"
+    out = rect(14, 24, 1000, 1000, "#000", rx=10, extra=op(0.3))
+    out += box(defs, 0, 0, 1000, 1000, board, 10, 8)
+    for i in range(12):
+        for j in range(12):
+            out += circle(50 + i * 82, 50 + j * 82, 7, shade(board, 0.55))
+    for kind, x, y, w, h in TOOLS:
+        out += tool_shape(kind, x - 10, y - 10, w + 20, h + 20, "#f4ecd8", "#e8e0c8", 3)
+        if kind == "wrench":
+            out += tool_shape(kind, x, y, w, h, "none", "#b0402a", 8, "22 12")
+            continue
+        col = TOOL_COLOURS[kind]
+        out += group(tool_shape(kind, x, y, w, h, "#000", "#000", 5), "translate(10 14)", 0.25)
+        out += tool_shape(kind, x, y, w, h, col, shade(col, 0.5), 6)
+        out += circle(x + w / 2, y + 20, 12, "#5a5a58", "#2a2a28", 3)
+    return out
+
+
+@draws("tool_board", "tool_board_big")
+def tool_board(o, pal, defs):
+    return fitted(o, 0, 0, 1010, 1020, tool_board_art(defs, pal), "middle")
+
+
+def lamp_art(defs, cx, top, shade_w, lit, cord_to, ink="#1e2a24", halo=True):
+    """An enamel shade lamp on its cord: green enamel outside, white inside, a bulb."""
+    enamel = "#3f6a58"
+    out = line(cx, top, cx, cord_to, "#1a1a18", 6)
+    sy = cord_to
+    out += rect(cx - shade_w * 0.1, sy, shade_w * 0.2, shade_w * 0.14, shade(enamel, 0.8), ink, 4, 4)
+    rim = sy + shade_w * 0.5
+    if lit and halo:
+        out += poly([(cx - shade_w * 0.46, rim), (cx + shade_w * 0.46, rim), (cx + shade_w * 1.1, rim + shade_w * 1.6), (cx - shade_w * 1.1, rim + shade_w * 1.6)],
+                    defs.vgrad("#fff0b8", "#fff0b8"), extra=op(0.0))
+    out += path(f"M{cx - shade_w * 0.12} {sy + shade_w * 0.12} C{cx - shade_w * 0.3} {sy + shade_w * 0.2} {cx - shade_w * 0.48} {rim - shade_w * 0.1} "
+                f"{cx - shade_w * 0.5} {rim} L{cx + shade_w * 0.5} {rim} C{cx + shade_w * 0.48} {rim - shade_w * 0.1} {cx + shade_w * 0.3} {sy + shade_w * 0.2} "
+                f"{cx + shade_w * 0.12} {sy + shade_w * 0.12} Z", defs.hgrad(shade(enamel, 1.3), shade(enamel, 0.7)), shade(enamel, 0.45), 5)
+    out += ellipse(cx, rim, shade_w * 0.5, shade_w * 0.08, "#f4f0e4" if lit else "#7a8280", shade(enamel, 0.45), 4)
+    if lit:
+        out += circle(cx, rim + shade_w * 0.06, shade_w * 0.22, defs.rgrad("#ffffff", "#ffd860", 0.0))
+        out += circle(cx, rim + shade_w * 0.04, shade_w * 0.12, "#fffbe8", "#f0c040", 3)
+    else:
+        out += circle(cx, rim + shade_w * 0.04, shade_w * 0.12, "#5a5e58", "#2a2e2a", 3)
+        out += circle(cx - shade_w * 0.04, rim, shade_w * 0.03, "#fff", extra=op(0.3))
+    out += path(f"M{cx - shade_w * 0.35} {rim - shade_w * 0.12} C{cx - shade_w * 0.3} {sy + shade_w * 0.3} {cx - shade_w * 0.2} {sy + shade_w * 0.22} "
+                f"{cx - shade_w * 0.12} {sy + shade_w * 0.2}", "none", "#fff", max(3, shade_w * 0.03), sop(0.4))
+    return out
+
+
+def light_cone(cx, y0, w0, y1, w1, a=0.28):
+    out = ""
+    for k, f in enumerate((1.0, 0.75, 0.5)):
+        out += poly([(cx - w0 / 2 * f, y0), (cx + w0 / 2 * f, y0), (cx + w1 / 2 * f, y1), (cx - w1 / 2 * f, y1)], "#ffe9a8", extra=op(a * 0.5))
+    return out
+
+
+@draws("ceiling_lamp")
+def ceiling_lamp(o, pal, defs):
+    cx = o.x + o.w / 2
+    lit = o.state == "on"
+    out = ""
+    if lit:
+        out += light_cone(cx, o.y + 110, 90, o.y + o.h, o.w, 0.5)
+    out += lamp_art(defs, cx, o.y, 150, lit, o.y + 40)
+    return out
+
+
+LAMPS = [(480, 300), (1020, 300)]   # where the two lamps hang on the ceiling's closer look
+
+
+def ceiling_planks(x, y, w, h, pal):
+    """The ceiling boards in flat tones, so a part of them can be laid over again exactly."""
+    wood = shade(pal["wood"], 0.8)
+    out = ""
+    n = 10
+    for k in range(n):
+        out += rect(x + k * w / n, y, w / n + 1, h, shade(wood, (1.0, 0.9, 0.95)[k % 3]))
+        out += line(x + k * w / n, y, x + k * w / n, y + h, shade(wood, 0.6), 4)
+    return out
+
+
+@draws("ceiling_lamps")
+def ceiling_lamps(o, pal, defs):
+    lit = o.state == "on"
+    out = ceiling_planks(100, 60, 1300, 1200, pal)
+    out += rect(100, 60, 1300, 1200, "none", shade(pal["wood_dark"], 0.8), 8)
+    for bx in (100, 1340):
+        out += rect(bx, 60, 60, 1200, pal["wood_dark"])
+    out += rect(100, 760, 1300, 70, pal["wood_dark"]) + rect(100, 830, 1300, 16, "#000", extra=op(0.25))
+    if not lit:
+        out += rect(100, 60, 1300, 1200, DARK, extra=op(0.45))
+    for cx, top in LAMPS:
+        if lit:
+            out += circle(cx, top + 250, 260, defs.rgrad("#fff2c0", "#ffe090", 0.0), extra=op(0.7))
+            out += light_cone(cx, top + 260, 300, 1260, 900, 0.35)
+        out += lamp_art(defs, cx, 60, 340, lit, top)
+    return out
+
+
+@draws("lamp_shade_dark")
+def lamp_shade_dark(o, pal, defs):
+    # the unlit ceiling fades out towards the picture's edge, so the lit ceiling around it
+    # shows through without a seam
+    cx, cy = o.x + o.w / 2, o.y + o.h / 2
+    dark = shade(shade(pal["wood"], 0.8), 0.55)
+    out = ellipse(cx, cy + 20, o.w / 2, o.h / 2 - 10, defs.rgrad(dark, dark, 0.0))
+    out += ellipse(cx, cy + 20, o.w * 0.36, o.h * 0.34, dark, extra=op(0.6))
+    out += lamp_art(defs, cx, o.y, 340, False, o.y)
+    return out
