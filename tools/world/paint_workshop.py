@@ -1664,3 +1664,189 @@ def lamp_shade_dark(o, pal, defs):
     out += ellipse(cx, cy + 20, o.w * 0.36, o.h * 0.34, dark, extra=op(0.6))
     out += lamp_art(defs, cx, o.y, 340, False, o.y)
     return out
+
+
+# ---------------------------------------------------------------------- the workbench
+def vise(defs, x, y, s, dim=1.0):
+    col = shade("#4f6f8a", dim)
+    out = rect(x, y, 150 * s, 70 * s, defs.vgrad(shade(col, 1.2), shade(col, 0.7)), shade(col, 0.45), 5, 8)
+    out += rect(x + 150 * s, y + 10 * s, 40 * s, 50 * s, shade(col, 0.9), shade(col, 0.45), 4, 4)
+    out += rect(x - 40 * s, y - 10 * s, 50 * s, 80 * s, defs.vgrad(shade(col, 1.2), shade(col, 0.7)), shade(col, 0.45), 5, 6)
+    out += line(x + 190 * s, y + 35 * s, x + 280 * s, y + 35 * s, shade(STEEL, dim), 12 * s)
+    out += line(x + 280 * s, y - 5 * s, x + 280 * s, y + 75 * s, shade(STEEL, dim * 0.9), 14 * s)
+    out += line(x + 20 * s, y + 10 * s, x + 130 * s, y + 10 * s, "#fff", 4 * s, sop(0.4))
+    return out
+
+
+def projector_art(defs, x, y, w, h, on, dim=1.0):
+    """A small slide projector: a boxy body, a slide in its gate, a lens tipped up at the wall."""
+    col = shade("#7a5a3a", dim)
+    out = shadow(x + w * 0.1, y + h * 0.98, w * 0.8, h * 0.05, 0.4)
+    out += box(defs, x + w * 0.12, y + h * 0.42, w * 0.76, h * 0.52, col, 14, 6)
+    out += rect(x + w * 0.18, y + h * 0.52, w * 0.2, h * 0.06, shade(col, 0.55), rx=4)
+    out += rect(x + w * 0.18, y + h * 0.62, w * 0.2, h * 0.06, shade(col, 0.55), rx=4)
+    out += rect(x + w * 0.78, y + h * 0.3, w * 0.08, h * 0.3, shade("#e8e0c8", dim), shade(col, 0.4), 4, 4)
+    # the lens barrel, pointing up
+    lx, ly = x + w * 0.56, y + h * 0.42
+    out += poly([(lx - w * 0.12, ly), (lx + w * 0.12, ly), (lx + w * 0.1, ly - h * 0.28), (lx - w * 0.1, ly - h * 0.28)],
+                defs.hgrad(shade(IRON, 1.3 * dim), shade(IRON, 0.6 * dim)), shade(IRON, 0.5), 5)
+    out += ellipse(lx, ly - h * 0.28, w * 0.1, h * 0.05, "#fff6c8" if on else shade("#2a3a40", dim), shade(IRON, 0.5), 5)
+    if on:
+        out += ellipse(lx, ly - h * 0.28, w * 0.2, h * 0.1, defs.rgrad("#fffbe0", "#fff0a0", 0.0))
+    out += knob(defs, x + w * 0.3, y + h * 0.84, max(6, w * 0.035), shade(BRASS, dim))
+    out += rect(x + w * 0.6, y + h * 0.8, w * 0.18, h * 0.08, "#1a1a18" if not on else "#f0c040", rx=4)
+    return out
+
+
+def jar(defs, x, y, w, h, kind, dim=1.0):
+    out = rect(x + 4, y + 8, w, h, "#000", rx=w * 0.2, extra=op(0.2))
+    out += rect(x, y + h * 0.14, w, h * 0.86, "#d8ecf0", shade("#8aa0a4", dim), max(3, w * 0.04), w * 0.18, op(0.35))
+    fill = {"screws": "#9aa2a6", "nuts": "#c9a24a", "bolts": "#6a7276", "nails": "#8a8a80", "springs": "#b8602a"}[kind]
+    out += rect(x + w * 0.06, y + h * 0.45, w * 0.88, h * 0.5, shade(fill, dim), rx=w * 0.14)
+    for k in range(6):
+        px = x + w * (0.2 + (k * 37 % 60) / 100)
+        py = y + h * (0.5 + (k * 23 % 40) / 100)
+        if kind == "nuts":
+            out += circle(px, py, w * 0.08, "none", shade(fill, 0.5 * dim), max(2, w * 0.03))
+        elif kind == "springs":
+            out += path(f"M{px - w * 0.1} {py} q{w * 0.05} -{w * 0.08} {w * 0.1} 0 t{w * 0.1} 0", "none", shade(fill, 0.5 * dim), max(2, w * 0.03))
+        else:
+            out += line(px - w * 0.1, py - w * 0.05, px + w * 0.1, py + w * 0.05, shade(fill, 0.5 * dim), max(2, w * 0.04))
+    out += rect(x - w * 0.04, y, w * 1.08, h * 0.16, defs.vgrad(shade("#c03a2a", 1.2 * dim), shade("#c03a2a", 0.7 * dim)), shade("#6a1a10", dim), max(2, w * 0.03), 4)
+    out += rect(x + w * 0.12, y + h * 0.22, w * 0.1, h * 0.6, "#fff", rx=w * 0.05, extra=op(0.4))
+    return out
+
+
+JAR_KINDS = ["screws", "nuts", "bolts", "nails", "springs"]
+
+
+def shelf(defs, pal, x, y, w, h, jars, dim=1.0):
+    wood = shade(pal["wood"], dim)
+    jw = min(w / (jars * 1.3), h * 0.7)
+    out = ""
+    for k in range(jars):
+        jx = x + w * 0.06 + k * (w * 0.88 - jw) / max(1, jars - 1)
+        jh = h * (0.72 + 0.1 * (k % 2))
+        out += jar(defs, jx, y + h * 0.86 - jh, jw, jh, JAR_KINDS[k % 5], dim)
+    out += rect(x, y + h * 0.86, w, h * 0.1, defs.vgrad(shade(wood, 1.15), shade(wood, 0.8)), shade(wood, 0.45), 4, 3)
+    out += rect(x + 4, y + h * 0.96, w - 8, h * 0.04, "#000", extra=op(0.25))
+    for bx in (x + w * 0.12, x + w * 0.88):
+        out += poly([(bx - 8, y + h * 0.96), (bx + 8, y + h * 0.96), (bx + 8, y + h * 1.1), (bx - 8, y + h * 0.99)], shade(IRON, dim))
+    return out
+
+
+def bench_art(defs, pal, x, y, w, h, dim, lit):
+    """The heavy bench on the north wall: thick top, a vise, a drawer, a low shelf, the projector."""
+    wood = shade(pal["wood"], dim)
+    dark = shade(pal["wood_dark"], dim)
+    ty = y + h * 0.36
+    out = shadow(x, y + h - 6, w, 22, 0.35)
+    for lx in (x + w * 0.04, x + w * 0.9):
+        out += box(defs, lx, ty + 40, w * 0.06, h - (ty - y) - 44, dark, 4, 5)
+    out += box(defs, x + w * 0.05, y + h * 0.82, w * 0.9, h * 0.06, dark, 4, 4, light=False)
+    for k in range(3):
+        out += box(defs, x + w * (0.14 + k * 0.1), y + h * 0.7, w * 0.09, h * 0.12, shade("#8a7050", dim), 4, 4)
+    out += rect(x, ty, w, 44, defs.vgrad(shade(wood, 1.2), shade(wood, 0.85)), shade(wood, 0.45), 6, 4)
+    out += rect(x + w * 0.4, ty + 44, w * 0.3, 50, defs.vgrad(shade(wood, 1.05), shade(wood, 0.8)), shade(wood, 0.45), 4, 4)
+    out += knob(defs, x + w * 0.55, ty + 69, 9, shade(BRASS, dim))
+    out += vise(defs, x + w * 0.05, ty - 40, 0.7, dim)
+    out += projector_art(defs, x + w * 0.42, ty - h * 0.34, w * 0.22, h * 0.36, False, dim)
+    out += shelf(defs, pal, x + w * 0.72, y, w * 0.26, h * 0.22, 3, dim)
+    if lit:
+        out += ellipse(x + w * 0.45, ty + 10, w * 0.45, 18, "#ffe9a8", extra=op(0.35))
+    return out
+
+
+@draws("workbench")
+def workbench(o, pal, defs):
+    lit = o.state == "lit"
+    return bench_art(defs, pal, o.x, o.y, o.w, o.h, 1.0 if lit else 0.6, lit)
+
+
+@draws("workbench_top")
+def workbench_top(o, pal, defs):
+    lit = o.state == "lit"
+    dim = 1.0 if lit else 0.62
+    wood = shade(pal["wood"], dim)
+    dark = shade(pal["wood_dark"], dim)
+    x, y, w, h = o.x, o.y, o.w, o.h
+    out = shadow(x, y + h - 4, w, 30, 0.35)
+    for lx in (x + 60, x + w - 140):
+        out += box(defs, lx, y + 260, 80, h - 260, dark, 6, 6)
+    out += box(defs, x + 80, y + h - 90, w - 160, 40, dark, 4, 5, light=False)
+    out += poly([(x + 40, y), (x + w - 40, y), (x + w, y + 170), (x, y + 170)], defs.vgrad(shade(wood, 0.95), shade(wood, 1.2)), shade(wood, 0.45), 6)
+    for k in range(1, 6):
+        out += line(x + 40 + (w - 80) * k / 6, y, x + w * k / 6, y + 170, shade(wood, 0.7), 3, sop(0.6))
+    out += path(f"M{x + 300} {y + 100} q60 -20 120 6", "none", shade(wood, 0.55), 5)
+    out += ellipse(x + 900, y + 120, 50, 14, shade(wood, 0.6), extra=op(0.5))
+    out += rect(x, y + 170, w, 90, defs.vgrad(shade(wood, 1.05), shade(wood, 0.75)), shade(wood, 0.45), 6, 4)
+    out += rect(x + 470, y + 190, 260, 54, defs.vgrad(shade(wood, 1.1), shade(wood, 0.85)), shade(wood, 0.45), 4, 4)
+    out += knob(defs, x + 600, y + 217, 14, shade(BRASS, dim))
+    out += vise(defs, x + 100, y + 80, 1.3, dim)
+    for k in range(3):
+        out += box(defs, x + 220 + k * 150, y + h - 210, 130, 120, shade("#8a7050", dim), 4, 4)
+    # a few tools lying about: a hammer, some nails, a pencil
+    out += line(x + 760, y + 140, x + 960, y + 110, shade("#8a5a36", dim), 16) + rect(x + 940, y + 80, 36, 70, shade(IRON, dim), rx=6)
+    for k in range(4):
+        out += line(x + 1020 + k * 22, y + 130 + k * 4, x + 1040 + k * 22, y + 112 + k * 4, shade(STEEL, dim), 4)
+    if lit:
+        out += ellipse(x + w * 0.45, y + 90, w * 0.4, 60, "#ffe9a8", extra=op(0.25))
+    return out
+
+
+@draws("projector")
+def projector(o, pal, defs):
+    on = o.state == "on"
+    out = ""
+    if on:
+        lx, ly = o.x + o.w * 0.56, o.y + o.h * 0.42 - o.h * 0.28
+        out += poly([(lx - 30, ly), (lx + 30, ly), (1160, 340), (340, 340)], "#fff6c8", extra=op(0.16))
+        out += poly([(lx - 16, ly), (lx + 16, ly), (1000, 340), (500, 340)], "#fff6c8", extra=op(0.14))
+    return out + projector_art(defs, o.x, o.y, o.w, o.h, on, 1.0 if on else 0.7)
+
+
+@draws("bench_wall")
+def bench_wall(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    sx, sy, sw_, sh = x + 170, y + 20, w - 340, h - 30
+    # a white sheet pinned to the wall as the projector's screen
+    sheet = (rect(sx - 20, sy - 14, sw_ + 40, sh + 34, "#000", rx=6, extra=op(0.2))
+             + rect(sx - 26, sy - 22, sw_ + 40, sh + 34, "#e8e4d8", "#a8a494", 4, 6))
+    pins = "".join(circle(px, sy - 8, 9, "#c0302a", "#5a1010", 2) for px in (sx - 6, sx + sw_ - 6))
+    if o.state != "slide3":
+        return soft_dark(x - 150, y - 60, w + 300, h + 300, DARK, 4, 0.12) + group(sheet, "", 0.55) + pins
+    out = soft_dark(x - 30, y - 30, w + 60, h + 60, "#fff2c0", 3, 0.18) + sheet
+    out += rect(sx, sy, sw_, sh, defs.rgrad("#fffbe8", "#ffe9a8", 1.0), "#f0d890", 4, 10)
+    ink = "#2a2418"
+    slot = sw_ / 3
+    for i, (kind, digit) in enumerate((("triangle", 7), ("circle", 2), ("square", 9))):
+        cx = sx + slot * i + slot * 0.32
+        cy = sy + sh / 2
+        out += shape(kind, cx, cy + (8 if kind == "triangle" else 0), 52, ink, ink)
+        out += text_digits(cx + 72, cy - 48, 96, str(digit), ink)
+    return out
+
+
+@draws("wrench_hook")
+def wrench_hook(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    cx = x + w / 2
+    out = rect(cx - 40, y, 80, 60, defs.vgrad(shade(pal["wood"], 1.1), shade(pal["wood"], 0.75)), shade(pal["wood"], 0.45), 4, 6)
+    out += nail(cx - 22, y + 30, 6) + nail(cx + 22, y + 30, 6)
+    out += path(f"M{cx} {y + 40} L{cx} {y + 80} A20 20 0 0 0 {cx + 36} {y + 78}", "none", "#3a3a38", 12)
+    out += item("wrench", x + 20, y + 60, w - 40, h - 70, "side", pal, defs)
+    return out
+
+
+@draws("jar_shelf_small")
+def jar_shelf_small(o, pal, defs):
+    return shelf(defs, pal, o.x, o.y, o.w, o.h, 3)
+
+
+@draws("jar_shelf")
+def jar_shelf(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    out = planks(defs, x - 50, y - 50, w + 100, h + 100, shade(pal["wall_top"], 0.85), 8, vertical=True, sw=3)
+    out += shelf(defs, pal, x, y + 20, w, h * 0.42, 5)
+    out += shelf(defs, pal, x, y + h * 0.5, w, h * 0.42, 4)
+    return out
