@@ -502,7 +502,7 @@ def poster_art(defs, pal):
         else:
             out += rect(cx - 120, cy - 60, 240, 260, pal["wood"], ink, 5, 8)
             out += circle(cx, cy - 10, 38, "#d8332a", ink, 5)
-            out += hand_picto(cx, cy - 180, 0.8, ink, 0, point=True)
+            out += hand_picto(cx, cy - 52, 0.8, ink, 180, point=True)
             out += rect(cx - 80, cy + 140, 160, 60, shade(pal["wood"], 1.15), ink, 5, 6)
             out += rect(cx - 70, cy + 128, 140, 16, "#1a120a")
             for k in (-1, 1):
@@ -1038,19 +1038,20 @@ def strongbox_big(o, pal, defs):
     out += rect(330, 150, 840, 1030, defs.vgrad(shade(col, 1.15), shade(col, 0.85)), shade(col, 0.5), 6, 10)
     for hy in (260, 980):
         out += rect(300, hy, 40, 110, shade(col, 0.7), shade(col, 0.4), 4, 6)
-    out += rect(556, 226, 388, 148, "#0c1410", "#060808", 6, 10)
+    out += rect(656, 226, 368, 148, "#0c1410", "#060808", 6, 10)
     for i in range(lk["dials"]):
         dx = lk["x"] + i * (lk["size"] + lk["gap"])
         out += rect(dx - 8, lk["y"] - 8, lk["size"] + 16, lk["size"] + 16, "#1a1e1e", "#0a0c0c", 5, 14)
     cx, cy = lk["check"]
     out += rect(cx - 8, cy - 8, 336, 166, "#1a1e1e", "#0a0c0c", 5, 20)
-    # engraved: a coin, then an arrow to the dials (its year is the code)
-    plate = shade(col, 1.15)
-    out += circle(423, 303, 62, "none", shade(plate, 1.5), 8)
-    out += circle(420, 300, 62, shade(plate, 0.55), shade(plate, 0.35), 8)
-    out += circle(420, 300, 44, "none", shade(plate, 0.35), 5)
-    out += poly(star_points(420, 300, 24, 10, 5), shade(plate, 0.35))
-    out += arrow(420, 372, 470, 400, shade(plate, 0.35), 12)
+    # inlaid in brass: a coin, then an arrow down to the dials (the coin's year opens the box)
+    inlay, groove = "#d6b25a", "#1a1e1e"
+    out += circle(446, 304, 70, groove) + circle(440, 298, 66, defs.vgrad("#e8c86a", "#a8802e"), "#6a5010", 6)
+    out += circle(440, 298, 48, "none", "#6a5010", 5)
+    out += poly(star_points(440, 298, 28, 12, 5), "#6a5010")
+    out += path("M522 298 L596 298 L596 360", "none", groove, 26)
+    out += path("M522 298 L596 298 L596 360", "none", inlay, 16)
+    out += poly([(566, 352), (626, 352), (596, 404)], inlay, groove, 5)
     out += path("M1040 640 L1040 860", "none", shade(col, 0.5), 40)
     out += path("M1040 640 L1040 860", "none", "#b8c0c2", 26)
     out += circle(1040, 640, 26, "#b8c0c2", shade(col, 0.5), 5) + circle(1040, 860, 26, "#b8c0c2", shade(col, 0.5), 5)

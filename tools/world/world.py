@@ -349,7 +349,7 @@ VIEWS += [
     ], back=57),
     V(40, "workshop", "look", "The strongbox", [
         O("strongbox_big", 250, 80, 1000, 1160, "closed"),
-        O("keypad_screen", 560, 230, 380, 140, "lit", gate=((107,), ())),
+        O("keypad_screen", 660, 230, 360, 140, "lit", gate=((107,), ())),
     ], back=57, lock=1),
     V(12, "workshop", "look", "The strongbox open: a stack of old coins", [
         O("strongbox_big", 250, 80, 1000, 1160, "open"),
