@@ -1158,8 +1158,9 @@ def boards_big(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
     n = 6
     pw = w / n
+    frame = floor_planks(defs, pal, -50, 0, 1600, 1500, 8) + rect(0, 0, 1500, 1500, "#000", extra=op(0.15))
     if o.state == "lifted":
-        out = rect(x, y, w, h, "#14100c")
+        out = frame + rect(x, y, w, h, "#14100c")
         for k in range(3):
             jy = y + 120 + k * 330
             out += rect(x, jy, w, 90, defs.vgrad("#5a4028", "#3a2818"), "#24180e", 4)
@@ -1170,13 +1171,21 @@ def boards_big(o, pal, defs):
             out += rect(x + pw * 0.4 + k * 16, y + h - 150 + k * 26, w - pw * 1.2, 70, defs.vgrad(shade(pal["floor_top"], 1.2), shade(pal["floor_top"], 0.9)),
                         shade(pal["floor_top"], 0.5), 4, 4)
         return out
-    out = floor_planks(defs, pal, x, y, w, h, n, skip=(2,))
-    # the loose board, its far end lifted: a dark slit beside it
+    out = frame + rect(x - 6, y - 6, w + 12, h + 12, "#000", extra=op(0.3)) + floor_planks(defs, pal, x, y, w, h, n, skip=(2,))
+    # the loose board, its far end lifted: the dark gap under it, its edge and end grain
     bx = x + 2 * pw
+    fl = pal["floor_top"]
     out += rect(bx, y, pw, h, "#14100c")
-    out += poly([(bx + 6, y + h), (bx + pw - 6, y + h), (bx + pw + 10, y + 20), (bx - 10, y + 20)],
-                defs.vgrad(shade(pal["floor_top"], 1.35), shade(pal["floor_top"], 0.95)), shade(pal["floor_top"], 0.5), 5)
-    out += line(bx + 20, y + 60, bx + pw - 10, y + 60, "#fff", 4, sop(0.3))
+    out += poly([(bx + 4, y + h), (bx + pw - 4, y + h), (bx + pw + 40, y - 40), (bx + 40 - pw * 0.0, y - 40)],
+                "#000", extra=op(0.35))
+    out += poly([(bx + pw - 4, y + h), (bx + pw + 36, y - 30), (bx + pw + 36, y - 4), (bx + pw - 4, y + h + 10)],
+                shade(fl, 0.6), shade(fl, 0.4), 4)
+    out += poly([(bx + 4, y + h), (bx + pw - 4, y + h), (bx + pw + 36, y - 30), (bx + 36, y - 30)],
+                defs.vgrad(shade(fl, 1.45), shade(fl, 1.0)), shade(fl, 0.5), 5)
+    out += rect(bx + 36, y - 44, pw - 40, 16, shade(fl, 0.7), shade(fl, 0.4), 3, 3)
+    for k in range(3):
+        out += path(f"M{bx + 50 + k * 40} {y + 80 + k * 120} q20 30 6 70", "none", shade(fl, 0.75), 4)
+    out += line(bx + 40, y - 16, bx + pw + 20, y - 16, "#fff", 4, sop(0.35))
     out += bolt_bracket(defs, 1030, 280, 240, 160, True)
     return out
 
@@ -1189,7 +1198,7 @@ def rusty_bolts(o, pal, defs):
 @draws("bolts_big")
 def bolts_big(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
-    out = floor_planks(defs, pal, x - 100, y - 100, w + 200, h + 200, 4)
+    out = floor_planks(defs, pal, -100, 0, 1700, 1500, 5)
     off = o.state == "off"
     out += bolt_bracket(defs, x + 100, y + 300, w - 200, 380, not off, not off)
     if off:
@@ -1202,14 +1211,14 @@ def bolts_big(o, pal, defs):
 @draws("under_floor")
 def under_floor(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
-    out = rect(x, y, w, h, defs.vgrad("#1e1812", "#0e0a08"), "#000", 4)
+    out = rect(0, 0, 1500, 1500, defs.vgrad("#1e1812", "#0e0a08"))
     for k, jy in enumerate((y + 160, y + 560, y + 980)):
-        out += poly([(x, jy), (x + w, jy), (x + w, jy + 60 + k * 20), (x, jy + 60 + k * 20)], defs.vgrad("#5a4028", "#2e2014"), "#1a120a", 4)
+        out += poly([(0, jy), (1500, jy), (1500, jy + 60 + k * 20), (0, jy + 60 + k * 20)], defs.vgrad("#5a4028", "#2e2014"), "#1a120a", 4)
         out += line(x, jy + 4, x + w, jy + 4, "#fff", 3, sop(0.15))
     for k in range(26):
         out += circle(x + (k * 173) % w, y + 240 + (k * 97) % (h - 300), 4 + k % 3, "#3a3028", extra=op(0.7))
-    out += floor_planks(defs, pal, x, y - 20, w, 90, 6)
-    out += rect(x, y + 70, w, 40, "#000", extra=op(0.4))
+    out += floor_planks(defs, pal, -40, 0, 1580, y + 70, 8)
+    out += rect(0, y + 70, 1500, 40, "#000", extra=op(0.4))
     return out
 
 
@@ -1239,7 +1248,11 @@ def floor_box(o, pal, defs):
 
 @draws("floor_box_big")
 def floor_box_big(o, pal, defs):
-    out = rect(o.x - 100, o.y + o.h - 180, o.w + 200, 260, defs.vgrad("#2e2014", "#1a120a"))
+    # down between the joists: the dark floor space, a joist behind, the board edges above
+    out = rect(0, 0, 1500, 1500, defs.vgrad("#1e1812", "#0e0a08"))
+    out += poly([(0, 340), (1500, 340), (1500, 420), (0, 420)], defs.vgrad("#5a4028", "#2e2014"), "#1a120a", 4)
+    out += floor_planks(defs, pal, -40, 0, 1580, 150, 8)
+    out += rect(0, 150, 1500, 40, "#000", extra=op(0.4))
     return out + tin_box(defs, o.x + 60, o.y + 320, o.w - 120, o.h - 360, True)
 
 
@@ -1293,9 +1306,9 @@ def gas_pipe(o, pal, defs):
 
 @draws("gas_valve")
 def gas_valve(o, pal, defs):
-    out = rect(150, 80, 1200, 1200, defs.vgrad("#1e1812", "#0e0a08"), extra=op(0.85))
-    out += rect(150, 180, 1200, 80, defs.vgrad("#5a4028", "#2e2014"))
-    out += rect(150, 1080, 1200, 90, defs.vgrad("#5a4028", "#2e2014"))
+    out = rect(0, 0, 1500, 1500, defs.vgrad("#1e1812", "#0e0a08"))
+    out += rect(0, 180, 1500, 80, defs.vgrad("#5a4028", "#2e2014"))
+    out += rect(0, 1080, 1500, 90, defs.vgrad("#5a4028", "#2e2014"))
     return out + gas_pipe_art(defs, o.x, o.y - 120, o.w, o.h + 220, o.state == "open", True, True)
 
 
@@ -1327,17 +1340,22 @@ def blackboard_art(defs, pal):
         out += line(sx, sy, px, py, c, 6) + circle(px, py, pr, "#2e3a34", c, 7)
     out += line(sx, sy + 60, sx, 840, c, 10)
     out += path(f"M{sx - 150} 960 L{sx + 150} 960 L{sx + 110} 880 L{sx - 110} 880 Z", "none", c, 8)
-    out += gear(defs, sx - 70, 800, 60, 10, c, 0, hub=False).replace('fill="url', 'fill-opacity="0" fill="url')
-    out += gear(defs, sx + 80, 790, 70, 12, c, 0, dashed=True)
-    # an arrow to the dark corner under the roof, with a flashlight
-    out += path(f"M{sx + 170} 800 C 820 760 900 700 930 640", "none", c, 8)
-    out += arrow(900, 700, 940, 620, c, 8)
-    out += path("M900 580 L1260 300 L1260 580 Z", "#0c100e", c, 8)
-    for k in range(4):
-        out += line(960 + k * 70, 580, 1020 + k * 60, 540 - k * 30, c, 3, sop(0.5))
-    out += rect(940, 860, 140, 50, "none", c, 7, 10) + rect(1080, 845, 36, 80, "none", c, 7, 4)
-    out += path("M1116 850 L1250 760 M1116 920 L1250 1000", "none", c, 5)
-    out += arrow(1180, 820, 1200, 600, c, 6)
+    out += poly(gear_pts(sx - 80, 800, 64, 8, 20), "none", c, 7) + circle(sx - 80, 800, 16, "none", c, 6)
+    out += poly(gear_pts(sx + 84, 790, 70, 9, 20), "none", c, 6, ' stroke-dasharray="16 12"')
+    out += circle(sx + 84, 790, 16, "none", c, 5, ' stroke-dasharray="8 8"')
+    # an arrow from the missing gear to the dark corner under the roof, a flashlight shining in
+    out += path(f"M{sx + 170} 790 C 800 800 880 760 930 690", "none", c, 8)
+    out += arrow(900, 740, 940, 672, c, 8)
+    out += line(880, 640, 1290, 640, c, 8)
+    out += line(1290, 640, 1290, 260, c, 8)
+    out += line(880, 300, 1290, 560, c, 10)
+    out += poly([(1290, 640), (1290, 560), (1120, 452), (1120, 640)], "#0c100e")
+    for k in range(6):
+        out += line(1130 + k * 28, 630, 1150 + k * 28, 470 + k * 16, c, 3, sop(0.45))
+    out += poly(gear_pts(1230, 606, 22, 7), "none", c, 4)
+    out += rect(950, 880, 150, 56, "none", c, 7, 12) + rect(1100, 864, 36, 88, "none", c, 7, 6)
+    for ex in (1170, 1220, 1270):
+        out += line(1140, 880, ex, 664, c, 4, ' stroke-dasharray="14 10"')
     return out
 
 
@@ -1426,27 +1444,44 @@ def ladder_down(o, pal, defs):
     return out
 
 
+HATCH_HOLE = [(500, 140), (1000, 140), (1060, 520), (440, 520)]
+HUNG_LID = [(440, 520), (1060, 520), (1010, 790), (490, 790)]
+
+
+def looking_up(defs, pal, o):
+    """The workshop ceiling seen from below: boards running away, a beam across."""
+    wood = shade(pal["wood"], 0.85)
+    out = rect(0, 0, 1500, 1500, defs.vgrad(shade(wood, 0.75), shade(wood, 1.05)))
+    for k in range(1, 12):
+        out += line(1500 * k / 12, 0, 1500 * k / 12, 1500, shade(wood, 0.6), 4)
+    out += rect(0, 1000, 1500, 90, defs.vgrad(shade(pal["wood_dark"], 1.2), pal["wood_dark"]))
+    out += rect(0, 1090, 1500, 24, "#000", extra=op(0.2))
+    out += poly([(470, 110), (1030, 110), (1100, 550), (400, 550)], pal["wood_dark"], shade(pal["wood_dark"], 0.6), 6)
+    return out
+
+
+def hung_lid(defs, pal):
+    wood = pal["wood"]
+    out = poly(HUNG_LID, defs.vgrad(shade(wood, 0.7), shade(wood, 0.95)), shade(wood, 0.45), 6)
+    for k in range(1, 5):
+        out += line(440 + 124 * k, 520, 490 + 104 * k, 790, shade(wood, 0.55), 4)
+    out += rect(460, 512, 580, 20, "#3a3a38", rx=6)
+    return out
+
+
 @draws("hatch_open_ladder")
 def hatch_open_ladder(o, pal, defs):
-    wood = shade(pal["wood"], 0.85)
-    out = rect(o.x, o.y, o.w, o.h * 0.55, defs.vgrad(shade(wood, 0.7), wood))
-    for k in range(1, 9):
-        out += line(o.x + o.w * k / 9, o.y, o.x + o.w * k / 9, o.y + o.h * 0.55, shade(wood, 0.55), 4)
-    out += rect(o.x, o.y + o.h * 0.55, o.w, o.h * 0.45, defs.vgrad(pal["wall_top"], pal["wall_bottom"]))
-    out += rect(o.x, o.y + o.h * 0.55 - 20, o.w, 40, pal["wood_dark"])
-    q = [(500, 140), (1000, 140), (1060, 520), (440, 520)]
-    out += poly([(470, 110), (1030, 110), (1100, 550), (400, 550)], pal["wood_dark"], shade(pal["wood_dark"], 0.6), 6)
-    out += attic_glimpse(defs, q)
-    # the lid swung down on its hinge
-    out += poly([(440, 520), (1060, 520), (1010, 640), (490, 640)], shade(pal["wood"], 0.8), shade(pal["wood"], 0.45), 6)
-    out += ladder(defs, pal, (620, 200), (880, 200), (520, 1290), (980, 1290), 9)
+    out = looking_up(defs, pal, o)
+    out += attic_glimpse(defs, HATCH_HOLE)
+    out += hung_lid(defs, pal)
+    out += ladder(defs, pal, (620, 180), (880, 180), (500, 1300), (1000, 1300), 9)
     return out
 
 
 @draws("hatch_lid")
 def hatch_lid(o, pal, defs):
     wood = pal["wood"]
-    q = [(500, 140), (1000, 140), (1060, 520), (440, 520)]
+    q = HATCH_HOLE
     out = poly(q, defs.vgrad(shade(wood, 0.9), shade(wood, 1.15)), shade(wood, 0.45), 6)
     for k in range(1, 5):
         t = k / 5
@@ -1458,21 +1493,24 @@ def hatch_lid(o, pal, defs):
 
 @draws("ladder_folded")
 def ladder_folded(o, pal, defs):
-    out = poly([(500, 140), (1000, 140), (1060, 520), (440, 520)], "#2f3262", extra=op(0.0))
+    # the ladder still folded in three against the lid, which hangs open below the hole
+    out = hung_lid(defs, pal)
     for k in range(3):
-        y = 330 + k * 120
-        out += ladder(defs, pal, (560 + k * 10, y), (940 - k * 10, y), (560 + k * 10, y + 110), (940 - k * 10, y + 110), 1)
-    out += rect(540, 320, 420, 20, pal["wood_dark"], rx=6)
+        y = 560 + k * 70
+        out += ladder(defs, pal, (560 + k * 12, y), (940 - k * 12, y), (566 + k * 12, y + 60), (934 - k * 12, y + 60), 1)
     return out
 
 
 @draws("dust_cloud")
 def dust_cloud(o, pal, defs):
+    # billows low and at the sides, so the ladder unfolding above still shows through
     out = ""
-    for k, (cx, cy, r) in enumerate(((520, 800, 170), (760, 720, 220), (1000, 820, 180), (640, 960, 190), (900, 980, 200), (760, 880, 240))):
-        out += circle(cx, cy, r, "#d8d0c0", extra=op(0.55))
-    for k in range(14):
-        out += circle(360 + (k * 131) % 800, 560 + (k * 89) % 500, 8 + k % 4, "#f0e8d8", extra=op(0.8))
+    for cx, cy, r in ((420, 900, 130), (560, 980, 170), (760, 1000, 150), (950, 970, 170), (1090, 890, 120),
+                      (380, 640, 80), (1120, 620, 80), (760, 900, 120)):
+        out += circle(cx + 10, cy + 16, r, "#8a8070", extra=op(0.3))
+        out += circle(cx, cy, r, "#e0d8c8", extra=op(0.65))
+    for k in range(16):
+        out += circle(340 + (k * 131) % 820, 540 + (k * 89) % 520, 7 + k % 4, "#f0e8d8", extra=op(0.85))
     return out
 
 
