@@ -1668,7 +1668,7 @@ def ceiling_planks(x, y, w, h, pal):
     """The ceiling boards in flat tones, so a part of them can be laid over again exactly."""
     wood = shade(pal["wood"], 0.8)
     out = ""
-    n = 10
+    n = max(10, int(w / 130))
     for k in range(n):
         out += rect(x + k * w / n, y, w / n + 1, h, shade(wood, (1.0, 0.9, 0.95)[k % 3]))
         out += line(x + k * w / n, y, x + k * w / n, y + h, shade(wood, 0.6), 4)
@@ -1678,18 +1678,17 @@ def ceiling_planks(x, y, w, h, pal):
 @draws("ceiling_lamps")
 def ceiling_lamps(o, pal, defs):
     lit = o.state == "on"
-    out = ceiling_planks(100, 60, 1300, 1200, pal)
-    out += rect(100, 60, 1300, 1200, "none", shade(pal["wood_dark"], 0.8), 8)
-    for bx in (100, 1340):
-        out += rect(bx, 60, 60, 1200, pal["wood_dark"])
-    out += rect(100, 760, 1300, 70, pal["wood_dark"]) + rect(100, 830, 1300, 16, "#000", extra=op(0.25))
+    # looking up: the ceiling boards fill the frame, a beam across them, the lamps on their cords
+    out = ceiling_planks(-50, 0, 1600, 1500, pal)
+    out += rect(0, 0, 1500, 50, pal["wood_dark"])
+    out += rect(0, 900, 1500, 90, pal["wood_dark"]) + rect(0, 990, 1500, 22, "#000", extra=op(0.25))
     if not lit:
-        out += rect(100, 60, 1300, 1200, DARK, extra=op(0.45))
+        out += rect(0, 0, 1500, 1500, DARK, extra=op(0.45))
     for cx, top in LAMPS:
         if lit:
             out += circle(cx, top + 250, 260, defs.rgrad("#fff2c0", "#ffe090", 0.0), extra=op(0.7))
             out += light_cone(cx, top + 260, 300, 1260, 900, 0.35)
-        out += lamp_art(defs, cx, 60, 340, lit, top)
+        out += lamp_art(defs, cx, 50, 340, lit, top)
     return out
 
 
@@ -1699,8 +1698,7 @@ def lamp_shade_dark(o, pal, defs):
     # shows through without a seam
     cx, cy = o.x + o.w / 2, o.y + o.h / 2
     dark = shade(shade(pal["wood"], 0.8), 0.55)
-    out = ellipse(cx, cy + 20, o.w / 2, o.h / 2 - 10, defs.rgrad(dark, dark, 0.0))
-    out += ellipse(cx, cy + 20, o.w * 0.36, o.h * 0.34, dark, extra=op(0.6))
+    out = ellipse(cx, cy + 30, o.w / 2, o.h / 2 - 20, defs.rgrad(dark, dark, 0.0), extra=op(0.85))
     out += lamp_art(defs, cx, o.y, 340, False, o.y)
     return out
 
@@ -1853,7 +1851,7 @@ def bench_wall(o, pal, defs):
              + rect(sx - 26, sy - 22, sw_ + 40, sh + 34, "#e8e4d8", "#a8a494", 4, 6))
     pins = "".join(circle(px, sy - 8, 9, "#c0302a", "#5a1010", 2) for px in (sx - 6, sx + sw_ - 6))
     if o.state != "slide3":
-        return soft_dark(x - 150, y - 60, w + 300, h + 300, DARK, 4, 0.12) + group(sheet, "", 0.55) + pins
+        return soft_dark(-200, -200, 1900, 820, DARK, 4, 0.12) + group(sheet, "", 0.55) + pins
     out = soft_dark(x - 30, y - 30, w + 60, h + 60, "#fff2c0", 3, 0.18) + sheet
     out += rect(sx, sy, sw_, sh, defs.rgrad("#fffbe8", "#ffe9a8", 1.0), "#f0d890", 4, 10)
     ink = "#2a2418"
