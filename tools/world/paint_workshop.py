@@ -797,7 +797,7 @@ def locker(o, pal, defs):
         for i, k in enumerate(lk["labels"]):
             dx = lk["x"] + i * (lk["size"] + lk["gap"])
             out += rect(dx - 8, lk["y"] - 8, lk["size"] + 16, lk["size"] + 16, "#1a1e1e", "#0a0c0c", 5, 14)
-            out += engraved(k, dx + lk["size"] / 2, 450, 44, plate)
+            out += engraved(k, dx + lk["size"] / 2, 448, 50, plate)
         cx, cy = lk["check"]
         out += rect(cx - 8, cy - 8, 336, 166, "#1a1e1e", "#0a0c0c", 5, 20)
         out += line(440, 380, 900, 380, "#fff", 6, sop(0.4))
@@ -1705,13 +1705,19 @@ def lamp_shade_dark(o, pal, defs):
 
 # ---------------------------------------------------------------------- the workbench
 def vise(defs, x, y, s, dim=1.0):
+    """A bench vise seen from the side: two jaws with a gap, the screw and its sliding bar."""
     col = shade("#4f6f8a", dim)
-    out = rect(x, y, 150 * s, 70 * s, defs.vgrad(shade(col, 1.2), shade(col, 0.7)), shade(col, 0.45), 5, 8)
-    out += rect(x + 150 * s, y + 10 * s, 40 * s, 50 * s, shade(col, 0.9), shade(col, 0.45), 4, 4)
-    out += rect(x - 40 * s, y - 10 * s, 50 * s, 80 * s, defs.vgrad(shade(col, 1.2), shade(col, 0.7)), shade(col, 0.45), 5, 6)
-    out += line(x + 190 * s, y + 35 * s, x + 280 * s, y + 35 * s, shade(STEEL, dim), 12 * s)
-    out += line(x + 280 * s, y - 5 * s, x + 280 * s, y + 75 * s, shade(STEEL, dim * 0.9), 14 * s)
-    out += line(x + 20 * s, y + 10 * s, x + 130 * s, y + 10 * s, "#fff", 4 * s, sop(0.4))
+    steel = shade(STEEL, dim)
+    g = defs.vgrad(shade(col, 1.2), shade(col, 0.7))
+    out = rect(x - 10 * s, y + 62 * s, 180 * s, 22 * s, shade(col, 0.8), shade(col, 0.45), 4, 4)
+    out += rect(x, y, 62 * s, 66 * s, g, shade(col, 0.45), 5, 6)
+    out += rect(x + 86 * s, y, 62 * s, 66 * s, g, shade(col, 0.45), 5, 6)
+    out += rect(x + 52 * s, y - 6 * s, 14 * s, 30 * s, steel, shade(steel, 0.5), 3, 2)
+    out += rect(x + 82 * s, y - 6 * s, 14 * s, 30 * s, steel, shade(steel, 0.5), 3, 2)
+    out += line(x + 148 * s, y + 40 * s, x + 240 * s, y + 40 * s, steel, 12 * s)
+    out += line(x + 240 * s, y - 6 * s, x + 240 * s, y + 86 * s, steel, 10 * s)
+    out += circle(x + 240 * s, y - 8 * s, 9 * s, steel) + circle(x + 240 * s, y + 88 * s, 9 * s, steel)
+    out += line(x + 8 * s, y + 10 * s, x + 50 * s, y + 10 * s, "#fff", 4 * s, sop(0.4))
     return out
 
 
@@ -1807,7 +1813,9 @@ def workbench_top(o, pal, defs):
     wood = shade(pal["wood"], dim)
     dark = shade(pal["wood_dark"], dim)
     x, y, w, h = o.x, o.y, o.w, o.h
-    out = shadow(x, y + h - 4, w, 30, 0.35)
+    # in the dark the whole corner is dim, not only the bench
+    out = "" if lit else rect(0, 0, 1500, 1500, DARK, extra=op(0.4))
+    out += shadow(x, y + h - 4, w, 30, 0.35)
     for lx in (x + 60, x + w - 140):
         out += box(defs, lx, y + 260, 80, h - 260, dark, 6, 6)
     out += box(defs, x + 80, y + h - 90, w - 160, 40, dark, 4, 5, light=False)
@@ -1851,7 +1859,7 @@ def bench_wall(o, pal, defs):
              + rect(sx - 26, sy - 22, sw_ + 40, sh + 34, "#e8e4d8", "#a8a494", 4, 6))
     pins = "".join(circle(px, sy - 8, 9, "#c0302a", "#5a1010", 2) for px in (sx - 6, sx + sw_ - 6))
     if o.state != "slide3":
-        return soft_dark(-200, -200, 1900, 820, DARK, 4, 0.12) + group(sheet, "", 0.55) + pins
+        return group(sheet, "", 0.5) + pins
     out = soft_dark(x - 30, y - 30, w + 60, h + 60, "#fff2c0", 3, 0.18) + sheet
     out += rect(sx, sy, sw_, sh, defs.rgrad("#fffbe8", "#ffe9a8", 1.0), "#f0d890", 4, 10)
     ink = "#2a2418"
