@@ -288,10 +288,10 @@ def coin_slot_art(defs, r, has_coin):
     out = rect(x + 18, y + 16, w - 36, h - 32, defs.vgrad(shade(BRASS, 1.2), shade(BRASS, 0.7)), shade(BRASS, 0.4), 6, 14)
     sy = y + h * 0.62
     if has_coin:
-        out += path(f"M{cx - 46} {sy} A46 46 0 0 1 {cx + 46} {sy} Z", defs.vgrad("#f6d878", "#b8862a"), "#7a5410", 5)
-        out += path(f"M{cx - 32} {sy} A32 32 0 0 1 {cx + 32} {sy}", "none", "#9a6c1c", 3)
-        out += poly(star_points(cx, sy - 20, 14, 6, 5), "#a8781e")
-        out += circle(cx - 18, sy - 28, 6, "#fff", extra=op(0.6))
+        out += path(f"M{cx - 58} {sy} A58 58 0 0 1 {cx + 58} {sy} Z", defs.vgrad("#f6d878", "#b8862a"), "#7a5410", 6)
+        out += path(f"M{cx - 42} {sy} A42 42 0 0 1 {cx + 42} {sy}", "none", "#9a6c1c", 4)
+        out += poly(star_points(cx, sy - 24, 17, 7, 5), "#a8781e")
+        out += circle(cx - 24, sy - 36, 7, "#fff", extra=op(0.6))
     else:
         out += arrow(cx, y + 32, cx, sy - 22, shade(BRASS, 0.45), 8)
     out += rect(cx - 58, sy - 6, 116, 18, "#1a1208", shade(BRASS, 0.35), 4, 8)
@@ -370,7 +370,7 @@ def automaton_art(defs, pal, state):
     if state in ("dry", ""):
         for px, py in ((470, 700), (1020, 980), (430, 1130), (980, 680)):
             out += ellipse(px, py, 16, 10, shade(wood, 0.6), extra=op(0.5))
-    out += owl(defs, state)
+    out += group(owl(defs, state), "translate(750 292) scale(1.15) translate(-750 -292)")
     out += oil_cup_art(defs, OIL_CUP, state not in ("dry", ""))
     out += gear_window_art(defs, GEAR_WIN, state not in ("dry", ""), state in ("wound", "coin", "drawer", "done"))
     out += coin_slot_art(defs, COIN_SLOT, state == "coin")

@@ -229,7 +229,7 @@ VIEWS += [
     ], back=54),
 
     V(55, "workshop", "wall", "Workshop, east: the automaton and the oil barrel", [
-        O("automaton", 240, 160, 520, 880, tap="Idou09quv"),
+        O("automaton", 240, 300, 520, 740, tap="Idou09quv"),
         O("automaton_poster", 820, 140, 260, 340, tap=48),
         O("oil_barrel", 880, 560, 380, 500, tap="Idou12quv"),
         O("small_window", 1120, 120, 200, 260, "night", tap=58),
