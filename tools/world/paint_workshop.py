@@ -153,6 +153,19 @@ def hint_dim(x, y, w, h, a=0.45):
     return rect(x, y, w, h, DARK, extra=op(a))
 
 
+def floor_strip(defs, pal, y):
+    """The workshop floor and skirting behind a free-standing object in a closer look, so the
+    object stands in the room rather than on a plain ground."""
+    out = rect(0, y, 1500, 1500 - y, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
+    for i in range(1, 10):
+        xf = i * 1500 / 10
+        out += line(xf, y, 750 + (xf - 750) * 1.8, 1500, shade(pal["floor_bottom"], 0.8), 5, sop(0.6))
+    out += rect(0, y - 40, 1500, 40, defs.vgrad(shade(pal["skirting"], 1.2), pal["skirting"]))
+    out += line(0, y - 40, 1500, y - 40, shade(pal["skirting"], 0.6), 4)
+    out += rect(0, y, 1500, 24, "#000", extra=op(0.18))
+    return out
+
+
 def ceiling_band(defs, pal):
     """The workshop's ceiling beam across the top of each wall, so the four walls read as one room."""
     out = rect(0, 0, 1500, 56, defs.vgrad(shade(pal["wood_dark"], 0.9), pal["wood_dark"]))
@@ -394,7 +407,9 @@ def automaton_art(defs, pal, state):
 
 @draws("automaton", "automaton_big")
 def automaton(o, pal, defs):
-    return fitted(o, *AUTO, automaton_art(defs, pal, o.state)) + (ceiling_band(defs, pal) if o.kind == "automaton" else "")
+    if o.kind == "automaton":
+        return fitted(o, *AUTO, automaton_art(defs, pal, o.state)) + ceiling_band(defs, pal)
+    return floor_strip(defs, pal, 1262) + fitted(o, *AUTO, automaton_art(defs, pal, o.state))
 
 
 @draws("oil_cup")
@@ -570,7 +585,8 @@ def cork_art(defs):
 
 @draws("oil_barrel", "barrel_big")
 def oil_barrel(o, pal, defs):
-    return fitted(o, *BARREL, barrel_art(defs, pal, o.state or "open", o.kind == "oil_barrel"))
+    ground = floor_strip(defs, pal, 1220) if o.kind == "barrel_big" else ""
+    return ground + fitted(o, *BARREL, barrel_art(defs, pal, o.state or "open", o.kind == "oil_barrel"))
 
 
 @draws("barrel_cork")
@@ -785,7 +801,7 @@ def locker(o, pal, defs):
     if o.kind == "locker":
         return locker_body(defs, o.x + 10, o.y + 10, o.w - 20, o.h - 20, "closed", False)
     x, y, w, h = 400, 80, 700, 1200
-    out = locker_body(defs, x, y, w, h, o.state, True)
+    out = floor_strip(defs, pal, 1250) + locker_body(defs, x, y, w, h, o.state, True)
     if o.state != "open":
         plate = "#a8b0b2"
         out += rect(424, 372, 652, 760, "#000", rx=18, extra=op(0.3))
@@ -858,7 +874,7 @@ def tank_plate_bolted(o, pal, defs):
 
 @draws("tank_big")
 def tank_big(o, pal, defs):
-    out = tank_body(defs, 250, 20, 1000, 1360)
+    out = floor_strip(defs, pal, 1330) + tank_body(defs, 250, 20, 1000, 1360)
     ox, oy, ow, oh = 470, 420, 560, 560
     if o.state == "bolted":
         out += tank_plate(defs, ox - 30, oy - 30, ow + 60, oh + 60)
@@ -949,7 +965,7 @@ CRATE_TOP = [(340, 560), (1160, 560), (1230, 880), (270, 880)]
 @draws("crate_big")
 def crate_big(o, pal, defs):
     wood = pal["wood"]
-    out = shadow(270, 1195, 960, 34, 0.4)
+    out = floor_strip(defs, pal, 1150) + shadow(270, 1195, 960, 34, 0.4)
     if o.state == "open":
         out += poly(CRATE_TOP, "#1a120a", shade(wood, 0.45), 6)
         out += poly([(360, 580), (1140, 580), (1150, 650), (350, 650)], shade(wood, 0.55))
@@ -996,7 +1012,8 @@ def strongbox_art(defs, x, y, w, h, side=0.0):
 
 @draws("strongbox")
 def strongbox(o, pal, defs):
-    x, y, w, h = 700, 210, 310, 330
+    # it stands on the floor behind the crate: its foot is hidden by the crate's back edge
+    x, y, w, h = 700, 230, 310, 332
     out = strongbox_art(defs, x, y, w, h, side=0.55)
     out += rect(x + 60, y + 60, 190, 60, "#12201a", "#0a0c0c", 4, 6)
     for i in range(4):
@@ -1023,7 +1040,7 @@ def strongbox_big(o, pal, defs):
     import world
     lk = world.LOCKS[1]
     col = "#4e5659"
-    out = shadow(280, 1236, 940, 30, 0.4)
+    out = floor_strip(defs, pal, 1200) + shadow(280, 1236, 940, 30, 0.4)
     if o.state == "open":
         out += strongbox_art(defs, 280, 100, 940, 1130)
         out += rect(340, 160, 820, 1010, defs.vgrad("#1c2022", "#2e3436"), "#0a0c0c", 6, 8)
@@ -1517,14 +1534,14 @@ def dust_cloud(o, pal, defs):
 @draws("ladder_up")
 def ladder_up(o, pal, defs):
     wood = shade(pal["wood"], 0.85)
-    out = rect(150, 0, 1200, 420, defs.vgrad(shade(wood, 0.6), wood))
-    for k in range(1, 9):
-        out += line(150 + 1200 * k / 9, 0, 150 + 1200 * k / 9, 420, shade(wood, 0.55), 4)
-    out += rect(150, 410, 1200, 40, pal["wood_dark"])
+    out = rect(0, 0, 1500, 420, defs.vgrad(shade(wood, 0.6), wood))
+    for k in range(1, 12):
+        out += line(1500 * k / 12, 0, 1500 * k / 12, 420, shade(wood, 0.55), 4)
+    out += rect(0, 410, 1500, 40, pal["wood_dark"]) + rect(0, 450, 1500, 16, "#000", extra=op(0.2))
     out += poly([(520, 40), (980, 40), (1030, 330), (470, 330)], pal["wood_dark"])
     out += attic_glimpse(defs, [(540, 60), (960, 60), (1000, 310), (500, 310)])
     out += ellipse(750, 200, 260, 160, "#e8c86a", extra=op(0.2))
-    out += rect(0, 1240, 1500, 260, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
+    out += floor_strip(defs, pal, 1240)
     out += shadow(420, 1290, 660, 30, 0.4)
     out += ladder(defs, pal, (620, 120), (880, 120), (440, 1290), (1060, 1290), 10)
     return out
