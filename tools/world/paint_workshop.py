@@ -1331,7 +1331,7 @@ def gas_valve(o, pal, defs):
 
 @draws("crowbar_leaning")
 def crowbar_leaning(o, pal, defs):
-    return shadow(o.x, o.y + o.h - 10, o.w, 14, 0.4) + item("crowbar", o.x, o.y, o.w, o.h, "side", pal, defs)
+    return shadow(o.x + 10, o.y + o.h - 12, o.w * 0.75, 10, 0.4) + item("crowbar", o.x, o.y, o.w, o.h, "side", pal, defs)
 
 
 # ---------------------------------------------------------------------- the blackboard
@@ -1522,9 +1522,9 @@ def ladder_folded(o, pal, defs):
 def dust_cloud(o, pal, defs):
     # billows low and at the sides, so the ladder unfolding above still shows through
     out = ""
-    for cx, cy, r in ((420, 900, 130), (560, 980, 170), (760, 1000, 150), (950, 970, 170), (1090, 890, 120),
-                      (380, 640, 80), (1120, 620, 80), (760, 900, 120)):
-        out += circle(cx + 10, cy + 16, r, "#8a8070", extra=op(0.3))
+    for cx, cy, r in ((420, 900, 130), (560, 960, 140), (760, 950, 150), (950, 950, 150), (1080, 890, 115),
+                      (380, 640, 75), (1120, 620, 75), (760, 880, 120)):
+        out += circle(cx + 6, cy + 8, r - 10, "#8a8070", extra=op(0.3))
         out += circle(cx, cy, r, "#e0d8c8", extra=op(0.65))
     for k in range(16):
         out += circle(340 + (k * 131) % 820, 540 + (k * 89) % 520, 7 + k % 4, "#f0e8d8", extra=op(0.85))
@@ -1800,7 +1800,7 @@ def bench_art(defs, pal, x, y, w, h, dim, lit):
     wood = shade(pal["wood"], dim)
     dark = shade(pal["wood_dark"], dim)
     ty = y + h * 0.36
-    out = shadow(x, y + h - 6, w, 22, 0.35)
+    out = shadow(x + w * 0.04, y + h - 14, w * 0.8, 12, 0.35)  # kept inside the picture's own rectangle
     for lx in (x + w * 0.04, x + w * 0.9):
         out += box(defs, lx, ty + 40, w * 0.06, h - (ty - y) - 44, dark, 4, 5)
     out += box(defs, x + w * 0.05, y + h * 0.82, w * 0.9, h * 0.06, dark, 4, 4, light=False)
