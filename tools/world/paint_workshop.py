@@ -156,7 +156,8 @@ def hint_dim(x, y, w, h, a=0.45):
 def floor_strip(defs, pal, y):
     """The workshop floor and skirting behind a free-standing object in a closer look, so the
     object stands in the room rather than on a plain ground."""
-    out = rect(0, y, 1500, 1500 - y, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
+    out = wainscot(defs, pal, y - 400, y - 40)
+    out += rect(0, y, 1500, 1500 - y, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
     for i in range(1, 10):
         xf = i * 1500 / 10
         out += line(xf, y, 750 + (xf - 750) * 1.8, 1500, shade(pal["floor_bottom"], 0.8), 5, sop(0.6))
@@ -164,6 +165,24 @@ def floor_strip(defs, pal, y):
     out += line(0, y - 40, 1500, y - 40, shade(pal["skirting"], 0.6), 4)
     out += rect(0, y, 1500, 24, "#000", extra=op(0.18))
     return out
+
+
+def wainscot(defs, pal, top=640, bottom=1000):
+    """Painted boards up to the dado rail, along every workshop wall (a deeper green than the
+    plaster, so the brown wooden things in front stand out)."""
+    wood = shade(pal["wall_bottom"], 0.78)
+    out = rect(0, top, 1500, bottom - top, defs.vgrad(shade(wood, 1.05), shade(wood, 0.8)))
+    for k in range(0, 1500, 75):
+        out += line(k, top + 14, k, bottom, shade(wood, 0.6), 3, sop(0.8))
+        out += line(k + 4, top + 14, k + 4, bottom, "#fff", 2, sop(0.08))
+    out += rect(0, top - 10, 1500, 26, defs.vgrad(shade(pal["wood"], 1.1), shade(pal["wood"], 0.75)), shade(pal["wood"], 0.5), 3)  # the dado rail
+    out += rect(0, top + 16, 1500, 10, "#000", extra=op(0.15))
+    return out
+
+
+def room_shell(defs, pal):
+    """What every workshop wall shares: the boards below, the ceiling beam above."""
+    return wainscot(defs, pal) + ceiling_band(defs, pal)
 
 
 def ceiling_band(defs, pal):
@@ -408,7 +427,7 @@ def automaton_art(defs, pal, state):
 @draws("automaton", "automaton_big")
 def automaton(o, pal, defs):
     if o.kind == "automaton":
-        return fitted(o, *AUTO, automaton_art(defs, pal, o.state)) + ceiling_band(defs, pal)
+        return room_shell(defs, pal) + fitted(o, *AUTO, automaton_art(defs, pal, o.state))
     return floor_strip(defs, pal, 1262) + fitted(o, *AUTO, automaton_art(defs, pal, o.state))
 
 
@@ -688,7 +707,7 @@ def fuse_box_art(defs, pal, state):
 @draws("fuse_box", "fuse_box_big")
 def fuse_box(o, pal, defs):
     body = fitted(o, *FUSE_BOX, fuse_box_art(defs, pal, o.state))
-    return body + (ceiling_band(defs, pal) if o.kind == "fuse_box" else "")
+    return (room_shell(defs, pal) if o.kind == "fuse_box" else "") + body
 
 
 @draws("fuse_socket")
@@ -749,7 +768,7 @@ def pinned_note(o, pal, defs):
 
 
 # ---------------------------------------------------------------------- the locker
-LOCKER_GREEN = "#5f7a70"
+LOCKER_GREEN = "#5a6a7c"   # blue-grey steel, clear of the green boards behind it
 
 
 def engraved(kind, cx, cy, r, plate):
@@ -821,7 +840,7 @@ def locker(o, pal, defs):
 
 
 # ---------------------------------------------------------------------- the water tank
-TANK = "#6f8a84"
+TANK = "#b87442"          # a copper tank, warm against the green walls
 
 
 def tank_body(defs, x, y, w, h):
@@ -938,7 +957,9 @@ def crate_front(defs, pal, x, y, w, h, gaps, nailed=True):
 @draws("crate")
 def crate(o, pal, defs):
     x, y, w, h = o.x, o.y + 40, o.w - 40, o.h - 40
-    out = shadow(x, y + h, w, 24, 0.35)
+    # the crate is the west wall's first object: the wall's boards, beam and sloping ceiling come with it
+    out = room_shell(defs, pal) + sloped_ceiling(defs, pal)
+    out += shadow(x, y + h, w, 24, 0.35)
     top = [(x, y), (x + 40, y - 40), (x + w + 40, y - 40), (x + w, y)]
     out += poly(top, shade(pal["wood"], 0.95), shade(pal["wood"], 0.45), 5)
     out += poly([(x + w, y), (x + w + 40, y - 40), (x + w + 40, y + h - 40), (x + w, y + h)], shade(pal["wood"], 0.6), shade(pal["wood"], 0.4), 5)
@@ -1119,7 +1140,7 @@ def sloped_ceiling(defs, pal):
 @draws("floor_boards")
 def floor_boards(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
-    out = ceiling_band(defs, pal) + sloped_ceiling(defs, pal)
+    out = ""
     fl = pal["floor_top"]
     out += poly([(x + 40, y), (x + w - 40, y), (x + w, y + h), (x, y + h)], defs.vgrad(shade(fl, 1.08), shade(fl, 0.85)), shade(fl, 0.55), 5)
     for k in range(1, 5):
@@ -1552,7 +1573,7 @@ def ladder_up(o, pal, defs):
 def green_door_back(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
     green = "#3f7a5a"
-    out = ceiling_band(defs, pal)
+    out = room_shell(defs, pal)
     fx, fw = x + 70, w - 70
     out += rect(fx, y, fw, h, defs.vgrad(shade(pal["wood"], 1.05), shade(pal["wood"], 0.75)), shade(pal["wood"], 0.45), 6)
     ox, oy, ow, oh = fx + 26, y + 26, fw - 52, h - 26
