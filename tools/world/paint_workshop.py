@@ -514,8 +514,8 @@ def poster_art(defs, pal):
     pw, ph = 350, 520
     for i, (px, py) in enumerate(panels):
         out += rect(px, py, pw, ph, shade(paper, 0.96), ink, 5, 10)
-        out += circle(px + 58, py + 60, 48, "#b0402a", "#5a1a10", 4)
-        out += text_digits(px + 38, py + 24, 74, str(i + 1), "#fff6e0")
+        out += circle(px + 62, py + 64, 56, "#b0402a", "#5a1a10", 4)
+        out += text_digits(px + 42, py + 24, 80, str(i + 1), "#fff6e0")
         cx, cy = px + pw / 2, py + ph / 2 + 40
         if i == 0:
             out += oil_can_picto(defs, px + 70, py + 110, 1.1, ink)
