@@ -240,22 +240,25 @@ RED_BUTTON = (640, 860, 220, 180)
 
 
 def oil_cup_art(defs, r, shiny):
+    """The brass oil cup: a funnel on a short pipe into the works, its hinged lid tipped back."""
     x, y, w, h = r
     cx = x + w / 2
-    out = rect(cx - 22, y + h * 0.62, 44, h * 0.38, defs.hgrad(shade(BRASS, 1.2), shade(BRASS, 0.7)), shade(BRASS, 0.45), 4)
-    out += path(f"M{cx - 62} {y + h * 0.3} L{cx + 62} {y + h * 0.3} L{cx + 38} {y + h * 0.66} L{cx - 38} {y + h * 0.66} Z",
+    hw = w * 0.42
+    out = rect(cx - 24, y + h * 0.6, 48, h * 0.4, defs.hgrad(shade(BRASS, 1.2), shade(BRASS, 0.7)), shade(BRASS, 0.45), 4)
+    out += rect(cx - 36, y + h * 0.9, 72, 18, shade(BRASS, 0.8), shade(BRASS, 0.45), 4, 4)
+    out += path(f"M{cx - hw} {y + h * 0.28} L{cx + hw} {y + h * 0.28} L{cx + hw * 0.45} {y + h * 0.64} L{cx - hw * 0.45} {y + h * 0.64} Z",
                 defs.vgrad(shade(BRASS, 1.25), shade(BRASS, 0.7)), shade(BRASS, 0.45), 5)
-    out += ellipse(cx, y + h * 0.3, 62, 16, OIL if shiny else "#3a2a1a", shade(BRASS, 0.45), 5)
-    # the hinged lid, tipped back
-    out += path(f"M{cx - 58} {y + h * 0.27} L{cx - 30} {y + h * 0.08} L{cx + 56} {y + h * 0.1} L{cx + 58} {y + h * 0.27} Z",
+    out += ellipse(cx, y + h * 0.28, hw, 18, OIL if shiny else "#3a2a1a", shade(BRASS, 0.45), 5)
+    out += path(f"M{cx - hw * 0.95} {y + h * 0.25} L{cx - hw * 0.5} {y + h * 0.04} L{cx + hw * 0.9} {y + h * 0.07} L{cx + hw * 0.95} {y + h * 0.25} Z",
                 shade(BRASS, 0.9), shade(BRASS, 0.45), 4)
-    out += circle(cx + 58, y + h * 0.27, 9, shade(BRASS, 0.6))
+    out += circle(cx + hw * 0.95, y + h * 0.25, 10, shade(BRASS, 0.6))
     if shiny:
-        out += line(cx - 44, y + h * 0.36, cx - 30, y + h * 0.6, "#fff", 7, sop(0.6))
-        out += drop(cx + 30, y + h * 0.78, 16)
+        out += line(cx - hw * 0.7, y + h * 0.34, cx - hw * 0.4, y + h * 0.58, "#fff", 7, sop(0.6))
+        out += drop(cx + 36, y + h * 0.78, 16)
     else:
-        out += ellipse(cx + 20, y + h * 0.48, 14, 10, RUST, extra=op(0.8))
-        out += ellipse(cx - 25, y + h * 0.55, 9, 7, RUST, extra=op(0.8))
+        out += ellipse(cx + 24, y + h * 0.46, 16, 11, RUST, extra=op(0.8))
+        out += ellipse(cx - 30, y + h * 0.52, 10, 8, RUST, extra=op(0.8))
+        out += ellipse(cx + 6, y + h * 0.72, 9, 7, RUST, extra=op(0.8))
     return out
 
 
