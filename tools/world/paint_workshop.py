@@ -149,10 +149,6 @@ def soft_dark(x, y, w, h, colour=DARK, layers=4, a=0.33, rx=None):
     return out
 
 
-def hint_dim(x, y, w, h, a=0.45):
-    return rect(x, y, w, h, DARK, extra=op(a))
-
-
 def floor_strip(defs, pal, y):
     """The workshop floor and skirting behind a free-standing object in a closer look, so the
     object stands in the room rather than on a plain ground."""
@@ -968,7 +964,8 @@ def crate(o, pal, defs):
     out += poly([(x + w, y), (x + w + 40, y - 40), (x + w + 40, y + h - 40), (x + w, y + h)], shade(pal["wood"], 0.6), shade(pal["wood"], 0.4), 5)
     for k in range(1, 4):
         out += line(x + 10 * k + w * k / 4, y - 2, x + 10 * k + w * k / 4 + 40, y - 38, shade(pal["wood"], 0.5), 4)
-    out += crate_front(defs, pal, x, y, w, h, [(100, 150), (218, 240), (300, 318)] and [(y + 100, y + 150), (y + 218, y + 240), (y + 300, y + 318)])
+    # the widest gap (y 740..790) is where the wrench's handle shows
+    out += crate_front(defs, pal, x, y, w, h, [(y + 100, y + 150), (y + 218, y + 240), (y + 300, y + 318)])
     return out
 
 
