@@ -1142,9 +1142,11 @@ def floor_boards(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
     out = ""
     fl = pal["floor_top"]
-    out += poly([(x + 40, y), (x + w - 40, y), (x + w, y + h), (x, y + h)], defs.vgrad(shade(fl, 1.08), shade(fl, 0.85)), shade(fl, 0.55), 5)
+    # a run of short boards cut into the floor: only their seams and bolts mark them out
+    out += poly([(x + 40, y), (x + w - 40, y), (x + w, y + h), (x, y + h)], "#000", "#1a120a", 6, ' fill-opacity="0.08"')
     for k in range(1, 5):
-        out += line(x + 40 + (w - 80) * k / 5, y, x + w * k / 5, y + h, shade(fl, 0.55), 4)
+        out += line(x + 40 + (w - 80) * k / 5, y, x + w * k / 5, y + h, "#1a120a", 4, sop(0.7))
+    out += line(x + 40, y + 3, x + w - 40, y + 3, "#fff", 2, sop(0.15))
     for bx, by in ((x + 50, y + 14), (x + w - 50, y + 14), (x + 20, y + h - 16), (x + w - 20, y + h - 16)):
         out += circle(bx, by, 8, "#8a5a3a", "#3a2010", 2)
     out += rect(x + w - 160, y + 20, 110, 50, "#6a6e70", "#2a2e30", 3, 4) + circle(x + w - 130, y + 45, 10, "#8a4a22") + circle(x + w - 80, y + 45, 10, "#8a4a22")
