@@ -1257,6 +1257,8 @@ def under_floor(o, pal, defs):
         out += line(x, jy + 4, x + w, jy + 4, "#fff", 3, sop(0.15))
     for k in range(26):
         out += circle(x + (k * 173) % w, y + 240 + (k * 97) % (h - 300), 4 + k % 3, "#3a3028", extra=op(0.7))
+    # light falls in through the lifted boards onto the dusty ground
+    out += ellipse(720, 860, 620, 380, defs.rgrad("#a08060", "#a08060", 0.0), extra=op(0.7))
     out += floor_planks(defs, pal, -40, 0, 1580, y + 70, 8)
     out += rect(0, y + 70, 1500, 40, "#000", extra=op(0.4))
     return out
@@ -1341,7 +1343,9 @@ def gas_pipe_art(defs, x, y, w, h, open_=False, tag=True, gauge=False):
 
 @draws("gas_pipe")
 def gas_pipe(o, pal, defs):
-    return gas_pipe_art(defs, o.x, o.y, o.w, o.h, False, True, False)
+    # the pipe rises from the ground through the boards above; its valve sits in the middle
+    mid = o.y + o.h / 2
+    return gas_pipe_art(defs, o.x, mid - 700, o.w, 1400, False, True, False)
 
 
 @draws("gas_valve")
