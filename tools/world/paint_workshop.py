@@ -1518,7 +1518,7 @@ def hatch_open_ladder(o, pal, defs):
     out = looking_up(defs, pal, o)
     out += attic_glimpse(defs, HATCH_HOLE)
     out += hung_lid(defs, pal)
-    out += ladder(defs, pal, (620, 180), (880, 180), (500, 1300), (1000, 1300), 9)
+    out += ladder(defs, pal, (620, 180), (880, 180), (505, 1282), (995, 1282), 9)
     return out
 
 
@@ -1537,11 +1537,15 @@ def hatch_lid(o, pal, defs):
 
 @draws("ladder_folded")
 def ladder_folded(o, pal, defs):
-    # the ladder still folded in three against the lid, which hangs open below the hole
-    out = hung_lid(defs, pal)
+    # below the hole: the ceiling as it is (hiding the lid and the ladder that will drop), with
+    # the ladder still folded in three, hanging from the hatch's near edge
+    y0 = 526
+    out = (f'<svg x="{o.x}" y="{y0}" width="{o.w}" height="{o.y + o.h - y0}" viewBox="{o.x} {y0} {o.w} {o.y + o.h - y0}">'
+           f'{looking_up(defs, pal, o)}</svg>')
     for k in range(3):
-        y = 560 + k * 70
-        out += ladder(defs, pal, (560 + k * 12, y), (940 - k * 12, y), (566 + k * 12, y + 60), (934 - k * 12, y + 60), 1)
+        y = 530 + k * 78
+        out += ladder(defs, pal, (560 + k * 14, y), (940 - k * 14, y), (566 + k * 14, y + 66), (934 - k * 14, y + 66), 1)
+    out += rect(540, 520, 420, 22, "#3a3a38", rx=8)
     return out
 
 
@@ -1733,6 +1737,7 @@ def ceiling_lamps(o, pal, defs):
             out += circle(cx, top + 250, 260, defs.rgrad("#fff2c0", "#ffe090", 0.0), extra=op(0.7))
             out += light_cone(cx, top + 260, 300, 1260, 900, 0.35)
         out += lamp_art(defs, cx, 50, 340, lit, top)
+        out += ellipse(cx, 56, 40, 14, shade(pal["wood_dark"], 1.3), shade(pal["wood_dark"], 0.6), 4)
     return out
 
 

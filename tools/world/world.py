@@ -389,7 +389,7 @@ VIEWS += [
     V(92, "workshop", "look", "The ceiling hatch swings open", [
         O("hatch_open_ladder", 250, 60, 1000, 1240),
         O("hatch_lid", 250, 60, 1000, 500, mo="Anime2Mo1"),
-        O("ladder_folded", 450, 300, 600, 500, mo="Anime2Mo2"),
+        O("ladder_folded", 450, 300, 600, 1000, mo="Anime2Mo2"),
         O("dust_cloud", 300, 500, 900, 600, mo="Anime2Mo3"),
     ], back=57),
     V(91, "workshop", "look", "The ladder is down", [
