@@ -1045,14 +1045,16 @@ def strongbox(o, pal, defs):
 
 @draws("charge_port")
 def charge_port(o, pal, defs):
+    """A charging socket on the strongbox's side: a brass-rimmed hole and a lightning sign."""
     x, y, w, h = o.x, o.y, o.w, o.h
-    cx, cy = x + w / 2, y + h / 2
-    out = poly([(x + 12, y + 30), (x + w - 12, y + 8), (x + w - 12, y + h - 30), (x + 12, y + h - 8)],
-               defs.vgrad("#8a9296", "#4e5659"), "#2a2e30", 5)
-    out += ellipse(cx, cy + 8, 30, 34, "#0a0c0c", "#c9a24a", 5)
-    out += circle(cx - 10, cy + 8, 6, "#6a6e70") + circle(cx + 10, cy + 8, 6, "#6a6e70")
-    out += poly([(cx + 6, y + 6), (cx - 16, cy - 18), (cx, cy - 18), (cx - 8, cy - 40 + 40)], "#f0c830", "#6a5010", 3)
-    out += path(f"M{cx + 8} {y + 14} L{cx - 12} {cy - 22} L{cx + 4} {cy - 22} L{cx - 10} {cy - 2}", "none", "#f0c830", 6)
+    out = poly([(x + 10, y + 34), (x + w - 10, y + 4), (x + w - 10, y + h - 34), (x + 10, y + h - 4)],
+               defs.vgrad("#8a9296", "#5a6266"), "#2a2e30", 5)
+    sx, sy = x + w * 0.64, y + h * 0.52
+    out += ellipse(sx, sy, 30, 34, "#0a0c0c", BRASS, 6)
+    out += circle(sx - 10, sy, 6, "#6a6e70") + circle(sx + 10, sy, 6, "#6a6e70")
+    bx, by = x + w * 0.22, y + h * 0.26
+    out += poly([(bx + 16, by), (bx - 6, by + 38), (bx + 8, by + 38), (bx - 2, by + 72), (bx + 26, by + 28), (bx + 12, by + 28), (bx + 24, by)],
+                "#f0c830", "#6a5010", 3)
     return out
 
 
