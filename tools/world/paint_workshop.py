@@ -1420,7 +1420,7 @@ def hatch_quad():
     return [(a, t), (b, t), (d, u), (c, u)]
 
 
-def attic_glimpse(defs, quad):
+def attic_glimpse(defs, quad, lit=False):
     out = poly(quad, defs.vgrad("#2f3262", "#6a6fb0"), "#161830", 6)
     xs = [p[0] for p in quad]
     ys = [p[1] for p in quad]
@@ -1429,6 +1429,10 @@ def attic_glimpse(defs, quad):
     out += line(min(xs) + 30, cy - 20, max(xs) - 30, cy - 60, "#262848", 20)
     for k in range(3):
         out += poly(star_points(min(xs) + 60 + k * 110, min(ys) + 40 + k * 20, 12, 5, 4), "#e8c86a")
+    if lit:
+        # a lamp burns up there: warm light over the violet, a rafter against it
+        out += ellipse(cx, cy, (max(xs) - min(xs)) * 0.45, (max(ys) - min(ys)) * 0.5, defs.rgrad("#fff0b0", "#e8c86a", 0.0), extra=op(0.8))
+        out += line(min(xs) + 20, min(ys) + 20, cx, max(ys) - 10, "#262848", 18)
     return out
 
 
@@ -1572,8 +1576,8 @@ def ladder_up(o, pal, defs):
         out += line(1500 * k / 12, 0, 1500 * k / 12, 420, shade(wood, 0.55), 4)
     out += rect(0, 410, 1500, 40, pal["wood_dark"]) + rect(0, 450, 1500, 16, "#000", extra=op(0.2))
     out += poly([(520, 40), (980, 40), (1030, 330), (470, 330)], pal["wood_dark"])
-    out += attic_glimpse(defs, [(540, 60), (960, 60), (1000, 310), (500, 310)])
-    out += ellipse(750, 200, 260, 160, "#e8c86a", extra=op(0.2))
+    out += attic_glimpse(defs, [(540, 60), (960, 60), (1000, 310), (500, 310)], lit=True)
+    out += poly([(540, 310), (960, 310), (1180, 900), (320, 900)], "#ffe9a8", extra=op(0.12))
     out += floor_strip(defs, pal, 1240)
     out += shadow(420, 1290, 660, 30, 0.4)
     out += ladder(defs, pal, (620, 120), (880, 120), (440, 1290), (1060, 1290), 10)
