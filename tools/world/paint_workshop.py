@@ -1498,15 +1498,30 @@ HATCH_HOLE = [(500, 140), (1000, 140), (1060, 520), (440, 520)]
 HUNG_LID = [(440, 520), (1060, 520), (1010, 790), (490, 790)]
 
 
-def looking_up(defs, pal, o):
-    """The workshop ceiling seen from below: boards running away, a beam across."""
+def looking_up(defs, pal, box=(0, 0, 1500, 1500), hatch=True):
+    """The workshop ceiling seen from below: boards running away, a beam across. Drawn in flat
+    bands, so any part of it (box) can be laid over the rest again without a seam."""
+    bx0, by0, bx1, by1 = box
     wood = shade(pal["wood"], 0.85)
-    out = rect(0, 0, 1500, 1500, defs.vgrad(shade(wood, 0.75), shade(wood, 1.05)))
+    out = ""
+    for k in range(15):
+        y0, y1 = max(by0, k * 100), min(by1, k * 100 + 100)
+        if y1 > y0:
+            out += rect(bx0, y0, bx1 - bx0, y1 - y0 + (1 if y1 < by1 else 0), shade(wood, 0.75 + 0.3 * k / 14))
     for k in range(1, 12):
-        out += line(1500 * k / 12, 0, 1500 * k / 12, 1500, shade(wood, 0.6), 4)
-    out += rect(0, 1000, 1500, 90, defs.vgrad(shade(pal["wood_dark"], 1.2), pal["wood_dark"]))
-    out += rect(0, 1090, 1500, 24, "#000", extra=op(0.2))
-    out += poly([(470, 110), (1030, 110), (1100, 550), (400, 550)], pal["wood_dark"], shade(pal["wood_dark"], 0.6), 6)
+        x = 1500 * k / 12
+        if bx0 <= x <= bx1:
+            out += line(x, by0, x, by1, shade(wood, 0.6), 4)
+    y0, y1 = max(by0, 1000), min(by1, 1090)
+    if y1 > y0:
+        out += rect(bx0, y0, bx1 - bx0, y1 - y0, pal["wood_dark"])
+        if by0 <= 1004:
+            out += rect(bx0, 1000, bx1 - bx0, 8, shade(pal["wood_dark"], 1.3))
+    y0, y1 = max(by0, 1090), min(by1, 1114)
+    if y1 > y0:
+        out += rect(bx0, y0, bx1 - bx0, y1 - y0, "#000", extra=op(0.2))
+    if hatch:
+        out += poly([(470, 110), (1030, 110), (1100, 550), (400, 550)], pal["wood_dark"], shade(pal["wood_dark"], 0.6), 6)
     return out
 
 
@@ -1521,7 +1536,7 @@ def hung_lid(defs, pal):
 
 @draws("hatch_open_ladder")
 def hatch_open_ladder(o, pal, defs):
-    out = looking_up(defs, pal, o)
+    out = looking_up(defs, pal)
     out += attic_glimpse(defs, HATCH_HOLE)
     out += hung_lid(defs, pal)
     out += ladder(defs, pal, (620, 180), (880, 180), (505, 1282), (995, 1282), 9)
@@ -1545,9 +1560,7 @@ def hatch_lid(o, pal, defs):
 def ladder_folded(o, pal, defs):
     # below the hole: the ceiling as it is (hiding the lid and the ladder that will drop), with
     # the ladder still folded in three, hanging from the hatch's near edge
-    y0 = 526
-    out = (f'<svg x="{o.x}" y="{y0}" width="{o.w}" height="{o.y + o.h - y0}" viewBox="{o.x} {y0} {o.w} {o.y + o.h - y0}">'
-           f'{looking_up(defs, pal, o)}</svg>')
+    out = looking_up(defs, pal, (o.x, 552, o.x + o.w, o.y + o.h), hatch=False)
     for k in range(3):
         y = 530 + k * 78
         out += ladder(defs, pal, (560 + k * 14, y), (940 - k * 14, y), (566 + k * 14, y + 66), (934 - k * 14, y + 66), 1)
