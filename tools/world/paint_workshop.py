@@ -259,14 +259,19 @@ def oil_cup_art(defs, r, shiny):
 
 
 def spring(cx, cy, r, tight, colour="#6a6e70"):
-    turns = 7 if tight else 3
+    """The mainspring: loose, a few open turns; wound, many close turns pulled in tight."""
+    turns = 5 if tight else 3
+    r_out = r * 0.75 if tight else r
     d = f"M{cx:.0f} {cy:.0f}"
     pts = 16 * turns
     for i in range(1, pts + 1):
         a = i / 16 * 2 * math.pi
-        rr = r * (i / pts) if tight else r * (0.3 + 0.7 * i / pts)
+        rr = r_out * (0.15 + 0.85 * i / pts)
         d += f" L{cx + rr * math.cos(a):.1f} {cy + rr * math.sin(a):.1f}"
-    return path(d, "none", colour, 5)
+    out = path(d, "none", "#b8c0c4" if tight else colour, 3 if tight else 5)
+    if tight:
+        out += circle(cx, cy, r_out + 5, "none", "#d8b458", 4)
+    return out
 
 
 def gear_window_art(defs, r, free, tight=False):
