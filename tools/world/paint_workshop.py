@@ -149,10 +149,10 @@ def soft_dark(x, y, w, h, colour=DARK, layers=4, a=0.33, rx=None):
     return out
 
 
-def floor_strip(defs, pal, y):
+def floor_strip(defs, pal, y, dado=None):
     """The workshop floor and skirting behind a free-standing object in a closer look, so the
     object stands in the room rather than on a plain ground."""
-    out = wainscot(defs, pal, y - 400, y - 40)
+    out = wainscot(defs, pal, dado if dado is not None else y - 400, y - 40)
     out += rect(0, y, 1500, 1500 - y, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
     for i in range(1, 10):
         xf = i * 1500 / 10
@@ -711,7 +711,9 @@ def fuse_box_art(defs, pal, state):
 @draws("fuse_box", "fuse_box_big")
 def fuse_box(o, pal, defs):
     body = fitted(o, *FUSE_BOX, fuse_box_art(defs, pal, o.state))
-    return (room_shell(defs, pal) if o.kind == "fuse_box" else "") + body
+    if o.kind == "fuse_box":
+        return room_shell(defs, pal) + body
+    return wainscot(defs, pal, 1170, 1500) + body   # it hangs just above the dado rail
 
 
 @draws("fuse_socket")
@@ -1886,8 +1888,10 @@ def workbench_top(o, pal, defs):
     wood = shade(pal["wood"], dim)
     dark = shade(pal["wood_dark"], dim)
     x, y, w, h = o.x, o.y, o.w, o.h
-    # in the dark the whole corner is dim, not only the bench
-    out = "" if lit else rect(0, 0, 1500, 1500, DARK, extra=op(0.4))
+    # the wall's boards and the floor behind and under the bench; in the dark the whole corner
+    # is dim, not only the bench
+    out = floor_strip(defs, pal, 1075, 540)
+    out += "" if lit else rect(0, 0, 1500, 1500, DARK, extra=op(0.4))
     out += shadow(x, y + h - 4, w, 30, 0.35)
     for lx in (x + 60, x + w - 140):
         out += box(defs, lx, y + 260, 80, h - 260, dark, 6, 6)
@@ -1908,7 +1912,7 @@ def workbench_top(o, pal, defs):
     for k in range(4):
         out += line(x + 1020 + k * 22, y + 130 + k * 4, x + 1040 + k * 22, y + 112 + k * 4, shade(STEEL, dim), 4)
     if lit:
-        out += ellipse(x + w * 0.45, y + 90, w * 0.4, 60, "#ffe9a8", extra=op(0.25))
+        out += ellipse(x + w * 0.45, y + 90, w * 0.36, 40, "#ffe9a8", extra=op(0.12))
     return out
 
 
@@ -1918,8 +1922,8 @@ def projector(o, pal, defs):
     out = ""
     if on:
         lx, ly = o.x + o.w * 0.56, o.y + o.h * 0.42 - o.h * 0.28
-        out += poly([(lx - 30, ly), (lx + 30, ly), (1160, 340), (340, 340)], "#fff6c8", extra=op(0.16))
-        out += poly([(lx - 16, ly), (lx + 16, ly), (1000, 340), (500, 340)], "#fff6c8", extra=op(0.14))
+        out += poly([(lx - 30, ly), (lx + 30, ly), (1160, 340), (340, 340)], "#fff6c8", extra=op(0.22))
+        out += poly([(lx - 16, ly), (lx + 16, ly), (1000, 340), (500, 340)], "#fff6c8", extra=op(0.2))
     return out + projector_art(defs, o.x, o.y, o.w, o.h, on, 1.0 if on else 0.7)
 
 
