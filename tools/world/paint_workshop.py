@@ -690,7 +690,8 @@ def lever_art(defs, r, up, base=True):
 
 def fuse_box_art(defs, pal, state):
     grey = "#8c969c"
-    out = shadow(470, 1232, 560, 20, 0.3)
+    # it hangs on the wall: its shadow falls on the wall, down and to the right
+    out = rect(478, 172, 580, 1080, "#000", rx=18, extra=op(0.2))
     out += rect(600, 100, 40, 70, "#2a2a28") + rect(860, 100, 40, 70, "#2a2a28")
     out += box(defs, 460, 150, 580, 1080, grey, 16, 7)
     out += rect(500, 190, 500, 1000, defs.vgrad("#5f686c", "#4a5256"), "#33393c", 5, 10)
