@@ -1648,8 +1648,11 @@ def tool_shape(kind, x, y, w, h, fill, stroke, sw=5, dash=""):
         return (rect(cx - w * 0.1, y + h * 0.2, w * 0.2, h * 0.8, fill, stroke, sw, 8, e)
                 + rect(x, y, w, h * 0.22, fill, stroke, sw, 10, e))
     if kind == "saw":
-        return (path(f"M{x} {y + h * 0.3} L{x + w} {y + h * 0.15} L{x + w} {y + h * 0.5} L{x} {y + h} Z", fill, stroke, sw, e)
-                + rect(x - w * 0.05, y + h * 0.05, w * 0.3, h * 0.5, fill, stroke, sw, 20, e))
+        teeth = "".join(f" L{x + w - w * (k + 0.5) / 12:.0f} {y + h * 0.5 + h * 0.5 * (k + 0.5) / 12 + h * 0.05:.0f}"
+                        f" L{x + w - w * (k + 1) / 12:.0f} {y + h * 0.5 + h * 0.5 * (k + 1) / 12:.0f}" for k in range(12))
+        return (path(f"M{x} {y + h * 0.3} L{x + w} {y + h * 0.15} L{x + w} {y + h * 0.5}{teeth} Z", fill, stroke, sw, e)
+                + rect(x - w * 0.05, y + h * 0.05, w * 0.3, h * 0.5, "#8a5a36" if fill not in ("none", "#000", "#f4ecd8") else fill, stroke, sw, 20, e)
+                + (ellipse(x + w * 0.1, y + h * 0.3, w * 0.06, h * 0.1, "#c8a878", stroke, 3) if fill not in ("none", "#000", "#f4ecd8") else ""))
     if kind == "wrench":
         return path(f"M{cx - w * 0.14} {y + h * 0.2} L{cx - w * 0.14} {y + h * 0.86} A{w * 0.14} {w * 0.14} 0 0 0 {cx + w * 0.14} {y + h * 0.86} "
                     f"L{cx + w * 0.14} {y + h * 0.2} L{cx + w * 0.4} {y + h * 0.12} L{cx + w * 0.3} {y} L{cx + w * 0.12} {y + h * 0.06} "
@@ -1684,6 +1687,8 @@ def tool_board_art(defs, pal):
         col = TOOL_COLOURS[kind]
         out += group(tool_shape(kind, x, y, w, h, "#000", "#000", 5), "translate(10 14)", 0.25)
         out += tool_shape(kind, x, y, w, h, col, shade(col, 0.5), 6)
+        if kind == "hammer":
+            out += rect(x, y, w, h * 0.22, defs.vgrad("#b8c0c4", "#6a7276"), "#3a4246", 6, 10)
         out += circle(x + w / 2, y + 20, 12, "#5a5a58", "#2a2a28", 3)
     return out
 
