@@ -1305,7 +1305,21 @@ def floor_box_big(o, pal, defs):
     out += poly([(0, 340), (1500, 340), (1500, 420), (0, 420)], defs.vgrad("#5a4028", "#2e2014"), "#1a120a", 4)
     out += floor_planks(defs, pal, -40, 0, 1580, 150, 8)
     out += rect(0, 150, 1500, 40, "#000", extra=op(0.4))
-    return out + tin_box(defs, o.x + 60, o.y + 320, o.w - 120, o.h - 360, True)
+    # the tin box, opened: its lid tipped back, the red felt inside where the charger lies
+    tin = "#a8b4b0"
+    out += shadow(300, 1170, 900, 30, 0.5)
+    out += poly([(330, 560), (1170, 560), (1130, 300), (370, 300)], defs.vgrad(shade(tin, 0.8), shade(tin, 1.1)), shade(tin, 0.45), 6)
+    out += poly([(360, 548), (1140, 548), (1106, 326), (394, 326)], defs.vgrad("#6a2a20", "#8a3a2a"))
+    out += rect(310, 560, 880, 600, defs.vgrad(shade(tin, 1.1), shade(tin, 0.75)), shade(tin, 0.45), 6, 14)
+    out += rect(334, 574, 832, 330, "#3a1a14", shade(tin, 0.45), 4, 6)
+    out += poly([(334, 640), (1166, 640), (1166, 904), (334, 904)], defs.vgrad("#7a3428", "#9a4434"))
+    out += rect(334, 574, 832, 66, defs.vgrad("#4a2018", "#6a2a20"))
+    for k in range(3):
+        out += line(350, 960 + k * 60, 1150, 960 + k * 60, shade(tin, 0.7), 3, sop(0.6))
+    out += rect(700, 920, 100, 60, BRASS, shade(BRASS, 0.45), 4, 6)
+    out += ellipse(1080, 1110, 40, 18, RUST, extra=op(0.7))
+    out += line(330, 572, 1170, 572, "#fff", 4, sop(0.4))
+    return out
 
 
 GAS_YELLOW = "#e0b82a"
