@@ -229,11 +229,11 @@ VIEWS += [
     ], back=54),
 
     V(55, "workshop", "wall", "Workshop, east: the automaton and the oil barrel", [
-        O("automaton", 240, 160, 520, 880, tap="Idou09quv"),
+        O("automaton", 240, 300, 520, 740, tap="Idou09quv"),
         O("automaton_poster", 820, 140, 260, 340, tap=48),
         O("oil_barrel", 880, 560, 380, 500, tap="Idou12quv"),
         O("small_window", 1120, 120, 200, 260, "night", tap=58),
-        O("barrel_cork", 1170, 700, 80, 70, kesi=3),
+        O("barrel_cork", 1060, 875, 46, 46, kesi=3),
     ]),
     V(48, "workshop", "look", "The poster beside the automaton", [
         O("poster_big", 300, 80, 900, 1220, "automaton_steps"),
@@ -349,7 +349,7 @@ VIEWS += [
     ], back=57),
     V(40, "workshop", "look", "The strongbox", [
         O("strongbox_big", 250, 80, 1000, 1160, "closed"),
-        O("keypad_screen", 560, 230, 380, 140, "lit", gate=((107,), ())),
+        O("keypad_screen", 660, 230, 360, 140, "lit", gate=((107,), ())),
     ], back=57, lock=1),
     V(12, "workshop", "look", "The strongbox open: a stack of old coins", [
         O("strongbox_big", 250, 80, 1000, 1160, "open"),
@@ -389,7 +389,7 @@ VIEWS += [
     V(92, "workshop", "look", "The ceiling hatch swings open", [
         O("hatch_open_ladder", 250, 60, 1000, 1240),
         O("hatch_lid", 250, 60, 1000, 500, mo="Anime2Mo1"),
-        O("ladder_folded", 450, 300, 600, 500, mo="Anime2Mo2"),
+        O("ladder_folded", 450, 300, 600, 1000, mo="Anime2Mo2"),
         O("dust_cloud", 300, 500, 900, 600, mo="Anime2Mo3"),
     ], back=57),
     V(91, "workshop", "look", "The ladder is down", [
