@@ -15,6 +15,7 @@ click lets 0.6 s pass, so that fades and slides finish. Answers are reduced to "
 error, so that nothing but the pictures tells the tester what is there.
 """
 import json
+import zlib
 import os
 import subprocess
 import sys
@@ -26,6 +27,8 @@ FIFO = os.path.join(RUN, "in")
 ANSWERS = os.path.join(RUN, "answers")
 W, H = 600, 960
 SCALE = 1500 / W
+# The FIFO is held open by a sleeper of its own, told apart from other runs' by its length.
+SLEEPER = f"sleep {100000 + zlib.crc32(RUN.encode()) % 90000}"
 
 
 def send(command, timeout=30):
@@ -56,8 +59,8 @@ def start(args):
             "--control", "--window", f"{W}x{H}", "--data-dir", data, "--offline"] + args
     if not os.environ.get("DISPLAY"):
         game = ["xvfb-run", "-a", "-s", "-screen 0 1280x1024x24"] + game
-    # The FIFO is held open by a sleeper so that the game's input never ends between commands.
-    cmd = f'sleep 100000 > "{FIFO}" & exec {" ".join(repr(a) for a in game)} < "{FIFO}" > "{ANSWERS}" 2> "{RUN}/stderr"'
+    # The sleeper keeps the FIFO open so that the game's input never ends between commands.
+    cmd = f'{SLEEPER} > "{FIFO}" & exec {" ".join(repr(a) for a in game)} < "{FIFO}" > "{ANSWERS}" 2> "{RUN}/stderr"'
     subprocess.Popen(["bash", "-c", cmd], start_new_session=True)
     time.sleep(1)
     send("wait 0.1", timeout=120)
@@ -75,7 +78,7 @@ def main():
             send("quit", timeout=5)
         except SystemExit:
             pass
-        subprocess.run(["pkill", "-f", "sleep 100000"], check=False)
+        subprocess.run(["pkill", "-f", SLEEPER], check=False)
         return print("ok")
     if what == "shot":
         n = len([f for f in os.listdir(RUN) if f.startswith("shot")])

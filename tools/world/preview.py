@@ -67,7 +67,7 @@ def main():
         if what == "room":
             views = [v for v in world.VIEWS if v.room == sys.argv[2]]
         else:
-            wanted = {int(a) for a in sys.argv[2:]}
+            wanted = {int(a) for a in sys.argv[2:] if a.isdigit()}
             views = [v for v in world.VIEWS if not wanted or v.n in wanted]
         for v in sorted(views, key=lambda v: v.n):
             png = os.path.join(OUT, f"view{v.n:03d}.png")
