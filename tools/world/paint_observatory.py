@@ -1,3 +1,575 @@
-"""The observatory's objects, drawn for paint.py's catalogue (see its docstring for the conventions)."""
+"""The observatory's objects, drawn for paint.py's catalogue (see its docstring for the conventions).
+
+The attic is one round room under a dome: every wall shares the same shell (a curved wall plate
+under the roof, rafters rising to the dome, posts where one wall turns into the next, warm wall
+lamps), drawn with the first object of each wall so that the four walls read as one room.
+"""
+import math
+import random
+
 from paint import (box, circle, draws, ellipse, group, knob, line, path, poly, rect, shade,  # noqa: F401
                    shadow, shape, star_points, text_digits, planet)
+
+BRASS = "#d6b25a"
+BRASS_DARK = "#8a6a26"
+IRON = "#3a3f52"
+VELVET = "#7a2434"
+GOLD = "#e8c86a"
+NIGHT = "#141634"
+SEPIA = "#c9a878"
+PLANET_ORDER = ["mercury", "venus", "earth", "mars", "jupiter"]
+
+
+# ---------------------------------------------------------------------- small helpers
+def fit(o, W, H, body, ax=0.5, ay=1.0):
+    """Places a drawing made in a W x H frame into o's rectangle, scaled evenly (so circles stay
+    round) and anchored at (ax, ay) of the free space: objects stand on their base."""
+    s = min(o.w / W, o.h / H)
+    tx = o.x + (o.w - W * s) * ax
+    ty = o.y + (o.h - H * s) * ay
+    return group(body, f"translate({tx:.2f} {ty:.2f}) scale({s:.4f})")
+
+
+def stretch(x, y, w, h, W, H, body):
+    """Places a drawing made in a W x H frame into a rectangle, scaled on each axis."""
+    return group(body, f"translate({x:.2f} {y:.2f}) scale({w / W:.4f} {h / H:.4f})")
+
+
+def fade(defs, colour, x1, y1, x2, y2, op1=1.0, op2=0.0):
+    """A linear gradient from a colour at op1 to the same colour at op2 (for edge shadows and
+    light falling across a surface)."""
+    gid = f"f{colour[1:]}{x1}{y1}{x2}{y2}{int(op1 * 100)}{int(op2 * 100)}"
+    defs.items.setdefault(gid, f'<linearGradient id="{gid}" x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}">'
+                               f'<stop offset="0" stop-color="{colour}" stop-opacity="{op1}"/>'
+                               f'<stop offset="1" stop-color="{colour}" stop-opacity="{op2}"/></linearGradient>')
+    return f"url(#{gid})"
+
+
+def glow(defs, cx, cy, rx, ry, colour, opacity=0.5):
+    """Soft light: a radial gradient of the colour fading out."""
+    gid = f"w{colour[1:]}"
+    defs.items.setdefault(gid, f'<radialGradient id="{gid}" cx="0.5" cy="0.5" r="0.5">'
+                               f'<stop offset="0" stop-color="{colour}" stop-opacity="1"/>'
+                               f'<stop offset="0.45" stop-color="{colour}" stop-opacity="0.45"/>'
+                               f'<stop offset="1" stop-color="{colour}" stop-opacity="0"/></radialGradient>')
+    return ellipse(cx, cy, rx, ry, f"url(#{gid})", extra=f' fill-opacity="{opacity}"')
+
+
+def clip(defs, cid, body):
+    """A clip path held in defs; returns the clip-path attribute for a group."""
+    defs.items.setdefault(cid, f'<clipPath id="{cid}">{body}</clipPath>')
+    return f' clip-path="url(#{cid})"'
+
+
+def clipped(defs, cid, shape_svg, body):
+    return f'<g{clip(defs, cid, shape_svg)}>{body}</g>'
+
+
+def brass(defs, light=False):
+    return defs.vgrad("#f6e3a0", "#a07e32") if light else defs.vgrad("#ecd27e", BRASS_DARK)
+
+
+def woodfill(defs, pal, dark=False):
+    c = pal["wood_dark"] if dark else pal["wood"]
+    return defs.vgrad(shade(c, 1.15), shade(c, 0.8))
+
+
+def pts_str(points):
+    return " ".join(f"{x:.0f},{y:.0f}" for x, y in points)
+
+
+def scribble(x, y, w, n, colour, sw=6, gap=40, seed=1, opacity=0.85):
+    """Handwriting: wavy lines of varied length (pictures hold no words)."""
+    rnd = random.Random(seed)
+    out = []
+    for i in range(n):
+        ln = w * (0.55 + 0.45 * rnd.random()) if i < n - 1 else w * 0.45
+        yy = y + i * gap
+        d = f"M{x:.0f} {yy:.0f}"
+        xx = x
+        step = max(14, sw * 3.2)
+        k = 0
+        while xx < x + ln:
+            k += 1
+            amp = sw * (0.9 if k % 2 else -0.9) * (0.6 + rnd.random() * 0.8)
+            d += f" q{step / 2:.0f} {amp:.0f} {step:.0f} 0"
+            xx += step
+            if rnd.random() < 0.12:  # a gap between words
+                xx += step
+                d += f" m{step:.0f} 0"
+        out.append(path(d, "none", colour, sw, f' stroke-opacity="{opacity}"'))
+    return "".join(out)
+
+
+def gear_path(cx, cy, r, teeth, depth=None):
+    depth = depth if depth is not None else r * 0.18
+    pts = []
+    for i in range(teeth):
+        a = 2 * math.pi * i / teeth
+        p = 2 * math.pi / teeth
+        for da, rr in ((-0.5, r - depth), (-0.28, r - depth), (-0.18, r), (0.18, r), (0.28, r - depth)):
+            pts.append((cx + rr * math.cos(a + da * p), cy + rr * math.sin(a + da * p)))
+    return "M" + " L".join(f"{x:.1f} {y:.1f}" for x, y in pts) + " Z"
+
+
+def gear(defs, cx, cy, r, teeth=12, colour=BRASS):
+    """A drawn gear of the orrery's and the motor's works (not the gear item)."""
+    return (path(gear_path(cx + r * 0.06, cy + r * 0.1, r, teeth), "#000", extra=' fill-opacity="0.3"')
+            + path(gear_path(cx, cy, r, teeth), defs.vgrad(shade(colour, 1.2), shade(colour, 0.7)), shade(colour, 0.45), max(2, r * 0.05))
+            + circle(cx, cy, r * 0.55, "none", shade(colour, 0.6), max(2, r * 0.05))
+            + circle(cx, cy, r * 0.16, shade(colour, 0.45), shade(colour, 0.3), max(2, r * 0.04)))
+
+
+def little_star(cx, cy, r, fill=GOLD, stroke=None, sw=2):
+    return poly(star_points(cx, cy, r, r * 0.45, 5), fill, stroke, sw)
+
+
+def star_field(x, y, w, h, n, seed, rmin=3, rmax=10, colour="#fff4c8", stars=0.3):
+    """Scattered stars: dots, and a share drawn as little five-pointed stars."""
+    rnd = random.Random(seed)
+    out = []
+    for _ in range(n):
+        sx, sy = x + rnd.random() * w, y + rnd.random() * h
+        r = rmin + (rmax - rmin) * rnd.random() ** 2
+        if rnd.random() < stars:
+            out.append(little_star(sx, sy, r * 1.8, colour))
+        else:
+            out.append(circle(sx, sy, r * 0.6, colour, extra=f' fill-opacity="{0.5 + rnd.random() * 0.5:.2f}"'))
+    return "".join(out)
+
+
+def sconce(defs, cx, cy, s=1.0):
+    """A warm wall lamp: a brass bracket and an amber tulip shade, its light on the wall."""
+    out = glow(defs, cx, cy + 20 * s, 300 * s, 260 * s, "#ffcf7a", 0.38)
+    out += rect(cx - 16 * s, cy + 40 * s, 32 * s, 70 * s, brass(defs), BRASS_DARK, 3 * s, 8 * s)
+    out += path(f"M{cx} {cy + 80 * s} q{-10 * s} {-50 * s} {0} {-70 * s}", "none", BRASS_DARK, 8 * s)
+    out += path(f"M{cx - 40 * s} {cy - 50 * s} q{40 * s} {-20 * s} {80 * s} 0 l{-18 * s} {58 * s} q{-22 * s} {10 * s} {-44 * s} 0 Z",
+                defs.vgrad("#ffe6a0", "#e09a3a"), "#9a5a1e", 3 * s)
+    out += ellipse(cx, cy - 50 * s, 40 * s, 9 * s, "#fff6d8", "#9a5a1e", 2 * s)
+    out += circle(cx, cy + 12 * s, 10 * s, "#fff8e0")
+    return out
+
+
+# ---------------------------------------------------------------------- the room's shell
+def ring_y(x):
+    """The wall plate under the roof: bowed up towards the sides, as the round wall turns away."""
+    t = (x - 750) / 750
+    return 200 - 80 * t * t
+
+
+def skirt_y(x):
+    t = (x - 750) / 750
+    return 1000 + 16 * t * t
+
+
+WALL_LAMPS = {93: [(730, 150)], 108: [(390, 230)], 109: [(300, 420)], 110: [(1230, 250)]}
+
+
+def attic_shell(defs, pal, wall):
+    xs = [i * 100 for i in range(16)]
+    out = ""
+    # the light of the room: warm from the upper left, the round wall darker where it turns away
+    out += glow(defs, 260, 260, 900, 700, "#ffd9a0", 0.16)
+    out += rect(0, 0, 320, 1040, fade(defs, "#0c0d22", 0, 0, 1, 0, 0.55, 0.0))
+    out += rect(1180, 0, 320, 1040, fade(defs, "#0c0d22", 0, 0, 1, 0, 0.0, 0.6))
+    # the curved skirting (the floor meets a round wall)
+    out += poly([(0, 998)] + [(x, skirt_y(x)) for x in xs] + [(1500, 998)], pal["wall_bottom"])
+    sk = [(x, skirt_y(x)) for x in xs]
+    out += poly(sk + [(x, y + 40) for x, y in reversed(sk)], defs.vgrad(shade(pal["skirting"], 1.25), pal["skirting"]),
+                shade(pal["skirting"], 0.6), 3)
+    out += poly([(x, y + 40) for x, y in sk] + [(x, y + 72) for x, y in reversed(sk)], "#000", extra=' fill-opacity="0.2"')
+    # the ceiling between the rafters, painted with stars like the dome
+    ceil = [(0, 0), (1500, 0)] + [(x, ring_y(x)) for x in reversed(xs)]
+    out += poly(ceil, defs.vgrad("#17193a", "#2a2d5a"))
+    out += clipped(defs, f"ceil{wall}", poly(ceil, "#000"), star_field(0, 0, 1500, 200, 26, wall, 3, 8, GOLD, 0.5))
+    for i in range(-3, 12):
+        xb = -60 + i * 170
+        yb = ring_y(xb)
+        xt = 750 + (xb - 750) * 0.5
+        out += poly([(xb - 18, yb), (xb + 18, yb), (xt + 10, -4), (xt - 10, -4)], defs.hgrad(shade(pal["wood"], 0.95), pal["wood_dark"]),
+                    shade(pal["wood_dark"], 0.6), 3)
+    # the wall plate
+    top = [(x, ring_y(x) - 16) for x in xs]
+    bot = [(x, ring_y(x) + 26) for x in xs]
+    out += poly(top + list(reversed(bot)), defs.vgrad(shade(pal["wood"], 1.15), pal["wood_dark"]), shade(pal["wood_dark"], 0.55), 4)
+    out += poly(bot + [(x, y + 34) for x, y in reversed(bot)], "#000", extra=' fill-opacity="0.22"')
+    # the posts where this wall turns into the next
+    for px in (70, 1430):
+        yt, yb = ring_y(px) + 20, skirt_y(px) + 40
+        out += rect(px - 26, yt, 52, yb - yt, defs.hgrad(shade(pal["wood"], 1.05), pal["wood_dark"]), shade(pal["wood_dark"], 0.55), 4)
+        out += rect(px + 26, yt + 30, 22, yb - yt - 30, "#000", extra=' fill-opacity="0.2"')
+        out += rect(px - 36, yt, 72, 26, pal["wood_dark"], shade(pal["wood_dark"], 0.55), 3)
+    # the floor darker towards the round wall's foot and the sides
+    out += rect(0, 1040, 1500, 140, fade(defs, "#000000", 0, 0, 0, 1, 0.3, 0.0))
+    for lx, ly in WALL_LAMPS.get(wall, []):
+        out += sconce(defs, lx, ly, 0.9)
+    return out
+
+
+def look_backdrop(defs, pal, x=0, y=0, w=1500, h=1500):
+    """A closer look's wall: the blue-violet wall boards of the attic, lit from the upper left."""
+    out = rect(x, y, w, h, defs.vgrad(pal["wall_top"], pal["wall_bottom"]))
+    for i in range(1, 9):
+        xx = x + i * w / 9
+        out += line(xx, y, xx, y + h, shade(pal["wall_bottom"], 0.75), 4, ' stroke-opacity="0.5"')
+    out += glow(defs, x + w * 0.2, y + h * 0.15, w * 0.8, h * 0.6, "#ffd9a0", 0.14)
+    return out
+
+
+# ---------------------------------------------------------------------- south wall: hatch, shelf, corner
+@draws("floor_hatch")
+def floor_hatch(o, pal, defs):
+    out = attic_shell(defs, pal, 93)
+    fx0, fx1, fy, nx0, nx1, ny = 610, 850, 1100, 585, 875, 1320
+    # the lid lies folded back on the boards to the right
+    out += poly([(890, fy + 6), (1070, fy + 6), (1120, ny + 10), (915, ny + 10)], "#000", extra=' fill-opacity="0.3"')
+    out += poly([(880, fy), (1060, fy), (1105, ny), (900, ny)], woodfill(defs, pal), shade(pal["wood_dark"], 0.6), 5)
+    for t in (0.33, 0.66):
+        out += line(880 + 180 * t + (900 - 880) * 0, fy, 900 + 205 * t, ny, shade(pal["wood_dark"], 0.7), 4)
+    out += line(888, fy + 60, 1075, fy + 60, shade(pal["wood_dark"], 0.8), 10)
+    out += line(895, ny - 60, 1095, ny - 60, shade(pal["wood_dark"], 0.8), 10)
+    out += ellipse(995, 1215, 34, 16, "none", BRASS_DARK, 8) + ellipse(993, 1212, 34, 16, "none", BRASS, 5)
+    # the frame and the warm light of the workshop below
+    out += poly([(fx0 - 26, fy - 14), (fx1 + 26, fy - 14), (nx1 + 30, ny + 18), (nx0 - 30, ny + 18)], woodfill(defs, pal, True),
+                shade(pal["wood_dark"], 0.5), 5)
+    hole = [(fx0, fy), (fx1, fy), (nx1, ny), (nx0, ny)]
+    out += poly(hole, defs.vgrad("#1a1008", "#d9a85a"))
+    out += poly([(fx0, fy), (fx1, fy), (fx1 - 10, fy + 60), (fx0 + 10, fy + 60)], "#0e0a06", extra=' fill-opacity="0.8"')
+    out += glow(defs, 730, 1290, 200, 60, "#ffe0a0", 0.7)
+    # the ladder's top, hooked over the far edge
+    for lx in (660, 800):
+        out += rect(lx - 11, fy - 60, 22, ny - fy + 40, woodfill(defs, pal), shade(pal["wood_dark"], 0.5), 3)
+        out += path(f"M{lx} {fy - 58} q0 -24 24 -20", "none", IRON, 10)
+    for ry in (fy - 20, fy + 50, fy + 130, fy + 210):
+        out += rect(660, ry, 140, 14, shade(pal["wood"], 1.1), shade(pal["wood_dark"], 0.5), 2)
+    return out
+
+
+@draws("hatch_down")
+def hatch_down(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    out = rect(0, 0, 1500, 1500, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
+    for i in range(1, 10):
+        out += line(i * 160 - 40, 0, i * 160 - 40, 1500, shade(pal["floor_bottom"], 0.7), 5, ' stroke-opacity="0.7"')
+    ix0, iy0, ix1, iy1 = x + 90, y + 90, x + w - 90, y + h - 90        # the hole in the attic floor
+    bx0, by0, bx1, by1 = x + 250, y + 300, x + w - 250, y + h - 260   # the workshop's floor far below
+    out += rect(ix0 - 40, iy0 - 40, ix1 - ix0 + 80, iy1 - iy0 + 80, woodfill(defs, pal, True), shade(pal["wood_dark"], 0.5), 8, 10)
+    # the shaft's sides, darker inwards
+    out += poly([(ix0, iy0), (ix1, iy0), (bx1, by0), (bx0, by0)], defs.vgrad("#2a1c12", "#6a4a2a"))
+    out += poly([(ix0, iy0), (bx0, by0), (bx0, by1), (ix0, iy1)], defs.hgrad("#22160e", "#5a3e24"))
+    out += poly([(ix1, iy0), (bx1, by0), (bx1, by1), (ix1, iy1)], defs.hgrad("#6a4a2a", "#2e2014"))
+    out += poly([(ix0, iy1), (bx0, by1), (bx1, by1), (ix1, iy1)], defs.vgrad("#8a6238", "#3a2716"))
+    # the workshop's lit floorboards and a glimpse of its sage wall
+    out += rect(bx0, by0, bx1 - bx0, by1 - by0, defs.vgrad("#b0875a", "#7a5a3e"))
+    for i in range(1, 6):
+        xx = bx0 + i * (bx1 - bx0) / 6
+        out += line(xx, by0, xx, by1, "#5c3f22", 4)
+    out += rect(bx0, by0, bx1 - bx0, 40, "#7e9c88")
+    out += glow(defs, (bx0 + bx1) / 2, (by0 + by1) / 2 + 40, (bx1 - bx0) * 0.7, (by1 - by0) * 0.6, "#fff0c0", 0.7)
+    # the ladder going down, its feet on the lit floor
+    top_l, top_r, bot_l, bot_r = (x + w / 2 - 190, iy0 + 20), (x + w / 2 + 190, iy0 + 20), (x + w / 2 - 85, by1 - 150), (x + w / 2 + 85, by1 - 150)
+    out += ellipse(x + w / 2 + 20, by1 - 140, 130, 22, "#000", extra=' fill-opacity="0.3"')
+    for k in range(1, 8):
+        t = k / 8
+        lx = top_l[0] + (bot_l[0] - top_l[0]) * t
+        rx = top_r[0] + (bot_r[0] - top_r[0]) * t
+        yy = top_l[1] + (bot_l[1] - top_l[1]) * t
+        out += line(lx, yy, rx, yy, shade(pal["wood"], 1.1 - 0.3 * (1 - t)), 22 - 10 * t)
+    for (ax, ay), (bx, by) in ((top_l, bot_l), (top_r, bot_r)):
+        out += line(ax, ay + 20, bx, by, shade(pal["wood_dark"], 0.7), 44)
+        out += line(ax, ay + 20, bx, by, pal["wood"], 30)
+        out += line(ax - 6, ay + 20, bx - 3, by, shade(pal["wood"], 1.3), 6)
+        out += path(f"M{ax} {ay + 40} L{ax} {ay - 40} q0 -40 40 -40", "none", IRON, 22)
+    # the hatch frame's near edge and the open lid's hinge
+    out += rect(ix0 - 40, iy0 - 40, ix1 - ix0 + 80, 40, woodfill(defs, pal), shade(pal["wood_dark"], 0.5), 5)
+    for hx in (ix0 + 60, ix1 - 120):
+        out += rect(hx, iy0 - 70, 60, 50, IRON, "#1a1c28", 4, 6)
+    return out
+
+
+def mosaic(defs, pal, cx, cy, r, sy=1.0):
+    """The star set into the floorboards: a ring of light wood, an eight-pointed star of two
+    woods and a brass heart, with little brass stars round the rim."""
+    light, dark = "#d9b07a", "#5a3820"
+    body = circle(0, 0, r * 1.04, "#000", extra=' fill-opacity="0.25"')
+    body += circle(0, 0, r, light, shade(dark, 0.7), r * 0.025)
+    body += circle(0, 0, r * 0.86, "#3c2a3e", shade(dark, 0.7), r * 0.02)
+    body += poly(star_points(0, 0, r * 0.82, r * 0.3, 8, -90 + 22.5), dark)
+    big = star_points(0, 0, r * 0.84, r * 0.28, 4)
+    body += poly(big, light, shade(dark, 0.6), r * 0.015)
+    for i in range(4):  # each point of the big star in a light and a shaded half
+        tip, left = big[2 * i], big[2 * i - 1]
+        body += poly([(0, 0), tip, left], "#b98a52")
+    body += circle(0, 0, r * 0.13, brass(defs, True), BRASS_DARK, r * 0.02)
+    for i in range(12):
+        a = math.radians(i * 30)
+        body += little_star(r * 0.93 * math.cos(a), r * 0.93 * math.sin(a), r * 0.05, BRASS, BRASS_DARK, r * 0.006)
+    return group(body, f"translate({cx:.1f} {cy:.1f}) scale(1 {sy:.3f})")
+
+
+@draws("star_mosaic", "mosaic_big")
+def star_mosaic(o, pal, defs):
+    if o.kind == "mosaic_big":  # seen from right above, the boards round it
+        out = rect(0, 0, 1500, 1500, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
+        for i in range(10):
+            out += line(i * 170 + 40, 0, i * 170 + 40, 1500, shade(pal["floor_bottom"], 0.7), 6)
+            out += line(i * 170 + 40, (i * 370) % 1500, i * 170 + 210, (i * 370) % 1500, shade(pal["floor_bottom"], 0.7), 4)
+        out += glow(defs, 400, 300, 1200, 900, "#ffd9a0", 0.18)
+        return out + mosaic(defs, pal, o.x + o.w / 2, o.y + o.h / 2, min(o.w, o.h) * 0.46)
+    return mosaic(defs, pal, o.x + o.w / 2, o.y + o.h / 2, o.w * 0.5, o.h / o.w * 0.95)
+
+
+def atlases(defs, pal, x, y, w, h):
+    """A row of tall star atlases, gold stars and rings on their spines, the last one leaning."""
+    cols = ["#27336e", "#7a2434", "#2f5a4a", "#5a2e6a", "#a5762a", "#1f4a7a", "#6a2a2a"]
+    out = ""
+    n = len(cols)
+    bw = w / (n + 0.6)
+    for i, c in enumerate(cols):
+        bh = h * (0.86 + 0.14 * ((i * 7) % 3) / 2)
+        bx = x + i * bw
+        if i == n - 1:  # leaning against its neighbour
+            out += group(box(defs, 0, -bh, bw * 0.95, bh, c, rx=bw * 0.08, sw=max(2, bw * 0.05)),
+                         f"translate({bx + bw * 0.15:.1f} {y + h:.1f}) rotate(14)")
+            continue
+        out += box(defs, bx, y + h - bh, bw * 0.95, bh, c, rx=bw * 0.08, sw=max(2, bw * 0.05))
+        out += rect(bx, y + h - bh * 0.88, bw * 0.95, bh * 0.05, GOLD)
+        out += rect(bx, y + h - bh * 0.2, bw * 0.95, bh * 0.05, GOLD)
+        mark = i % 3
+        mx, my, mr = bx + bw * 0.47, y + h - bh * 0.55, bw * 0.26
+        if mark == 0:
+            out += little_star(mx, my, mr, GOLD)
+        elif mark == 1:
+            out += circle(mx, my, mr * 0.6, GOLD) + ellipse(mx, my, mr * 1.1, mr * 0.35, "none", GOLD, max(2, mr * 0.15))
+        else:
+            out += shape("moon", mx, my, mr * 0.8, GOLD, None)
+    return out
+
+
+@draws("star_atlases")
+def star_atlases(o, pal, defs):
+    return shadow(o.x, o.y + o.h, o.w, 16, 0.3) + atlases(defs, pal, o.x, o.y, o.w, o.h)
+
+
+def carton(defs, pal, x, y, w, h):
+    """An open cardboard carton, full of matchboxes standing on end."""
+    card, card_dark = "#c89a5e", "#8a6236"
+    out = shadow(x, y + h, w, h * 0.06, 0.35)
+    # the back flap up, the boxes inside, then the front
+    out += poly([(x + w * 0.08, y + h * 0.3), (x + w * 0.92, y + h * 0.3), (x + w * 0.86, y), (x + w * 0.14, y)],
+                defs.vgrad(shade(card, 0.9), card_dark), shade(card_dark, 0.6), max(2, w * 0.01))
+    out += rect(x + w * 0.06, y + h * 0.26, w * 0.88, h * 0.12, "#3a2616")
+    cols = ["#c8403a", "#3a62a8", "#c8403a", "#e0b040", "#3a62a8", "#c8403a"]
+    bw = w * 0.88 / len(cols)
+    for i, c in enumerate(cols):
+        bx = x + w * 0.06 + i * bw
+        by = y + h * (0.16 + 0.06 * (i % 2))
+        out += rect(bx + 2, by, bw - 4, h * 0.3, c, shade(c, 0.5), max(2, w * 0.006), max(2, w * 0.01))
+        out += rect(bx + bw * 0.2, by + h * 0.04, bw * 0.6, h * 0.1, "#f4e8c8")
+        out += path(f"M{bx + bw / 2:.0f} {by + h * 0.05:.0f} q{bw * 0.16:.0f} {h * 0.05:.0f} 0 {h * 0.08:.0f} "
+                    f"q{-bw * 0.16:.0f} {-h * 0.03:.0f} 0 {-h * 0.08:.0f} Z", "#e8602a")
+        out += rect(bx + 2, by + h * 0.22, bw - 4, h * 0.05, "#6a3a1e")
+    out += box(defs, x + w * 0.04, y + h * 0.38, w * 0.92, h * 0.62, card, rx=w * 0.02, sw=max(2, w * 0.012))
+    out += poly([(x + w * 0.04, y + h * 0.38), (x - w * 0.04, y + h * 0.62), (x + w * 0.02, y + h * 0.62), (x + w * 0.1, y + h * 0.38)],
+                shade(card, 0.85), shade(card_dark, 0.6), max(2, w * 0.008))
+    out += poly([(x + w * 0.96, y + h * 0.38), (x + w * 1.05, y + h * 0.6), (x + w * 0.99, y + h * 0.62), (x + w * 0.9, y + h * 0.38)],
+                shade(card, 0.8), shade(card_dark, 0.6), max(2, w * 0.008))
+    out += rect(x + w * 0.3, y + h * 0.55, w * 0.4, h * 0.26, shade(card, 1.15), shade(card_dark, 0.8), max(2, w * 0.006))
+    for k in range(3):  # a printed row of matchboxes: it holds a supply
+        out += rect(x + w * (0.34 + k * 0.12), y + h * 0.61, w * 0.09, h * 0.14, "#c8403a", "#6a2a1e", max(1, w * 0.004))
+    return out
+
+
+@draws("matchbox_carton")
+def matchbox_carton(o, pal, defs):
+    return carton(defs, pal, o.x, o.y, o.w, o.h)
+
+
+@draws("attic_shelf", "shelf_big")
+def attic_shelf(o, pal, defs):
+    """Open shelves on the wall: the star atlases on the upper board, the carton below."""
+    x, y, w, h = o.x, o.y, o.w, o.h
+    big = o.kind == "shelf_big"
+    out = look_backdrop(defs, pal) if big else ""
+    out += rect(x + w * 0.04, y + h * 0.03, w * 0.96, h * 0.97, "#000", extra=' fill-opacity="0.25"')
+    side = w * 0.05
+    out += rect(x, y, w, h, defs.vgrad("#2a1a10", "#3e2818"))  # the back boards in shadow
+    for i in range(1, 5):
+        out += line(x + i * w / 5, y, x + i * w / 5, y + h, "#1e140c", max(2, w * 0.004))
+    boards = [0.0, 0.42, 0.79, 0.97]
+    for b in boards:
+        by = y + h * b
+        out += rect(x, by - h * 0.02, w, h * 0.035, woodfill(defs, pal), shade(pal["wood_dark"], 0.5), max(2, w * 0.005))
+        out += rect(x, by + h * 0.015, w, h * 0.03, "#000", extra=' fill-opacity="0.3"')
+    out += box(defs, x - side * 0.2, y - h * 0.02, side, h * 1.02, pal["wood"], rx=2, sw=max(2, w * 0.005))
+    out += box(defs, x + w - side * 0.8, y - h * 0.02, side, h * 1.02, pal["wood"], rx=2, sw=max(2, w * 0.005))
+    # on the lowest board: a brass sextant-like star finder and a candle jar, lit warm
+    out += glow(defs, x + w * 0.28, y + h * 0.86, w * 0.22, h * 0.12, "#ffcf7a", 0.5)
+    out += rect(x + w * 0.22, y + h * 0.84, w * 0.1, h * 0.11, defs.vgrad("#f0e0b0", "#c0a070"), "#7a6040", max(1, w * 0.004))
+    out += ellipse(x + w * 0.27, y + h * 0.83, w * 0.012, h * 0.02, "#ffd060")
+    out += path(f"M{x + w * 0.42:.0f} {y + h * 0.95:.0f} a{w * 0.1:.0f} {w * 0.1:.0f} 0 0 1 {w * 0.2:.0f} 0 Z", brass(defs), BRASS_DARK, max(2, w * 0.005))
+    out += rect(x + w * 0.72, y + h * 0.86, w * 0.16, h * 0.09, defs.vgrad("#6a5a8a", "#3a3060"), "#1e1a34", max(2, w * 0.004), 4)
+    if not big:  # on the wall the atlases and the carton are part of the shelf
+        out += atlases(defs, pal, x + w * 0.09, y + h * 0.104, w * 0.5, h * 0.313)
+        out += carton(defs, pal, x + w * 0.51, y + h * 0.52, w * 0.32, h * 0.26)
+    # the round attic window's glow on the near side board
+    out += rect(x, y, w, h, fade(defs, "#ffd9a0", 0, 0, 1, 0, 0.12, 0.0))
+    return out
+
+
+@draws("atlas_open")
+def atlas_open(o, pal, defs):
+    """An open atlas of the sky: the sun and, in order out from it, Mercury, Venus, Earth, Mars
+    and Jupiter on their orbits."""
+    x, y, w, h = o.x, o.y, o.w, o.h
+    out = rect(0, 0, 1500, 1500, defs.vgrad("#4a3020", "#2a1a10"))  # the shelf's board under the book
+    out += glow(defs, 500, 400, 1400, 1000, "#ffd9a0", 0.2)
+    bx, by, bw, bh = x + 10, y + 150, w - 20, h - 250
+    out += rect(bx + 30, by + 40, bw, bh, "#000", extra=' fill-opacity="0.35"', rx=20)
+    out += rect(bx - 20, by - 14, bw + 40, bh + 40, "#27336e", "#141a40", 8, 20)  # the cover round the pages
+    page = defs.vgrad("#f6ecd2", "#dccaa0")
+    out += path(f"M{bx} {by + 20} Q{bx + bw / 4} {by - 20} {bx + bw / 2} {by + 20} L{bx + bw / 2} {by + bh} Q{bx + bw / 4} {by + bh - 30} {bx} {by + bh} Z",
+                page, "#9a8560", 4)
+    out += path(f"M{bx + bw / 2} {by + 20} Q{bx + bw * 3 / 4} {by - 20} {bx + bw} {by + 20} L{bx + bw} {by + bh} Q{bx + bw * 3 / 4} {by + bh - 30} {bx + bw / 2} {by + bh} Z",
+                page, "#9a8560", 4)
+    out += rect(bx + bw / 2 - 30, by + 10, 60, bh - 10, fade(defs, "#6a5030", 0, 0, 1, 0, 0.0, 0.35))
+    out += line(bx + bw / 2, by + 20, bx + bw / 2, by + bh, "#9a8560", 4)
+    ink = "#2a2a4a"
+    sx, sy = bx + 70, by + bh / 2 + 10
+    # the sun at the left edge, its rays
+    for i in range(12):
+        a = math.radians(i * 30)
+        out += line(sx + 70 * math.cos(a), sy + 70 * math.sin(a), sx + 100 * math.cos(a), sy + 100 * math.sin(a), "#e0902a", 8)
+    out += circle(sx, sy, 62, defs.vgrad("#ffe27a", "#f0a030"), "#b0701a", 6)
+    radii = [170, 290, 420, 560, 780]
+    for i, (p, r) in enumerate(zip(PLANET_ORDER, radii)):
+        span = math.asin(min(0.98, (bh / 2 - 40) / r))
+        x0, y0 = sx + r * math.cos(-span), sy + r * math.sin(-span)
+        x1, y1 = sx + r * math.cos(span), sy + r * math.sin(span)
+        out += path(f"M{x0:.0f} {y0:.0f} A{r} {r} 0 0 1 {x1:.0f} {y1:.0f}", "none", ink, 4, ' stroke-dasharray="14 10" stroke-opacity="0.7"')
+        a = math.radians([-20, 15, -12, 18, -8][i])
+        out += planet(p, sx + r * math.cos(a), sy + r * math.sin(a), [50, 58, 60, 56, 84][i], ink)
+    # a few faint stars and a corner ornament, and scribbled notes
+    out += star_field(bx + bw * 0.62, by + 60, bw * 0.34, 200, 10, 71, 3, 7, "#6a6a8a", 0.4)
+    out += scribble(bx + bw * 0.6, by + bh - 150, bw * 0.32, 3, "#6a6a8a", 5, 40, 7)
+    out += scribble(bx + 60, by + 60, bw * 0.3, 2, "#6a6a8a", 5, 40, 8)
+    return out
+
+
+# The corner under the eaves: the roof comes down to the floor.
+@draws("dark_corner")
+def dark_corner(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    out = ""
+    cave = [(x + 50, y + 150), (x + w - 20, y + 470), (x + w - 20, y + h), (x + 50, y + h)]
+    out += poly(cave, defs.vgrad("#07081a", "#0e0f24"))
+    for k in range(1, 4):  # faint rafters disappearing into the dark
+        t = k / 4
+        out += line(x + 50 + (w - 70) * t, y + 150 + 320 * t, x + 50 + (w - 70) * t - 60, y + h, "#262a4a", 10, ' stroke-opacity="0.55"')
+    out += line(x + 60, y + h - 120, x + w - 30, y + h - 80, "#1c1e38", 8)
+    out += poly([(x + 50, y + h - 60), (x + w - 20, y + h - 60), (x + w - 20, y + h), (x + 50, y + h)], "#1a120c", extra=' fill-opacity="0.8"')
+    # the low sloping roof beam and the post framing the corner
+    out += poly([(x, y + 110), (x + 40, y + 90), (x + w + 10, y + 420), (x + w + 10, y + 490)], woodfill(defs, pal),
+                shade(pal["wood_dark"], 0.5), 5)
+    out += line(x + 30, y + 105, x + w, y + 430, shade(pal["wood"], 1.3), 5, ' stroke-opacity="0.5"')
+    out += box(defs, x + 20, y + 120, 46, h - 100, pal["wood"], rx=4, sw=5)
+    out += rect(x + 66, y + 160, 24, h - 140, "#000", extra=' fill-opacity="0.3"')
+    out += path(f"M{x + 90} {y + 190} q60 40 40 110 M{x + 90} {y + 190} q90 10 120 70", "none", "#8a8aa8", 3, ' stroke-opacity="0.45"')
+    return out
+
+
+@draws("eaves_corner")
+def eaves_corner(o, pal, defs):
+    """Under the eaves: rafters sloping to the floor, boards running into the dark. Lit, a
+    flashlight lies on the boards and throws its cone into the corner."""
+    lit = o.state == "lit"
+    out = rect(0, 0, 1500, 1500, "#05060f")
+    dim = 0.35 if not lit else 0.7
+    wood = shade(pal["wood_dark"], dim)
+    # the sloping roof overhead, its rafters converging towards the corner
+    vx, vy = 1050, 620
+    out += poly([(0, 0), (1500, 0), (1500, 380), (vx, vy), (0, 560)], shade("#1a1c38", 0.6 if not lit else 0.9))
+    for i in range(7):
+        xt = -150 + i * 300
+        out += poly([(xt - 30, 0), (xt + 30, 0), (vx + 8, vy), (vx - 8, vy)], wood)
+    # the floorboards running in
+    out += poly([(0, 1500), (1500, 1500), (1500, 700), (vx, vy), (0, 640)], shade(pal["floor_bottom"], 0.35 if not lit else 0.6))
+    for i in range(8):
+        xb = -300 + i * 300
+        out += line(xb, 1500, vx, vy, shade(pal["floor_bottom"], 0.2), 5)
+    out += line(0, 640, vx, vy, shade(wood, 0.8), 10) + line(vx, vy, 1500, 700, shade(wood, 0.8), 10)
+    if not lit:
+        out += rect(0, 0, 1500, 1500, defs.rgrad("#000000", "#000000", 0.0), extra=' fill-opacity="0.0"')
+        out += rect(0, 0, 1500, 1500, fade(defs, "#000000", 0, 0, 1, 0, 0.2, 0.6))
+        return out
+    import paint
+    import world
+    # the cone from the flashlight's lens to the gear's place
+    fx, fy = 470, 1160
+    cone = [(fx, fy - 40), (fx, fy + 40), (1050, 1130), (1000, 590)]
+    out += poly(cone, fade(defs, "#fff2c0", 0, 0, 1, 0, 0.55, 0.12))
+    out += glow(defs, 770, 860, 330, 230, "#fff0c0", 0.75)
+    out += glow(defs, 760, 900, 200, 130, "#ffffff", 0.35)
+    for xb in (450, 750):  # the boards in the light show their grain
+        out += line(xb, 1500, vx, vy, "#7a5434", 4, ' stroke-opacity="0.5"')
+    out += ellipse(330, 1215, 190, 34, "#000", extra=' fill-opacity="0.45"')
+    out += paint.draw(world.O("flashlight", 190, 1090, 300, 130, "lit"), pal, defs)
+    return out
+
+
+def coat_stand(defs, pal, x, y, w, h, big=False):
+    """A turned wooden hat stand with her long coat, a striped scarf and a hat on top."""
+    cx = x + w / 2
+    wood = pal["wood"]
+    out = shadow(cx - w * 0.4, y + h, w * 0.8, h * 0.02, 0.35)
+    # the pole and its feet
+    out += rect(cx - w * 0.04, y + h * 0.08, w * 0.08, h * 0.9, defs.hgrad(shade(wood, 1.2), shade(wood, 0.6)), shade(wood, 0.45), max(2, w * 0.01))
+    for dx in (-1, 1):
+        out += path(f"M{cx:.0f} {y + h * 0.93:.0f} q{dx * w * 0.25:.0f} {h * 0.02:.0f} {dx * w * 0.4:.0f} {h * 0.07:.0f}", "none", shade(wood, 0.6), max(4, w * 0.05))
+    out += path(f"M{cx:.0f} {y + h * 0.93:.0f} l0 {h * 0.07:.0f}", "none", shade(wood, 0.6), max(4, w * 0.05))
+    for dx in (-1, 1):  # the hooks
+        out += path(f"M{cx:.0f} {y + h * 0.12:.0f} q{dx * w * 0.25:.0f} 0 {dx * w * 0.3:.0f} {-h * 0.04:.0f}", "none", BRASS_DARK, max(3, w * 0.025))
+        out += circle(cx + dx * w * 0.3, y + h * 0.08, max(3, w * 0.025), BRASS)
+    # the coat hanging from the left hook, the scarf from the right
+    coat = "#4a3a5a"
+    cw = w * (0.55 if not big else 0.5)
+    top = y + h * 0.12
+    out += path(f"M{cx - w * 0.22:.0f} {top:.0f} L{cx - w * 0.02 - cw * 0.2:.0f} {top:.0f} "
+                f"L{cx - w * 0.02 + cw * 0.05:.0f} {top + h * 0.6:.0f} L{cx - w * 0.45 - cw * 0.1:.0f} {top + h * 0.62:.0f} Z",
+                defs.hgrad(shade(coat, 1.2), shade(coat, 0.7)), shade(coat, 0.45), max(2, w * 0.012))
+    out += path(f"M{cx - w * 0.25:.0f} {top:.0f} L{cx - w * 0.33:.0f} {top + h * 0.25:.0f} L{cx - w * 0.18:.0f} {top + h * 0.12:.0f} Z",
+                shade(coat, 0.8), shade(coat, 0.45), max(2, w * 0.008))
+    for k in range(3):
+        out += circle(cx - w * 0.06, top + h * (0.15 + k * 0.1), max(3, w * 0.02), BRASS, BRASS_DARK, max(1, w * 0.005))
+    out += path(f"M{cx - w * 0.5:.0f} {top + h * 0.45:.0f} l{w * 0.22:.0f} 0", "none", shade(coat, 0.5), max(3, w * 0.015))
+    # the scarf: gold and red stripes, its fringe hanging low
+    sw_ = w * 0.14
+    sx = cx + w * 0.28
+    out += path(f"M{cx + w * 0.18:.0f} {top - h * 0.02:.0f} L{sx + sw_:.0f} {top - h * 0.02:.0f} L{sx + sw_ * 0.9:.0f} {top + h * 0.5:.0f} "
+                f"L{sx - sw_ * 0.3:.0f} {top + h * 0.48:.0f} Z", "#b8402e", "#6a2018", max(2, w * 0.01))
+    for k in range(1, 7):
+        yy = top + h * 0.07 * k
+        out += line(sx - sw_ * 0.25 + (cx + w * 0.18 - sx + sw_ * 0.25) * (1 - yy / (top + h * 0.5)) * 0, yy, sx + sw_ * 0.95, yy, GOLD, max(3, h * 0.012))
+    for k in range(6):
+        fx = sx - sw_ * 0.3 + k * sw_ * 0.24
+        out += line(fx, top + h * 0.49, fx, top + h * 0.54, GOLD, max(2, w * 0.01))
+    # the hat on top, a wide brim
+    hat = "#2e2a44"
+    out += ellipse(cx, y + h * 0.075, w * 0.34, h * 0.018, hat, shade(hat, 0.5), max(2, w * 0.01))
+    out += path(f"M{cx - w * 0.2:.0f} {y + h * 0.075:.0f} q{w * 0.02:.0f} {-h * 0.07:.0f} {w * 0.2:.0f} {-h * 0.07:.0f} "
+                f"q{w * 0.18:.0f} 0 {w * 0.2:.0f} {h * 0.07:.0f} Z", defs.vgrad(shade(hat, 1.3), hat), shade(hat, 0.5), max(2, w * 0.01))
+    out += rect(cx - w * 0.2, y + h * 0.055, w * 0.4, h * 0.014, "#7a2434")
+    return out
+
+
+@draws("hat_stand")
+def hat_stand(o, pal, defs):
+    return coat_stand(defs, pal, o.x, o.y, o.w, o.h)
+
+
+@draws("coat_scarf")
+def coat_scarf(o, pal, defs):
+    out = look_backdrop(defs, pal)
+    out += rect(0, 1280, 1500, 220, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
+    out += rect(0, 1260, 1500, 30, pal["skirting"])
+    return out + coat_stand(defs, pal, o.x, o.y, o.w, o.h + 100, big=True)
