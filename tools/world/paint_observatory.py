@@ -573,3 +573,449 @@ def coat_scarf(o, pal, defs):
     out += rect(0, 1280, 1500, 220, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
     out += rect(0, 1260, 1500, 30, pal["skirting"])
     return out + coat_stand(defs, pal, o.x, o.y, o.w, o.h + 100, big=True)
+
+
+# ---------------------------------------------------------------------- west wall: window, orrery, stove
+@draws("attic_window")
+def attic_window(o, pal, defs):
+    out = attic_shell(defs, pal, 108)
+    cx, r = o.x + o.w / 2, o.w / 2 - 8
+    cy = o.y + r + 8
+    out += glow(defs, cx, cy + 40, r * 2.2, r * 2.0, "#a8c0ff", 0.16)  # moonlight on the wall
+    out += circle(cx + 10, cy + 14, r + 6, "#000", extra=' fill-opacity="0.3"')
+    out += circle(cx, cy, r, woodfill(defs, pal), shade(pal["wood_dark"], 0.5), 6)
+    gr = r - 30
+    out += circle(cx, cy, gr, defs.vgrad("#1a2050", "#3a4a8a"), shade(pal["wood_dark"], 0.5), 5)
+    out += clipped(defs, "attic_glass", circle(cx, cy, gr, "#000"),
+                   star_field(cx - gr, cy - gr, 2 * gr, 2 * gr, 16, 108, 2, 6, "#fff4d0", 0.3)
+                   + glow(defs, cx + gr * 0.35, cy - gr * 0.3, gr * 0.9, gr * 0.9, "#f0f0ff", 0.45)
+                   + circle(cx + gr * 0.35, cy - gr * 0.3, gr * 0.28, "#f4f0dc", "#c8c0a0", 3)
+                   + circle(cx + gr * 0.28, cy - gr * 0.36, gr * 0.06, "#d8d0b4")
+                   + circle(cx + gr * 0.44, cy - gr * 0.22, gr * 0.04, "#d8d0b4"))
+    out += line(cx, cy - gr, cx, cy + gr, pal["wood"], 14) + line(cx - gr, cy, cx + gr, cy, pal["wood"], 14)
+    out += path(f"M{cx - gr * 0.7:.0f} {cy - gr * 0.45:.0f} l{gr * 0.3:.0f} {-gr * 0.3:.0f}", "none", "#fff", 8, ' stroke-opacity="0.3"')
+    # the latch at the bottom of the frame and the sill
+    out += rect(cx - 18, cy + r - 34, 36, 30, brass(defs), BRASS_DARK, 3, 5)
+    out += box(defs, cx - r * 0.6, cy + r - 6, r * 1.2, 30, pal["wood"], rx=5, sw=4)
+    out += rect(cx - r * 0.58, cy + r + 24, r * 1.2, 14, "#000", extra=' fill-opacity="0.25"')
+    return out
+
+
+@draws("window_latch")
+def window_latch(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    out = rect(x + 28, y + 18, w - 48, h - 28, "#000", extra=' fill-opacity="0.3"', rx=14)
+    out += rect(x + 22, y + 10, w - 48, h - 30, brass(defs), BRASS_DARK, 5, 14)
+    for sy in (y + 30, y + h - 42):
+        out += circle(x + 46, sy, 7, BRASS_DARK)
+    out += circle(x + w / 2 - 4, y + h / 2 - 10, 22, brass(defs, True), BRASS_DARK, 5)
+    out += path(f"M{x + w / 2 - 4} {y + h / 2 - 10} L{x + w - 14} {y + h / 2 - 30}", "none", BRASS_DARK, 20)
+    out += path(f"M{x + w / 2 - 4} {y + h / 2 - 10} L{x + w - 14} {y + h / 2 - 30}", "none", BRASS, 12)
+    out += knob(defs, x + w - 16, y + h / 2 - 30, 16, BRASS)
+    return out
+
+
+def orrery_core(defs, cx, cy, R, state, base_y, legs=True):
+    """The brass orrery: a sun on its column, five planets on arms round it, a ring on two legs.
+    Turning, the planets stand in one line with their motion drawn behind them."""
+    turning = state == "turning"
+    radii = [0.26, 0.41, 0.56, 0.73, 0.92]
+    rods = [0.1, 0.13, 0.15, 0.12, 0.18]
+    angles = [10] * 5 if turning else [205, 320, 70, 150, 28]
+    ry = 0.3
+    sw = max(2, R * 0.014)
+    back, front = "", ""
+    out = ""
+    # the outer ring's back half and its legs
+    out += ellipse(cx, cy, R, R * ry, "none", BRASS_DARK, sw * 2.2)
+    if legs:
+        for a in (20, 160):
+            lx, ly = cx + R * math.cos(math.radians(a)), cy + R * ry * math.sin(math.radians(a))
+            fx = cx + (lx - cx) * 0.94
+            out += line(lx, ly, fx, base_y, BRASS_DARK, sw * 3.4) + line(lx - sw * 0.6, ly, fx - sw * 0.6, base_y, BRASS, sw * 1.8)
+    for p, rr, rod, a in zip(PLANET_ORDER, radii, rods, angles):
+        t = math.radians(a)
+        px, py = cx + R * rr * math.cos(t), cy + R * rr * ry * math.sin(t)
+        top = py - R * rod
+        g = ""
+        if turning:
+            for k, op in ((0, 0.85), (1, 0.45)):
+                a0, a1 = a - 75 + k * 0, a - 12
+                pts = [(cx + R * rr * math.cos(math.radians(d)), cy + R * rr * ry * math.sin(math.radians(d)) - R * rod)
+                       for d in range(int(a0), int(a1) + 1, 5)]
+                if k == 0:
+                    g += path("M" + " L".join(f"{x:.0f} {y:.0f}" for x, y in pts), "none", GOLD, sw * 1.6,
+                              f' stroke-opacity="{op}" stroke-dasharray="{sw * 5:.0f} {sw * 3:.0f}"')
+                else:
+                    g += path("M" + " L".join(f"{x:.0f} {y:.0f}" for x, y in pts[len(pts) // 2:]), "none", "#fff6c8", sw * 0.9,
+                              f' stroke-opacity="{op}"')
+        g += line(cx, cy, px, py, BRASS_DARK, sw * 2.2) + line(cx, cy - sw * 0.5, px, py - sw * 0.5, BRASS, sw)
+        g += line(px, py, px, top, BRASS_DARK, sw * 1.6)
+        g += circle(px, py, sw * 1.6, BRASS, BRASS_DARK, sw * 0.5)
+        g += planet(p, px, top, R * 0.13, "#2a1c10")
+        if math.sin(t) < 0:
+            back += g
+        else:
+            front += g
+    out += back
+    # the column and the sun
+    sun_y, sun_r = cy - R * 0.24, R * 0.16
+    out += rect(cx - sw * 2, sun_y, sw * 4, base_y - sun_y, brass(defs), BRASS_DARK, sw * 0.6)
+    out += ellipse(cx, cy, R * 0.06, R * 0.02, BRASS, BRASS_DARK, sw * 0.6)
+    out += glow(defs, cx, sun_y, sun_r * 3.2, sun_r * 3.2, "#ffd060", 0.55)
+    for i in range(12):
+        a = math.radians(i * 30 + 15)
+        out += line(cx + sun_r * 1.1 * math.cos(a), sun_y + sun_r * 1.1 * math.sin(a), cx + sun_r * 1.45 * math.cos(a),
+                    sun_y + sun_r * 1.45 * math.sin(a), "#e0a030", sw * 1.4)
+    out += circle(cx, sun_y, sun_r, defs.vgrad("#fff0a0", "#e8901e"), "#a0601a", sw)
+    out += circle(cx - sun_r * 0.35, sun_y - sun_r * 0.35, sun_r * 0.25, "#fff", extra=' fill-opacity="0.5"')
+    out += front
+    out += path(f"M{cx - R:.0f} {cy:.0f} A{R:.0f} {R * ry:.0f} 0 0 0 {cx + R:.0f} {cy:.0f}", "none", BRASS, sw * 2.2)
+    out += path(f"M{cx - R * 0.9:.0f} {cy + R * ry * 0.35:.0f} A{R:.0f} {R * ry:.0f} 0 0 0 {cx - R * 0.2:.0f} {cy + R * ry * 0.98:.0f}",
+                "none", "#fff6c8", sw * 0.8, ' stroke-opacity="0.6"')
+    return out
+
+
+def orrery_base(defs, pal, x, y, w, h, slots=True):
+    """The orrery's wooden base with its drawer: five small dials set in the drawer's front."""
+    out = shadow(x, y + h, w, h * 0.08, 0.35)
+    out += box(defs, x, y, w, h, pal["wood"], rx=w * 0.02, sw=max(2, w * 0.008))
+    out += rect(x - w * 0.02, y - h * 0.06, w * 1.04, h * 0.1, woodfill(defs, pal, True), shade(pal["wood_dark"], 0.5), max(2, w * 0.006), w * 0.01)
+    dx, dy, dw, dh = x + w * 0.12, y + h * 0.2, w * 0.76, h * 0.66
+    out += rect(dx - w * 0.01, dy - h * 0.02, dw + w * 0.02, dh + h * 0.04, "#000", extra=' fill-opacity="0.35"', rx=w * 0.01)
+    out += box(defs, dx, dy, dw, dh, shade(pal["wood"], 1.05), rx=w * 0.01, sw=max(2, w * 0.006))
+    if slots:
+        for i, p in enumerate(PLANET_ORDER):
+            sx = dx + dw * (0.1 + i * 0.2)
+            s = dw * 0.09
+            out += rect(sx - s / 2, dy + dh * 0.42, s, s, "#1a120c", BRASS_DARK, max(1, s * 0.06), s * 0.1)
+            out += planet(p, sx, dy + dh * 0.22, s * 0.42, "#2a1c10")
+    out += knob(defs, x + w / 2, dy + dh * 0.85, max(4, h * 0.05), BRASS)
+    return out
+
+
+def orrery_stand(defs, pal, ox, oy, s, state=""):
+    """The orrery as it stands on its base, in the frame of its closer look (900 x 1180)."""
+    body = orrery_core(defs, 450, 300, 420, state, 700)
+    body += path("M340 700 L340 500 Q450 460 560 500 L560 700 Z", brass(defs), BRASS_DARK, 6)  # the housing of the works
+    body += path("M340 500 Q450 540 560 500", "none", "#fff6c8", 4, ' stroke-opacity="0.5"')
+    for gx in (380, 450, 520):
+        body += circle(gx, 620, 10, BRASS_DARK)
+    body += orrery_base(defs, pal, 40, 760, 820, 420)
+    return group(body, f"translate({ox:.1f} {oy:.1f}) scale({s:.4f})")
+
+
+@draws("orrery_table")
+def orrery_table(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    top = y + h * 0.66
+    out = shadow(x + w * 0.05, y + h, w * 0.9, 20, 0.35)
+    for lx, k in ((x + w * 0.16, -1), (x + w * 0.84, 1)):
+        out += path(f"M{lx:.0f} {top + 30:.0f} q{k * 10} {h * 0.15:.0f} {k * 30} {y + h - top - 30:.0f}", "none", shade(pal["wood_dark"], 0.8), 22)
+    out += path(f"M{x + w / 2:.0f} {top + 30:.0f} l0 {y + h - top - 40:.0f}", "none", pal["wood_dark"], 20)
+    out += rect(x + w * 0.08, top + 20, w * 0.84, 40, woodfill(defs, pal, True), shade(pal["wood_dark"], 0.5), 4, 6)
+    out += ellipse(x + w / 2, top + 10, w / 2, 34, woodfill(defs, pal), shade(pal["wood_dark"], 0.5), 5)
+    out += ellipse(x + w / 2 - 40, top + 2, w * 0.3, 14, "#fff", extra=' fill-opacity="0.12"')
+    s = w * 0.82 / 900
+    out += orrery_stand(defs, pal, x + w / 2 - 450 * s, top + 10 - 1180 * s, s)
+    return out
+
+
+@draws("orrery")
+def orrery(o, pal, defs):
+    # the table under it and a lamp's warm light behind
+    out = rect(0, 1180, 1500, 320, defs.vgrad(shade(pal["wood"], 1.1), pal["wood_dark"]))
+    out += line(0, 1180, 1500, 1180, shade(pal["wood_dark"], 0.6), 6)
+    out += glow(defs, 450, 300, 1000, 700, "#ffd9a0", 0.22)
+    s = o.w / 900
+    return out + group(orrery_core(defs, 450, 300, 420, o.state, 700)
+                       + path("M340 700 L340 500 Q450 460 560 500 L560 700 Z", brass(defs), BRASS_DARK, 6)
+                       + path("M340 500 Q450 540 560 500", "none", "#fff6c8", 4, ' stroke-opacity="0.5"')
+                       + "".join(circle(gx, 620, 10, BRASS_DARK) for gx in (380, 450, 520))
+                       + rect(20, 700, 860, 60, woodfill(defs, pal, True), shade(pal["wood_dark"], 0.5), 6, 10),
+                       f"translate({o.x:.1f} {o.y:.1f}) scale({s:.4f})")
+
+
+@draws("orrery_drawer")
+def orrery_drawer(o, pal, defs):
+    s = 900 / 900
+    return group(orrery_base(defs, pal, 40, 760, 820, 420), f"translate({o.x - 100:.1f} {o.y - 800:.1f}) scale({s})")
+
+
+@draws("orrery_tag")
+def orrery_tag(o, pal, defs):
+    """A paper tag tied to the orrery's leg: a dashed gear, the one that is missing."""
+    x, y, w, h = o.x, o.y, o.w, o.h
+    hx, hy = x + 50, y + 52
+    out = path(f"M{x + w - 42} {y + 6} Q{x + 110} {y + 10} {hx} {hy}", "none", "#e8e0c8", 4)
+    body = (path("M0 30 L30 0 L170 0 L170 120 L30 120 L0 90 Z", "#000", extra=' fill-opacity="0.3" transform="translate(6 8)"')
+            + path("M0 30 L30 0 L170 0 L170 120 L30 120 L0 90 Z", defs.vgrad("#f4ead0", "#d8c8a0"), "#8a7a58", 4)
+            + circle(26, 60, 10, "none", "#8a7a58", 4)
+            + path(gear_path(105, 60, 44, 10), "none", "#3a3050", 5, ' stroke-dasharray="10 7"')
+            + circle(105, 60, 10, "#3a3050"))
+    out += group(body, f"translate({x + 14:.0f} {y + 26:.0f}) rotate(8)")
+    return out
+
+
+@draws("orrery_big")
+def orrery_big(o, pal, defs):
+    out = look_backdrop(defs, pal)
+    out += rect(0, 1180, 1500, 320, defs.vgrad(shade(pal["wood"], 1.1), pal["wood_dark"]))
+    out += glow(defs, 600, 300, 1300, 900, "#ffd9a0", 0.2)
+    body = orrery_core(defs, 600, 330, 540, o.state, 980)
+    # the works: a brass plate of gears round the axle where one is missing
+    body += rect(300, 560, 600, 420, "#000", extra=' fill-opacity="0.3" transform="translate(12 14)"', rx=20)
+    body += rect(300, 560, 600, 420, brass(defs), BRASS_DARK, 8, 20)
+    body += rect(320, 580, 560, 380, defs.vgrad("#5a4420", "#2e2210"), BRASS_DARK, 4, 14)
+    for rx_, ry_ in ((330, 590), (870, 590), (330, 950), (870, 950)):
+        body += circle(rx_, ry_, 9, BRASS_DARK) + circle(rx_ - 2, ry_ - 2, 5, "#f6e3a0")
+    body += gear(defs, 400, 700, 92, 14)
+    body += gear(defs, 770, 860, 72, 11)
+    body += gear(defs, 600, 600, 36, 8)
+    body += orrery_base(defs, pal, 60, 990, 1080, 200)
+    out += group(body, f"translate({o.x:.1f} {o.y:.1f}) scale({o.w / 1200:.4f})")
+    return out
+
+
+@draws("empty_axle")
+def empty_axle(o, pal, defs):
+    cx, cy, r = o.x + o.w / 2, o.y + o.h / 2, o.w * 0.45
+    out = path(gear_path(cx, cy, r, 16), "none", "#f0d78a", 5, ' stroke-dasharray="16 12" stroke-opacity="0.8"')
+    out += circle(cx, cy, r * 0.55, "none", "#f0d78a", 3, ' stroke-dasharray="10 10" stroke-opacity="0.5"')
+    out += circle(cx + 5, cy + 8, 30, "#000", extra=' fill-opacity="0.4"')
+    out += circle(cx, cy, 30, brass(defs, True), BRASS_DARK, 5)
+    out += circle(cx, cy, 13, "#cfc6b0", "#5a5040", 4)
+    out += circle(cx - 4, cy - 4, 4, "#fff")
+    return out
+
+
+@draws("gear_on_axle")
+def gear_on_axle(o, pal, defs):
+    import paint
+    import world
+    out = paint.draw(world.O("gear", o.x, o.y, o.w, o.h, "front"), pal, defs)
+    cx, cy = o.x + o.w / 2, o.y + o.h / 2
+    return out + circle(cx, cy, 16, "#cfc6b0", "#5a5040", 4) + circle(cx - 4, cy - 4, 4, "#fff")
+
+
+@draws("drawer_dials")
+def drawer_dials(o, pal, defs):
+    """The front of the orrery's base, close: the drawer with five dial recesses, each under
+    its planet. Open, the drawer is pulled out: velvet inside."""
+    x, y, w, h = o.x, o.y, o.w, o.h
+    out = look_backdrop(defs, pal)
+    out += rect(x + 20, y + 30, w, h, "#000", extra=' fill-opacity="0.35"', rx=20)
+    out += box(defs, x, y, w, h, pal["wood"], rx=20, sw=8)
+    out += rect(x - 20, y - 30, w + 40, 60, woodfill(defs, pal, True), shade(pal["wood_dark"], 0.5), 6, 10)
+    if o.state == "open":
+        out += rect(x + 60, y + 140, w - 120, 300, "#120a06", shade(pal["wood_dark"], 0.5), 6, 8)  # the dark slot it came out of
+        out += poly([(x + 80, y + 360), (x + w - 80, y + 360), (x + w - 30, y + 800), (x + 30, y + 800)], woodfill(defs, pal, True),
+                    shade(pal["wood_dark"], 0.5), 6)
+        out += poly([(x + 120, y + 390), (x + w - 120, y + 390), (x + w - 70, y + 790), (x + 70, y + 790)], defs.vgrad("#4a1420", VELVET))
+        out += glow(defs, 750, 870, 420, 200, "#ff9a8a", 0.25)
+        out += rect(x + 10, y + 790, w - 20, 260, "#000", extra=' fill-opacity="0.35"', rx=14)
+        out += box(defs, x + 20, y + 800, w - 40, 190, shade(pal["wood"], 1.05), rx=14, sw=7)
+        out += knob(defs, x + w / 2, y + 900, 34, BRASS)
+        return out
+    # the brass plate with the five recesses and their planets
+    out += rect(x + 70, y + 150, w - 140, 420, brass(defs), BRASS_DARK, 7, 18)
+    out += rect(x + 84, y + 164, w - 168, 392, "none", "#fff6c8", 3, 12, ' stroke-opacity="0.5"')
+    for i, p in enumerate(PLANET_ORDER):
+        dx = 260 + i * 200
+        out += circle(dx + 85, 468, 76, defs.vgrad("#3a2c1c", "#6a5230"), BRASS_DARK, 5)
+        out += planet(p, dx + 85, 468, 66, "#1a120c")
+        out += rect(dx - 12, 548, 194, 194, "#000", extra=' fill-opacity="0.3"', rx=16)
+        out += rect(dx - 8, 552, 186, 186, "#1a120c", BRASS_DARK, 5, 14)
+    for sx in (x + 100, x + w - 100):
+        for sy in (y + 180, y + 540):
+            out += circle(sx, sy, 10, BRASS_DARK) + circle(sx - 2, sy - 2, 5, "#f6e3a0")
+    # the Check button's place and the drawer's pulls
+    out += rect(578, 948, 344, 174, "#120a06", shade(pal["wood_dark"], 0.5), 6, 20)
+    for kx in (x + 150, x + w - 150):
+        out += knob(defs, kx, 1035, 36, BRASS)
+    return out
+
+
+# The tea stove: a little cast-iron gas stove on a tea table, the wax jar on its grate.
+def stove_scene(defs, pal, state, t0=200, t1=1300):
+    """Drawn in the closer look's own units (the table t0..t1, the stove 450..1050)."""
+    out = shadow(t0, 1290, t1 - t0, 30, 0.35)
+    for lx in (t0 + 60, t1 - 60):
+        out += rect(lx - 20, 1040, 40, 250, woodfill(defs, pal, True), shade(pal["wood_dark"], 0.5), 4)
+    out += rect(t0, 1000, t1 - t0, 50, woodfill(defs, pal), shade(pal["wood_dark"], 0.5), 5, 8)
+    out += rect(t0 + 20, 1050, t1 - t0 - 40, 50, woodfill(defs, pal, True), shade(pal["wood_dark"], 0.5), 4)
+    # the gas hose into the stove's side
+    out += path("M470 920 Q330 930 320 1000", "none", "#3a2a2a", 26) + path("M470 920 Q330 930 320 1000", "none", "#6a4a4a", 10)
+    out += rect(440, 895, 40, 50, brass(defs), BRASS_DARK, 4, 6)
+    out += shadow(440, 1000, 620, 24, 0.4)
+    # the body: black iron, a rounded top, small legs
+    out += rect(480, 960, 40, 46, IRON, "#14161e", 4) + rect(980, 960, 40, 46, IRON, "#14161e", 4)
+    out += rect(460, 720, 580, 250, defs.vgrad("#4a5064", "#22252e"), "#101218", 7, 30)
+    out += rect(480, 740, 540, 14, "#fff", extra=' fill-opacity="0.12"', rx=6)
+    out += rect(520, 790, 260, 120, "#14161e", "#0a0b10", 5, 14)  # the little window onto the burner
+    if state == "burning":
+        out += rect(530, 800, 240, 100, defs.vgrad("#4a7ad8", "#e08a3a"), extra=' fill-opacity="0.7"', rx=10)
+    for k in range(4):
+        out += line(560 + k * 60, 800, 560 + k * 60, 900, "#2a2e3a", 8)
+    ang = -90 if state == "cold" else 0  # the dial's pointer: up is shut, turned is gas on
+    out += circle(900, 850, 58, defs.vgrad("#5a6074", "#2a2d38"), "#0c0d12", 6)
+    out += circle(900, 850, 40, brass(defs), BRASS_DARK, 5)
+    out += line(900, 850, 900 + 34 * math.cos(math.radians(ang)), 850 + 34 * math.sin(math.radians(ang)), "#1a120c", 10)
+    for k, a in enumerate((-90, -45, 0)):
+        out += circle(900 + 72 * math.cos(math.radians(a)), 850 + 72 * math.sin(math.radians(a)), 6, GOLD if k else "#c8c8d0")
+    # the top plate and the grate's prongs
+    out += ellipse(750, 720, 300, 46, defs.vgrad("#5a6074", "#2a2d38"), "#101218", 6)
+    out += burner_ring(defs, 750, 700, state)
+    for gx, gy in ((560, 700), (940, 700)):
+        out += path(f"M{gx} {gy + 10} L{gx + (750 - gx) * 0.25:.0f} 582", "none", "#1a1c24", 16)
+    if state == "burning":
+        out += flames(defs, 750, 700)
+    if state == "gas":  # the shimmer of gas over the ring: a faint haze, no flame
+        for k in range(5):
+            gx = 640 + k * 55
+            out += path(f"M{gx} 690 q-14 -22 0 -44 q14 -22 0 -44", "none", "#c8e0ff", 6, ' stroke-opacity="0.35"')
+        out += ellipse(750, 650, 170, 50, "#c8e0ff", extra=' fill-opacity="0.12"')
+    return out
+
+
+def burner_ring(defs, cx, cy, state):
+    out = ellipse(cx, cy + 6, 190, 46, "#0c0d12")
+    out += ellipse(cx, cy, 180, 40, defs.vgrad("#7a7e8a", "#30333e"), "#101218", 6)
+    out += ellipse(cx, cy - 4, 130, 26, "#1a1c24", "#50545e", 4)
+    for i in range(16):
+        a = math.radians(i * 22.5)
+        out += circle(cx + 156 * math.cos(a), cy + 34 * math.sin(a) - 2, 6, "#0a0b10")
+    out += ellipse(cx, cy - 8, 50, 12, brass(defs), BRASS_DARK, 3)
+    return out
+
+
+def flames(defs, cx, cy):
+    out = glow(defs, cx, cy - 50, 300, 110, "#7aa0ff", 0.5)
+    for i in range(11):
+        a = math.radians(200 + i * 14)
+        fx, fy = cx + 156 * math.cos(a) * -1, cy + 34 * math.sin(a) * -1
+        hgt = 70 + 20 * (i % 3)
+        out += path(f"M{fx - 16:.0f} {fy:.0f} Q{fx - 14:.0f} {fy - hgt * 0.6:.0f} {fx:.0f} {fy - hgt:.0f} Q{fx + 14:.0f} {fy - hgt * 0.6:.0f} {fx + 16:.0f} {fy:.0f} Z",
+                    defs.vgrad("#ffb040", "#3a6ae8"), "#2a4ab0", 2, ' fill-opacity="0.9"')
+        out += path(f"M{fx - 7:.0f} {fy:.0f} Q{fx - 6:.0f} {fy - hgt * 0.35:.0f} {fx:.0f} {fy - hgt * 0.5:.0f} Q{fx + 6:.0f} {fy - hgt * 0.35:.0f} {fx + 7:.0f} {fy:.0f} Z",
+                    "#d8ecff", extra=' fill-opacity="0.8"')
+    return out
+
+
+def jar(defs, x, y, w, h, state):
+    """A glass jar: sealed, full of pale wax with the dark shape of a key in it; melted, the wax
+    runs low and clear; empty, only glass."""
+    out = ""
+    bx, by, bw, bh = x + w * 0.08, y + h * 0.14, w * 0.84, h * 0.84
+    body = f"M{bx:.0f} {by:.0f} L{bx + bw:.0f} {by:.0f} L{bx + bw:.0f} {by + bh - w * 0.12:.0f} Q{bx + bw:.0f} {by + bh:.0f} {bx + bw - w * 0.12:.0f} {by + bh:.0f} L{bx + w * 0.12:.0f} {by + bh:.0f} Q{bx:.0f} {by + bh:.0f} {bx:.0f} {by + bh - w * 0.12:.0f} Z"
+    out += path(body, "#c8d8f0", extra=' fill-opacity="0.22"')
+    cid = f"jar{int(x)}{int(y)}{int(w)}"
+    if state == "sealed":
+        wax = clipped(defs, cid, path(body, "#000"), rect(bx, by + bh * 0.08, bw, bh, defs.vgrad("#f6eed4", "#d8caa0")))
+        out += wax + ellipse(bx + bw / 2, by + bh * 0.08, bw / 2 - 2, h * 0.04, "#fbf4e0", "#c8b88a", 2)
+        # the key's shadow inside the wax: a crescent bow and a long bit
+        kx, ky = bx + bw * 0.5, by + bh * 0.45
+        out += group(shape("moon", 0, 0, w * 0.13, "#4a4a5a", None)
+                     + rect(w * 0.1, -w * 0.025, w * 0.4, w * 0.05, "#4a4a5a")
+                     + rect(w * 0.38, 0, w * 0.05, w * 0.09, "#4a4a5a") + rect(w * 0.45, 0, w * 0.05, w * 0.07, "#4a4a5a"),
+                     f"translate({kx - w * 0.2:.0f} {ky:.0f}) rotate(-20)", 0.55)
+    elif state == "melted":
+        lvl = by + bh * 0.62
+        out += clipped(defs, cid, path(body, "#000"), rect(bx, lvl, bw, bh, defs.vgrad("#f0d890", "#c89a40"), extra=' fill-opacity="0.75"'))
+        out += ellipse(bx + bw / 2, lvl, bw / 2 - 2, h * 0.035, "#fff0b8", "#c8a050", 2)
+        out += rect(bx + 4, by + bh * 0.2, bw - 8, h * 0.03, "#f0e2b8", extra=' fill-opacity="0.6"', rx=4)  # wax left on the glass
+    else:
+        out += clipped(defs, cid, path(body, "#000"), rect(bx, by + bh - h * 0.06, bw, h * 0.06, "#e8dcb0", extra=' fill-opacity="0.7"'))
+    out += path(body, "none", "#a8c0e0", max(2, w * 0.016), ' stroke-opacity="0.9"')
+    out += rect(bx - w * 0.04, y + h * 0.08, bw + w * 0.08, h * 0.08, "#d8e6f8", "#8aa0c0", max(2, w * 0.012), w * 0.03, ' fill-opacity="0.6"')
+    out += line(bx + bw * 0.15, by + bh * 0.12, bx + bw * 0.15, by + bh * 0.8, "#fff", max(3, w * 0.035), ' stroke-opacity="0.55"')
+    out += line(bx + bw * 0.85, by + bh * 0.2, bx + bw * 0.85, by + bh * 0.5, "#fff", max(2, w * 0.015), ' stroke-opacity="0.4"')
+    return out
+
+
+@draws("tea_stove")
+def tea_stove(o, pal, defs):
+    # a shorter table than in the closer look, so the stove reads at the wall's distance
+    s = min(o.w / 750, o.h / 1050)
+    body = stove_scene(defs, pal, "cold", 375, 1125) + jar(defs, 600, 260, 300, 320, "sealed")
+    return group(body, f"translate({o.x + o.w / 2 - 750 * s:.1f} {o.y + o.h - 1300 * s:.1f}) scale({s:.4f})")
+
+
+@draws("stove_big")
+def stove_big(o, pal, defs):
+    out = look_backdrop(defs, pal)
+    out += rect(0, 1300, 1500, 200, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
+    out += rect(0, 1280, 1500, 30, pal["skirting"])
+    return out + stove_scene(defs, pal, o.state)
+
+
+@draws("burner")
+def burner(o, pal, defs):
+    return burner_ring(defs, o.x + o.w / 2, 700, "gas") + ellipse(o.x + o.w / 2, 700, 200, 58, "none", "#c8e0ff", 3,
+                                                                   ' stroke-opacity="0.35" stroke-dasharray="12 10"')
+
+
+@draws("wax_jar")
+def wax_jar(o, pal, defs):
+    return jar(defs, o.x, o.y, o.w, o.h, o.state)
+
+
+# The photograph of the astronomer at her telescope, in sepia, and its frame.
+def photo(defs, x, y, w, h):
+    body = rect(0, 0, 1000, 1150, defs.vgrad("#5a4028", "#2e2014"))
+    # the dome's inside and its open slit onto the stars
+    body += path("M80 1150 L80 500 Q500 60 920 500 L920 1150 Z", defs.vgrad("#6a4e32", "#3a2a1a"))
+    body += path("M400 130 L600 130 L640 760 L360 760 Z", defs.vgrad("#c8ab7c", "#8a6e48"))
+    body += star_field(400, 140, 220, 560, 14, 115, 3, 7, "#f4e6c4", 0.2)
+    for xx in (240, 760):
+        body += path(f"M{xx} 1150 Q{xx + (500 - xx) * 0.3:.0f} 500 {500 + (xx - 500) * 0.2:.0f} 150", "none", "#4a3420", 14)
+    # the telescope, its tube raised to the slit
+    body += path("M520 700 L470 1150 M560 700 L640 1150 M540 700 L540 1150", "none", "#3a2816", 22)
+    body += group(rect(-60, -60, 520, 120, defs.vgrad("#b89868", "#6a5030"), "#3a2816", 6, 20)
+                  + rect(420, -72, 90, 144, "#8a6e48", "#3a2816", 6, 10)
+                  + rect(-110, -30, 60, 60, "#4a3420"), "translate(500 690) rotate(-52)")
+    # the astronomer: an old woman, silver hair in a bun, bent to the eyepiece
+    body += path("M230 1150 Q220 840 300 760 Q370 730 420 800 Q470 900 470 1150 Z", defs.vgrad("#4a3826", "#2a1e12"), "#1e140a", 5)
+    body += path("M340 800 Q420 790 452 735", "none", "#4a3826", 40)
+    body += circle(455, 730, 22, "#d8bc94")
+    body += circle(350, 690, 62, "#d8bc94", "#6a5030", 4)
+    body += path("M300 700 Q290 620 360 620 Q410 625 405 660 Q360 650 330 700 Z", "#efe8dc", "#a89c88", 3)
+    body += circle(292, 660, 30, "#efe8dc", "#a89c88", 3)
+    body += path("M405 690 q8 6 0 14", "none", "#6a5030", 4)
+    body += path("M410 665 l12 18", "none", "#6a5030", 4)
+    # the photograph's age: a paler edge
+    body += rect(0, 0, 1000, 1150, "none", "#e8d4b0", 40, extra=' stroke-opacity="0.25"')
+    return stretch(x, y, w, h, 1000, 1150, body)
+
+
+def frame(defs, pal, x, y, w, h):
+    t = w * 0.09
+    ring = (f"M{x} {y} h{w} v{h} h{-w} Z M{x + t} {y + t} v{h - 2 * t} h{w - 2 * t} v{-(h - 2 * t)} Z")
+    out = path(ring, defs.vgrad("#e8c86a", "#7a5a20"), "#4a3410", max(2, w * 0.008), ' fill-rule="evenodd"')
+    out += rect(x + t * 0.45, y + t * 0.45, w - t * 0.9, h - t * 0.9, "none", "#fff6c8", max(2, w * 0.006), extra=' stroke-opacity="0.5"')
+    out += rect(x + t, y + t, w - 2 * t, h - 2 * t, "none", "#3a2810", max(2, w * 0.01))
+    # the glass: two soft glints from the upper left
+    gx, gy, gw, gh = x + t, y + t, w - 2 * t, h - 2 * t
+    out += poly([(gx, gy + gh * 0.3), (gx + gw * 0.3, gy), (gx + gw * 0.45, gy), (gx, gy + gh * 0.42)], "#fff", extra=' fill-opacity="0.16"')
+    out += poly([(gx, gy + gh * 0.5), (gx + gw * 0.55, gy), (gx + gw * 0.6, gy), (gx, gy + gh * 0.55)], "#fff", extra=' fill-opacity="0.12"')
+    return out
+
+
+@draws("photo_big")
+def photo_big(o, pal, defs):
+    t = o.w * 0.09
+    return look_backdrop(defs, pal) + rect(o.x + 24, o.y + 30, o.w, o.h, "#000", extra=' fill-opacity="0.35"') + photo(defs, o.x + t, o.y + t, o.w - 2 * t, o.h - 2 * t)
+
+
+@draws("framed_picture")
+def framed_picture(o, pal, defs):
+    return frame(defs, pal, o.x, o.y, o.w, o.h)
+
+
+@draws("framed_photo")
+def framed_photo(o, pal, defs):
+    t = o.w * 0.09
+    out = path(f"M{o.x + o.w / 2 - 50} {o.y + 10} L{o.x + o.w / 2} {o.y - 40} L{o.x + o.w / 2 + 50} {o.y + 10}", "none", "#1a1a2a", 3)
+    out += circle(o.x + o.w / 2, o.y - 40, 6, BRASS)
+    out += rect(o.x + 10, o.y + 14, o.w, o.h, "#000", extra=' fill-opacity="0.35"')
+    return out + photo(defs, o.x + t, o.y + t, o.w - 2 * t, o.h - 2 * t) + frame(defs, pal, o.x, o.y, o.w, o.h)
