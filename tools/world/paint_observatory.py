@@ -619,8 +619,8 @@ def orrery_core(defs, cx, cy, R, state, base_y, legs=True):
     """The brass orrery: a sun on its column, five planets on arms round it, a ring on two legs.
     Turning, the planets stand in one line with their motion drawn behind them."""
     turning = state == "turning"
-    radii = [0.26, 0.41, 0.56, 0.73, 0.92]
-    rods = [0.1, 0.13, 0.15, 0.12, 0.18]
+    radii = [0.24, 0.40, 0.57, 0.75, 0.95]
+    rods = [0.08, 0.12, 0.16, 0.2, 0.24]
     angles = [10] * 5 if turning else [205, 320, 70, 150, 28]
     ry = 0.3
     sw = max(2, R * 0.014)
@@ -652,7 +652,7 @@ def orrery_core(defs, cx, cy, R, state, base_y, legs=True):
         g += line(cx, cy, px, py, BRASS_DARK, sw * 2.2) + line(cx, cy - sw * 0.5, px, py - sw * 0.5, BRASS, sw)
         g += line(px, py, px, top, BRASS_DARK, sw * 1.6)
         g += circle(px, py, sw * 1.6, BRASS, BRASS_DARK, sw * 0.5)
-        g += planet(p, px, top, R * 0.13, "#2a1c10")
+        g += planet(p, px, top, R * 0.11, "#2a1c10")
         if math.sin(t) < 0:
             back += g
         else:
@@ -1019,3 +1019,421 @@ def framed_photo(o, pal, defs):
     out += circle(o.x + o.w / 2, o.y - 40, 6, BRASS)
     out += rect(o.x + 10, o.y + 14, o.w, o.h, "#000", extra=' fill-opacity="0.35"')
     return out + photo(defs, o.x + t, o.y + t, o.w - 2 * t, o.h - 2 * t) + frame(defs, pal, o.x, o.y, o.w, o.h)
+
+
+# ---------------------------------------------------------------------- north wall: dome, telescope, motor
+def dome_ribs(defs, pal, seed, stars=40):
+    """Looking up into the dome: boards of deep blue-violet, wooden ribs meeting overhead, and
+    the gold stars she painted between them."""
+    out = rect(0, 0, 1500, 1500, defs.vgrad("#14163a", "#34386c"))
+    out += star_field(0, 0, 1500, 1200, stars, seed, 4, 12, GOLD, 0.55)
+    for i in range(-1, 7):
+        xb = -250 + i * 330
+        xt = 750 + (xb - 750) * 0.3
+        cxp = 750 + (xb - 750) * 0.95
+        out += path(f"M{xb - 24} 1500 Q{cxp - 16:.0f} 600 {xt - 8:.0f} -10 L{xt + 8:.0f} -10 Q{cxp + 16:.0f} 600 {xb + 24} 1500 Z",
+                    defs.hgrad(shade(pal["wood_dark"], 1.1), shade(pal["wood_dark"], 0.7)), shade(pal["wood_dark"], 0.5), 3)
+    for k in range(1, 4):  # the boards' joints running round the dome
+        yy = 1500 - k * 380
+        out += path(f"M-10 {yy + 140} Q750 {yy - 60} 1510 {yy + 140}", "none", "#101230", 4, ' stroke-opacity="0.6"')
+    out += glow(defs, 300, 900, 900, 700, "#ffd9a0", 0.14)
+    return out
+
+
+def slit_band(defs, pal, state, x0, x1, y0, y1, narrow=0.2):
+    """The dome's slit from its foot (y1) to the top (y0), narrowing as it rises; shut behind
+    iron shutters, or open on the night sky."""
+    w = x1 - x0
+    band = [(x0, y1), (x1, y1), (x1 - w * narrow, y0), (x0 + w * narrow, y0)]
+    cx = (x0 + x1) / 2
+    out = ""
+    if state == "open":
+        out += poly(band, defs.vgrad("#0a0c2a", "#26306a"))
+        sky = star_field(x0, y0, w, y1 - y0, 40, 45, 3, 9, "#fff8e0", 0.3)
+        mx, my, mr = cx + w * 0.12, y0 + (y1 - y0) * 0.24, w * 0.15
+        sky += glow(defs, mx, my, mr * 5, mr * 5, "#e8ecff", 0.5)
+        sky += circle(mx, my, mr, defs.vgrad("#fbf8e8", "#d8d2b8"), "#b8b090", 4)
+        for dx, dy, rr in ((-0.3, -0.2, 0.2), (0.25, 0.1, 0.14), (-0.1, 0.35, 0.12), (0.35, -0.3, 0.08)):
+            sky += circle(mx + dx * mr, my + dy * mr, rr * mr, "#cfc8ac")
+        out += clipped(defs, f"slit{int(x0)}{int(y0)}", poly(band, "#000"), sky)
+        # the shutters pushed aside, their edges showing
+        for side in (-1, 1):
+            ex = x0 if side < 0 else x1
+            out += poly([(ex, y1), (ex + side * 60, y1), (ex + side * 60 - side * w * narrow, y0), (ex - side * w * narrow, y0)],
+                        defs.vgrad("#4a5068", "#23263a"), "#12141e", 5)
+        return out
+    out += poly(band, defs.vgrad("#3a4058", "#23263a"), "#101218", 6)
+    n = 7
+    for k in range(1, n):
+        t = k / n
+        yy = y1 + (y0 - y1) * t
+        xa = x0 + w * narrow * t
+        xb = x1 - w * narrow * t
+        out += line(xa, yy, xb, yy, "#14161e", 6) + line(xa, yy + 5, xb, yy + 5, "#6a7088", 3, ' stroke-opacity="0.6"')
+        for rx_ in (xa + 24, cx - 30, cx + 30, xb - 24):
+            out += circle(rx_, yy + 22, 5, "#6a7088")
+    out += line(cx, y1, cx, y0, "#0a0b10", 10) + line(cx + 5, y1, cx + 5, y0, "#6a7088", 3, ' stroke-opacity="0.5"')
+    return out
+
+
+@draws("dome_slit")
+def dome_slit(o, pal, defs):
+    out = attic_shell(defs, pal, 109)
+    x0, x1 = o.x + 40, o.x + o.w - 40
+    out += slit_band(defs, pal, "shut", x0, x1, -10, ring_y(750) + 10, 0.1)
+    # the dome's turning rail under the slit: a brass rack, and the chain that opens it
+    out += rect(o.x - 30, ring_y(750) + 24, o.w + 60, 36, brass(defs), BRASS_DARK, 4, 6)
+    for k in range(int(o.w / 22) + 2):
+        out += rect(o.x - 26 + k * 22, ring_y(750) + 58, 10, 12, BRASS_DARK)
+    out += path(f"M{x1 - 20} {ring_y(750) + 60} l0 {o.y + o.h - ring_y(750) - 80}", "none", "#8a8aa0", 6, ' stroke-dasharray="10 6"')
+    out += knob(defs, x1 - 20, o.y + o.h - 16, 14, BRASS)
+    return out
+
+
+@draws("dome_big", "dome_open")
+def dome_big(o, pal, defs):
+    state = "open" if o.kind == "dome_open" else o.state
+    out = dome_ribs(defs, pal, 76)
+    out += slit_band(defs, pal, state, 500, 1000, -10, 1120, 0.16)
+    # the wall plate and the brass rail the dome turns on
+    out += path("M-10 1150 Q750 1060 1510 1150 L1510 1230 Q750 1140 -10 1230 Z", woodfill(defs, pal), shade(pal["wood_dark"], 0.5), 6)
+    out += path("M-10 1230 Q750 1140 1510 1230 L1510 1270 Q750 1180 -10 1270 Z", brass(defs), BRASS_DARK, 4)
+    out += rect(0, 1270, 1500, 230, defs.vgrad("#2f3262", "#1e2044"))
+    if state == "open":
+        # the short ladder up through the slit to the roof walk, its rail against the sky
+        out += line(520, 470, 980, 470, "#0a0b18", 16)
+        for px in (540, 660, 840, 960):
+            out += line(px, 470, px, 560, "#0a0b18", 12)
+        out += line(520, 540, 980, 540, "#0a0b18", 8)
+        lt, rt, lb, rb = (650, 520), (850, 520), (560, 1380), (940, 1380)
+        for k in range(1, 11):
+            t = k / 11
+            out += line(lt[0] + (lb[0] - lt[0]) * t, lt[1] + (lb[1] - lt[1]) * t, rt[0] + (rb[0] - rt[0]) * t, rt[1] + (rb[1] - rt[1]) * t,
+                        shade(pal["wood"], 1.1), 14 + 8 * t)
+        for a, b in ((lt, lb), (rt, rb)):
+            out += line(a[0], a[1], b[0], b[1], shade(pal["wood_dark"], 0.7), 34) + line(a[0], a[1], b[0], b[1], pal["wood"], 22)
+            out += line(a[0] - 5, a[1], b[0] - 7, b[1], shade(pal["wood"], 1.3), 5)
+        out += glow(defs, 750, 500, 700, 500, "#c8d4ff", 0.18)
+    else:
+        # a hand wheel on the shutter's side: it will not move without the motor
+        out += circle(1110, 820, 80, "none", BRASS_DARK, 18) + circle(1110, 820, 80, "none", BRASS, 10)
+        for a in range(0, 360, 60):
+            out += line(1110, 820, 1110 + 78 * math.cos(math.radians(a)), 820 + 78 * math.sin(math.radians(a)), BRASS, 8)
+        out += circle(1110, 820, 18, brass(defs, True), BRASS_DARK, 4)
+    return out
+
+
+@draws("painted_stars", "painted_ceiling")
+def painted_ceiling(o, pal, defs):
+    """Her painted sky: gold stars joined in figures on the deep blue, between the ribs."""
+    x, y, w, h = o.x, o.y, o.w, o.h
+    if o.kind == "painted_ceiling":
+        out = dome_ribs(defs, pal, 118, 70)
+        figs = [[(300, 300), (420, 250), (540, 310), (620, 420), (560, 540)],
+                [(880, 200), (990, 300), (1120, 260), (1230, 380)],
+                [(380, 820), (500, 760), (640, 840), (560, 960), (420, 940), (380, 820)],
+                [(960, 700), (1060, 820), (1180, 760), (1130, 920)]]
+        for f in figs:
+            out += path("M" + " L".join(f"{a} {b}" for a, b in f), "none", GOLD, 4, ' stroke-opacity="0.7"')
+            for a, b in f:
+                out += little_star(a, b, 26, GOLD, "#8a6a26", 3)
+        out += glow(defs, 760, 600, 300, 300, "#ffd98a", 0.3)
+        out += circle(760, 600, 70, defs.vgrad("#f6e08a", "#c8962a"), "#8a6a26", 6)
+        out += path("M730 590 q10 -10 20 0 M770 590 q10 -10 20 0 M735 625 q25 20 50 0", "none", "#8a6a26", 6)
+        for i in range(8):
+            a = math.radians(i * 45)
+            out += line(760 + 88 * math.cos(a), 600 + 88 * math.sin(a), 760 + 120 * math.cos(a), 600 + 120 * math.sin(a), GOLD, 6)
+        return out
+    # on the wall: a figure of gold stars painted where the ceiling comes down
+    out = glow(defs, x + w / 2, y + h / 2, w * 0.7, h * 0.7, "#ffd98a", 0.28)
+    f = [(x + w * 0.1, y + h * 0.3), (x + w * 0.3, y + h * 0.15), (x + w * 0.52, y + h * 0.32), (x + w * 0.7, y + h * 0.2),
+         (x + w * 0.9, y + h * 0.42), (x + w * 0.66, y + h * 0.7), (x + w * 0.38, y + h * 0.82)]
+    out += path("M" + " L".join(f"{a:.0f} {b:.0f}" for a, b in f), "none", GOLD, 4, ' stroke-opacity="0.8"')
+    for i, (a, b) in enumerate(f):
+        out += little_star(a, b, 22 if i % 2 else 30, GOLD, "#8a6a26", 2)
+    return out
+
+
+def telescope_body(defs, pal, detail=True):
+    """The big brass telescope on its wooden pedestal, in the closer look's units (900 x 1240):
+    the eyepiece at (120..320, 160..360), the keyhole plate at (340..560, 860..1080), the logbook
+    stand at (680..940, 640..1000)."""
+    out = shadow(60, 1230, 800, 34, 0.4)
+    # the tripod's legs and the pedestal
+    for fx in (90, 810):
+        out += path(f"M450 1100 L{fx} 1235", "none", shade(pal["wood_dark"], 0.7), 56)
+        out += path(f"M450 1100 L{fx} 1235", "none", pal["wood"], 40)
+        out += rect(fx - 34, 1215, 68, 26, brass(defs), BRASS_DARK, 3, 6)
+    out += path("M390 470 L510 470 L620 1150 L280 1150 Z", defs.hgrad(shade(pal["wood"], 1.2), shade(pal["wood"], 0.6)), shade(pal["wood_dark"], 0.5), 6)
+    out += line(410, 480, 320, 1140, "#fff", 6, ' stroke-opacity="0.2"')
+    out += rect(260, 1130, 380, 40, woodfill(defs, pal, True), shade(pal["wood_dark"], 0.5), 5, 8)
+    out += rect(370, 440, 160, 50, brass(defs), BRASS_DARK, 5, 10)
+    # the fork holding the tube
+    out += path("M420 450 L470 250 M480 450 L560 230", "none", BRASS_DARK, 34)
+    out += path("M420 450 L470 250 M480 450 L560 230", "none", BRASS, 22)
+    # the tube: wider at the lens end, raised to the dome
+    ax, ay, bx, by = 300, 300, 880, 60
+    L = math.hypot(bx - ax, by - ay)
+    ux, uy = (bx - ax) / L, (by - ay) / L
+    nx, ny = -uy, ux
+    tube = [(ax + nx * 66, ay + ny * 66), (bx + nx * 92, by + ny * 92), (bx - nx * 92, by - ny * 92), (ax - nx * 66, ay - ny * 66)]
+    out += poly([(px + 14, py + 22) for px, py in tube], "#000", extra=' fill-opacity="0.25"')
+    out += poly(tube, defs.vgrad("#f6e0a0", "#9a7428"), "#6a4e18", 6)
+    out += line(ax - nx * 40, ay - ny * 40, bx - nx * 60, by - ny * 60, "#fff8d8", 10, ' stroke-opacity="0.55"')
+    for t, wdt in ((0.02, 70), (0.42, 82), (0.86, 96)):
+        px, py = ax + (bx - ax) * t, ay + (by - ay) * t
+        out += line(px + nx * wdt, py + ny * wdt, px - nx * wdt, py - ny * wdt, "#7a5a20", 30)
+        out += line(px + nx * wdt, py + ny * wdt, px - nx * wdt, py - ny * wdt, "#e8c870", 14)
+    out += ellipse(bx, by, 36, 96, "#2a2a44", "#6a4e18", 6, f' transform="rotate({math.degrees(math.atan2(uy, ux)):.0f} {bx} {by})"')
+    # the little finder scope along its top
+    out += line(ax + nx * -95 + ux * 140, ay - ny * 95 + uy * 140, ax - nx * 95 + ux * 340, ay - ny * 95 + uy * 340, "#7a5a20", 30)
+    out += line(ax + nx * -95 + ux * 140, ay - ny * 95 + uy * 140, ax - nx * 95 + ux * 340, ay - ny * 95 + uy * 340, "#e8c870", 18)
+    # the focuser at the tube's back, towards the eyepiece
+    out += line(ax, ay, 240, 280, "#2a2a34", 70) + line(ax, ay, 240, 280, "#4a4a58", 50)
+    out += circle(ax - 4, ay + 50, 20, brass(defs), BRASS_DARK, 4)
+    return out
+
+
+def eyepiece_draw(defs, cx, cy, r):
+    out = circle(cx + r * 0.1, cy + r * 0.15, r, "#000", extra=' fill-opacity="0.3"')
+    out += circle(cx, cy, r, defs.vgrad("#3a3a48", "#121218"), "#08080c", max(2, r * 0.06))
+    out += circle(cx, cy, r * 0.78, brass(defs, True), BRASS_DARK, max(2, r * 0.05))
+    out += circle(cx, cy, r * 0.52, defs.vgrad("#1e2850", "#05060e"), "#000", max(2, r * 0.04))
+    out += path(f"M{cx - r * 0.36:.0f} {cy - r * 0.1:.0f} a{r * 0.38:.0f} {r * 0.38:.0f} 0 0 1 {r * 0.3:.0f} {-r * 0.28:.0f}", "none", "#fff", max(2, r * 0.08),
+                ' stroke-opacity="0.7"')
+    return out
+
+
+def keyhole_plate(defs, x, y, w, h):
+    """The brass plate in the pedestal with its star-shaped keyhole."""
+    cx, cy = x + w / 2, y + h / 2
+    out = rect(x + w * 0.05, y + h * 0.07, w * 0.92, h * 0.92, "#000", extra=' fill-opacity="0.3"', rx=w * 0.12)
+    out += rect(x + w * 0.04, y + w * 0.04, w * 0.92, h * 0.92, brass(defs, True), BRASS_DARK, max(2, w * 0.025), w * 0.12)
+    out += rect(x + w * 0.12, y + w * 0.12, w * 0.76, h * 0.76, "none", BRASS_DARK, max(1, w * 0.012), w * 0.08)
+    for sx, sy in ((0.14, 0.14), (0.86, 0.14), (0.14, 0.86), (0.86, 0.86)):
+        out += circle(x + w * sx, y + h * sy, w * 0.035, BRASS_DARK)
+    out += poly(star_points(cx, cy, w * 0.3, w * 0.13, 5), "#a07e32", BRASS_DARK, max(1, w * 0.012))
+    out += poly(star_points(cx, cy + w * 0.01, w * 0.24, w * 0.1, 5), "#0a0806")
+    out += circle(cx, cy, w * 0.05, "#000")
+    return out
+
+
+def lectern(defs, pal, x, y, w, h):
+    """The logbook's little stand: a sloped board on a post, the book open on it."""
+    out = shadow(x + w * 0.1, y + h, w * 0.8, h * 0.04, 0.35)
+    out += rect(x + w * 0.44, y + h * 0.3, w * 0.12, h * 0.65, woodfill(defs, pal, True), shade(pal["wood_dark"], 0.5), max(2, w * 0.015))
+    out += path(f"M{x + w * 0.15:.0f} {y + h:.0f} L{x + w * 0.5:.0f} {y + h * 0.92:.0f} L{x + w * 0.85:.0f} {y + h:.0f}", "none", pal["wood_dark"], max(4, w * 0.06))
+    out += poly([(x + w * 0.02, y + h * 0.3), (x + w * 0.98, y + h * 0.3), (x + w, y + h * 0.38), (x, y + h * 0.38)],
+                woodfill(defs, pal), shade(pal["wood_dark"], 0.5), max(2, w * 0.015))
+    out += poly([(x + w * 0.08, y + h * 0.08), (x + w * 0.92, y + h * 0.08), (x + w * 0.98, y + h * 0.3), (x + w * 0.02, y + h * 0.3)],
+                woodfill(defs, pal, True), shade(pal["wood_dark"], 0.5), max(2, w * 0.015))
+    page = defs.vgrad("#f6ecd2", "#d8c8a0")
+    out += poly([(x + w * 0.14, y + h * 0.04), (x + w * 0.5, y + h * 0.08), (x + w * 0.5, y + h * 0.28), (x + w * 0.06, y + h * 0.26)], page, "#8a7a58", max(1, w * 0.01))
+    out += poly([(x + w * 0.5, y + h * 0.08), (x + w * 0.86, y + h * 0.04), (x + w * 0.94, y + h * 0.26), (x + w * 0.5, y + h * 0.28)], page, "#8a7a58", max(1, w * 0.01))
+    for k in range(3):
+        yy = y + h * (0.12 + k * 0.045)
+        out += line(x + w * 0.18, yy, x + w * 0.44, yy + h * 0.005, "#6a6a8a", max(1, w * 0.012))
+        out += line(x + w * 0.56, yy + h * 0.005, x + w * 0.84, yy, "#6a6a8a", max(1, w * 0.012))
+    return out
+
+
+@draws("telescope", "telescope_big")
+def telescope(o, pal, defs):
+    if o.kind == "telescope":
+        body = telescope_body(defs, pal) + eyepiece_draw(defs, 220, 260, 90) + keyhole_plate(defs, 340, 860, 220, 220)
+        body += lectern(defs, pal, 680, 640, 260, 360)
+        return fit(o, 900, 1240, body)
+    out = dome_ribs(defs, pal, 120, 30)
+    out += rect(0, 1240, 1500, 260, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
+    out += rect(0, 1220, 1500, 30, pal["skirting"])
+    return out + fit(o, 900, 1240, telescope_body(defs, pal))
+
+
+@draws("eyepiece")
+def eyepiece(o, pal, defs):
+    return eyepiece_draw(defs, o.x + o.w / 2, o.y + o.h / 2, min(o.w, o.h) * 0.45)
+
+
+@draws("star_keyhole")
+def star_keyhole(o, pal, defs):
+    return keyhole_plate(defs, o.x, o.y, o.w, o.h)
+
+
+@draws("logbook_stand")
+def logbook_stand(o, pal, defs):
+    return lectern(defs, pal, o.x, o.y, o.w, o.h)
+
+
+def open_book(defs, x, y, w, h, cover="#2a3a2a"):
+    out = rect(x + 30, y + 40, w, h, "#000", extra=' fill-opacity="0.35"', rx=20)
+    out += rect(x - 20, y - 14, w + 40, h + 40, cover, shade(cover, 0.5), 8, 20)
+    page = defs.vgrad("#f6ecd2", "#dccaa0")
+    out += path(f"M{x} {y + 20} Q{x + w / 4} {y - 20} {x + w / 2} {y + 20} L{x + w / 2} {y + h} Q{x + w / 4} {y + h - 30} {x} {y + h} Z", page, "#9a8560", 4)
+    out += path(f"M{x + w / 2} {y + 20} Q{x + w * 3 / 4} {y - 20} {x + w} {y + 20} L{x + w} {y + h} Q{x + w * 3 / 4} {y + h - 30} {x + w / 2} {y + h} Z", page, "#9a8560", 4)
+    out += rect(x + w / 2 - 30, y + 10, 60, h - 10, fade(defs, "#6a5030", 0, 0, 1, 0, 0.0, 0.35))
+    out += line(x + w / 2, y + 20, x + w / 2, y + h, "#9a8560", 4)
+    return out
+
+
+def star_key_sketch(cx, cy, s, ink, sw=6):
+    """A star-bowed key drawn in ink."""
+    out = poly(star_points(cx, cy, 60 * s, 26 * s, 5), "none", ink, sw)
+    out += circle(cx, cy, 10 * s, "none", ink, sw * 0.7)
+    out += line(cx + 50 * s, cy, cx + 200 * s, cy, ink, sw)
+    out += path(f"M{cx + 160 * s:.0f} {cy:.0f} l0 {30 * s:.0f} l{20 * s:.0f} 0 l0 {-16 * s:.0f} l{16 * s:.0f} 0 l0 {22 * s:.0f} l{24 * s:.0f} 0 l0 {-36 * s:.0f}", "none", ink, sw * 0.8)
+    return out
+
+
+def arrow(x1, y1, x2, y2, ink, sw=7):
+    a = math.atan2(y2 - y1, x2 - x1)
+    hx1, hy1 = x2 - 36 * math.cos(a - 0.45), y2 - 36 * math.sin(a - 0.45)
+    hx2, hy2 = x2 - 36 * math.cos(a + 0.45), y2 - 36 * math.sin(a + 0.45)
+    return (path(f"M{x1:.0f} {y1:.0f} Q{(x1 + x2) / 2:.0f} {(y1 + y2) / 2 - 40:.0f} {x2:.0f} {y2:.0f}", "none", ink, sw)
+            + path(f"M{hx1:.0f} {hy1:.0f} L{x2:.0f} {y2:.0f} L{hx2:.0f} {hy2:.0f}", "none", ink, sw))
+
+
+def telescope_sketch(cx, cy, s, ink, sw=6):
+    out = poly([(cx - 90 * s, cy + 10 * s), (cx + 80 * s, cy - 90 * s), (cx + 105 * s, cy - 50 * s), (cx - 70 * s, cy + 45 * s)], "none", ink, sw)
+    out += line(cx, cy + 10 * s, cx - 60 * s, cy + 150 * s, ink, sw) + line(cx, cy + 10 * s, cx + 60 * s, cy + 150 * s, ink, sw)
+    out += line(cx, cy + 10 * s, cx, cy + 150 * s, ink, sw)
+    return out
+
+
+@draws("logbook_open")
+def logbook_open(o, pal, defs):
+    x, y, w, h = o.x, o.y, o.w, o.h
+    out = look_backdrop(defs, pal)
+    out += rect(0, 0, 1500, 1500, defs.vgrad(shade(pal["wood"], 1.05), pal["wood_dark"]))  # the stand's sloped board
+    out += glow(defs, 500, 400, 1400, 1000, "#ffd9a0", 0.2)
+    bx, by, bw, bh = x + 10, y + 120, w - 20, h - 200
+    out += open_book(defs, bx, by, bw, bh, "#2a3a5a")
+    ink = "#2a2a4a"
+    # earlier nights on the left page: little moons and notes
+    for k, ph in enumerate((0.2, 0.5, 0.8)):
+        my = by + 110 + k * 250
+        out += circle(bx + 110, my, 40, "none", ink, 4)
+        out += path(f"M{bx + 110} {my - 40} A40 40 0 0 {1 if k % 2 else 0} {bx + 110} {my + 40} A{40 * (1 - ph):.0f} 40 0 0 {0 if k % 2 else 1} {bx + 110} {my - 40} Z", ink, extra=' fill-opacity="0.6"')
+        out += scribble(bx + 180, my - 40, bw / 2 - 240, 3, ink, 5, 38, 20 + k)
+    # the last entry: a full moon, the star-bowed key and an arrow to the telescope
+    rx = bx + bw / 2 + 60
+    out += circle(rx + 390, by + 130, 70, "#fbf6e0", ink, 5)
+    for dx, dy, rr in ((-20, -15, 14), (25, 10, 10), (-5, 30, 8)):
+        out += circle(rx + 390 + dx, by + 130 + dy, rr, "none", ink, 3)
+    out += scribble(rx, by + 80, 260, 3, ink, 5, 40, 31)
+    out += star_key_sketch(rx + 80, by + 420, 1.0, "#8a5a10", 7)
+    out += arrow(rx + 70, by + 520, rx + 270, by + 560, "#a02a2a", 8)
+    out += telescope_sketch(rx + 380, by + 560, 1.1, ink, 6)
+    out += scribble(rx, by + 780, bw / 2 - 160, 2, ink, 5, 40, 32)
+    return out
+
+
+@draws("eyepiece_view")
+def eyepiece_view(o, pal, defs):
+    """The round field of the eyepiece: only the dark boards inside the shut dome."""
+    cx, cy, r = o.x + o.w / 2, o.y + o.h / 2, min(o.w, o.h) / 2
+    out = rect(0, 0, 1500, 1500, "#030308")
+    inner = (rect(0, 0, 1500, 1500, defs.vgrad("#12142a", "#0a0b18"))
+             + "".join(path(f"M{cx - 700 + k * 230} 1500 Q{cx - 300 + k * 120} {cy} {cx - 200 + k * 80} 0", "none", "#1e2140", 40) for k in range(7))
+             + line(cx + 40, 0, cx + 40, 1500, "#05060c", 26) + line(cx + 58, 0, cx + 58, 1500, "#23264a", 6)
+             + "".join(circle(cx + 28, 200 + k * 180, 7, "#2a2d50") for k in range(7)))
+    out += clipped(defs, "eyefield", circle(cx, cy, r * 0.92, "#000"), inner)
+    out += circle(cx, cy, r * 0.92, "none", "#000", r * 0.12, ' stroke-opacity="0.6"')
+    out += circle(cx, cy, r * 0.98, "none", "#1a1a22", 12)
+    out += path(f"M{cx - r * 0.6:.0f} {cy - r * 0.45:.0f} A{r * 0.75:.0f} {r * 0.75:.0f} 0 0 1 {cx - r * 0.1:.0f} {cy - r * 0.74:.0f}", "none", "#8a90c0", 8,
+                ' stroke-opacity="0.25"')
+    return out
+
+
+def armchair(defs, pal, x, y, s):
+    """Her old red velvet armchair, a checked blanket thrown over its arm and seat (in a
+    1000 x 1000 frame)."""
+    v = "#8a2a3a"
+    body = shadow(80, 990, 860, 30, 0.4)
+    for lx in (170, 830):
+        body += rect(lx - 22, 900, 44, 95, pal["wood_dark"], shade(pal["wood_dark"], 0.5), 5, 8)
+    body += path("M170 620 Q150 60 500 50 Q850 60 830 620 Z", defs.vgrad(shade(v, 1.15), shade(v, 0.7)), shade(v, 0.45), 8)
+    body += path("M260 560 Q250 150 500 140 Q750 150 740 560", "none", shade(v, 0.7), 6)
+    for bx, by in ((380, 300), (500, 270), (620, 300), (400, 440), (600, 440)):
+        body += circle(bx, by, 9, shade(v, 0.55))
+    body += rect(170, 640, 660, 270, defs.vgrad(shade(v, 1.0), shade(v, 0.6)), shade(v, 0.45), 8, 30)
+    body += path("M200 660 Q500 600 800 660 L800 720 Q500 680 200 720 Z", shade(v, 1.25), shade(v, 0.5), 5)
+    for side in (-1, 1):
+        ax = 500 + side * 380
+        body += path(f"M{ax - 90} 920 L{ax - 90} 520 Q{ax} 440 {ax + 90} 520 L{ax + 90} 920 Z", defs.vgrad(shade(v, 1.2), shade(v, 0.65)), shade(v, 0.45), 8)
+        body += ellipse(ax, 510, 92, 40, shade(v, 1.3), shade(v, 0.5), 5)
+    # the blanket: mustard and green checks over the right arm, falling to the floor
+    blanket = "M600 470 Q780 420 980 520 L960 960 Q880 990 800 950 Q760 800 560 760 Q520 620 600 470 Z"
+    checks = rect(500, 400, 500, 600, "#c8a040")
+    for k in range(9):
+        checks += rect(520 + k * 56, 400, 22, 600, "#3a6a4a", extra=' fill-opacity="0.7"')
+        checks += rect(500, 420 + k * 64, 500, 22, "#3a6a4a", extra=' fill-opacity="0.55"')
+        checks += rect(500, 440 + k * 64, 500, 5, "#7a2434", extra=' fill-opacity="0.6"')
+    body += clipped(defs, "blanket", path(blanket, "#000"), checks)
+    body += path(blanket, "none", "#6a5220", 6)
+    body += path("M640 560 Q780 520 940 600 M620 680 Q760 650 900 720", "none", "#5a4418", 5, ' stroke-opacity="0.6"')
+    for k in range(7):
+        body += line(810 + k * 22, 955 - k * 1, 812 + k * 22, 990, "#c8a040", 6)
+    return group(body, f"translate({x:.1f} {y:.1f}) scale({s:.4f})")
+
+
+@draws("armchair_blanket", "armchair_blanket_big")
+def armchair_blanket(o, pal, defs):
+    s = min(o.w, o.h) / 1000
+    ox, oy = o.x + (o.w - 1000 * s) / 2, o.y + o.h - 1000 * s
+    if o.kind == "armchair_blanket_big":
+        out = look_backdrop(defs, pal)
+        out += rect(0, 1150, 1500, 350, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
+        out += rect(0, 1130, 1500, 30, pal["skirting"])
+        out += sconce(defs, 1300, 300, 1.4)
+        return out + armchair(defs, pal, ox, oy, s)
+    return armchair(defs, pal, ox, oy, s)
+
+
+def motor_box(defs, pal, big=True):
+    """The dome's iron motor box (1000 x 1150): a train of gears on top driving a shaft up to the
+    dome's rail, and a ceramic fuse socket on its front at (310..690, 400..660)."""
+    out = shadow(60, 1060, 880, 40, 0.4)
+    out += rect(440, -200, 60, 300, "#2a2d3a", "#101218", 5)  # the shaft up to the rail
+    out += gear(defs, 330, 170, 140, 18, "#8a90a0")
+    out += gear(defs, 600, 140, 90, 12, BRASS)
+    out += gear(defs, 760, 200, 60, 9, "#8a90a0")
+    out += rect(60, 250, 880, 800, defs.vgrad("#4a5064", "#23262f"), "#101218", 8, 24)
+    out += rect(80, 270, 840, 16, "#fff", extra=' fill-opacity="0.12"', rx=6)
+    for rx_, ry_ in ((100, 290), (900, 290), (100, 1010), (900, 1010)):
+        out += circle(rx_, ry_, 14, "#6a7088", "#101218", 3)
+    for k in range(6):  # the vents at its foot
+        out += rect(180 + k * 110, 900, 70, 90, "#101218", "#5a6074", 3, 10)
+    # a plate with a dome pictogram, the switch lever
+    out += rect(720, 700, 160, 120, brass(defs), BRASS_DARK, 4, 10)
+    out += path("M740 790 Q800 700 860 790 Z", "none", "#3a2810", 5) + line(800, 790, 800, 745, "#3a2810", 5)
+    out += rect(170, 700, 120, 160, "#1a1c24", "#5a6074", 4, 12)
+    out += line(230, 790, 260, 730, "#101218", 20) + knob(defs, 262, 726, 18, "#c84030")
+    out += path("M940 600 Q1000 600 1000 700 L1000 1150", "none", "#1a1a22", 22)
+    return out
+
+
+def fuse_socket(defs, x, y, w, h):
+    """A white ceramic fuse socket, two brass clips, nothing in it."""
+    out = rect(x + w * 0.04, y + h * 0.08, w * 0.94, h * 0.9, "#000", extra=' fill-opacity="0.35"', rx=w * 0.08)
+    out += rect(x + w * 0.02, y + h * 0.03, w * 0.94, h * 0.9, defs.vgrad("#fbf8f0", "#c8c0b0"), "#7a7468", max(2, w * 0.015), w * 0.08)
+    out += rect(x + w * 0.14, y + h * 0.36, w * 0.7, h * 0.22, "#1a1a1e", "#5a5448", max(1, w * 0.01), h * 0.1)
+    for cx in (x + w * 0.22, x + w * 0.74):
+        out += rect(cx - w * 0.05, y + h * 0.28, w * 0.1, h * 0.38, brass(defs, True), BRASS_DARK, max(1, w * 0.01), w * 0.02)
+        out += line(cx - w * 0.02, y + h * 0.32, cx - w * 0.02, y + h * 0.6, "#fff8d8", max(1, w * 0.012))
+    for cx in (x + w * 0.1, x + w * 0.88):
+        out += circle(cx, y + h * 0.16, w * 0.025, "#8a8478") + circle(cx, y + h * 0.8, w * 0.025, "#8a8478")
+    out += line(x + w * 0.08, y + h * 0.1, x + w * 0.9, y + h * 0.1, "#fff", max(2, w * 0.015), ' stroke-opacity="0.7"')
+    return out
+
+
+@draws("dome_motor", "dome_motor_big")
+def dome_motor(o, pal, defs):
+    if o.kind == "dome_motor":
+        return fit(o, 1000, 1150, motor_box(defs, pal) + fuse_socket(defs, 310, 400, 380, 260))
+    out = look_backdrop(defs, pal)
+    return out + group(motor_box(defs, pal), f"translate({o.x} {o.y}) scale({o.w / 1000:.4f})")
+
+
+@draws("motor_socket")
+def motor_socket(o, pal, defs):
+    return fuse_socket(defs, o.x, o.y, o.w, o.h)
