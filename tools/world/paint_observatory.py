@@ -1437,3 +1437,472 @@ def dome_motor(o, pal, defs):
 @draws("motor_socket")
 def motor_socket(o, pal, defs):
     return fuse_socket(defs, o.x, o.y, o.w, o.h)
+
+
+# ---------------------------------------------------------------------- east wall: chart, desk, chest, viewer
+def chart(defs, x, y, w, h):
+    """The framed star chart: a round map of the sky on deep blue paper, gold rings and figures."""
+    out = rect(x + w * 0.02, y + h * 0.03, w, h, "#000", extra=' fill-opacity="0.35"')
+    out += rect(x, y, w, h, defs.vgrad("#5a3820", "#2e1c10"), "#1e120a", max(2, w * 0.006), w * 0.01)
+    t = w * 0.05
+    out += rect(x + t, y + t, w - 2 * t, h - 2 * t, defs.vgrad("#232a60", "#141838"), GOLD, max(2, w * 0.006))
+    cx, cy, r = x + w / 2, y + h / 2, (h - 2 * t) * 0.44
+    out += circle(cx, cy, r * 1.06, "none", GOLD, max(2, w * 0.006))
+    for k in range(72):
+        a = math.radians(k * 5)
+        r2 = r * (1.0 if k % 6 else 0.96)
+        out += line(cx + r2 * math.cos(a), cy + r2 * math.sin(a), cx + r * 1.06 * math.cos(a), cy + r * 1.06 * math.sin(a), GOLD, max(1, w * 0.002))
+    for rr in (0.33, 0.66):
+        out += circle(cx, cy, r * rr, "none", "#8a8ab8", max(1, w * 0.002), ' stroke-opacity="0.6"')
+    for k in range(6):
+        a = math.radians(k * 30)
+        out += line(cx - r * math.cos(a), cy - r * math.sin(a), cx + r * math.cos(a), cy + r * math.sin(a), "#8a8ab8", max(1, w * 0.002), ' stroke-opacity="0.5"')
+    out += clipped(defs, f"chart{int(x)}{int(y)}", circle(cx, cy, r, "#000"), star_field(cx - r, cy - r, 2 * r, 2 * r, 50, int(w), w * 0.002, w * 0.008, "#fff4d0", 0.15))
+    figs = [[(-0.6, -0.2), (-0.4, -0.45), (-0.15, -0.35), (-0.05, -0.6)], [(0.2, 0.1), (0.45, -0.05), (0.6, 0.25), (0.4, 0.45), (0.2, 0.1)],
+            [(-0.5, 0.3), (-0.3, 0.5), (-0.1, 0.35), (0.05, 0.62)]]
+    for f in figs:
+        pts = [(cx + a * r, cy + b * r) for a, b in f]
+        out += path("M" + " L".join(f"{a:.0f} {b:.0f}" for a, b in pts), "none", GOLD, max(1, w * 0.003), ' stroke-opacity="0.8"')
+        for a, b in pts:
+            out += little_star(a, b, w * 0.014, GOLD)
+    # a sun and a moon in the corners
+    out += circle(x + t * 2.4, y + t * 2.4, w * 0.03, GOLD) + shape("moon", x + w - t * 2.4, y + t * 2.4, w * 0.03, GOLD, None)
+    out += little_star(x + t * 2.4, y + h - t * 2.4, w * 0.03, GOLD) + little_star(x + w - t * 2.4, y + h - t * 2.4, w * 0.03, GOLD)
+    out += poly([(x + t, y + h * 0.5), (x + w * 0.35, y + t), (x + w * 0.45, y + t), (x + t, y + h * 0.62)], "#fff", extra=' fill-opacity="0.07"')
+    return out
+
+
+def picture_lamp(defs, cx, y, s):
+    """The little brass lamp under the chart: a bracket from the wall and a hood turned up."""
+    out = rect(cx - 30 * s, y + 110 * s, 60 * s, 60 * s, brass(defs), BRASS_DARK, 4 * s, 10 * s)
+    out += path(f"M{cx} {y + 120 * s} L{cx} {y + 70 * s}", "none", BRASS_DARK, 16 * s)
+    out += path(f"M{cx - 100 * s} {y + 20 * s} Q{cx} {y + 100 * s} {cx + 100 * s} {y + 20 * s} Z", brass(defs, True), BRASS_DARK, 5 * s)
+    out += ellipse(cx, y + 22 * s, 100 * s, 16 * s, "#3a2c18", BRASS_DARK, 4 * s)
+    out += ellipse(cx, y + 18 * s, 30 * s, 12 * s, "#e8e4d8", "#8a8478", 3 * s)
+    out += path(f"M{cx - 70 * s} {y + 40 * s} Q{cx - 30 * s} {y + 70 * s} {cx} {y + 74 * s}", "none", "#fff8d8", 5 * s, ' stroke-opacity="0.6"')
+    return out
+
+
+@draws("star_map", "star_map_big")
+def star_map(o, pal, defs):
+    if o.kind == "star_map":
+        out = attic_shell(defs, pal, 110)
+        out += chart(defs, o.x, o.y, o.w, o.h - 60)
+        return out + picture_lamp(defs, o.x + o.w / 2, o.y + o.h - 66, 0.34)
+    return look_backdrop(defs, pal) + chart(defs, o.x, o.y, o.w, o.h)
+
+
+@draws("map_lamp")
+def map_lamp(o, pal, defs):
+    return picture_lamp(defs, o.x + o.w / 2, o.y, o.w / 220)
+
+
+def celestial_globe(defs, pal):
+    """A celestial globe (900 x 1100): a deep blue sphere of gold figures in a brass meridian, on
+    a turned wooden stand."""
+    cx, cy, r = 450, 440, 330
+    out = shadow(200, 1080, 500, 30, 0.4)
+    out += ellipse(450, 1060, 230, 40, woodfill(defs, pal, True), shade(pal["wood_dark"], 0.5), 6)
+    out += path("M400 1050 Q380 950 420 880 L420 800 L480 800 L480 880 Q520 950 500 1050 Z", woodfill(defs, pal), shade(pal["wood_dark"], 0.5), 6)
+    out += path("M300 800 Q450 740 600 800 L590 830 Q450 780 310 830 Z", brass(defs), BRASS_DARK, 5)
+    out += path(f"M{cx - r - 40} {cy} A{r + 40} {r + 40} 0 0 0 {cx + r + 40} {cy}", "none", BRASS_DARK, 30)  # the meridian's lower half
+    out += line(450, 800, 450, cy + r + 40, BRASS_DARK, 24)
+    sphere = circle(cx, cy, r, defs.vgrad("#2e3a80", "#101436"))
+    body = ""
+    for k in range(-2, 3):  # lines of the sky's latitude and longitude, tilted
+        body += ellipse(cx, cy + k * r * 0.35, r * math.sqrt(max(0.05, 1 - (k * 0.35) ** 2)), r * 0.12, "none", "#8a8ab8", 3, ' stroke-opacity="0.5"')
+    for k in range(1, 4):
+        body += ellipse(cx, cy, r * k * 0.25, r, "none", "#8a8ab8", 3, ' stroke-opacity="0.45"')
+    body += star_field(cx - r, cy - r, 2 * r, 2 * r, 40, 98, 3, 9, "#fff4d0", 0.2)
+    for f in ([(-0.5, -0.5), (-0.25, -0.62), (0.0, -0.45), (0.1, -0.2)], [(0.3, 0.05), (0.55, 0.2), (0.4, 0.45), (0.15, 0.35)],
+              [(-0.6, 0.2), (-0.4, 0.35), (-0.2, 0.25), (-0.15, 0.55)]):
+        pts = [(cx + a * r, cy + b * r) for a, b in f]
+        body += path("M" + " L".join(f"{a:.0f} {b:.0f}" for a, b in pts), "none", GOLD, 5)
+        for a, b in pts:
+            body += little_star(a, b, 18, GOLD)
+    body += ellipse(cx, cy, r * 1.02, r * 0.2, "none", GOLD, 8, f' transform="rotate(-23 {cx} {cy})"')
+    out += group(sphere + body, f"rotate(-12 {cx} {cy})")
+    out += circle(cx, cy, r, "none", "#0a0c24", 6)
+    out += glow(defs, cx - r * 0.4, cy - r * 0.4, r * 0.8, r * 0.7, "#ffffff", 0.25)
+    out += path(f"M{cx - r - 40} {cy} A{r + 40} {r + 40} 0 0 1 {cx + r + 40} {cy}", "none", BRASS_DARK, 30)
+    out += path(f"M{cx - r - 40} {cy} A{r + 40} {r + 40} 0 0 1 {cx + r + 40} {cy}", "none", BRASS, 18)
+    out += path(f"M{cx - r - 20} {cy - 40} A{r + 40} {r + 40} 0 0 1 {cx - 100} {cy - r - 30}", "none", "#fff6c8", 5, ' stroke-opacity="0.6"')
+    out += circle(cx, cy - r - 40, 20, brass(defs, True), BRASS_DARK, 4)
+    return out
+
+
+@draws("globe", "globe_big")
+def globe(o, pal, defs):
+    if o.kind == "globe_big":
+        out = look_backdrop(defs, pal)
+        out += rect(0, 1240, 1500, 260, defs.vgrad(shade(pal["wood"], 1.05), pal["wood_dark"]))
+        return out + fit(o, 900, 1100, celestial_globe(defs, pal))
+    # on the wall it stands on a little bracket shelf
+    out = rect(o.x - 10, o.y + o.h - 26, o.w + 20, 26, woodfill(defs, pal), shade(pal["wood_dark"], 0.5), 4, 4)
+    out += path(f"M{o.x + 30} {o.y + o.h} l0 50 l40 -50 Z M{o.x + o.w - 30} {o.y + o.h} l0 50 l-40 -50 Z", pal["wood_dark"])
+    out += rect(o.x - 6, o.y + o.h, o.w + 20, 12, "#000", extra=' fill-opacity="0.25"')
+    return out + fit(world_rect(o, 0, 0, 0, -24), 900, 1100, celestial_globe(defs, pal))
+
+
+def world_rect(o, dx, dy, dw, dh):
+    import world
+    return world.O(o.kind, o.x + dx, o.y + dy, o.w + dw, o.h + dh, o.state)
+
+
+def viewer(defs, pal):
+    """The coin-operated viewer (300 x 900): twin eyepieces in an iron head, the coin box under it
+    with its brass slot, on a post."""
+    iron = "#2f4a6a"
+    out = shadow(50, 885, 200, 16, 0.4)
+    out += ellipse(150, 880, 110, 22, defs.vgrad("#4a5a78", "#1e2a3e"), "#101624", 4)
+    out += rect(128, 540, 44, 340, defs.hgrad("#5a6a88", "#1e2a3e"), "#101624", 4)
+    out += rect(70, 400, 160, 160, defs.vgrad(shade(iron, 1.2), shade(iron, 0.7)), "#101624", 5, 16)
+    out += rect(100, 418, 100, 120, brass(defs, True), BRASS_DARK, 4, 10)
+    out += rect(143, 432, 14, 56, "#0a0806")
+    out += circle(150, 512, 14, "none", "#5a4010", 4) + path("M150 498 l0 -6 m-6 6 l6 -8 l6 8", "none", "#5a4010", 3)
+    out += rect(118, 330, 64, 80, brass(defs), BRASS_DARK, 4, 8)
+    out += path("M20 320 L20 150 Q20 60 150 60 Q280 60 280 150 L280 320 Z", defs.vgrad(shade(iron, 1.3), shade(iron, 0.7)), "#101624", 6)
+    out += path("M40 110 Q150 30 260 110", "none", "#fff", 6, ' stroke-opacity="0.25"')
+    out += rect(10, 300, 280, 40, defs.vgrad(shade(iron, 1.1), shade(iron, 0.6)), "#101624", 5, 10)
+    for ex in (95, 205):
+        out += circle(ex, 200, 56, "#101624")
+        out += circle(ex, 196, 52, brass(defs), BRASS_DARK, 4)
+        out += circle(ex, 196, 34, defs.vgrad("#2a3460", "#05060e"), "#000", 3)
+        out += path(f"M{ex - 20} 186 a22 22 0 0 1 16 -14", "none", "#fff", 5, ' stroke-opacity="0.7"')
+    out += path("M10 120 L-6 150 L-6 240 L10 250 Z M290 120 L306 150 L306 240 L290 250 Z", shade(iron, 0.8), "#101624", 4)
+    return out
+
+
+@draws("coin_viewer", "coin_viewer_big")
+def coin_viewer(o, pal, defs):
+    if o.kind == "coin_viewer_big":
+        out = look_backdrop(defs, pal)
+        out += rect(0, 1150, 1500, 350, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
+        out += rect(0, 1130, 1500, 30, pal["skirting"])
+        return out + fit(o, 300, 900, viewer(defs, pal))
+    return fit(o, 300, 900, viewer(defs, pal))
+
+
+@draws("viewer_moon")
+def viewer_moon(o, pal, defs):
+    """Through the viewer's twin eyepieces: the moon, close enough to count its craters."""
+    out = rect(0, 0, 1500, 1500, "#020206")
+    cy = o.y + o.h / 2
+    r = o.h * 0.42
+    field = circle(o.x + o.w / 2 - r * 0.62, cy, r, "#000") + circle(o.x + o.w / 2 + r * 0.62, cy, r, "#000")
+    sky = rect(0, 0, 1500, 1500, defs.vgrad("#0a0c24", "#12163a"))
+    sky += star_field(0, 0, 1500, 1500, 20, 82, 2, 5, "#fff", 0.1)
+    mx, my, mr = 620, 760, 620
+    sky += circle(mx, my, mr, defs.vgrad("#f4f0de", "#b8b098"))
+    sky += glow(defs, mx - 200, my - 200, 700, 700, "#ffffff", 0.25)
+    rnd = random.Random(82)
+    for _ in range(26):
+        a, d = rnd.random() * 6.283, mr * math.sqrt(rnd.random()) * 0.92
+        cx_, cy_ = mx + d * math.cos(a), my + d * math.sin(a)
+        rr = 14 + 70 * rnd.random() ** 2
+        sky += ellipse(cx_ + rr * 0.1, cy_ + rr * 0.1, rr, rr * 0.9, "#9a9480", extra=' fill-opacity="0.7"')
+        sky += path(f"M{cx_ - rr:.0f} {cy_:.0f} A{rr:.0f} {rr * 0.9:.0f} 0 0 1 {cx_ + rr:.0f} {cy_:.0f}", "none", "#7a7460", max(3, rr * 0.12))
+        sky += path(f"M{cx_ - rr:.0f} {cy_:.0f} A{rr:.0f} {rr * 0.9:.0f} 0 0 0 {cx_ + rr:.0f} {cy_:.0f}", "none", "#fffdf0", max(3, rr * 0.1), ' stroke-opacity="0.7"')
+    for (ax, ay, rx, ry) in ((430, 560, 170, 110), (760, 900, 140, 90), (880, 520, 90, 70)):
+        sky += ellipse(ax, ay, rx, ry, "#a8a290", extra=' fill-opacity="0.55"')
+    # the eyepieces' dark rims, inside the twin field only
+    sky += circle(o.x + o.w / 2 - r * 0.62, cy, r, "none", "#000", 50, ' stroke-opacity="0.45"')
+    sky += circle(o.x + o.w / 2 + r * 0.62, cy, r, "none", "#000", 50, ' stroke-opacity="0.45"')
+    out += clipped(defs, "twin", field, sky)
+    return out
+
+
+# The desk, drawn in the closer look's own units; on the wall the same desk, smaller.
+def desk_body(defs, pal):
+    out = shadow(150, 1250, 1200, 30, 0.4)
+    for lx in (210, 1290):
+        out += path(f"M{lx - 30} 1110 L{lx + 30} 1110 L{lx + 18} 1250 L{lx - 18} 1250 Z", woodfill(defs, pal, True), shade(pal["wood_dark"], 0.5), 5)
+    out += rect(170, 990, 1160, 130, woodfill(defs, pal, True), shade(pal["wood_dark"], 0.5), 6, 6)
+    for dx0, dx1 in ((230, 640), (800, 1160)):
+        out += rect(dx0, 1005, dx1 - dx0, 92, woodfill(defs, pal), shade(pal["wood_dark"], 0.5), 5, 6)
+        out += knob(defs, (dx0 + dx1) / 2, 1051, 18, BRASS)
+    out += poly([(200, 520), (1300, 520), (1350, 950), (150, 950)], defs.vgrad(shade(pal["wood"], 0.95), shade(pal["wood"], 1.15)), shade(pal["wood_dark"], 0.5), 6)
+    for k in range(1, 6):
+        t = k / 6
+        out += line(200 - 50 * t + 0, 520 + 430 * t, 1300 + 50 * t, 520 + 430 * t, shade(pal["wood"], 0.85), 3, ' stroke-opacity="0.5"')
+    out += rect(150, 950, 1200, 44, defs.vgrad(shade(pal["wood"], 1.2), pal["wood_dark"]), shade(pal["wood_dark"], 0.5), 5, 6)
+    # a green-shaded lamp at the back, its warm pool on the top
+    out += glow(defs, 1230, 560, 420, 200, "#ffd98a", 0.5)
+    out += ellipse(1230, 540, 70, 16, brass(defs), BRASS_DARK, 4)
+    out += line(1230, 540, 1230, 420, BRASS_DARK, 14)
+    out += path("M1140 430 Q1230 330 1320 430 Z", defs.vgrad("#4a8a5a", "#24503a"), "#183a28", 5)
+    out += ellipse(1230, 432, 90, 12, "#fff6c8")
+    return out
+
+
+def writing_box_draw(defs, pal, keyhole=True):
+    """Her writing box (1000 x 700): a sloped lid, brass corners and a silver moon-shaped
+    escutcheon around the keyhole at (430..570, 240..440)."""
+    wood = "#6a3a22"
+    out = shadow(40, 690, 920, 26, 0.4)
+    out += poly([(60, 150), (940, 150), (900, 20), (100, 20)], defs.vgrad(shade(wood, 1.3), shade(wood, 1.0)), shade(wood, 0.5), 6)
+    out += line(120, 40, 880, 40, "#fff", 5, ' stroke-opacity="0.3"')
+    out += rect(40, 150, 920, 540, defs.vgrad(shade(wood, 1.1), shade(wood, 0.75)), shade(wood, 0.45), 6, 10)
+    out += rect(40, 150, 920, 40, shade(wood, 1.2), shade(wood, 0.45), 4)
+    out += rect(80, 220, 840, 420, "none", GOLD, 4, 6, ' stroke-opacity="0.7"')
+    for cx, cy, sx, sy in ((40, 150, 1, 1), (960, 150, -1, 1), (40, 690, 1, -1), (960, 690, -1, -1)):
+        out += poly([(cx, cy), (cx + sx * 90, cy), (cx, cy + sy * 90)], brass(defs), BRASS_DARK, 4)
+    if keyhole:
+        out += escutcheon(defs, 430, 240, 140, 200)
+    return out
+
+
+def escutcheon(defs, x, y, w, h):
+    silver = defs.vgrad("#f4f6fa", "#8a94a4")
+    cx, cy = x + w / 2, y + h / 2
+    out = path(f"M{cx + w * 0.1:.0f} {y:.0f} A{h / 2:.0f} {h / 2:.0f} 0 1 0 {cx + w * 0.1:.0f} {y + h:.0f} A{h * 0.38:.0f} {h * 0.42:.0f} 0 1 1 {cx + w * 0.1:.0f} {y:.0f} Z",
+               silver, "#5a6272", max(2, w * 0.03))
+    out += circle(cx - w * 0.08, cy - h * 0.08, w * 0.1, "#0a0806")
+    out += poly([(cx - w * 0.14, cy - h * 0.06), (cx - w * 0.02, cy - h * 0.06), (cx + 0.0 * w, cy + h * 0.16), (cx - w * 0.16, cy + h * 0.16)], "#0a0806")
+    out += path(f"M{cx - w * 0.35:.0f} {cy - h * 0.25:.0f} a{h * 0.3:.0f} {h * 0.3:.0f} 0 0 1 {w * 0.25:.0f} {-h * 0.18:.0f}", "none", "#fff", max(2, w * 0.03), ' stroke-opacity="0.8"')
+    return out
+
+
+def cup(defs, pal, ox, oy, s):
+    """The teacup on its saucer (1000 x 900), the tea long cold with a skin on it."""
+    body = shadow(100, 820, 800, 30, 0.35)
+    body += ellipse(500, 790, 420, 100, defs.vgrad("#ffffff", "#c8ccd8"), "#7a8090", 6)
+    body += ellipse(500, 780, 300, 62, "#e8ecf4", "#a8aebc", 4)
+    body += path("M780 420 Q940 420 930 540 Q920 660 760 640", "none", "#7a8090", 56)
+    body += path("M780 420 Q940 420 930 540 Q920 660 760 640", "none", "#f4f6fa", 36)
+    body += path("M200 400 Q210 720 500 760 Q790 720 800 400 Z", defs.hgrad("#ffffff", "#b8bccb"), "#7a8090", 6)
+    body += path("M214 470 Q500 540 786 470 L782 520 Q500 590 218 520 Z", "#2f4a8a")
+    for k in range(5):
+        body += little_star(290 + k * 105, 505 + (12 if k in (1, 3) else 0), 18, GOLD)
+    body += ellipse(500, 400, 300, 70, defs.vgrad("#f4f6fa", "#c8ccd8"), GOLD, 8)
+    body += ellipse(500, 410, 268, 54, defs.vgrad("#4a2a14", "#7a4a22"))
+    body += ellipse(470, 405, 180, 30, "none", "#a87a4a", 4, ' stroke-opacity="0.5"')
+    body += path("M290 420 q30 -10 60 0 q30 10 60 0", "none", "#c8a070", 4, ' stroke-opacity="0.45"')
+    body += path("M620 800 L900 700 Q940 690 930 720 L640 820 Z", "#c8ccd8", "#6a7080", 4)  # the spoon
+    body += ellipse(910, 705, 40, 22, "#dfe2ea", "#6a7080", 4, ' transform="rotate(-20 910 705)"')
+    body += path("M250 470 Q270 640 380 700", "none", "#fff", 12, ' stroke-opacity="0.8"')
+    return group(body, f"translate({ox:.1f} {oy:.1f}) scale({s:.4f})")
+
+
+def letter_sheet(defs, x, y, w, h, big=True):
+    """Her letter to you (1000 x 1200): lines of handwriting, and two little drawings: the gold
+    sun-bowed key with an arrow to a door, the star-bowed key with an arrow to the telescope."""
+    body = rect(30, 40, 940, 1140, "#000", extra=' fill-opacity="0.3"')
+    body += rect(10, 10, 940, 1140, defs.vgrad("#fbf4e0", "#e8dcbc"), "#a8987a", 4)
+    body += line(10, 400, 950, 400, "#d8c8a4", 4) + line(10, 790, 950, 790, "#d8c8a4", 4)  # its folds
+    ink = "#2a2a4a"
+    body += scribble(90, 90, 420, 1, ink, 7, 50, 40)
+    body += scribble(90, 170, 780, 4, ink, 6, 52, 41)
+    # the gold key: a sun for its bow, an arrow to the front door
+    kx, ky = 180, 560
+    for i in range(10):
+        a = math.radians(i * 36)
+        body += line(kx + 48 * math.cos(a), ky + 48 * math.sin(a), kx + 70 * math.cos(a), ky + 70 * math.sin(a), "#c8901e", 8)
+    body += circle(kx, ky, 42, "#e8b83a", "#8a5a10", 6) + circle(kx, ky, 14, "#fbf4e0", "#8a5a10", 4)
+    body += rect(kx + 40, ky - 9, 170, 18, "#e8b83a", "#8a5a10", 4)
+    body += path(f"M{kx + 170} {ky + 9} l0 32 l18 0 l0 -16 l16 0 l0 24 l22 0 l0 -40", "#e8b83a", "#8a5a10", 4)
+    body += arrow(kx + 250, ky + 10, kx + 450, ky + 10, "#a02a2a", 9)
+    dx, dy = 740, 440
+    body += path(f"M{dx} {dy + 240} L{dx} {dy + 60} Q{dx + 90} {dy - 20} {dx + 180} {dy + 60} L{dx + 180} {dy + 240} Z", "#5a8a6a", ink, 6)
+    body += path(f"M{dx + 30} {dy + 230} L{dx + 30} {dy + 80} Q{dx + 90} {dy + 20} {dx + 150} {dy + 80} L{dx + 150} {dy + 230}", "none", ink, 4)
+    body += circle(dx + 140, dy + 160, 12, "#e8b83a", ink, 3)
+    # the star key: an arrow to the telescope
+    body += star_key_sketch(180, 930, 1.0, "#8a5a10", 7)
+    body += arrow(430, 940, 620, 940, "#a02a2a", 9)
+    body += telescope_sketch(800, 930, 1.1, ink, 7)
+    body += scribble(560, 1090, 320, 1, ink, 7, 50, 42)
+    return stretch(x, y, w, h, 1000, 1200, body)
+
+
+@draws("writing_box", "writing_box_big")
+def writing_box(o, pal, defs):
+    if o.kind == "writing_box":
+        return fit(o, 1000, 700, writing_box_draw(defs, pal))
+    out = look_backdrop(defs, pal)
+    out += poly([(0, 300), (1500, 300), (1500, 1500), (0, 1500)], defs.vgrad(shade(pal["wood"], 0.9), shade(pal["wood"], 1.15)))
+    out += glow(defs, 500, 500, 1200, 700, "#ffd98a", 0.25)
+    return out + group(writing_box_draw(defs, pal), f"translate({o.x} {o.y + 200})")
+
+
+@draws("key_in_box")
+def key_in_box(o, pal, defs):
+    """The silver key turned in the writing box: its crescent bow stands out of the keyhole."""
+    silver = defs.vgrad("#fbfcff", "#8a94a4")
+    cx, cy = o.x + o.w / 2 - 10, o.y + o.h / 2 + 30
+    out = path(f"M{o.x + 14} {o.y + 60} A70 70 0 0 1 {o.x + o.w - 14} {o.y + 60}", "none", GOLD, 5, ' stroke-dasharray="10 8" stroke-opacity="0.8"')
+    out += path(f"M{o.x + o.w - 26} {o.y + 44} l14 16 l-20 8", "none", GOLD, 5)
+    out += circle(cx, cy, 16, silver, "#4a5262", 4)
+    body = (rect(-9, -70, 18, 70, silver, "#4a5262", 3)
+            + shape("moon", 0, -110, 50, silver, "#4a5262")
+            + circle(-14, -110, 12, "none", "#4a5262", 3))
+    out += group(body, f"translate({cx:.0f} {cy:.0f}) rotate(35)")
+    return out
+
+
+@draws("attic_desk", "desk_big")
+def attic_desk(o, pal, defs):
+    if o.kind == "desk_big":
+        return look_backdrop(defs, pal) + desk_body(defs, pal)
+    import world
+    body = desk_body(defs, pal)
+    body += writing_box(world.O("writing_box", 300, 300, 460, 300), pal, defs)
+    body += cup(defs, pal, 900 + (240 - 220 * 1000 / 900) / 2, 360, 220 / 900)
+    body += letter_flat(defs, 320, 700, 360, 240)
+    return stretch(o.x, o.y, o.w, o.h, 1200, 960, group(body, "translate(-150 -290)"))
+
+
+def letter_flat(defs, x, y, w, h):
+    """The letter lying folded open on the desk, seen at a slant."""
+    out = poly([(x + 30, y + 20), (x + w, y + 10), (x + w - 10, y + h), (x + 10, y + h - 10)], "#000", extra=' fill-opacity="0.25"')
+    out += poly([(x + 20, y), (x + w - 20, y + 6), (x + w - 30, y + h - 20), (x, y + h - 30)], defs.vgrad("#fbf4e0", "#e0d4b4"), "#a8987a", 3)
+    out += line(x + 10, y + h * 0.45, x + w - 25, y + h * 0.47, "#d0c09c", 3)
+    out += scribble(x + 50, y + 30, w * 0.6, 3, "#2a2a4a", 4, 24, 43)
+    out += circle(x + 90, y + h * 0.68, 18, "#e8b83a", "#8a5a10", 3) + little_star(x + 90, y + h * 0.68 + 0, 0.1, GOLD)
+    out += little_star(x + 220, y + h * 0.66, 24, "none", "#8a5a10", 3)
+    out += line(x + 116, y + h * 0.68, x + 180, y + h * 0.68, "#8a5a10", 4)
+    return out
+
+
+@draws("letter", "letter_big")
+def letter(o, pal, defs):
+    if o.kind == "letter":
+        return letter_flat(defs, o.x, o.y, o.w, o.h)
+    out = look_backdrop(defs, pal)
+    out += rect(0, 0, 1500, 1500, defs.vgrad(shade(pal["wood"], 0.95), shade(pal["wood"], 1.1)))
+    out += glow(defs, 500, 400, 1300, 900, "#ffd98a", 0.25)
+    return out + letter_sheet(defs, o.x, o.y, o.w, o.h)
+
+
+@draws("teacup", "teacup_big")
+def teacup(o, pal, defs):
+    s = min(o.w / 1000, o.h / 900)
+    ox, oy = o.x + (o.w - 1000 * s) / 2, o.y + o.h - 900 * s
+    if o.kind == "teacup_big":
+        out = look_backdrop(defs, pal)
+        out += rect(0, 500, 1500, 1000, defs.vgrad(shade(pal["wood"], 0.9), shade(pal["wood"], 1.15)))
+        out += glow(defs, 600, 700, 1200, 700, "#ffd98a", 0.25)
+        return out + cup(defs, pal, ox, oy, s)
+    return cup(defs, pal, ox, oy, s)
+
+
+@draws("charger_drawer")
+def charger_drawer(o, pal, defs):
+    """The desk's right drawer pulled open, the crank charger lying in it."""
+    import paint
+    import world
+    x, y, w, h = o.x, o.y, o.w, o.h
+    out = poly([(x + 40, y), (x + w - 40, y), (x + w - 10, y + h * 0.66), (x + 10, y + h * 0.66)], woodfill(defs, pal, True), shade(pal["wood_dark"], 0.5), 5)
+    out += poly([(x + 60, y + 14), (x + w - 60, y + 14), (x + w - 34, y + h * 0.64), (x + 34, y + h * 0.64)], defs.vgrad("#2a1a10", "#5a3a22"))
+    out += paint.draw(world.O("crank_charger", x + 90, y + 24, w - 180, h * 0.58, "side"), pal, defs)
+    out += rect(x, y + h * 0.62, w, h * 0.38, woodfill(defs, pal), shade(pal["wood_dark"], 0.5), 5, 6)
+    out += knob(defs, x + w / 2, y + h * 0.81, 18, BRASS)
+    return out
+
+
+@draws("diary_page")
+def diary_page(o, pal, defs):
+    """The writing box open: her diary, a page with an orrery seen from above. Its rim is
+    numbered 0 to 10 like a clock; each planet sits at its number, a line from the sun to it."""
+    x, y, w, h = o.x, o.y, o.w, o.h
+    out = rect(0, 0, 1500, 1500, defs.vgrad("#5a3020", "#3a1e12"))  # the box's inside round the book
+    out += rect(x - 40, y - 40, w + 80, h + 80, "#2e1a10", "#1e100a", 8, 10)
+    out += rect(x - 10, y - 10, w + 20, h + 20, defs.vgrad("#3a5a3a", "#24402a"))  # green baize
+    out += rect(x + 30, y + 40, w - 40, h - 50, "#000", extra=' fill-opacity="0.35"', rx=10)
+    out += rect(x + 10, y + 10, w - 40, h - 50, defs.vgrad("#fbf4e0", "#e8dcbc"), "#a8987a", 4, 10)
+    out += rect(x + 10, y + 10, 60, h - 50, fade(defs, "#6a5030", 0, 0, 1, 0, 0.35, 0.0))
+    ink = "#2a2a4a"
+    cx, cy, r = x + w / 2 - 10, y + h / 2 + 20, 300
+    out += circle(cx, cy, r, "none", ink, 6)
+    out += circle(cx, cy, r * 0.55, "none", ink, 3, ' stroke-dasharray="12 10" stroke-opacity="0.6"')
+    for k in range(11):
+        a = math.radians(-90 + k * 360 / 11)
+        out += line(cx + (r - 18) * math.cos(a), cy + (r - 18) * math.sin(a), cx + (r + 18) * math.cos(a), cy + (r + 18) * math.sin(a), ink, 6)
+        d = str(k)
+        th = 66
+        tw = th / 2 + (len(d) - 1) * th * 0.7
+        nx, ny = cx + (r + 118) * math.cos(a), cy + (r + 118) * math.sin(a)
+        out += text_digits(nx - tw / 2, ny - th / 2, th, d, ink)
+    out += circle(cx, cy, 44, "#f0b030", "#8a5a10", 5)
+    for i in range(8):
+        a = math.radians(i * 45)
+        out += line(cx + 54 * math.cos(a), cy + 54 * math.sin(a), cx + 72 * math.cos(a), cy + 72 * math.sin(a), "#c8901e", 6)
+    for p, k in zip(PLANET_ORDER, (3, 7, 10, 0, 5)):
+        a = math.radians(-90 + k * 360 / 11)
+        px, py = cx + r * math.cos(a), cy + r * math.sin(a)
+        out += line(cx + 76 * math.cos(a), cy + 76 * math.sin(a), px, py, ink, 5)
+        out += planet(p, px, py, 66, "#1a120c")
+    out += scribble(x + 70, y + 50, 300, 2, ink, 5, 36, 83)
+    out += scribble(x + w - 330, y + h - 120, 260, 1, ink, 5, 36, 84)
+    return out
+
+
+# The star chest: dark wood, brass star studs, a clock on its lid.
+def clock_pictogram(cx, cy, s, fill, ink):
+    """A grandfather clock: a hood with a white face and hands, a long case with its pendulum."""
+    out = path(f"M{cx - 48 * s} {cy - 20 * s} L{cx - 48 * s} {cy - 62 * s} Q{cx} {cy - 112 * s} {cx + 48 * s} {cy - 62 * s} L{cx + 48 * s} {cy - 20 * s} Z", fill, ink, 4 * s)
+    out += rect(cx - 30 * s, cy - 20 * s, 60 * s, 84 * s, fill, ink, 4 * s)
+    out += rect(cx - 44 * s, cy + 62 * s, 88 * s, 22 * s, fill, ink, 4 * s, 4 * s)
+    out += circle(cx, cy - 58 * s, 34 * s, "#fbf4e0", ink, 4 * s)
+    for k in range(12):
+        a = math.radians(k * 30)
+        out += line(cx + 26 * s * math.cos(a), cy - 58 * s + 26 * s * math.sin(a), cx + 31 * s * math.cos(a), cy - 58 * s + 31 * s * math.sin(a), ink, 3 * s)
+    out += line(cx, cy - 58 * s, cx, cy - 80 * s, ink, 5 * s) + line(cx, cy - 58 * s, cx + 16 * s, cy - 50 * s, ink, 5 * s)
+    out += rect(cx - 16 * s, cy - 10 * s, 32 * s, 64 * s, "#2a1c10", ink, 3 * s, 6 * s)
+    out += line(cx, cy - 6 * s, cx, cy + 34 * s, fill, 3 * s) + circle(cx, cy + 38 * s, 9 * s, fill)
+    return out
+
+
+def stud(defs, cx, cy, r):
+    return little_star(cx + r * 0.15, cy + r * 0.2, r, "#000") + little_star(cx, cy, r, brass(defs, True), BRASS_DARK, max(1, r * 0.12))
+
+
+def chest_draw(defs, pal, state):
+    """In the chest's closer look's units (200..1300, 200..1200)."""
+    wood = "#3e2618"
+    out = shadow(200, 1200, 1100, 30, 0.45)
+    if state == "open":
+        out += rect(240, 200, 1020, 300, defs.vgrad(shade(wood, 0.9), shade(wood, 1.2)), shade(wood, 0.5), 6, 10)
+        out += rect(290, 240, 920, 230, defs.vgrad("#5a1624", VELVET))
+        out += line(300, 490, 200, 880, BRASS_DARK, 12) + line(1200, 490, 1300, 880, BRASS_DARK, 12)
+        out += poly([(220, 500), (1280, 500), (1300, 880), (200, 880)], defs.vgrad(shade(wood, 0.8), shade(wood, 1.1)), shade(wood, 0.5), 6)
+        out += poly([(270, 530), (1230, 530), (1250, 870), (250, 870)], defs.vgrad("#4a1220", "#8a2a3c"))
+        out += glow(defs, 750, 730, 420, 180, "#ffb0a0", 0.2)
+        fy = 880
+    else:
+        out += poly([(260, 200), (1240, 200), (1300, 380), (200, 380)], defs.vgrad(shade(wood, 1.3), shade(wood, 1.0)), shade(wood, 0.5), 6)
+        out += clock_pictogram(750, 300, 0.85, brass(defs, True), BRASS_DARK)
+        for sx in (320, 500, 1000, 1180):
+            out += stud(defs, sx, 290, 22)
+        out += rect(200, 380, 1100, 90, defs.vgrad(shade(wood, 1.2), shade(wood, 0.9)), shade(wood, 0.5), 6)
+        out += rect(200, 380, 1100, 14, BRASS, BRASS_DARK, 2)
+        fy = 470
+    out += rect(200, fy, 1100, 1200 - fy, defs.vgrad(shade(wood, 1.1), shade(wood, 0.7)), shade(wood, 0.5), 6)
+    for k in range(1, 5):
+        out += line(200, fy + k * (1200 - fy) / 5, 1300, fy + k * (1200 - fy) / 5, shade(wood, 0.6), 3, ' stroke-opacity="0.5"')
+    for cx, cy, sx, sy in ((200, fy, 1, 1), (1300, fy, -1, 1), (200, 1200, 1, -1), (1300, 1200, -1, -1)):
+        out += poly([(cx, cy), (cx + sx * 110, cy), (cx + sx * 110, cy + sy * 26), (cx + sx * 26, cy + sy * 26), (cx + sx * 26, cy + sy * 110), (cx, cy + sy * 110)],
+                    brass(defs), BRASS_DARK, 4)
+    if state == "open":
+        out += rect(340, 940, 820, 200, brass(defs), BRASS_DARK, 6, 14)
+        for i in range(4):
+            out += rect(380 + i * 210 + 40, 990, 90, 90, "#120a06", BRASS_DARK, 4, 10)
+        return out
+    for sx, sy in ((250, 560), (250, 1120), (1250, 560), (1250, 1120), (250, 840), (1250, 840)):
+        out += stud(defs, sx, sy, 26)
+    out += rect(330, 484, 840, 290, brass(defs), BRASS_DARK, 6, 16)
+    for i in range(4):
+        dx = 380 + i * 210
+        out += stud(defs, dx + 85, 520, 26)
+        out += rect(dx - 10, 552, 190, 186, "#120a06", BRASS_DARK, 5, 14)
+    out += rect(578, 948, 344, 174, "#120a06", BRASS_DARK, 5, 20)
+    return out
+
+
+@draws("star_chest", "chest_big")
+def star_chest(o, pal, defs):
+    if o.kind == "chest_big":
+        out = look_backdrop(defs, pal)
+        out += rect(0, 1150, 1500, 350, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
+        out += rect(0, 1130, 1500, 30, pal["skirting"])
+        return out + chest_draw(defs, pal, o.state)
+    return stretch(o.x, o.y, o.w, o.h, 1100, 1000, group(chest_draw(defs, pal, "closed"), "translate(-200 -200)"))
