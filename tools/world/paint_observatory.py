@@ -201,6 +201,12 @@ def attic_shell(defs, pal, wall):
         out += rect(px - 36, yt, 72, 26, pal["wood_dark"], shade(pal["wood_dark"], 0.55), 3)
     # the floor darker towards the round wall's foot and the sides
     out += rect(0, 1040, 1500, 140, fade(defs, "#000000", 0, 0, 0, 1, 0.3, 0.0))
+    out += ellipse(750, 1820, 1060, 430, "#1e2250", "#12142e", 6)
+    out += ellipse(750, 1820, 1010, 400, "none", GOLD, 8, ' stroke-opacity="0.8"')
+    out += ellipse(750, 1820, 960, 370, defs.vgrad("#2e3470", "#1e2250"))
+    for k in range(9):
+        a = math.radians(-90 - 40 + k * 10)
+        out += little_star(750 + 985 * math.cos(a), 1820 + 385 * math.sin(a), 12, GOLD)
     for lx, ly in WALL_LAMPS.get(wall, []):
         out += sconce(defs, lx, ly, 0.9)
     return out
@@ -530,29 +536,45 @@ def coat_stand(defs, pal, x, y, w, h, big=False):
     for dx in (-1, 1):  # the hooks
         out += path(f"M{cx:.0f} {y + h * 0.12:.0f} q{dx * w * 0.25:.0f} 0 {dx * w * 0.3:.0f} {-h * 0.04:.0f}", "none", BRASS_DARK, max(3, w * 0.025))
         out += circle(cx + dx * w * 0.3, y + h * 0.08, max(3, w * 0.025), BRASS)
-    # the coat hanging from the left hook, the scarf from the right
+    # her long coat hangs by its collar from the left hook, in front of the pole
     coat = "#4a3a5a"
-    cw = w * (0.55 if not big else 0.5)
-    top = y + h * 0.12
-    out += path(f"M{cx - w * 0.22:.0f} {top:.0f} L{cx - w * 0.02 - cw * 0.2:.0f} {top:.0f} "
-                f"L{cx - w * 0.02 + cw * 0.05:.0f} {top + h * 0.6:.0f} L{cx - w * 0.45 - cw * 0.1:.0f} {top + h * 0.62:.0f} Z",
-                defs.hgrad(shade(coat, 1.2), shade(coat, 0.7)), shade(coat, 0.45), max(2, w * 0.012))
-    out += path(f"M{cx - w * 0.25:.0f} {top:.0f} L{cx - w * 0.33:.0f} {top + h * 0.25:.0f} L{cx - w * 0.18:.0f} {top + h * 0.12:.0f} Z",
-                shade(coat, 0.8), shade(coat, 0.45), max(2, w * 0.008))
+    cc, top = cx - w * 0.14, y + h * 0.1
+    sw_, hem, ln = w * (0.5 if not big else 0.42), w * (0.74 if not big else 0.62), h * 0.56
+    lw = max(2, w * 0.01)
+    for side in (-1, 1):  # the sleeves hang at its sides
+        sx0 = cc + side * sw_ / 2
+        out += path(f"M{sx0:.0f} {top + h * 0.045:.0f} L{sx0 + side * w * 0.07:.0f} {top + ln * 0.66:.0f} "
+                    f"L{sx0 - side * w * 0.05:.0f} {top + ln * 0.68:.0f} L{cc + side * sw_ * 0.3:.0f} {top + h * 0.1:.0f} Z",
+                    defs.hgrad(shade(coat, 1.1), shade(coat, 0.6)), shade(coat, 0.4), lw)
+        out += rect(min(sx0 + side * w * 0.07, sx0 - side * w * 0.05), top + ln * 0.62, w * 0.12, h * 0.03, shade(coat, 0.7), shade(coat, 0.4), lw)
+    body = (f"M{cc - sw_ * 0.16:.0f} {top:.0f} L{cc - sw_ / 2:.0f} {top + h * 0.045:.0f} L{cc - hem / 2:.0f} {top + ln:.0f} "
+            f"Q{cc:.0f} {top + ln + h * 0.02:.0f} {cc + hem / 2:.0f} {top + ln:.0f} L{cc + sw_ / 2:.0f} {top + h * 0.045:.0f} L{cc + sw_ * 0.16:.0f} {top:.0f} Z")
+    out += path(body, defs.hgrad(shade(coat, 1.25), shade(coat, 0.7)), shade(coat, 0.4), lw)
+    out += path(f"M{cc - sw_ * 0.16:.0f} {top:.0f} L{cc:.0f} {top + ln * 0.36:.0f} L{cc + sw_ * 0.16:.0f} {top:.0f}", shade(coat, 0.55), shade(coat, 0.35), lw)
+    out += path(f"M{cc - sw_ * 0.16:.0f} {top:.0f} L{cc - sw_ * 0.34:.0f} {top + h * 0.04:.0f} L{cc - sw_ * 0.06:.0f} {top + ln * 0.3:.0f} Z "
+                f"M{cc + sw_ * 0.16:.0f} {top:.0f} L{cc + sw_ * 0.34:.0f} {top + h * 0.04:.0f} L{cc + sw_ * 0.06:.0f} {top + ln * 0.3:.0f} Z",
+                shade(coat, 1.05), shade(coat, 0.4), lw)
+    out += line(cc, top + ln * 0.36, cc + w * 0.01, top + ln, shade(coat, 0.45), lw)
     for k in range(3):
-        out += circle(cx - w * 0.06, top + h * (0.15 + k * 0.1), max(3, w * 0.02), BRASS, BRASS_DARK, max(1, w * 0.005))
-    out += path(f"M{cx - w * 0.5:.0f} {top + h * 0.45:.0f} l{w * 0.22:.0f} 0", "none", shade(coat, 0.5), max(3, w * 0.015))
-    # the scarf: gold and red stripes, its fringe hanging low
-    sw_ = w * 0.14
-    sx = cx + w * 0.28
-    out += path(f"M{cx + w * 0.18:.0f} {top - h * 0.02:.0f} L{sx + sw_:.0f} {top - h * 0.02:.0f} L{sx + sw_ * 0.9:.0f} {top + h * 0.5:.0f} "
-                f"L{sx - sw_ * 0.3:.0f} {top + h * 0.48:.0f} Z", "#b8402e", "#6a2018", max(2, w * 0.01))
-    for k in range(1, 7):
-        yy = top + h * 0.07 * k
-        out += line(sx - sw_ * 0.25 + (cx + w * 0.18 - sx + sw_ * 0.25) * (1 - yy / (top + h * 0.5)) * 0, yy, sx + sw_ * 0.95, yy, GOLD, max(3, h * 0.012))
-    for k in range(6):
-        fx = sx - sw_ * 0.3 + k * sw_ * 0.24
-        out += line(fx, top + h * 0.49, fx, top + h * 0.54, GOLD, max(2, w * 0.01))
+        out += circle(cc - w * 0.025, top + ln * (0.45 + k * 0.14), max(3, w * 0.018), BRASS, BRASS_DARK, max(1, w * 0.004))
+    for side in (-1, 1):
+        px = cc + side * hem * 0.26
+        out += rect(px - w * 0.06, top + ln * 0.66, w * 0.12, h * 0.014, shade(coat, 0.6), shade(coat, 0.4), max(1, w * 0.006))
+    out += rect(cc - w * 0.05, top - h * 0.012, w * 0.1, h * 0.02, shade(coat, 0.5))
+    # the scarf over the right hook: two striped tails, gold fringe
+    hx = cx + w * 0.3
+    for k, (dx, ln2, col) in enumerate(((-w * 0.1, h * 0.36, "#9a3024"), (w * 0.02, h * 0.44, "#b8402e"))):
+        x0 = hx + dx
+        tw = w * 0.12
+        out += path(f"M{hx - w * 0.04:.0f} {y + h * 0.075:.0f} Q{x0:.0f} {y + h * 0.08:.0f} {x0:.0f} {y + h * 0.12:.0f} L{x0 + tw * 0.1:.0f} {y + h * 0.08 + ln2:.0f} "
+                    f"L{x0 + tw:.0f} {y + h * 0.08 + ln2:.0f} L{x0 + tw:.0f} {y + h * 0.12:.0f} Q{x0 + tw:.0f} {y + h * 0.07:.0f} {hx + w * 0.04:.0f} {y + h * 0.07:.0f} Z",
+                    col, "#5a1810", max(2, w * 0.008))
+        for j in range(1, 8):
+            yy = y + h * 0.12 + j * (ln2 - h * 0.05) / 8
+            out += line(x0 + tw * 0.08, yy, x0 + tw * 0.98, yy, GOLD, max(2, h * 0.008))
+        for j in range(5):
+            fx = x0 + tw * (0.15 + j * 0.2)
+            out += line(fx, y + h * 0.08 + ln2, fx, y + h * 0.11 + ln2, GOLD, max(2, w * 0.008))
     # the hat on top, a wide brim
     hat = "#2e2a44"
     out += ellipse(cx, y + h * 0.075, w * 0.34, h * 0.018, hat, shade(hat, 0.5), max(2, w * 0.01))
