@@ -120,6 +120,13 @@ def gear(defs, cx, cy, r, teeth=12, colour=BRASS):
             + circle(cx, cy, r * 0.16, shade(colour, 0.45), shade(colour, 0.3), max(2, r * 0.04)))
 
 
+def crescent(cx, cy, r, fill, stroke=None, sw=None):
+    """A crescent moon opening to the right."""
+    tx, ty, by = cx + 0.342 * r, cy - 0.94 * r, cy + 0.94 * r
+    return path(f"M{tx:.1f} {ty:.1f} A{r:.1f} {r:.1f} 0 1 0 {tx:.1f} {by:.1f} A{1.05 * r:.1f} {1.05 * r:.1f} 0 0 1 {tx:.1f} {ty:.1f} Z",
+                fill, stroke, sw if sw is not None else max(2, r * 0.08))
+
+
 def little_star(cx, cy, r, fill=GOLD, stroke=None, sw=2):
     return poly(star_points(cx, cy, r, r * 0.45, 5), fill, stroke, sw)
 
@@ -348,7 +355,7 @@ def atlases(defs, pal, x, y, w, h):
         elif mark == 1:
             out += circle(mx, my, mr * 0.6, GOLD) + ellipse(mx, my, mr * 1.1, mr * 0.35, "none", GOLD, max(2, mr * 0.15))
         else:
-            out += shape("moon", mx, my, mr * 0.8, GOLD, None)
+            out += crescent(mx, my, mr * 0.8, GOLD, None)
     return out
 
 
@@ -937,7 +944,7 @@ def jar(defs, x, y, w, h, state):
         out += wax + ellipse(bx + bw / 2, by + bh * 0.08, bw / 2 - 2, h * 0.04, "#fbf4e0", "#c8b88a", 2)
         # the key's shadow inside the wax: a crescent bow and a long bit
         kx, ky = bx + bw * 0.5, by + bh * 0.45
-        out += group(shape("moon", 0, 0, w * 0.13, "#4a4a5a", None)
+        out += group(crescent(0, 0, w * 0.13, "#4a4a5a", None)
                      + rect(w * 0.1, -w * 0.025, w * 0.4, w * 0.05, "#4a4a5a")
                      + rect(w * 0.38, 0, w * 0.05, w * 0.09, "#4a4a5a") + rect(w * 0.45, 0, w * 0.05, w * 0.07, "#4a4a5a"),
                      f"translate({kx - w * 0.2:.0f} {ky:.0f}) rotate(-20)", 0.55)
@@ -1488,7 +1495,7 @@ def chart(defs, x, y, w, h):
         for a, b in pts:
             out += little_star(a, b, w * 0.014, GOLD)
     # a sun and a moon in the corners
-    out += circle(x + t * 2.4, y + t * 2.4, w * 0.03, GOLD) + shape("moon", x + w - t * 2.4, y + t * 2.4, w * 0.03, GOLD, None)
+    out += circle(x + t * 2.4, y + t * 2.4, w * 0.03, GOLD) + crescent(x + w - t * 2.4, y + t * 2.4, w * 0.03, GOLD, None)
     out += little_star(x + t * 2.4, y + h - t * 2.4, w * 0.03, GOLD) + little_star(x + w - t * 2.4, y + h - t * 2.4, w * 0.03, GOLD)
     out += poly([(x + t, y + h * 0.5), (x + w * 0.35, y + t), (x + w * 0.45, y + t), (x + t, y + h * 0.62)], "#fff", extra=' fill-opacity="0.07"')
     return out
@@ -1669,6 +1676,14 @@ def writing_box_draw(defs, pal, keyhole=True):
     out += rect(80, 220, 840, 420, "none", GOLD, 4, 6, ' stroke-opacity="0.7"')
     for cx, cy, sx, sy in ((40, 150, 1, 1), (960, 150, -1, 1), (40, 690, 1, -1), (960, 690, -1, -1)):
         out += poly([(cx, cy), (cx + sx * 90, cy), (cx, cy + sy * 90)], brass(defs), BRASS_DARK, 4)
+    # her inlay: a crescent moon and stars in pale wood either side of the keyhole, a star on the lid
+    inlay = "#e8cf9a"
+    out += crescent(250, 430, 80, inlay, shade(inlay, 0.6))
+    for sx, sy, sr in ((180, 300, 22), (330, 320, 16), (200, 560, 18), (700, 300, 20), (820, 420, 28), (720, 560, 16), (860, 580, 20)):
+        out += little_star(sx, sy, sr, inlay, shade(inlay, 0.6), 2)
+    out += poly(star_points(500, 85, 50, 20, 8, -90 + 22.5), inlay, shade(inlay, 0.6), 3)
+    for hx in (40, 960):  # carrying handles on its ends
+        out += rect(hx - 14, 330, 28, 110, brass(defs), BRASS_DARK, 3, 8)
     if keyhole:
         out += escutcheon(defs, 430, 240, 140, 200)
     return out
@@ -1748,16 +1763,19 @@ def writing_box(o, pal, defs):
 
 @draws("key_in_box")
 def key_in_box(o, pal, defs):
-    """The silver key turned in the writing box: its crescent bow stands out of the keyhole."""
+    """The silver key turned in the writing box: its round bow, cut with a crescent moon, stands
+    out of the keyhole turned on its side."""
     silver = defs.vgrad("#fbfcff", "#8a94a4")
-    cx, cy = o.x + o.w / 2 - 10, o.y + o.h / 2 + 30
-    out = path(f"M{o.x + 14} {o.y + 60} A70 70 0 0 1 {o.x + o.w - 14} {o.y + 60}", "none", GOLD, 5, ' stroke-dasharray="10 8" stroke-opacity="0.8"')
-    out += path(f"M{o.x + o.w - 26} {o.y + 44} l14 16 l-20 8", "none", GOLD, 5)
-    out += circle(cx, cy, 16, silver, "#4a5262", 4)
-    body = (rect(-9, -70, 18, 70, silver, "#4a5262", 3)
-            + shape("moon", 0, -110, 50, silver, "#4a5262")
-            + circle(-14, -110, 12, "none", "#4a5262", 3))
-    out += group(body, f"translate({cx:.0f} {cy:.0f}) rotate(35)")
+    cx, cy = o.x + o.w / 2 - 10, o.y + o.h / 2 - 10
+    out = path(f"M{o.x + 12} {o.y + 40} A80 80 0 0 1 {o.x + o.w - 12} {o.y + 40}", "none", GOLD, 6, ' stroke-dasharray="12 8"')
+    out += path(f"M{o.x + o.w - 30} {o.y + 22} l18 18 l-24 8", "none", GOLD, 6)
+    out += circle(cx + 6, cy + 10, 30, "#000", extra=' fill-opacity="0.35"')
+    out += rect(cx - 10, cy - 10, 20, 80, silver, "#4a5262", 3, 6)  # the stem going into the lock
+    body = (crescent(0, 0, 56, "#3a4256", None)
+            + crescent(-3, -3, 52, silver, "#3a4256")
+            + circle(-30, 0, 9, "#3a4256"))
+    out += group(body, f"translate({cx + 10:.0f} {cy - 30:.0f}) rotate(-25)")
+    out += ellipse(cx, cy + 62, 22, 10, silver, "#4a5262", 3)
     return out
 
 
