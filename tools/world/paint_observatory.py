@@ -497,23 +497,34 @@ def eaves_corner(o, pal, defs):
     flashlight lies on the boards and throws its cone into the corner."""
     lit = o.state == "lit"
     out = rect(0, 0, 1500, 1500, "#05060f")
-    dim = 0.35 if not lit else 0.7
-    wood = shade(pal["wood_dark"], dim)
-    # the sloping roof overhead, its rafters converging towards the corner
-    vx, vy = 1050, 620
-    out += poly([(0, 0), (1500, 0), (1500, 380), (vx, vy), (0, 560)], shade("#1a1c38", 0.6 if not lit else 0.9))
-    for i in range(7):
-        xt = -150 + i * 300
-        out += poly([(xt - 30, 0), (xt + 30, 0), (vx + 8, vy), (vx - 8, vy)], wood)
-    # the floorboards running in
-    out += poly([(0, 1500), (1500, 1500), (1500, 700), (vx, vy), (0, 640)], shade(pal["floor_bottom"], 0.35 if not lit else 0.6))
+    dim = 0.3 if not lit else 0.65
+    wood = shade(pal["wood_dark"], dim + 0.2)
+    knee = lambda x: 580 - 40 * x / 1500  # noqa: E731  the top of the low wall at the back
+    # the roof sloping down over the head to a low wall at the back, its rafters and boards
+    out += poly([(0, 0), (1500, 0), (1500, knee(1500)), (0, knee(0))], defs.vgrad(shade("#2a2d55", dim + 0.2), shade("#1a1c38", dim + 0.1)))
+    for yy in (170, 340, 470):
+        out += line(0, yy * knee(0) / 580, 1500, yy * knee(1500) / 580, shade("#0c0d1e", 1.0), 5, ' stroke-opacity="0.8"')
+    vx, vy = 760, 1150
     for i in range(8):
-        xb = -300 + i * 300
-        out += line(xb, 1500, vx, vy, shade(pal["floor_bottom"], 0.2), 5)
-    out += line(0, 640, vx, vy, shade(wood, 0.8), 10) + line(vx, vy, 1500, 700, shade(wood, 0.8), 10)
+        xt = -420 + i * 330
+        t = knee(xt) / vy
+        xb = xt + (vx - xt) * t
+        out += poly([(xt - 34, -4), (xt + 34, -4), (xb + 16, knee(xb)), (xb - 16, knee(xb))], defs.hgrad(shade(wood, 1.2), shade(wood, 0.7)))
+    out += poly([(0, knee(0)), (1500, knee(1500)), (1500, knee(1500) + 24), (0, knee(0) + 24)], shade(wood, 0.9))
+    # the low wall at the back, and the floorboards running to it
+    out += poly([(0, knee(0) + 24), (1500, knee(1500) + 24), (1500, 690), (0, 705)], shade(pal["wood_dark"], dim * 0.6))
+    for k in range(1, 12):
+        xx = k * 130
+        out += line(xx, knee(xx) + 24, xx, 705 - 15 * xx / 1500, "#000", 4, ' stroke-opacity="0.5"')
+    out += poly([(0, 705), (1500, 690), (1500, 1500), (0, 1500)], defs.vgrad(shade(pal["floor_bottom"], dim * 0.7), shade(pal["floor_top"], dim)))
+    fx0, fy0 = 760, 560
+    for i in range(11):
+        xb = -700 + i * 290
+        t = (1500 - 700) / (1500 - fy0)
+        out += line(xb, 1500, xb + (fx0 - xb) * t, 700, shade(pal["floor_bottom"], 0.25), 5)
+    out += path("M1500 560 q-80 20 -110 120 M1500 600 q-60 0 -90 60 M1440 575 l-20 90", "none", "#6a6a88", 2, f' stroke-opacity="{0.25 if not lit else 0.45}"')
     if not lit:
-        out += rect(0, 0, 1500, 1500, defs.rgrad("#000000", "#000000", 0.0), extra=' fill-opacity="0.0"')
-        out += rect(0, 0, 1500, 1500, fade(defs, "#000000", 0, 0, 1, 0, 0.2, 0.6))
+        out += rect(0, 0, 1500, 1500, fade(defs, "#000000", 0, 0, 1, 0, 0.25, 0.55))
         return out
     import paint
     import world
@@ -524,7 +535,7 @@ def eaves_corner(o, pal, defs):
     out += glow(defs, 770, 860, 330, 230, "#fff0c0", 0.75)
     out += glow(defs, 760, 900, 200, 130, "#ffffff", 0.35)
     for xb in (450, 750):  # the boards in the light show their grain
-        out += line(xb, 1500, vx, vy, "#7a5434", 4, ' stroke-opacity="0.5"')
+        out += line(xb, 1500, fx0 + (xb - fx0) * 0.3, 900, "#7a5434", 4, ' stroke-opacity="0.5"')
     out += ellipse(330, 1215, 190, 34, "#000", extra=' fill-opacity="0.45"')
     out += paint.draw(world.O("flashlight", 190, 1090, 300, 130, "lit"), pal, defs)
     return out
