@@ -1009,20 +1009,26 @@ def photo(defs, x, y, w, h):
     body += star_field(400, 140, 220, 560, 14, 115, 3, 7, "#f4e6c4", 0.2)
     for xx in (240, 760):
         body += path(f"M{xx} 1150 Q{xx + (500 - xx) * 0.3:.0f} 500 {500 + (xx - 500) * 0.2:.0f} 150", "none", "#4a3420", 14)
-    # the telescope, its tube raised to the slit
-    body += path("M520 700 L470 1150 M560 700 L640 1150 M540 700 L540 1150", "none", "#3a2816", 22)
-    body += group(rect(-60, -60, 520, 120, defs.vgrad("#b89868", "#6a5030"), "#3a2816", 6, 20)
-                  + rect(420, -72, 90, 144, "#8a6e48", "#3a2816", 6, 10)
-                  + rect(-110, -30, 60, 60, "#4a3420"), "translate(500 690) rotate(-52)")
-    # the astronomer: an old woman, silver hair in a bun, bent to the eyepiece
-    body += path("M230 1150 Q220 840 300 760 Q370 730 420 800 Q470 900 470 1150 Z", defs.vgrad("#4a3826", "#2a1e12"), "#1e140a", 5)
-    body += path("M340 800 Q420 790 452 735", "none", "#4a3826", 40)
-    body += circle(455, 730, 22, "#d8bc94")
-    body += circle(350, 690, 62, "#d8bc94", "#6a5030", 4)
-    body += path("M300 700 Q290 620 360 620 Q410 625 405 660 Q360 650 330 700 Z", "#efe8dc", "#a89c88", 3)
-    body += circle(292, 660, 30, "#efe8dc", "#a89c88", 3)
-    body += path("M405 690 q8 6 0 14", "none", "#6a5030", 4)
-    body += path("M410 665 l12 18", "none", "#6a5030", 4)
+    # the telescope on its tripod, its tube raised to the slit
+    body += path("M640 640 L520 1150 M660 640 L800 1150 M650 640 L650 1150", "none", "#3a2816", 24)
+    body += rect(610, 600, 80, 60, "#6a5030", "#3a2816", 5, 8)
+    body += group(rect(-40, -62, 560, 124, defs.vgrad("#c8a878", "#6a5030"), "#3a2816", 6, 24)
+                  + rect(470, -76, 100, 152, "#8a6e48", "#3a2816", 6, 12)
+                  + rect(120, -66, 30, 132, "#5a4028") + rect(330, -70, 30, 140, "#5a4028"),
+                  "translate(470 660) rotate(-50)")
+    body += line(470, 660, 420, 610, "#2a1c10", 34)  # the eyepiece
+    # the astronomer: an old woman in a long dark coat, bent to the eyepiece, silver hair in a bun
+    coat = defs.vgrad("#4a3826", "#22180e")
+    body += path("M170 1150 Q150 900 210 760 Q250 680 330 670 Q400 672 430 740 Q470 860 480 1150 Z", coat, "#1a1008", 6)
+    body += path("M360 720 Q420 700 440 640", "none", "#3a2a1a", 46)  # her arm up to the tube
+    body += circle(446, 632, 24, "#dcc29c", "#6a5030", 3)
+    body += path("M300 690 Q340 720 380 690 L370 660 L310 660 Z", "#efe8dc", "#a89c88", 3)  # a white collar
+    body += path("M300 660 Q270 600 300 540 Q340 500 390 520 Q420 545 418 590 L430 610 L412 616 Q410 650 380 660 Z",
+                 "#dcc29c", "#6a5030", 4)  # her face in profile
+    body += path("M296 640 Q250 560 300 510 Q350 470 400 510 Q370 500 340 520 Q300 560 320 640 Z", "#f4efe6", "#a89c88", 3)  # silver hair
+    body += circle(282, 540, 38, "#f4efe6", "#a89c88", 3)  # the bun
+    body += path("M260 520 q20 -10 40 4", "none", "#c8c0b0", 3)
+    body += path("M385 570 q10 -6 18 0", "none", "#5a4028", 4) + path("M390 630 q8 4 16 -2", "none", "#8a6a4a", 3)
     # the photograph's age: a paler edge
     body += rect(0, 0, 1000, 1150, "none", "#e8d4b0", 40, extra=' stroke-opacity="0.25"')
     return stretch(x, y, w, h, 1000, 1150, body)
