@@ -481,8 +481,15 @@ def dark_corner(o, pal, defs):
         out += line(x + 50 + (w - 70) * t, y + 150 + 320 * t, x + 50 + (w - 70) * t - 60, y + h, "#262a4a", 10, ' stroke-opacity="0.55"')
     out += line(x + 60, y + h - 120, x + w - 30, y + h - 80, "#1c1e38", 8)
     out += poly([(x + 50, y + h - 60), (x + w - 20, y + h - 60), (x + w - 20, y + h), (x + 50, y + h)], "#1a120c", extra=' fill-opacity="0.8"')
+    # the roof's underside coming down towards the corner, its boards running down the slope
+    face = poly([(x + 20, ring_y(x + 20) + 26), (x + w + 110, ring_y(x + w + 110) + 26), (x + w + 110, y + 470), (x + 20, y + 100)], "#000")
+    boards = rect(x, 0, w + 130, 700, defs.vgrad("#4a3226", "#2a1c16"))
+    for k in range(-2, 7):
+        boards += line(x - 40, y + 100 - k * 60, x + w + 60, y + 440 - k * 60, "#1a100c", 5)
+    boards += line(x - 40, y + 40, x + w + 60, y + 380, "#6a4a36", 3, ' stroke-opacity="0.5"')
+    out += clipped(defs, "eaves_roof", face, boards)
     # the low sloping roof beam and the post framing the corner
-    out += poly([(x, y + 110), (x + 40, y + 90), (x + w + 10, y + 420), (x + w + 10, y + 490)], woodfill(defs, pal),
+    out += poly([(x, y + 110), (x + 40, y + 90), (x + w + 100, y + 470), (x + w + 100, y + 540)], woodfill(defs, pal),
                 shade(pal["wood_dark"], 0.5), 5)
     out += line(x + 30, y + 105, x + w, y + 430, shade(pal["wood"], 1.3), 5, ' stroke-opacity="0.5"')
     out += box(defs, x + 20, y + 120, 46, h - 100, pal["wood"], rx=4, sw=5)
