@@ -15,8 +15,6 @@ BRASS_DARK = "#8a6a26"
 IRON = "#3a3f52"
 VELVET = "#7a2434"
 GOLD = "#e8c86a"
-NIGHT = "#141634"
-SEPIA = "#c9a878"
 PLANET_ORDER = ["mercury", "venus", "earth", "mars", "jupiter"]
 
 
@@ -785,8 +783,8 @@ def orrery(o, pal, defs):
 
 @draws("orrery_drawer")
 def orrery_drawer(o, pal, defs):
-    s = 900 / 900
-    return group(orrery_base(defs, pal, 40, 760, 820, 420), f"translate({o.x - 100:.1f} {o.y - 800:.1f}) scale({s})")
+    # the base block round the drawer, in the same units as the orrery above it
+    return group(orrery_base(defs, pal, 40, 760, 820, 420), f"translate({o.x - 100:.1f} {o.y - 800:.1f})")
 
 
 @draws("orrery_tag")
@@ -963,7 +961,8 @@ def jar(defs, x, y, w, h, state):
         # the key's shadow inside the wax: a crescent bow and a long bit
         kx, ky = bx + bw * 0.5, by + bh * 0.45
         out += group(crescent(0, 0, w * 0.13, "#4a4a5a", None)
-                     + rect(w * 0.1, -w * 0.025, w * 0.4, w * 0.05, "#4a4a5a")
+                     + circle(w * 0.02, 0, w * 0.04, "#4a4a5a")
+                     + rect(w * 0.02, -w * 0.025, w * 0.48, w * 0.05, "#4a4a5a")
                      + rect(w * 0.38, 0, w * 0.05, w * 0.09, "#4a4a5a") + rect(w * 0.45, 0, w * 0.05, w * 0.07, "#4a4a5a"),
                      f"translate({kx - w * 0.2:.0f} {ky:.0f}) rotate(-20)", 0.55)
     elif state == "melted":
