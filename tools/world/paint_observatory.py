@@ -213,6 +213,7 @@ def attic_shell(defs, pal, wall):
         a = math.radians(-90 - 40 + k * 10)
         out += little_star(750 + 985 * math.cos(a), 1820 + 385 * math.sin(a), 12, GOLD)
     for lx, ly in WALL_LAMPS.get(wall, []):
+        out += glow(defs, lx + 40, 1120, 380, 90, "#ffcf7a", 0.22)  # the lamp's light on the boards
         out += sconce(defs, lx, ly, 0.9)
     return out
 
@@ -1125,6 +1126,7 @@ def slit_band(defs, pal, state, x0, x1, y0, y1, narrow=0.2):
         for rx_ in (xa + 24, cx - 30, cx + 30, xb - 24):
             out += circle(rx_, yy + 22, 5, "#6a7088")
     out += line(cx, y1, cx, y0, "#0a0b10", 10) + line(cx + 5, y1, cx + 5, y0, "#6a7088", 3, ' stroke-opacity="0.5"')
+    out += line(cx + 1, y1 - (y1 - y0) * 0.1, cx + 1, y0, "#c8d8ff", 2, ' stroke-opacity="0.35"')  # moonlight at the seam
     return out
 
 
@@ -1610,8 +1612,10 @@ def viewer(defs, pal):
     out += rect(128, 540, 44, 340, defs.hgrad("#5a6a88", "#1e2a3e"), "#101624", 4)
     out += rect(70, 400, 160, 160, defs.vgrad(shade(iron, 1.2), shade(iron, 0.7)), "#101624", 5, 16)
     out += rect(100, 418, 100, 120, brass(defs, True), BRASS_DARK, 4, 10)
-    out += rect(143, 432, 14, 56, "#0a0806")
-    out += circle(150, 512, 14, "none", "#5a4010", 4) + path("M150 498 l0 -6 m-6 6 l6 -8 l6 8", "none", "#5a4010", 3)
+    # a coin and an arrow down into the slot
+    out += circle(150, 444, 17, "none", "#5a4010", 4) + little_star(150, 444, 8, "#5a4010")
+    out += path("M150 466 l0 14 m-8 -7 l8 9 l8 -9", "none", "#5a4010", 4)
+    out += rect(142, 488, 16, 40, "#0a0806", "#5a4010", 2, 4)
     out += rect(118, 330, 64, 80, brass(defs), BRASS_DARK, 4, 8)
     out += path("M20 320 L20 150 Q20 60 150 60 Q280 60 280 150 L280 320 Z", defs.vgrad(shade(iron, 1.3), shade(iron, 0.7)), "#101624", 6)
     out += path("M40 110 Q150 30 260 110", "none", "#fff", 6, ' stroke-opacity="0.25"')
@@ -1631,6 +1635,7 @@ def coin_viewer(o, pal, defs):
         out = look_backdrop(defs, pal)
         out += rect(0, 1150, 1500, 350, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
         out += rect(0, 1130, 1500, 30, pal["skirting"])
+        out += sconce(defs, 260, 380, 1.3)
         return out + fit(o, 300, 900, viewer(defs, pal))
     return fit(o, 300, 900, viewer(defs, pal))
 
