@@ -1159,6 +1159,7 @@ def dome_big(o, pal, defs):
         for px in (540, 660, 840, 960):
             out += line(px, 470, px, 560, "#0a0b18", 12)
         out += line(520, 540, 980, 540, "#0a0b18", 8)
+        out += rect(540, 560, 420, 34, defs.vgrad("#3a2a20", "#1a120c"), "#0a0b18", 4)  # the roof walk's planks
         lt, rt, lb, rb = (650, 520), (850, 520), (560, 1380), (940, 1380)
         for k in range(1, 11):
             t = k / 11
