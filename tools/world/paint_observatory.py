@@ -72,10 +72,6 @@ def woodfill(defs, pal, dark=False):
     return defs.vgrad(shade(c, 1.15), shade(c, 0.8))
 
 
-def pts_str(points):
-    return " ".join(f"{x:.0f},{y:.0f}" for x, y in points)
-
-
 def scribble(x, y, w, n, colour, sw=6, gap=40, seed=1, opacity=0.85):
     """Handwriting: wavy lines of varied length (pictures hold no words)."""
     rnd = random.Random(seed)
@@ -911,7 +907,7 @@ def stove_scene(defs, pal, state, t0=200, t1=1300):
         out += circle(900 + 72 * math.cos(math.radians(a)), 850 + 72 * math.sin(math.radians(a)), 6, GOLD if k else "#c8c8d0")
     # the top plate and the grate's prongs
     out += ellipse(750, 720, 300, 46, defs.vgrad("#5a6074", "#2a2d38"), "#101218", 6)
-    out += burner_ring(defs, 750, 700, state)
+    out += burner_ring(defs, 750, 700)
     for gx, gy in ((560, 700), (940, 700)):
         out += path(f"M{gx} {gy + 10} L{gx + (750 - gx) * 0.25:.0f} 582", "none", "#1a1c24", 16)
     if state == "burning":
@@ -924,8 +920,8 @@ def stove_scene(defs, pal, state, t0=200, t1=1300):
     return out
 
 
-def burner_ring(defs, cx, cy, state):
-    out = ellipse(cx, cy + 6, 190, 46, "#0c0d12")
+def burner_ring(defs, cx, cy):
+    out = ellipse(cx)
     out += ellipse(cx, cy, 180, 40, defs.vgrad("#7a7e8a", "#30333e"), "#101218", 6)
     out += ellipse(cx, cy - 4, 130, 26, "#1a1c24", "#50545e", 4)
     for i in range(16):
@@ -998,7 +994,7 @@ def stove_big(o, pal, defs):
 
 @draws("burner")
 def burner(o, pal, defs):
-    return burner_ring(defs, o.x + o.w / 2, 700, "gas") + ellipse(o.x + o.w / 2, 700, 200, 58, "none", "#c8e0ff", 3,
+    return burner_ring(defs, o.x + o.w / 2, 700) + ellipse(o.x + o.w / 2, 700, 200, 58, "none", "#c8e0ff", 3,
                                                                    ' stroke-opacity="0.35" stroke-dasharray="12 10"')
 
 
@@ -1209,7 +1205,7 @@ def painted_ceiling(o, pal, defs):
     return out
 
 
-def telescope_body(defs, pal, detail=True):
+def telescope_body(defs, pal):
     """The big brass telescope on its wooden pedestal, in the closer look's units (900 x 1240):
     the eyepiece at (120..320, 160..360), the keyhole plate at (340..560, 860..1080), the logbook
     stand at (680..940, 640..1000)."""
@@ -1444,7 +1440,7 @@ def armchair_blanket(o, pal, defs):
     return armchair(defs, pal, ox, oy, s)
 
 
-def motor_box(defs, pal, big=True):
+def motor_box(defs, pal):
     """The dome's iron motor box (1000 x 1150): a train of gears on top driving a shaft up to the
     dome's rail, and a ceramic fuse socket on its front at (310..690, 400..660)."""
     out = shadow(60, 1060, 880, 40, 0.4)
@@ -1750,7 +1746,7 @@ def cup(defs, pal, ox, oy, s):
     return group(body, f"translate({ox:.1f} {oy:.1f}) scale({s:.4f})")
 
 
-def letter_sheet(defs, x, y, w, h, big=True):
+def letter_sheet(defs, x, y, w, h):
     """Her letter to you (1000 x 1200): lines of handwriting, and two little drawings: the gold
     sun-bowed key with an arrow to a door, the star-bowed key with an arrow to the telescope."""
     body = rect(30, 40, 940, 1140, "#000", extra=' fill-opacity="0.3"')
