@@ -921,7 +921,7 @@ def stove_scene(defs, pal, state, t0=200, t1=1300):
 
 
 def burner_ring(defs, cx, cy):
-    out = ellipse(cx)
+    out = ellipse(cx, cy + 6, 190, 46, "#0c0d12")
     out += ellipse(cx, cy, 180, 40, defs.vgrad("#7a7e8a", "#30333e"), "#101218", 6)
     out += ellipse(cx, cy - 4, 130, 26, "#1a1c24", "#50545e", 4)
     for i in range(16):
