@@ -1490,6 +1490,19 @@ def motor_socket(o, pal, defs):
     return fuse_socket(defs, o.x, o.y, o.w, o.h)
 
 
+def desk_surface(defs, pal, top_y):
+    """The desk's top seen close: its wood running towards the wall, grain, and its front edge."""
+    out = rect(0, top_y, 1500, 1500 - top_y, defs.vgrad(shade(pal["wood"], 0.9), shade(pal["wood"], 1.15)))
+    rnd = random.Random(top_y)
+    for k in range(1, 9):
+        yy = top_y + (1380 - top_y) * (k / 9) ** 1.3
+        x0 = rnd.random() * 600
+        out += path(f"M{x0:.0f} {yy:.0f} q300 {rnd.choice((-12, 12))} 600 0 t600 0", "none", shade(pal["wood"], 0.78), 3, ' stroke-opacity="0.5"')
+    out += rect(0, 1380, 1500, 120, defs.vgrad(shade(pal["wood"], 1.25), pal["wood_dark"]))
+    out += line(0, 1380, 1500, 1380, shade(pal["wood"], 1.4), 4, ' stroke-opacity="0.6"')
+    return out
+
+
 # ---------------------------------------------------------------------- east wall: chart, desk, chest, viewer
 def chart(defs, x, y, w, h):
     """The framed star chart: a round map of the sky on deep blue paper, gold rings and figures."""
@@ -1715,13 +1728,17 @@ def writing_box_draw(defs, pal, keyhole=True):
 
 
 def escutcheon(defs, x, y, w, h):
-    silver = defs.vgrad("#f4f6fa", "#8a94a4")
+    """A silver crescent moon round the keyhole, the keyhole in its thick middle."""
+    silver = defs.vgrad("#f8f9fc", "#8a94a4")
     cx, cy = x + w / 2, y + h / 2
-    out = path(f"M{cx + w * 0.1:.0f} {y:.0f} A{h / 2:.0f} {h / 2:.0f} 0 1 0 {cx + w * 0.1:.0f} {y + h:.0f} A{h * 0.38:.0f} {h * 0.42:.0f} 0 1 1 {cx + w * 0.1:.0f} {y:.0f} Z",
-               silver, "#5a6272", max(2, w * 0.03))
-    out += circle(cx - w * 0.08, cy - h * 0.08, w * 0.1, "#0a0806")
-    out += poly([(cx - w * 0.14, cy - h * 0.06), (cx - w * 0.02, cy - h * 0.06), (cx + 0.0 * w, cy + h * 0.16), (cx - w * 0.16, cy + h * 0.16)], "#0a0806")
-    out += path(f"M{cx - w * 0.35:.0f} {cy - h * 0.25:.0f} a{h * 0.3:.0f} {h * 0.3:.0f} 0 0 1 {w * 0.25:.0f} {-h * 0.18:.0f}", "none", "#fff", max(2, w * 0.03), ' stroke-opacity="0.8"')
+    r = h * 0.47
+    mx = cx + 0.62 * r
+    out = crescent(mx + 6, cy + 8, r, "#000", None, 0).replace('fill="#000"', 'fill="#000" fill-opacity="0.35"')
+    out += crescent(mx, cy, r, silver, "#4a5262", max(2, w * 0.03))
+    out += path(f"M{mx - r * 0.75:.0f} {cy - r * 0.55:.0f} A{r * 0.9:.0f} {r * 0.9:.0f} 0 0 1 {mx - r * 0.2:.0f} {cy - r * 0.86:.0f}", "none", "#fff", max(2, w * 0.035),
+                ' stroke-opacity="0.85"')
+    out += circle(cx, cy - h * 0.05, w * 0.1, "#0a0806")
+    out += poly([(cx - w * 0.06, cy - h * 0.03), (cx + w * 0.06, cy - h * 0.03), (cx + w * 0.09, cy + h * 0.17), (cx - w * 0.09, cy + h * 0.17)], "#0a0806")
     return out
 
 
@@ -1781,7 +1798,7 @@ def writing_box(o, pal, defs):
     if o.kind == "writing_box":
         return fit(o, 1000, 700, writing_box_draw(defs, pal))
     out = look_backdrop(defs, pal)
-    out += poly([(0, 300), (1500, 300), (1500, 1500), (0, 1500)], defs.vgrad(shade(pal["wood"], 0.9), shade(pal["wood"], 1.15)))
+    out += desk_surface(defs, pal, 300)
     out += glow(defs, 500, 500, 1200, 700, "#ffd98a", 0.25)
     return out + group(writing_box_draw(defs, pal), f"translate({o.x} {o.y + 200})")
 
@@ -1791,16 +1808,18 @@ def key_in_box(o, pal, defs):
     """The silver key turned in the writing box: its round bow, cut with a crescent moon, stands
     out of the keyhole turned on its side."""
     silver = defs.vgrad("#fbfcff", "#8a94a4")
-    cx, cy = o.x + o.w / 2 - 10, o.y + o.h / 2 - 10
+    cx, cy = o.x + o.w / 2, o.y + o.h / 2 - 10
     out = path(f"M{o.x + 12} {o.y + 40} A80 80 0 0 1 {o.x + o.w - 12} {o.y + 40}", "none", GOLD, 6, ' stroke-dasharray="12 8"')
     out += path(f"M{o.x + o.w - 30} {o.y + 22} l18 18 l-24 8", "none", GOLD, 6)
     out += circle(cx + 6, cy + 10, 30, "#000", extra=' fill-opacity="0.35"')
-    out += rect(cx - 10, cy - 10, 20, 80, silver, "#4a5262", 3, 6)  # the stem going into the lock
-    body = (crescent(0, 0, 56, "#3a4256", None)
-            + crescent(-3, -3, 52, silver, "#3a4256")
-            + circle(-30, 0, 9, "#3a4256"))
-    out += group(body, f"translate({cx + 10:.0f} {cy - 30:.0f}) rotate(-25)")
-    out += ellipse(cx, cy + 62, 22, 10, silver, "#4a5262", 3)
+    out += ellipse(cx, cy + 6, 24, 12, "#0a0806")
+    out += rect(cx - 10, cy - 40, 20, 46, silver, "#4a5262", 3, 6)  # the stem going into the lock
+    body = (circle(4, 6, 50, "#000", extra=' fill-opacity="0.35"')
+            + circle(0, 0, 50, silver, "#2e3446", 6)
+            + crescent(-4, 0, 30, "#2a3048", None)
+            + path("M-36 -18 a40 40 0 0 1 22 -24", "none", "#fff", 6, ' stroke-opacity="0.9"'))
+    out += group(body, f"translate({cx:.0f} {cy - 40:.0f}) rotate(-20)")
+    out += ellipse(cx, cy + 2, 18, 9, silver, "#4a5262", 3)
     return out
 
 
@@ -1833,7 +1852,7 @@ def letter(o, pal, defs):
     if o.kind == "letter":
         return letter_flat(defs, o.x, o.y, o.w, o.h)
     out = look_backdrop(defs, pal)
-    out += rect(0, 0, 1500, 1500, defs.vgrad(shade(pal["wood"], 0.95), shade(pal["wood"], 1.1)))
+    out += desk_surface(defs, pal, 0)
     out += glow(defs, 500, 400, 1300, 900, "#ffd98a", 0.25)
     return out + letter_sheet(defs, o.x, o.y, o.w, o.h)
 
@@ -1844,8 +1863,9 @@ def teacup(o, pal, defs):
     ox, oy = o.x + (o.w - 1000 * s) / 2, o.y + o.h - 900 * s
     if o.kind == "teacup_big":
         out = look_backdrop(defs, pal)
-        out += rect(0, 500, 1500, 1000, defs.vgrad(shade(pal["wood"], 0.9), shade(pal["wood"], 1.15)))
+        out += desk_surface(defs, pal, 560)
         out += glow(defs, 600, 700, 1200, 700, "#ffd98a", 0.25)
+        out += glow(defs, 1350, 300, 500, 400, "#ffd98a", 0.35)  # the desk lamp just out of sight
         return out + cup(defs, pal, ox, oy, s)
     return cup(defs, pal, ox, oy, s)
 
