@@ -788,14 +788,17 @@ def orrery_drawer(o, pal, defs):
 def orrery_tag(o, pal, defs):
     """A paper tag tied to the orrery's leg: a dashed gear, the one that is missing."""
     x, y, w, h = o.x, o.y, o.w, o.h
-    hx, hy = x + 50, y + 52
-    out = path(f"M{x + w - 42} {y + 6} Q{x + 110} {y + 10} {hx} {hy}", "none", "#e8e0c8", 4)
-    body = (path("M0 30 L30 0 L170 0 L170 120 L30 120 L0 90 Z", "#000", extra=' fill-opacity="0.3" transform="translate(6 8)"')
-            + path("M0 30 L30 0 L170 0 L170 120 L30 120 L0 90 Z", defs.vgrad("#f4ead0", "#d8c8a0"), "#8a7a58", 4)
-            + circle(26, 60, 10, "none", "#8a7a58", 4)
-            + path(gear_path(105, 60, 44, 10), "none", "#3a3050", 5, ' stroke-dasharray="10 7"')
-            + circle(105, 60, 10, "#3a3050"))
-    out += group(body, f"translate({x + 14:.0f} {y + 26:.0f}) rotate(8)")
+    tag = "M170 30 L140 0 L0 0 L0 120 L140 120 L170 90 Z"
+    body = (path(tag, "#000", extra=' fill-opacity="0.3" transform="translate(6 8)"')
+            + path(tag, defs.vgrad("#f4ead0", "#d8c8a0"), "#8a7a58", 4)
+            + circle(144, 60, 10, "none", "#8a7a58", 4)
+            + path(gear_path(66, 60, 44, 10), "none", "#3a3050", 5, ' stroke-dasharray="10 7"')
+            + circle(66, 60, 10, "#3a3050"))
+    # its string looped round the orrery's leg
+    out = group(body, f"translate({x + 14:.0f} {y + 20:.0f}) rotate(8)")
+    out += path(f"M{x + w - 40} {y + 14} Q{x + w - 30} {y + 60} {x + 146} {y + 97}", "none", "#6a5a40", 6)
+    out += path(f"M{x + w - 40} {y + 14} Q{x + w - 30} {y + 60} {x + 146} {y + 97}", "none", "#f0e8d0", 3)
+    out += ellipse(x + w - 40, y + 12, 14, 6, "none", "#f0e8d0", 4)
     return out
 
 
