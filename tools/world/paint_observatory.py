@@ -736,13 +736,32 @@ def orrery_base(defs, pal, x, y, w, h, slots=True):
     return out
 
 
+def works(defs, axle=False):
+    """The orrery's works in the units of its big closer look: a brass plate of gears round the
+    axle at (600, 770) that wants one more gear. Seen from further off the bare axle is drawn
+    with it; close up the axle is its own object."""
+    out = rect(300, 560, 600, 420, "#000", extra=' fill-opacity="0.3" transform="translate(12 14)"', rx=20)
+    out += rect(300, 560, 600, 420, brass(defs), BRASS_DARK, 8, 20)
+    out += rect(320, 580, 560, 380, defs.vgrad("#5a4420", "#2e2210"), BRASS_DARK, 4, 14)
+    for rx_, ry_ in ((330, 590), (870, 590), (330, 950), (870, 950)):
+        out += circle(rx_, ry_, 9, BRASS_DARK) + circle(rx_ - 2, ry_ - 2, 5, "#f6e3a0")
+    out += gear(defs, 400, 700, 92, 14)
+    out += gear(defs, 770, 860, 72, 11)
+    out += gear(defs, 600, 600, 36, 8)
+    if axle:
+        out += circle(600, 770, 34, brass(defs, True), BRASS_DARK, 6) + circle(600, 770, 14, "#cfc6b0", "#5a5040", 4)
+    return out
+
+
+def small_works(defs):
+    """The works under the orrery of the middle-sized drawing (sun at 450, 300, base at 700)."""
+    return group(works(defs, True), "translate(90 109) scale(0.6)")
+
+
 def orrery_stand(defs, pal, ox, oy, s, state=""):
     """The orrery as it stands on its base, in the frame of its closer look (900 x 1180)."""
     body = orrery_core(defs, 450, 300, 420, state, 700)
-    body += path("M340 700 L340 500 Q450 460 560 500 L560 700 Z", brass(defs), BRASS_DARK, 6)  # the housing of the works
-    body += path("M340 500 Q450 540 560 500", "none", "#fff6c8", 4, ' stroke-opacity="0.5"')
-    for gx in (380, 450, 520):
-        body += circle(gx, 620, 10, BRASS_DARK)
+    body += small_works(defs)
     body += orrery_base(defs, pal, 40, 760, 820, 420)
     return group(body, f"translate({ox:.1f} {oy:.1f}) scale({s:.4f})")
 
@@ -771,9 +790,7 @@ def orrery(o, pal, defs):
     out += glow(defs, 450, 300, 1000, 700, "#ffd9a0", 0.22)
     s = o.w / 900
     return out + group(orrery_core(defs, 450, 300, 420, o.state, 700)
-                       + path("M340 700 L340 500 Q450 460 560 500 L560 700 Z", brass(defs), BRASS_DARK, 6)
-                       + path("M340 500 Q450 540 560 500", "none", "#fff6c8", 4, ' stroke-opacity="0.5"')
-                       + "".join(circle(gx, 620, 10, BRASS_DARK) for gx in (380, 450, 520))
+                       + small_works(defs)
                        + rect(20, 700, 860, 60, woodfill(defs, pal, True), shade(pal["wood_dark"], 0.5), 6, 10),
                        f"translate({o.x:.1f} {o.y:.1f}) scale({s:.4f})")
 
@@ -808,15 +825,7 @@ def orrery_big(o, pal, defs):
     out += rect(0, 1180, 1500, 320, defs.vgrad(shade(pal["wood"], 1.1), pal["wood_dark"]))
     out += glow(defs, 600, 300, 1300, 900, "#ffd9a0", 0.2)
     body = orrery_core(defs, 600, 330, 540, o.state, 980)
-    # the works: a brass plate of gears round the axle where one is missing
-    body += rect(300, 560, 600, 420, "#000", extra=' fill-opacity="0.3" transform="translate(12 14)"', rx=20)
-    body += rect(300, 560, 600, 420, brass(defs), BRASS_DARK, 8, 20)
-    body += rect(320, 580, 560, 380, defs.vgrad("#5a4420", "#2e2210"), BRASS_DARK, 4, 14)
-    for rx_, ry_ in ((330, 590), (870, 590), (330, 950), (870, 950)):
-        body += circle(rx_, ry_, 9, BRASS_DARK) + circle(rx_ - 2, ry_ - 2, 5, "#f6e3a0")
-    body += gear(defs, 400, 700, 92, 14)
-    body += gear(defs, 770, 860, 72, 11)
-    body += gear(defs, 600, 600, 36, 8)
+    body += works(defs)
     body += orrery_base(defs, pal, 60, 990, 1080, 200)
     out += group(body, f"translate({o.x:.1f} {o.y:.1f}) scale({o.w / 1200:.4f})")
     return out
