@@ -1464,8 +1464,8 @@ def motor_box(defs, pal):
     out += rect(80, 270, 840, 16, "#fff", extra=' fill-opacity="0.12"', rx=6)
     for rx_, ry_ in ((100, 290), (900, 290), (100, 1010), (900, 1010)):
         out += circle(rx_, ry_, 14, "#6a7088", "#101218", 3)
-    for k in range(6):  # the vents at its foot
-        out += rect(180 + k * 110, 900, 70, 90, "#101218", "#5a6074", 3, 10)
+    for k in range(4):  # the louvres at its foot
+        out += rect(180, 890 + k * 36, 640, 18, "#101218", "#5a6074", 3, 8)
     # a plate with a dome pictogram, the switch lever
     out += rect(720, 700, 160, 120, brass(defs), BRASS_DARK, 4, 10)
     out += path("M740 790 Q800 700 860 790 Z", "none", "#3a2810", 5) + line(800, 790, 800, 745, "#3a2810", 5)
@@ -1597,7 +1597,7 @@ def celestial_globe(defs, pal):
         for a, b in pts:
             body += little_star(a, b, 18, GOLD)
     body += ellipse(cx, cy, r * 1.02, r * 0.2, "none", GOLD, 8, f' transform="rotate(-23 {cx} {cy})"')
-    out += group(sphere + body, f"rotate(-12 {cx} {cy})")
+    out += sphere + clipped(defs, "globe_sky", circle(cx, cy, r - 3, "#000"), group(body, f"rotate(-12 {cx} {cy})"))
     out += circle(cx, cy, r, "none", "#0a0c24", 6)
     out += glow(defs, cx - r * 0.4, cy - r * 0.4, r * 0.8, r * 0.7, "#ffffff", 0.25)
     out += path(f"M{cx - r - 40} {cy} A{r + 40} {r + 40} 0 0 1 {cx + r + 40} {cy}", "none", BRASS_DARK, 30)
