@@ -1231,29 +1231,32 @@ def telescope_body(defs, pal):
     out += line(410, 480, 320, 1140, "#fff", 6, ' stroke-opacity="0.2"')
     out += rect(260, 1130, 380, 40, woodfill(defs, pal, True), shade(pal["wood_dark"], 0.5), 5, 8)
     out += rect(370, 440, 160, 50, brass(defs), BRASS_DARK, 5, 10)
-    # the fork holding the tube
-    out += path("M420 450 L470 250 M480 450 L560 230", "none", BRASS_DARK, 34)
-    out += path("M420 450 L470 250 M480 450 L560 230", "none", BRASS, 22)
-    # the tube: wider at the lens end, raised to the dome
-    ax, ay, bx, by = 300, 300, 880, 60
+    # the tube: wider at the lens end, raised steeply to the dome's slit
+    ax, ay, bx, by = 330, 330, 760, -180
     L = math.hypot(bx - ax, by - ay)
     ux, uy = (bx - ax) / L, (by - ay) / L
     nx, ny = -uy, ux
-    tube = [(ax + nx * 66, ay + ny * 66), (bx + nx * 92, by + ny * 92), (bx - nx * 92, by - ny * 92), (ax - nx * 66, ay - ny * 66)]
+    # the pillar of the mount up to the cradle round the tube
+    cxr, cyr = ax + (bx - ax) * 0.22, ay + (by - ay) * 0.22
+    out += path(f"M450 460 L{cxr + nx * 40:.0f} {cyr + ny * 40:.0f}", "none", BRASS_DARK, 40)
+    out += path(f"M450 460 L{cxr + nx * 40:.0f} {cyr + ny * 40:.0f}", "none", BRASS, 26)
+    tube = [(ax + nx * 80, ay + ny * 80), (bx + nx * 112, by + ny * 112), (bx - nx * 112, by - ny * 112), (ax - nx * 80, ay - ny * 80)]
     out += poly([(px + 14, py + 22) for px, py in tube], "#000", extra=' fill-opacity="0.25"')
-    out += poly(tube, defs.vgrad("#f6e0a0", "#9a7428"), "#6a4e18", 6)
-    out += line(ax - nx * 40, ay - ny * 40, bx - nx * 60, by - ny * 60, "#fff8d8", 10, ' stroke-opacity="0.55"')
-    for t, wdt in ((0.02, 70), (0.42, 82), (0.86, 96)):
+    out += poly(tube, defs.hgrad("#f6e0a0", "#9a7428"), "#6a4e18", 6)
+    out += line(ax - nx * 48, ay - ny * 48, bx - nx * 70, by - ny * 70, "#fff8d8", 12, ' stroke-opacity="0.55"')
+    for t, wdt in ((0.02, 84), (0.22, 94), (0.62, 106), (0.9, 116)):
         px, py = ax + (bx - ax) * t, ay + (by - ay) * t
         out += line(px + nx * wdt, py + ny * wdt, px - nx * wdt, py - ny * wdt, "#7a5a20", 30)
         out += line(px + nx * wdt, py + ny * wdt, px - nx * wdt, py - ny * wdt, "#e8c870", 14)
-    out += ellipse(bx, by, 36, 96, "#2a2a44", "#6a4e18", 6, f' transform="rotate({math.degrees(math.atan2(uy, ux)):.0f} {bx} {by})"')
-    # the little finder scope along its top
-    out += line(ax + nx * -95 + ux * 140, ay - ny * 95 + uy * 140, ax - nx * 95 + ux * 340, ay - ny * 95 + uy * 340, "#7a5a20", 30)
-    out += line(ax + nx * -95 + ux * 140, ay - ny * 95 + uy * 140, ax - nx * 95 + ux * 340, ay - ny * 95 + uy * 340, "#e8c870", 18)
-    # the focuser at the tube's back, towards the eyepiece
-    out += line(ax, ay, 240, 280, "#2a2a34", 70) + line(ax, ay, 240, 280, "#4a4a58", 50)
-    out += circle(ax - 4, ay + 50, 20, brass(defs), BRASS_DARK, 4)
+    out += circle(cxr + nx * 96, cyr + ny * 96, 22, brass(defs, True), BRASS_DARK, 5)  # the cradle's clamp
+    # the little finder scope along its upper side
+    f0, f1 = 0.3, 0.6
+    out += line(ax + (bx - ax) * f0 - nx * 122, ay + (by - ay) * f0 - ny * 122, ax + (bx - ax) * f1 - nx * 122, ay + (by - ay) * f1 - ny * 122, "#7a5a20", 30)
+    out += line(ax + (bx - ax) * f0 - nx * 122, ay + (by - ay) * f0 - ny * 122, ax + (bx - ax) * f1 - nx * 122, ay + (by - ay) * f1 - ny * 122, "#e8c870", 18)
+    # the diagonal at the tube's foot, turned towards the eyepiece
+    out += line(ax + ux * 10, ay + uy * 10, 225, 268, "#2a2a34", 74) + line(ax + ux * 10, ay + uy * 10, 225, 268, "#4a4a58", 54)
+    out += line(ax + ux * 10 - nx * 10, ay + uy * 10 - ny * 10, 235, 258, "#8a8a9a", 8, ' stroke-opacity="0.6"')
+    out += circle(ax + nx * 74, ay + ny * 74, 20, brass(defs), BRASS_DARK, 4)  # the focusing knob
     return out
 
 
