@@ -1425,8 +1425,13 @@ def armchair(defs, pal, x, y, s):
     body += path("M200 660 Q500 600 800 660 L800 720 Q500 680 200 720 Z", shade(v, 1.25), shade(v, 0.5), 5)
     for side in (-1, 1):
         ax = 500 + side * 380
-        body += path(f"M{ax - 90} 920 L{ax - 90} 520 Q{ax} 440 {ax + 90} 520 L{ax + 90} 920 Z", defs.vgrad(shade(v, 1.2), shade(v, 0.65)), shade(v, 0.45), 8)
-        body += ellipse(ax, 510, 92, 40, shade(v, 1.3), shade(v, 0.5), 5)
+        body += path(f"M{ax - 90} 920 L{ax - 90} 560 Q{ax - 90} 470 {ax} 470 Q{ax + 90} 470 {ax + 90} 560 L{ax + 90} 920 Z",
+                     defs.vgrad(shade(v, 1.2), shade(v, 0.65)), shade(v, 0.45), 8)
+        # the rolled front of the arm, a scroll with a button in it
+        body += circle(ax, 560, 78, defs.vgrad(shade(v, 1.1), shade(v, 0.7)), shade(v, 0.45), 6)
+        body += path(f"M{ax} 506 A54 54 0 1 1 {ax - 50} 580 A36 36 0 1 1 {ax + 20} 560", "none", shade(v, 0.5), 6)
+        body += circle(ax + 6, 562, 10, GOLD)
+        body += path(f"M{ax - 60} 520 Q{ax - 40} 490 {ax} 488", "none", "#fff", 8, ' stroke-opacity="0.25"')
     # the blanket: mustard and green checks over the right arm, falling to the floor
     blanket = "M600 470 Q780 420 980 520 L960 960 Q880 990 800 950 Q760 800 560 760 Q520 620 600 470 Z"
     checks = rect(500, 400, 500, 600, "#c8a040")
@@ -1450,7 +1455,7 @@ def armchair_blanket(o, pal, defs):
         out = look_backdrop(defs, pal)
         out += rect(0, 1150, 1500, 350, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
         out += rect(0, 1130, 1500, 30, pal["skirting"])
-        out += sconce(defs, 1300, 300, 1.4)
+        out += sconce(defs, 170, 300, 1.4)
         return out + armchair(defs, pal, ox, oy, s)
     return armchair(defs, pal, ox, oy, s)
 
