@@ -492,7 +492,7 @@ VIEWS += [
         O("dome_slit", 520, 0, 460, 300, tap=76),
         O("telescope", 480, 300, 560, 760, tap=120),
         O("dome_motor", 1100, 520, 220, 320, tap=114),
-        O("armchair_blanket", 160, 700, 300, 360, tap=116),
+        O("armchair_blanket", 185, 700, 290, 360, tap=116),
         O("painted_stars", 120, 40, 320, 240, tap=118),
     ]),
     V(76, "observatory", "look", "The dome's slit, shut", [
