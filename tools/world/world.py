@@ -230,6 +230,7 @@ VIEWS += [
 
     V(55, "workshop", "wall", "Workshop, east: the automaton and the oil barrel", [
         O("automaton", 240, 300, 520, 740, tap="Idou09quv"),
+        O("automaton", 240, 300, 520, 740, "done", gate=((84,), ()), name="View055AutomatonDone"),
         O("automaton_poster", 820, 140, 260, 340, tap=48),
         O("oil_barrel", 880, 560, 380, 500, tap="Idou12quv"),
         O("small_window", 1120, 120, 200, 260, "night", tap=58),
@@ -281,6 +282,7 @@ VIEWS += [
 
     V(56, "workshop", "wall", "Workshop, south: the fuse box, the locker and the water tank", [
         O("fuse_box", 200, 260, 300, 400, tap="Idou02quv"),
+        O("fuse_box", 200, 260, 300, 400, "fused", gate=((106,), ()), name="View056FuseBoxFused"),
         O("locker", 580, 140, 360, 900, tap="Idou13quv"),
         O("water_tank", 1020, 300, 300, 740, tap="Idou23quv"),
         O("tank_plate_bolted", 1080, 640, 180, 200, kesi=8),
