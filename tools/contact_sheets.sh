@@ -18,24 +18,12 @@ done
 [[ $window =~ ^([0-9]+)[xX]([0-9]+)$ ]] || { echo "--window takes WxH, for example 600x960" >&2; exit 2; }
 win_w=${BASH_REMATCH[1]} win_h=${BASH_REMATCH[2]}
 
-missing=()
-if [ -z "${DISPLAY:-}" ]; then
-  command -v xvfb-run >/dev/null 2>&1 || missing+=(xvfb xauth)
-fi
-for lib in libx11-6 libxrandr2 libxinerama1 libxcursor1 libxi6 libxext6 libgl1 libgl1-mesa-dri; do
-  dpkg -s "$lib" >/dev/null 2>&1 || missing+=("$lib")
-done
+extra=()
 # /usr/bin/convert may be a stand-in that only converts for viewing: ask for the real one.
 if ! command -v montage >/dev/null 2>&1 || ! convert -version 2>/dev/null | grep -q ImageMagick; then
-  missing+=(imagemagick)
+  extra+=(imagemagick)
 fi
-if ((${#missing[@]})); then
-  echo "installing: ${missing[*]}"
-  sudo_cmd=()
-  [ "$(id -u)" -eq 0 ] || sudo_cmd=(sudo)
-  "${sudo_cmd[@]}" apt-get update -qq
-  DEBIAN_FRONTEND=noninteractive "${sudo_cmd[@]}" apt-get install -y -qq "${missing[@]}"
-fi
+source tools/window_deps.sh
 
 dotnet build app -c Release -nologo -v quiet
 game=(dotnet run --project app -c Release --no-build --)

@@ -220,8 +220,10 @@ def shape(kind, cx, cy, r, fill, stroke):
     if kind == "ring":
         return circle(cx, cy, r * 0.8, "none", fill, r * 0.35) + circle(cx, cy, r * 0.8 + r * 0.2, "none", stroke, r * 0.08)
     if kind == "moon":
-        return path(f"M{cx + r * 0.2} {cy - r} A{r} {r} 0 1 0 {cx + r * 0.2} {cy + r} A{r * 0.75} {r * 0.75} 0 1 1 {cx + r * 0.2} {cy - r} Z",
-                    fill, stroke, r * 0.12)
+        # A crescent: the outer arc of the full circle, the inner one of a wider circle set to the right.
+        top, bottom = (cx + r * 0.35, cy - r * 0.94), (cx + r * 0.35, cy + r * 0.94)
+        return path(f"M{top[0]:.1f} {top[1]:.1f} A{r} {r} 0 1 0 {bottom[0]:.1f} {bottom[1]:.1f} "
+                    f"A{r * 1.05:.1f} {r * 1.05:.1f} 0 0 1 {top[0]:.1f} {top[1]:.1f} Z", fill, stroke, r * 0.12)
     raise KeyError(kind)
 
 
