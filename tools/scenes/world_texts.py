@@ -13,6 +13,7 @@ TEXTS = {
     "silver_key": ("Silver key", "銀の鍵", "은 열쇠"),
     "gold_key": ("Gold key", "金の鍵", "금 열쇠"),
     "star_key": ("Star key", "星の鍵", "별 열쇠"),
+    "key_pair": ("Gold key and star key", "金の鍵と星の鍵", "금 열쇠와 별 열쇠"),
     "matchbox": ("Matchbox", "マッチ箱", "성냥갑"),
     "matchbox_fresh": ("Another matchbox", "もうひとつのマッチ箱", "성냥갑 하나 더"),
     "coin": ("Old gold coin", "古い金貨", "오래된 금화"),

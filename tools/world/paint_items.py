@@ -1261,3 +1261,11 @@ def dial_files():
     out = {f"locks/digit{n}.svg": digit_dial(n) for n in range(11)}
     out.update({f"locks/colour{i}.svg": colour_dial(i) for i in range(10)})
     return out
+
+
+@draws("key_pair")
+def key_pair(o, pal, defs):
+    """The gold key and the star key together: taking the star key leaves the gold one in hand."""
+    gold = world.O("gold_key", o.x, o.y, o.w * 0.78, o.h * 0.6)
+    star = world.O("star_key", o.x + o.w * 0.22, o.y + o.h * 0.36, o.w * 0.78, o.h * 0.64)
+    return gold_key(gold, pal, defs) + star_key(star, pal, defs)

@@ -364,8 +364,8 @@ def star_plate(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
     out = brass_plate(defs, x, y, w, h, 18)
     dark, light = "#5a3c0e", "#fff0b8"
-    # the star chest: a little chest with a star on its lid, at the left
-    cx, cy = x + w * 0.12, y + h * 0.5
+    # the star chest: a little chest with a star on its lid, above the stars
+    cx, cy = x + w * 0.5, y + 70
 
     def chest(c, d):
         return (rect(cx - 40 + d, cy - 10 + d, 80, 56, "none", c, 6, 4)
@@ -374,15 +374,16 @@ def star_plate(o, pal, defs):
     out += engraved(chest, dark, light)
     out += poly(star_points(cx, cy - 22, 10, 4, 5), dark)
     # the four stars: 6, 4, 8 and 5 points, big and apart so that their points can be counted
-    r = min(64, h * 0.2)
-    step = r * 2.25
-    x0 = x + w - 45 - r - 3 * step
+    r = min(110, h * 0.26, w / 9.5)
+    step = (w - 2 * r - 80) / 3
+    x0 = x + 40 + r
+    sy = y + h * 0.62
     for i, n in enumerate((6, 4, 8, 5)):
         sx = x0 + i * step
-        pts = star_points(sx, cy, r, r * (0.5 if n == 8 else 0.42), n)
+        pts = star_points(sx, sy, r, r * (0.5 if n == 8 else 0.42), n)
         out += poly([(px + 3, py + 3) for px, py in pts], "none", light, 5)
         out += poly(pts, "#7a5416", dark, 5)
-        out += circle(sx, cy, r * 0.12, dark)
+        out += circle(sx, sy, r * 0.12, dark)
     return out
 
 
@@ -671,7 +672,7 @@ def window(o, pal, defs):
 
 
 OCTOBER_FIRST = 3      # the month starts on the fourth column
-CIRCLED_DAY = 14
+CIRCLED_DAY = 0  # no day is marked: the calendar holds no code
 
 
 @draws("wall_calendar", "calendar_page")
@@ -1378,7 +1379,7 @@ def newspaper(o, pal, defs):
 # ---------------------------------------------------------------------- west: green door and glass cabinet
 GREEN = "#3f7a5a"
 POTIONS = [("#f0cf4a", "star", 3), ("#4f86d8", "circle", 1), ("#d8433a", "triangle", 2)]  # left to right on the shelf
-DECOY_DIALS = [("#5fae6a", "square"), ("#e8893a", "diamond"), ("#e07ab8", "heart")]
+DECOY_DIALS = [("#d8433a", "triangle")] * 3  # as the dials stand before anyone turns them
 
 
 def sconce(defs, cx, cy):

@@ -1992,3 +1992,38 @@ def jar_shelf(o, pal, defs):
     out += shelf(defs, pal, x, y + 20, w, h * 0.42, 5)
     out += shelf(defs, pal, x, y + h * 0.5, w, h * 0.42, 4)
     return out
+
+
+# ---------------------------------------------------------------------- the gas line's tags
+@draws("gas_tag")
+def gas_tag(o, pal, defs):
+    """A luggage tag tied to the gas line at both of its ends, so that the valve under the
+    workshop floor and the tea stove upstairs read as one pipe: under the floor the tag shows
+    the stove and an arrow up; at the stove, the valve wheel and an arrow down."""
+    x, y, w, h = o.x, o.y, o.w, o.h
+    ink = "#4a3416"
+    hole_x, hole_y = x + w / 2, y + h * 0.12
+    out = line(hole_x, y - 10, hole_x, hole_y, "#c8b48a", 5)
+    out += path(f"M{x + w * 0.2:.0f} {y + h * 0.05:.0f} L{x + w * 0.8:.0f} {y + h * 0.05:.0f} L{x + w:.0f} {y + h * 0.22:.0f} "
+                f"L{x + w:.0f} {y + h:.0f} L{x:.0f} {y + h:.0f} L{x:.0f} {y + h * 0.22:.0f} Z",
+                defs.vgrad("#f1dfb0", "#d8bf86"), "#8a6a36", 5)
+    out += circle(hole_x, hole_y, w * 0.05, "#6a5030", "#8a6a36", 3)
+    cx, top = x + w / 2, y + h * 0.3
+    if o.state == "up":
+        # the stove with its flame, an arrow rising to it
+        out += rect(cx - w * 0.28, top + h * 0.18, w * 0.56, h * 0.16, "#3a3a44", ink, 4, 6)
+        out += path(f"M{cx} {top} q{w * 0.1:.0f} {h * 0.08:.0f} 0 {h * 0.16:.0f} q{-w * 0.1:.0f} {-h * 0.08:.0f} 0 {-h * 0.16:.0f} Z",
+                    "#3f8fe0", "#1a4a8a", 3)
+        ay = top + h * 0.62
+        out += line(cx, ay + h * 0.14, cx, ay - h * 0.1, "#b03020", 8)
+        out += poly([(cx - w * 0.12, ay - h * 0.04), (cx + w * 0.12, ay - h * 0.04), (cx, ay - h * 0.16)], "#b03020")
+    else:
+        # the valve wheel, an arrow going down to it
+        r = w * 0.2
+        vy = top + h * 0.5
+        out += circle(cx, vy, r, "none", "#b03020", 8)
+        out += line(cx - r, vy, cx + r, vy, "#b03020", 6) + line(cx, vy - r, cx, vy + r, "#b03020", 6)
+        ay = top + h * 0.04
+        out += line(cx, ay, cx, ay + h * 0.16, ink, 7)
+        out += poly([(cx - w * 0.1, ay + h * 0.12), (cx + w * 0.1, ay + h * 0.12), (cx, ay + h * 0.22)], ink)
+    return out

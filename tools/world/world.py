@@ -79,7 +79,7 @@ VIEWS = [
     ], back=1),
     V(101, "study", "look", "Inside the clock case: a brass plate of stars", [
         O("clock_case_open", 300, 80, 900, 1220),
-        O("star_plate", 370, 500, 760, 320, "code5"),
+        O("star_plate", 220, 440, 1060, 460, "code5"),
     ], back=10),
     V(31, "study", "look", "Under the rug", [
         O("floorboards_rug_lifted", 200, 200, 1100, 1050),
@@ -124,7 +124,7 @@ VIEWS = [
         O("bookcase", 220, 120, 520, 860, tap=14),
         O("bookcase_gap", 240, 980, 480, 130, tap="Idou05quv"),
         O("fireplace", 840, 420, 460, 620, tap=32),
-        O("mantel_key", 1000, 360, 140, 90, gate=((), (78,))),
+        O("mantel_key", 990, 340, 160, 120, gate=((), (78,)), tap="Idou03quv"),
         O("armchair", 760, 900, 300, 320, tap=112),
     ]),
     V(14, "study", "look", "The bookcase", [
@@ -139,6 +139,7 @@ VIEWS = [
     V(32, "study", "look", "The fireplace", [
         O("fireplace_big", 200, 350, 1100, 900),
         O("mantel_shelf", 150, 180, 1200, 180, tap="Idou03quv"),
+        O("mantel_key", 760, 200, 190, 130, gate=((), (78,)), tap="Idou03quv", name="View032MantelKey"),
         O("portrait", 520, 0, 460, 170),
     ], back=5),
     V(11, "study", "look", "The mantelpiece: a brass key beside the candlestick", [
@@ -157,6 +158,7 @@ VIEWS = [
 
     V(8, "study", "wall", "Study, west: the green door and the glass cabinet", [
         O("green_door", 300, 180, 420, 860, "closed", tap="Idou06quv"),
+        O("doorway_to_workshop", 300, 180, 420, 860, "open", gate=((109,), ()), tap="Idou06quv", name="View008DoorOpen"),
         O("glass_cabinet", 880, 200, 400, 840, "closed", tap=15),
     ]),
     V(22, "study", "look", "The green door's colour lock", [
@@ -210,7 +212,7 @@ VIEWS += [
         O("workbench_top", 150, 600, 1200, 500, "lit"),
         O("projector", 560, 380, 380, 340, "on", tap="Item7use2qib+QuvAmime1.Amime1"),
         O("wrench_hook", 1080, 640, 220, 330, gate=((26,), (119,)), tap="Item6get2qaf"),
-        O("jar_shelf_small", 160, 380, 300, 180, tap=59),
+        O("jar_shelf_small", 1000, 380, 300, 180, tap=59),
     ], back=54),
     V(60, "workshop", "look", "The ceiling lamps, dark", [
         O("ceiling_lamps", 100, 60, 1300, 1200, "off"),
@@ -373,6 +375,7 @@ VIEWS += [
         O("under_floor", 150, 150, 1200, 1100),
         O("floor_box", 300, 600, 420, 360, tap="Idou24quv"),
         O("gas_pipe", 850, 300, 360, 800, tap="Idou15quv"),
+        O("gas_tag", 1230, 330, 170, 230, "up"),
     ], back=57),
     V(99, "workshop", "look", "The box under the floor: a crank charger", [
         O("floor_box_big", 250, 300, 1000, 900, "open"),
@@ -383,10 +386,12 @@ VIEWS += [
     ], back=68),
     V(69, "workshop", "look", "The gas valve, closed", [
         O("gas_valve", 400, 200, 700, 1000, "closed", tap="Idou16quv"),
+        O("gas_tag", 170, 260, 190, 260, "up"),
         O("crowbar_leaning", 1120, 260, 160, 900, gate=((), (89,)), tap="Item8get2qaf"),
     ], back=68),
     V(70, "workshop", "look", "The gas valve, open", [
         O("gas_valve", 400, 200, 700, 1000, "open", tap="Idou26quv"),
+        O("gas_tag", 170, 260, 190, 260, "up"),
     ], back=68),
     V(92, "workshop", "look", "The ceiling hatch swings open", [
         O("hatch_open_ladder", 250, 60, 1000, 1240),
@@ -416,7 +421,7 @@ VIEWS += [
     ], back=93),
     V(113, "observatory", "look", "The shelf: star atlases and a carton of matchboxes", [
         O("shelf_big", 150, 100, 1200, 1150),
-        O("matchbox_carton", 760, 700, 380, 300, tap="Item2get2qor"),
+        O("matchbox_carton", 760, 700, 380, 300, tap="Item2get2qor+STAGE113"),
         O("star_atlases", 260, 220, 600, 360, tap=71),
     ], back=93),
     V(71, "observatory", "look", "A star atlas, open", [
@@ -473,20 +478,24 @@ VIEWS += [
     ], back=117),
     V(72, "observatory", "look", "The tea stove, cold: a key sealed in a jar of wax", [
         O("stove_big", 250, 200, 1000, 1050, "cold"),
+        O("gas_tag", 1060, 720, 190, 250, "down"),
         O("wax_jar", 600, 260, 300, 320, "sealed"),
     ], back=108),
     V(73, "observatory", "look", "The tea stove: gas hisses at the burner", [
         O("stove_big", 250, 200, 1000, 1050, "gas"),
+        O("gas_tag", 1060, 720, 190, 250, "down"),
         O("wax_jar", 600, 260, 300, 320, "sealed"),
         O("burner", 520, 600, 460, 200, tap="Item2use1quv"),
     ], back=108),
     V(74, "observatory", "look", "The flame melts the wax: a silver key", [
         O("stove_big", 250, 200, 1000, 1050, "burning"),
+        O("gas_tag", 1060, 720, 190, 250, "down"),
         O("wax_jar", 600, 260, 300, 320, "melted"),
         O("silver_key", 560, 330, 380, 200, tap="Item1get2quv"),
     ], back=108),
     V(75, "observatory", "look", "The tea stove burns softly", [
         O("stove_big", 250, 200, 1000, 1050, "burning"),
+        O("gas_tag", 1060, 720, 190, 250, "down"),
         O("wax_jar", 600, 260, 300, 320, "empty"),
     ], back=108),
 
@@ -599,7 +608,7 @@ CLOSEUPS = [
     C(1, "ITEM1_1", "brass_key", "", "brass_key"),
     C(2, "ITEM1_2", "silver_key", "", "silver_key"),
     C(3, "ITEM1_3", "gold_key", "", "gold_key"),
-    C(4, "ITEM1_4", "star_key", "", "star_key"),
+    C(4, "ITEM1_4", "key_pair", "", "key_pair"),
     C(5, "ITEM2_1", "matchbox", "closed", "matchbox"),
     C(6, "ITEM2_2", "matchbox", "fresh", "matchbox_fresh"),
     C(7, "ITEM3_1", "coin", "front", "coin", [("turn_over", "ITEM3_3")]),
@@ -639,7 +648,7 @@ CLOSEUPS = [
 # The bar's icons: the item in each form, as the painter draws it small (icons/NAME.svg).
 ICONS = {
     "item1_1": ("brass_key", ""), "item1_2": ("silver_key", ""), "item1_3": ("gold_key", ""),
-    "item1_4": ("star_key", ""), "item2": ("matchbox", "closed"), "item3": ("coin", "front"),
+    "item1_4": ("key_pair", ""), "item2": ("matchbox", "closed"), "item3": ("coin", "front"),
     "item4": ("fuse", "side"), "item5_1": ("oil_can", "empty"), "item5_2": ("oil_can", "full"),
     "item6": ("wrench", "side"), "item7": ("gear", "front"), "item8": ("crowbar", "side"),
     "item9_1": ("flashlight", "dead"), "item9_2": ("flashlight", "lit"), "item10": ("crank_charger", "side"),
