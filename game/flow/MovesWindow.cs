@@ -57,6 +57,16 @@ public sealed class MovesWindow : Component
         Sound(WindowSound);
     }
 
+    /// <summary>
+    /// Closes the menu and outlines every click zone of the room for two seconds once the menu
+    /// is out of the way (the zones show where, not what).
+    /// </summary>
+    public void ShowSpots()
+    {
+        MenuCL();
+        World.Input.Keys.RevealSpotsFor(0.8f + 2f);
+    }
+
     public void CloseStory()
     {
         Flags.Set(StorySeen);

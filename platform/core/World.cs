@@ -321,6 +321,7 @@ public sealed class World : IDisposable
         Routines.Step();
         Tweens.Step(dt);
         Device.BackPressed = false;
+        Input.Keys.EndFrame();
         if (pendingScene != null)
         {
             var name = pendingScene;
@@ -384,6 +385,8 @@ public sealed class World : IDisposable
             painter.Clip = Canvas;
             popup.PaintPopup(painter);
         }
+        Input.FindHovered();
+        Input.Keys.Paint(painter);
         var overlay = new OverlayPass(list, ScreenWidth, ScreenHeight);
         InOrder();
         foreach (var c in overlaying)

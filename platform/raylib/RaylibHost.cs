@@ -28,6 +28,11 @@ public sealed class RaylibHost : GameHost
 
     private readonly WindowEvents events;
     private readonly List<PointerEvent> pointer = new();
+    private readonly List<(string Key, bool Down)> keys = new();
+    private readonly List<WindowChange> windowChanges = new();
+    private System.Numerics.Vector2? hoverSent;
+    private PointerShape cursorShown = PointerShape.Arrow;
+    private int redrawFrames;
     private readonly DrawListRenderer renderer;
     private readonly RaylibAudio? audio;
     private readonly Stopwatch clock = Stopwatch.StartNew();
@@ -36,7 +41,6 @@ public sealed class RaylibHost : GameHost
     private double lastDrawAt = double.NegativeInfinity;
     private (int W, int H) drawnSize;
     private bool redraw = true;
-    private bool reportedBackground;
     private bool disposed;
 
     private RaylibHost(World world, WindowEvents events, RaylibAudio? audio) : base(world)
@@ -147,29 +151,46 @@ public sealed class RaylibHost : GameHost
     public override void Frame(float dt)
     {
         events.Poll();
-        var (backs, resized, toggle, regained) = events.Take(pointer);
+        var (resized, toggle, regained) = events.Take(pointer, keys, windowChanges);
         if (toggle)
         {
             Raylib.ToggleBorderlessWindowed();
             events.Poll();
             redraw = true;
         }
-        if (resized || regained) redraw = true;
-        // Only changes of focus are passed on, so a pause set by other means (the control
-        // protocol) holds until the window really loses or regains the focus.
-        if (events.InBackground != reportedBackground)
-        {
-            reportedBackground = events.InBackground;
-            World.SetBackground(reportedBackground);
-        }
+        // A window that comes back into sight draws at once and for a few frames more: the
+        // display server may show it only after the first frame was drawn.
+        if (resized || regained) redrawFrames = Math.Max(redrawFrames, 6);
+        // Only changes are passed on, so a pause set by other means (the control protocol)
+        // holds until the window really changes.
+        foreach (var c in windowChanges) ReportWindow(c);
         foreach (var e in pointer) e.SendTo(World.Input);
-        for (var i = 0; i < backs; i++) World.Input.Key("back");
+        if (events.PointerAt != hoverSent)
+        {
+            hoverSent = events.PointerAt;
+            if (hoverSent is { } at) World.Input.Hover(at.X, at.Y);
+            else World.Input.HoverOff();
+        }
+        foreach (var (key, down) in keys)
+            if (down) World.Input.Key(key);
+            else World.Input.KeyUp(key);
         SyncScreenSize();
 
         World.Step(dt);
         audio?.Update();
 
+        if (World.Input.Shape != cursorShown)
+        {
+            cursorShown = World.Input.Shape;
+            Raylib.SetMouseCursor(cursorShown == PointerShape.Hand ? MouseCursor.PointingHand : MouseCursor.Default);
+        }
+
         var changed = World.TakeChanged();
+        if (redrawFrames > 0)
+        {
+            redrawFrames--;
+            redraw = true;
+        }
         var box = WindowEvents.CurrentBox();
         if ((box.PixelWidth, box.PixelHeight) != drawnSize) redraw = true;
         if (IdleRedraw is { } every && clock.Elapsed.TotalSeconds - lastDrawAt >= every.TotalSeconds) redraw = true;

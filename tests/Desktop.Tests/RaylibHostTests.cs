@@ -132,9 +132,10 @@ public sealed class RaylibHostTests : IDisposable
     {
         var world = Open(600, 960);
         var bg = Fill(world, "bg", World.Canvas, Rgba.White);
-        host!.Frame(GameHost.FixedStep);
-        host.Frame(GameHost.FixedStep);
-        var drawn = host.DrawnFrames;
+        // A window that has just come into sight draws a few frames more (the display server may
+        // show it only after its first frame): let that pass.
+        for (var i = 0; i < 20; i++) host!.Frame(GameHost.FixedStep);
+        var drawn = host!.DrawnFrames;
         Assert.True(drawn >= 1);
         for (var i = 0; i < 30; i++) host.Frame(GameHost.FixedStep);
         Assert.Equal(drawn, host.DrawnFrames);
@@ -149,6 +150,7 @@ public sealed class RaylibHostTests : IDisposable
         Assert.Equal((700, 500), (world.ScreenWidth, world.ScreenHeight));
         host.Frame(GameHost.FixedStep);
         Assert.True(host.DrawnFrames >= drawn + 2, "a resize draws again");
+        for (var i = 0; i < 10; i++) host.Frame(GameHost.FixedStep);
         var afterResize = host.DrawnFrames;
         for (var i = 0; i < 10; i++) host.Frame(GameHost.FixedStep);
         Assert.Equal(afterResize, host.DrawnFrames);

@@ -54,7 +54,8 @@ def step_texts(objects, scene):
             label = next(x for x in comps if x.get("type") == "Label")
             loc = next((x for x in comps if x.get("type") == "TextLocalizer"), {})
             size = label.get("fontSize", 60)
-            for key, sized in (("english", size), ("japanese", loc.get("JapaneseFontSize") or size), ("korean", loc.get("koreanFontSize") or size)):
+            sizes = (("english", size), ("japanese", loc.get("JapaneseFontSize") or size), ("korean", loc.get("koreanFontSize") or size))
+            for key, sized in sizes + tuple((k + "Answer", z) for k, z in sizes):
                 for i, t in enumerate(c.get(key, [])):
                     yield scene, f"{c['label']} ({key} step {i + 1})", t, sized, target.get("w", 0), target.get("h", 0)
 

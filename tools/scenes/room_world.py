@@ -142,8 +142,11 @@ def controllers():
     for name, set_flags, clear_flags in all_gated():
         comps.append({"type": "FlagShows", "target": name, "whenSet": set_flags, "whenClear": clear_flags})
     hints = world_texts.HINTS
-    comps.append({"type": "HintSteps", "label": "HintText", "doneFlags": [h[0] for h in hints],
-                  "english": [h[1] for h in hints], "japanese": [h[2] for h in hints], "korean": [h[3] for h in hints]})
+    answers = [world_texts.ANSWERS[h[0]] for h in hints]
+    comps.append({"type": "HintSteps", "label": "HintText", "moreButton": "HintMore", "doneFlags": [h[0] for h in hints],
+                  "english": [h[1] for h in hints], "japanese": [h[2] for h in hints], "korean": [h[3] for h in hints],
+                  "englishAnswer": [a[0] for a in answers], "japaneseAnswer": [a[1] for a in answers],
+                  "koreanAnswer": [a[2] for a in answers]})
     return comps
 
 

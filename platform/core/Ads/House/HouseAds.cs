@@ -75,6 +75,15 @@ internal sealed class HouseFullScreenView : Control
         if (over) service.TapFullScreen(p);
     }
 
+    // The back key, Enter and Space are the close button's (which does nothing until the ad may close).
+    protected override bool OnKey(string key)
+    {
+        if (key is not ("back" or "enter" or "space")) return false;
+        var r = HousePainting.CloseButton;
+        service.TapFullScreen(new Vector2(r.X + r.W / 2, r.Y + r.H / 2));
+        return true;
+    }
+
     internal override void PaintPopup(ScenePainter painter)
     {
         if (service.Top is { } ad) ad.Paint(painter);
