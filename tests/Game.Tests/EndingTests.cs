@@ -127,6 +127,7 @@ public class EndingTests
         if (scene == "room1")
         {
             // The back key closes the windows of a first start before it brings the dialog.
+            rig.Run("wait 1.5");
             rig.Run("call MovesWindow.CloseStory");
             rig.Run("call MovesWindow.HowToCL");
             rig.Run("wait 1");
