@@ -75,7 +75,7 @@ public sealed class Button : Control, IVisual
         if (picture == null) return;
         var tint = IsPressed ? new Rgba(color.R * pressedColor.R, color.G * pressedColor.G, color.B * pressedColor.B, color.A) : color;
         // A pointer resting on the button shades it a little: what a click would reach shows.
-        if (!IsPressed && World.Input.Hovered == this) tint = new Rgba(tint.R * 0.9f, tint.G * 0.9f, tint.B * 0.86f, tint.A);
+        if (!IsPressed && World.Input.Hovered == this) tint = new Rgba(tint.R * 0.86f, tint.G * 0.86f, tint.B * 0.8f, tint.A);
         painter.Picture(Owner.WorldRect, picture.Name, tint, Owner.Rotation);
     }
 }

@@ -127,6 +127,7 @@ public sealed class KeyInput
     private static readonly Rgba RingDark = new(0.1f, 0.06f, 0.02f, 0.9f);
     private static readonly Rgba RingLight = new(1f, 0.84f, 0.25f);
     private static readonly Rgba SpotLight = new(1f, 0.95f, 0.7f, 0.95f);
+    private static readonly Rgba SpotFill = new(1f, 0.95f, 0.7f, 0.14f);
     private static readonly Rgba HoverGlow = new(1f, 0.97f, 0.85f, 0.18f);
 
     /// <summary>Draws the hover glow, the outlined click zones and the focus ring over the frame.</summary>
@@ -138,8 +139,9 @@ public sealed class KeyInput
             foreach (var (c, vis) in input.Tappable())
                 if (c is Zone)
                 {
-                    Outline(painter, vis, 9, RingDark);
-                    Outline(painter, Inset(vis, 3), 4, SpotLight);
+                    painter.Fill(vis, SpotFill);
+                    Outline(painter, vis, 14, RingDark);
+                    Outline(painter, Inset(vis, 4), 7, SpotLight);
                 }
         if (Focused != null && FocusShown is { } f)
         {

@@ -95,7 +95,7 @@ public sealed class KeyInputTests : TestContent
         w.Input.Key("space");
         w.Step(1 / 60f);
         Assert.True(w.Input.Keys.RevealingSpots);
-        Assert.Equal(plain + 8, Outlines());        // one zone that takes clicks, two rings of four sides
+        Assert.Equal(plain + 9, Outlines());        // one zone that takes clicks: a soft fill, two rings of four sides
         w.Step(5);
         Assert.True(w.Input.Keys.RevealingSpots);   // for as long as it is held
         w.Input.KeyUp("space");
