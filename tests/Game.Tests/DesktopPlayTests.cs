@@ -234,4 +234,44 @@ public class DesktopPlayTests
         Assert.Null(FullScreenAd(rig));
         Assert.Contains("真鍮の鍵を選んで", Hint());
     }
+
+    [Fact]
+    public void The_music_switch_marks_the_side_it_is_on()
+    {
+        using var rig = Room();
+        (bool On, bool Off) Marks() => (rig.Object("MusicOnMark").Active, rig.Object("MusicOffMark").Active);
+        Assert.Equal((true, false), Marks());
+        rig.Run("call BgmManager.BgmStop");
+        Assert.Equal((false, true), Marks());
+        rig.Run("call BgmManager.BgmPlay");
+        Assert.Equal((true, false), Marks());
+    }
+
+    [Fact]
+    public void No_text_of_any_scene_says_tap_in_any_language()
+    {
+        var words = new System.Text.RegularExpressions.Regex(@"\btap|タップ|탭|터치", System.Text.RegularExpressions.RegexOptions.IgnoreCase);
+        var found = new List<string>();
+        foreach (var file in Directory.GetFiles(Path.Combine(TestPaths.Repo, "content", "scenes"), "*.json"))
+        {
+            void Walk(JsonElement e, string name)
+            {
+                switch (e.ValueKind)
+                {
+                    case JsonValueKind.Object:
+                        foreach (var p in e.EnumerateObject())
+                            if (p.Name is not ("onTap" or "type")) Walk(p.Value, p.Name);
+                        break;
+                    case JsonValueKind.Array:
+                        foreach (var x in e.EnumerateArray()) Walk(x, name);
+                        break;
+                    case JsonValueKind.String when words.IsMatch(e.GetString()!):
+                        found.Add($"{Path.GetFileName(file)} {name}: {e.GetString()}");
+                        break;
+                }
+            }
+            Walk(JsonDocument.Parse(File.ReadAllText(file)).RootElement, "");
+        }
+        Assert.Empty(found);
+    }
 }

@@ -119,6 +119,23 @@ def hint_window():
     return window("HINTwindow", HINTS_X, panel("HintPanel", 150, 240, 1200, 1880, "hint_title", children))
 
 
+MUSIC_OFF = 149
+
+
+def toggle_button(name, key, x, calls):
+    """One side of the music switch: its check mark shows while the music is in its state (MUSIC_MARKS)."""
+    b = text_button(name, key, x, 600, 400, 170, calls, 72)
+    b["children"].append(obj(name + "Mark", 30, 30, 100, 100, [image("ui/icon_check", blocks=False)]))
+    return b
+
+
+# The check marks follow the music-off flag: "On" is marked while it is clear, "Off" while it is set.
+MUSIC_MARKS = [
+    {"type": "FlagShows", "target": "MusicOnMark", "whenSet": [], "whenClear": [MUSIC_OFF]},
+    {"type": "FlagShows", "target": "MusicOffMark", "whenSet": [MUSIC_OFF], "whenClear": []},
+]
+
+
 def volume_window():
     """The finished music-volume window (BgmManager's), for room1.py to take in place of its own."""
     p = panel("BgmPanel", 150, 600, 1200, 1100, "music_title", [
@@ -126,8 +143,8 @@ def volume_window():
         obj("VolumeSlider", 150, 380, 900, 120, [{
             "type": "Slider", "min": 0, "max": 1, "value": 1, "knobPicture": "ui/knob",
             "onChange": ["BgmManager.click_slider"]}]),
-        text_button("MusicOn", "on", 150, 600, 400, 170, ["BgmManager.BgmPlay"], 72),
-        text_button("MusicOff", "off", 650, 600, 400, 170, ["BgmManager.BgmStop"], 72),
+        toggle_button("MusicOn", "on", 150, ["BgmManager.BgmPlay"]),
+        toggle_button("MusicOff", "off", 650, ["BgmManager.BgmStop"]),
         text_button("BgmClose", "close", 350, 850, 500, 170, ["BgmManager.CloseBgmWindow"], 72),
     ])
     return window("BgmWindow", -4500, p)
@@ -157,4 +174,4 @@ def controller():
         {"type": "Daiarogu", "end1": "QuitDialog",
          "closers": ["HintClose", "LinksClose", "StoryBegin", "HowtoOk", "MenuClose", "BgmClose"]},
         {"type": "DesktopKeys"},
-    ]
+    ] + MUSIC_MARKS
