@@ -46,7 +46,11 @@ if (options.Headless)
 }
 else
 {
-    host = RaylibHost.Open(new WindowSettings(options.WindowWidth, options.WindowHeight, "Escape Room"), MakeWorld);
+    host = RaylibHost.Open(new WindowSettings(options.WindowWidth, options.WindowHeight, "Escape Room")
+    {
+        SizeAsked = options.WindowGiven,
+        PlacementPath = Path.Combine(dataDir, "window.json"),
+    }, MakeWorld);
     device.Opener = DesktopOpener.Open;
     if (!options.Offline) probe = NetworkProbe.Start(device);
 }

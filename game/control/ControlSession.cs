@@ -140,6 +140,9 @@ public sealed class ControlSession(GameHost host)
                 var err = host.Screenshot(Path.GetFullPath(string.Join(' ', a)));
                 if (err != null) throw new CommandError(err);
                 return Ok();
+            case "close":
+                var stops = host.CloseWindow();
+                return new() { ["ok"] = true, ["closing"] = stops };
             case "quit":
                 Finished = true;
                 World.Device.Quit();

@@ -6,7 +6,8 @@ using Engine;
 /// thing first (an open list and a covering ad take the key before it comes here), then the
 /// dialog itself when it shows, then the first window whose close button a click would reach
 /// (<see cref="closers"/>, topmost first), and brings the dialog only when nothing is open.
-/// Yes quits, No puts the dialog away.
+/// Yes quits, No puts the dialog away. During play (<see cref="askOnClose"/>) the window's
+/// close button brings the dialog too.
 /// </summary>
 public sealed class Daiarogu : Component
 {
@@ -14,6 +15,26 @@ public sealed class Daiarogu : Component
 
     /// <summary>The close buttons of the scene's windows, topmost window first.</summary>
     public string[] closers = [];
+
+    /// <summary>Whether closing the window brings the dialog first (during play) instead of closing at once.</summary>
+    public bool askOnClose;
+
+    public override void Created()
+    {
+        if (askOnClose) World.Device.CloseHandler = TakeClose;
+    }
+
+    public override void Removed()
+    {
+        if (World.Device.CloseHandler == TakeClose) World.Device.CloseHandler = null;
+    }
+
+    private bool TakeClose()
+    {
+        if (!IsAlive) return false;
+        Show();
+        return true;
+    }
 
     public bool Showing => end1 != null && end1.LocalPosition.X == 0 && end1.ActiveInHierarchy;
 

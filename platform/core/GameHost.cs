@@ -12,7 +12,16 @@ public abstract class GameHost : IDisposable
     public abstract bool IsWindowed { get; }
 
     /// <summary>True when the game asked to quit or the window was closed.</summary>
-    public virtual bool ShouldStop => World.Device.QuitRequested;
+    public virtual bool ShouldStop => World.Device.QuitRequested || closed;
+
+    private bool closed;
+
+    /// <summary>The player closed the window: the game stops unless it takes the close itself; true when it stops.</summary>
+    public bool CloseWindow()
+    {
+        if (!World.Device.AskClose()) closed = true;
+        return closed;
+    }
 
     /// <summary>Runs one frame whose game time is <paramref name="dt"/> seconds.</summary>
     public abstract void Frame(float dt);

@@ -19,13 +19,13 @@ internal sealed class WindowEvents
     private readonly List<(string Key, bool Down)> keys = new();
     private readonly HashSet<KeyboardKey> heldKeys = new();
 
-    public bool CloseRequested { get; private set; }
     public bool EscapeIsBack { get; set; } = true;
 
     // Collected since the last Take.
     private bool resized;
     private bool fullscreenToggle;
     private bool focusRegained;
+    private int closeRequests;
 
     /// <summary>Pixels of the framebuffer per unit of Raylib's pointer position.</summary>
     public float PointerScale { get; set; } = 1;
@@ -43,7 +43,8 @@ internal sealed class WindowEvents
     /// <summary>Samples after a poll Raylib did itself (at the end of a drawn frame).</summary>
     public void Sample()
     {
-        if (Raylib.WindowShouldClose()) CloseRequested = true;
+        // Raylib says so once, on the poll after the close button was pressed.
+        if (Raylib.WindowShouldClose()) closeRequests++;
         if (Raylib.IsWindowResized()) resized = true;
 
         int key;
@@ -115,7 +116,7 @@ internal sealed class WindowEvents
     public static Letterbox CurrentBox() => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>What the polls since the last call saw; the pointer events are moved into <paramref name="pointerInto"/>.</summary>
-    public (bool Resized, bool FullscreenToggle, bool FocusRegained) Take(List<PointerEvent> pointerInto, List<(string Key, bool Down)> keysInto, List<WindowChange> changesInto)
+    public (bool Resized, bool FullscreenToggle, bool FocusRegained, bool CloseRequested) Take(List<PointerEvent> pointerInto, List<(string Key, bool Down)> keysInto, List<WindowChange> changesInto)
     {
         pointerInto.Clear();
         pointerInto.AddRange(pointerEvents);
@@ -123,7 +124,8 @@ internal sealed class WindowEvents
         keysInto.AddRange(keys);
         changesInto.Clear();
         changesInto.AddRange(windowChanges);
-        var r = (resized, fullscreenToggle, focusRegained);
+        var r = (resized, fullscreenToggle, focusRegained, closeRequests > 0);
+        closeRequests = 0;
         pointerEvents.Clear();
         keys.Clear();
         windowChanges.Clear();

@@ -229,4 +229,50 @@ public sealed class RaylibHostTests : IDisposable
         Assert.InRange(Raylib_cs.Raylib.GetScreenHeight(), 120, Raylib_cs.Raylib.GetMonitorHeight(m));
         Assert.False(host.ShouldStop);
     }
+
+    private World OpenUnsized(string placement)
+    {
+        host = RaylibHost.Open(new WindowSettings(0, 0, "desktop test") { SizeAsked = false, PlacementPath = placement },
+            audio => new World(new WorldOptions { Assets = new Assets(root), Audio = audio }));
+        host.IdleRedraw = null;
+        return host.World;
+    }
+
+    private void Settle(Func<bool> done)
+    {
+        // The X server applies sizes and places asynchronously.
+        for (var i = 0; i < 120 && !done(); i++) host!.PacedFrame(0);
+    }
+
+    [Fact]
+    public void A_window_without_an_asked_size_fits_the_screen_and_comes_back_as_it_was_left()
+    {
+        var placement = Path.Combine(root, "window.json");
+        OpenUnsized(placement);
+        var m = Raylib_cs.Raylib.GetCurrentMonitor();
+        var fitted = WindowPlacement.Fitted(Raylib_cs.Raylib.GetMonitorWidth(m), Raylib_cs.Raylib.GetMonitorHeight(m));
+        Settle(() => (Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight()) == fitted);
+        Assert.Equal(fitted, (Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight()));
+
+        Raylib_cs.Raylib.SetWindowSize(480, 700);
+        Raylib_cs.Raylib.SetWindowPosition(60, 40);
+        Settle(() => Raylib_cs.Raylib.GetScreenWidth() == 480 && Raylib_cs.Raylib.GetWindowPosition().X == 60);
+        host!.Dispose();
+        host = null;
+        Assert.Equal(new WindowPlacement(60, 40, 480, 700, false), WindowPlacement.Load(placement));
+
+        // The second start: where it was left.
+        OpenUnsized(placement);
+        Settle(() => Raylib_cs.Raylib.GetScreenWidth() == 480 && Raylib_cs.Raylib.GetWindowPosition().X == 60);
+        Assert.Equal((480, 700), (Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight()));
+        Assert.Equal(new System.Numerics.Vector2(60, 40), Raylib_cs.Raylib.GetWindowPosition());
+        host!.Dispose();
+        host = null;
+
+        // A place off every screen falls back to the fitted window.
+        new WindowPlacement(90000, 40, 480, 700, false).Save(placement);
+        OpenUnsized(placement);
+        Settle(() => (Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight()) == fitted);
+        Assert.Equal(fitted, (Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight()));
+    }
 }

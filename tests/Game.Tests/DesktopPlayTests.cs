@@ -274,4 +274,25 @@ public class DesktopPlayTests
         }
         Assert.Empty(found);
     }
+
+    [Fact]
+    public void Closing_the_window_during_play_brings_the_quit_dialog_and_elsewhere_closes_at_once()
+    {
+        using (var rig = Room())
+        {
+            Assert.False(rig.Run("close").GetProperty("closing").GetBoolean());
+            rig.Run("frames 1");
+            Assert.Equal(0, rig.Object("QuitDialog").X);
+            Assert.False(rig.Device.QuitRequested);
+            Assert.Equal("Daiarogu.PushYes", rig.TapBinding("Daiarogu.PushYes"));
+            Assert.True(rig.Device.QuitRequested);
+        }
+        using (var rig = FlowRig.AtTitle())
+            Assert.True(rig.Run("close").GetProperty("closing").GetBoolean());
+        using (var rig = new FlowRig(scene: "ending1"))
+        {
+            rig.Run("frames 1");
+            Assert.True(rig.Run("close").GetProperty("closing").GetBoolean());
+        }
+    }
 }

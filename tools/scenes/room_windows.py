@@ -171,7 +171,7 @@ def controller():
         {"type": "NowNetwork", "interval": 0.5},
         {"type": "nowload", "Del_time": 3},
         # The back key closes the topmost window first: these are their close buttons, topmost first.
-        {"type": "Daiarogu", "end1": "QuitDialog",
+        {"type": "Daiarogu", "end1": "QuitDialog", "askOnClose": True,
          "closers": ["HintClose", "LinksClose", "StoryBegin", "HowtoOk", "MenuClose", "BgmClose"]},
         {"type": "DesktopKeys"},
     ] + MUSIC_MARKS
