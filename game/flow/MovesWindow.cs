@@ -67,6 +67,13 @@ public sealed class MovesWindow : Component
         World.Input.Keys.RevealSpotsFor(0.8f + 2f);
     }
 
+    /// <summary>The consent screen again (its answer leads to the title, where Start goes on with the game in memory).</summary>
+    public void PrivacyChoices()
+    {
+        Sound(WindowSound);
+        ConsentAgain.Open();
+    }
+
     public void CloseStory()
     {
         Flags.Set(StorySeen);

@@ -148,7 +148,7 @@ public sealed class Dropdown : Control, IVisual
             var now = World.Clock.Time;
             typed = now - typedAt <= 1 ? typed + key : key;
             typedAt = now;
-            var at = Array.FindIndex(options, o => o.text.StartsWith(typed, StringComparison.CurrentCultureIgnoreCase));
+            var at = Array.FindIndex(options, o => o.text.TrimStart().StartsWith(typed, StringComparison.CurrentCultureIgnoreCase));
             if (at >= 0)
             {
                 if (at != value) Pick(at);

@@ -196,8 +196,8 @@ public class DesktopPlayTests
         rig.Run("key m");
         rig.Run("wait 1");
         var order = new List<string>();
-        for (var i = 0; i < 8; i++) order.Add(Str(rig.Run("key tab"), "focused")!);
-        Assert.Equal(["MenuSave", "MenuHowTo", "MenuMusic", "MenuHints", "MenuSpots", "MenuLinks", "MenuClose", "MenuSave"], order);
+        for (var i = 0; i < 9; i++) order.Add(Str(rig.Run("key tab"), "focused")!);
+        Assert.Equal(["MenuSave", "MenuHowTo", "MenuMusic", "MenuHints", "MenuSpots", "MenuLinks", "MenuPrivacy", "MenuClose", "MenuSave"], order);
         Assert.Equal("MenuClose", Str(rig.Run("key shift+tab"), "focused"));
         Assert.Equal("MovesWindow.MenuCL", Str(rig.Run("key enter"), "hit"));
     }
@@ -294,5 +294,22 @@ public class DesktopPlayTests
             rig.Run("frames 1");
             Assert.True(rig.Run("close").GetProperty("closing").GetBoolean());
         }
+    }
+
+    [Fact]
+    public void Privacy_choices_in_the_menu_open_the_consent_screen_with_the_game_kept_in_memory()
+    {
+        using var rig = Room();
+        rig.Run("flag 2 1");
+        rig.Run("consent 0 1");
+        rig.Run("consent 1 1");
+        rig.Run("key m");
+        rig.Run("wait 1");
+        Assert.Equal("MovesWindow.PrivacyChoices", rig.TapBinding("MovesWindow.PrivacyChoices"));
+        rig.Run("wait 2");
+        var s = rig.State();
+        Assert.Equal("gdpr", s.GetProperty("scene").GetString());
+        Assert.Equal(new[] { true, false }, s.GetProperty("consent").EnumerateArray().Select(e => e.GetBoolean()));
+        Assert.Contains(2, rig.SetFlags());
     }
 }

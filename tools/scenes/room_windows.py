@@ -52,6 +52,7 @@ def menu_window():
         ("MenuHints", "hints", ["MovesWindow.HINTOpen"], "ui/icon_hint"),
         ("MenuSpots", "show_spots", ["MovesWindow.ShowSpots"], "ui/howto_tap"),
         ("MenuLinks", "links", ["MovesWindow.SNSOpen"], "ui/icon_follow"),
+        ("MenuPrivacy", "privacy_choices", ["MovesWindow.PrivacyChoices"], "ui/icon_page"),
     ]
     children = [
         obj("seikou", 150, 215, 900, 130, [image("ui/notice", blocks=False)], [
