@@ -206,7 +206,8 @@ public class DesktopPlayTests
     public void The_hint_follows_a_few_stages_of_play_and_more_or_a_watched_video_gives_the_answer()
     {
         using var rig = Room(SystemLanguage.Japanese);
-        string Hint() => rig.World.FindObjectAnyState("HintText")!.GetComponent<Label>()!.text;
+        // Japanese carries phrase marks (U+200B) where a line may break.
+        string Hint() => rig.World.FindObjectAnyState("HintText")!.GetComponent<Label>()!.text.Replace("\u200b", "");
         // The study's first steps are done: the drawers, the key on the mantelpiece.
         foreach (var f in new[] { 2, 9, 78 }) rig.Run($"flag {f} 1");
         rig.Run("key h");

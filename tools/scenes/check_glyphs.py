@@ -60,6 +60,9 @@ def step_texts(objects, scene):
                     yield scene, f"{c['label']} ({key} step {i + 1})", t, sized, target.get("w", 0), target.get("h", 0)
 
 
+MARK = "\u200b"   # a phrase mark: where a line may break, never drawn
+
+
 def is_cjk(ch):
     return 0x3000 <= ord(ch) <= 0x9FFF or 0xFF00 <= ord(ch) <= 0xFFEF
 
@@ -68,10 +71,16 @@ def lines_needed(text, width, size, advance):
     """How many lines the text takes at this width, or None when one piece is wider than it."""
     lines = 0
     for paragraph in text.split("\n"):
-        # pieces that cannot be broken: words of Latin and Hangul, single CJK characters
+        # pieces that cannot be broken: words of Latin and Hangul, single CJK characters, or,
+        # where the paragraph marks its phrases (U+200B), the marked phrases
+        phrased = MARK in paragraph
         pieces, word = [], ""
         for ch in paragraph:
-            if ch == " " or is_cjk(ch):
+            if ch == MARK:
+                if word:
+                    pieces.append(word)
+                    word = ""
+            elif ch == " " or is_cjk(ch) and not phrased:
                 if word:
                     pieces.append(word)
                     word = ""
@@ -116,7 +125,7 @@ def main():
             objects = json.load(f)["objects"]
         for scene_name, obj, text, size, w, h in list(texts(objects, scene)) + list(step_texts(objects, scene)):
             count += 1
-            lacking = sorted({ch for ch in text if ch != "\n" and ord(ch) not in cmap})
+            lacking = sorted({ch for ch in text if ch not in ("\n", MARK) and ord(ch) not in cmap})
             if lacking:
                 missing += 1
                 print(f"{scene_name}/{obj}: no glyph for {' '.join(f'{ch} U+{ord(ch):04X}' for ch in lacking)}")

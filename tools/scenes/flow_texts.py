@@ -13,6 +13,7 @@ import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
 from scene_json import obj  # noqa: E402,F401  (re-exported to the generators that lay out texts)
+from phrases import mark  # noqa: E402
 
 # key: (English, Japanese, Korean)
 TEXTS = {
@@ -166,6 +167,7 @@ def button(picture, *calls):
 def text(name, key, x, y, w, h, size, color=INK, align=None, ja_size=0, ko_size=0):
     """A label showing TEXTS[key], localised for Japanese and Korean."""
     en, ja, ko = TEXTS[key]
+    ja = mark(ja)
     label = {"type": "Label", "text": en, "fontSize": size, "color": color}
     if align:
         label["align"] = align
