@@ -196,8 +196,11 @@ public class DesktopPlayTests
         rig.Run("key m");
         rig.Run("wait 1");
         var order = new List<string>();
-        for (var i = 0; i < 9; i++) order.Add(Str(rig.Run("key tab"), "focused")!);
-        Assert.Equal(["MenuSave", "MenuHowTo", "MenuMusic", "MenuHints", "MenuSpots", "MenuLinks", "MenuPrivacy", "MenuClose", "MenuSave"], order);
+        for (var i = 0; i < 11; i++) order.Add(Str(rig.Run("key tab"), "focused")!);
+        // The banners' Play buttons lie above the window and take clicks too: the ring reaches them in their places.
+        Assert.Equal(["HouseBannerTopPlay", "MenuSave", "MenuHowTo", "MenuMusic", "MenuHints", "MenuSpots", "MenuLinks", "MenuPrivacy",
+            "MenuClose", "HouseBannerBottomPlay", "HouseBannerTopPlay"], order);
+        Assert.Equal("HouseBannerBottomPlay", Str(rig.Run("key shift+tab"), "focused"));
         Assert.Equal("MenuClose", Str(rig.Run("key shift+tab"), "focused"));
         Assert.Equal("MovesWindow.MenuCL", Str(rig.Run("key enter"), "hit"));
     }
@@ -312,5 +315,36 @@ public class DesktopPlayTests
         Assert.Equal("gdpr", s.GetProperty("scene").GetString());
         Assert.Equal(new[] { true, false }, s.GetProperty("consent").EnumerateArray().Select(e => e.GetBoolean()));
         Assert.Contains(2, rig.SetFlags());
+    }
+
+    [Fact]
+    public void The_offline_warning_shows_clear_of_the_top_banner_when_the_network_drops_during_play()
+    {
+        using var rig = Room();
+        rig.Run("wait 2");   // the banners have come
+        Assert.NotEqual(JsonValueKind.Null, rig.State().GetProperty("ads").GetProperty("shown").GetProperty("top").ValueKind);
+        rig.Run("net off");
+        rig.Run("wait 1");
+        var warning = rig.World.FindObject("NetworkWindow")!;
+        Assert.True(rig.Object("NetworkWindow").Drawn);
+        var band = rig.World.FindObject("HouseBannerTop")!.WorldRect;
+        Assert.False(warning.WorldRect.Overlaps(band), $"the warning {warning.WorldRect} lies under the banner {band}");
+    }
+
+    [Fact]
+    public void The_opening_interstitial_never_covers_a_video_the_player_started()
+    {
+        using var rig = FlowRig.AtTitle();
+        rig.Run("wait 4");
+        rig.Run("call AdsVideo.MoviePlay");
+        Assert.StartsWith("video", Str(FullScreenAd(rig)!.Value, "kind"));
+        rig.Run("wait 4.5");   // past the opening interstitial's moment
+        Assert.StartsWith("video", Str(FullScreenAd(rig)!.Value, "kind"));
+        rig.Run("key back");   // not yet played to its end: the back key cannot close it
+        Assert.NotNull(FullScreenAd(rig));
+        rig.Run("wait 2");
+        rig.Run("key back");
+        rig.Run("frames 2");
+        Assert.Null(FullScreenAd(rig));
     }
 }
