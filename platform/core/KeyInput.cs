@@ -135,17 +135,21 @@ public sealed class KeyInput
     {
         painter.Clip = World.Canvas;
         if (input.Hovered is Zone z) painter.Fill(z.Owner.WorldRect.Intersect(World.Canvas), HoverGlow);
-        if (RevealingSpots)
-            foreach (var (c, vis) in input.Tappable())
+        var reveal = RevealingSpots;
+        if (!reveal && Focused == null) return;
+        // Finding what a click would reach walks the scene once per control: once a frame is enough.
+        var tappable = input.Tappable();
+        if (reveal)
+            foreach (var (c, vis) in tappable)
                 if (c is Zone)
                 {
                     painter.Fill(vis, SpotFill);
                     Outline(painter, vis, 14, RingDark);
                     Outline(painter, Inset(vis, 4), 7, SpotLight);
                 }
-        if (Focused != null && FocusShown is { } f)
+        if (Focused is { IsAlive: true } f && tappable.FindIndex(t => t.Control == f) is var at and >= 0)
         {
-            var r = input.Tappable().First(t => t.Control == f).Visible;
+            var r = tappable[at].Visible;
             Outline(painter, Inset(r, -8), 14, RingDark);
             Outline(painter, Inset(r, -5), 8, RingLight);
         }
