@@ -68,8 +68,9 @@ public sealed class RaylibHost : GameHost
 
     /// <summary>
     /// Without a compositor a window uncovered by another shows stale pixels until it is drawn
-    /// again, and Raylib does not say when that happens. The host draws again when the window
-    /// gets the focus back; set this to also draw an idle window at a fixed interval (null: never).
+    /// again, and Raylib does not say when that happens. The host draws again (for a few frames)
+    /// when the window gets the focus back, is restored or shown, or the pointer comes back over
+    /// it; set this to also draw an idle window at a fixed interval (null: never).
     /// </summary>
     public TimeSpan? IdleRedraw { get; set; }
 

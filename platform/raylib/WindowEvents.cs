@@ -15,6 +15,7 @@ internal sealed class WindowEvents
     private bool wasFocused = true;
     private bool wasMinimised;
     private bool wasHidden;
+    private bool wasCursorIn;
     private readonly List<WindowChange> windowChanges = new();
     private readonly List<(string Key, bool Down)> keys = new();
     private readonly HashSet<KeyboardKey> heldKeys = new();
@@ -92,7 +93,12 @@ internal sealed class WindowEvents
         var mouse = Raylib.GetMousePosition() * PointerScale;
         pointer.Sample(Raylib.IsMouseButtonDown(MouseButton.Left), mouse, Raylib.GetMouseWheelMoveV().Y, box, pointerEvents);
         var canvas = box.IsUsable ? box.ToCanvas(mouse) : default;
-        PointerAt = box.IsUsable && box.IsOnCanvas(canvas) && Raylib.IsCursorOnScreen() ? canvas : null;
+        var cursorIn = Raylib.IsCursorOnScreen();
+        // Without a compositor a window uncovered by another shows stale pixels, and Raylib does
+        // not say when: the pointer coming back over it is the usual sign, so it draws again then.
+        if (cursorIn && !wasCursorIn) focusRegained = true;
+        wasCursorIn = cursorIn;
+        PointerAt = box.IsUsable && box.IsOnCanvas(canvas) && cursorIn ? canvas : null;
     }
 
     /// <summary>The game's name of a key, or null for keys the game has no use for.</summary>
