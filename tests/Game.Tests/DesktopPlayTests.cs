@@ -318,17 +318,19 @@ public class DesktopPlayTests
     }
 
     [Fact]
-    public void The_offline_warning_shows_clear_of_the_top_banner_when_the_network_drops_during_play()
+    public void The_offline_warning_is_drawn_over_the_top_banner_when_the_network_drops_during_play()
     {
         using var rig = Room();
         rig.Run("wait 2");   // the banners have come
-        Assert.NotEqual(JsonValueKind.Null, rig.State().GetProperty("ads").GetProperty("shown").GetProperty("top").ValueKind);
+        var top = rig.State().GetProperty("ads").GetProperty("shown").GetProperty("top");
+        Assert.Equal(JsonValueKind.Object, top.ValueKind);
         rig.Run("net off");
         rig.Run("wait 1");
-        var warning = rig.World.FindObject("NetworkWindow")!;
         Assert.True(rig.Object("NetworkWindow").Drawn);
-        var band = rig.World.FindObject("HouseBannerTop")!.WorldRect;
-        Assert.False(warning.WorldRect.Overlaps(band), $"the warning {warning.WorldRect} lies under the banner {band}");
+        var drawn = rig.World.Drawn.Scene;
+        var banner = drawn.FindLastIndex(c => c.Kind == DrawKind.Text && c.Text == top.GetProperty("game").GetString());
+        var warning = drawn.FindIndex(c => c.Kind == DrawKind.Picture && c.Asset == "ui/offline_band");
+        Assert.True(banner >= 0 && warning > banner, $"the warning (at {warning}) is drawn under the banner (at {banner})");
     }
 
     [Fact]

@@ -35,7 +35,7 @@ def splash():
     canvas = obj("SplashCanvas", 0, 0, 1500, 2400, [image("flow/splash")], [
         text("SplashTitle", "game_name", 100, 1420, 1300, 200, 120, CREAM),
         text("SplashMaker", "maker", 100, 1640, 1300, 120, 56, "#c9a880"),
-        offline_warning("SplashOffline", y=0),   # no banners on the splash
+        offline_warning("SplashOffline"),
     ])
     return {"objects": [
         obj("Managers", components=[{"type": "FlagManager"}, {"type": "GdManager"}, {"type": "FadeManager"}]),

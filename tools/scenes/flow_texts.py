@@ -188,17 +188,16 @@ def text_button(name, key, x, y, w, h, calls, size=72, picture="ui/button", icon
     return obj(name, x, y, w, h, [button(picture, *calls)], children)
 
 
-BANNER_BAND = 200   # the top banner's band, above every scene
-
-
-def offline_warning(name="NetworkWindow", y=BANNER_BAND):
-    """The offline warning, just below the top banner's band (a scene without banners puts it at
-    the top); its icon "on1" blinks while offline (NowNetwork). The banner lies above every scene,
-    so a warning in its band would be hidden the moment the network drops during play."""
-    return obj(name, 0, y, 1500, 200, [image("ui/offline_band", blocks=False)], [
+def offline_warning(name="NetworkWindow"):
+    """The offline warning across the top band, drawn above the banners (which lie above every
+    scene) so that it shows when the network drops during play; its icon "on1" blinks while
+    offline (NowNetwork)."""
+    warning = obj(name, 0, 0, 1500, 200, [image("ui/offline_band", blocks=False)], [
         obj("on1", 60, 40, 120, 120, [image("ui/offline", blocks=False)]),
         text(name + "Text", "offline", 210, 30, 1230, 140, 60, CREAM, align="Left", ja_size=56, ko_size=56),
     ], active=False)
+    warning["above"] = True
+    return warning
 
 
 def quit_dialog():
