@@ -331,6 +331,8 @@ public class DesktopPlayTests
         var banner = drawn.FindLastIndex(c => c.Kind == DrawKind.Text && c.Text == top.GetProperty("game").GetString());
         var warning = drawn.FindIndex(c => c.Kind == DrawKind.Picture && c.Asset == "ui/offline_band");
         Assert.True(banner >= 0 && warning > banner, $"the warning (at {warning}) is drawn under the banner (at {banner})");
+        // The banner's button under the warning takes no click: none opens a page unseen.
+        Assert.DoesNotContain(rig.State().GetProperty("tappable").EnumerateArray(), t => t.GetProperty("object").GetString() == "HouseBannerTopPlay");
     }
 
     [Fact]

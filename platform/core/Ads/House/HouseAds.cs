@@ -64,7 +64,7 @@ internal sealed class HouseBannerSlot : Component, IVisual
     }
 }
 
-/// <summary>A banner's Play button: opens the shown game's page; takes no taps while no banner shows.</summary>
+/// <summary>A banner's Play button: opens the shown game's page; takes no taps while no banner shows or the network is down.</summary>
 internal sealed class HouseBannerPlay : Control
 {
     private readonly HouseAdService service;
@@ -79,7 +79,8 @@ internal sealed class HouseBannerPlay : Control
 
     public override IReadOnlyList<Binding> Bindings => [];
 
-    public override void Tick() => interactable = service.DisplayedAt(position) is { Game: not null };
+    // Offline the scene's warning is drawn over the band: a button under it takes no taps.
+    public override void Tick() => interactable = service.DisplayedAt(position) is { Game: not null } && World.Device.NetworkReachable;
 
     protected override void OnRelease(Vector2 p, bool over)
     {
