@@ -48,6 +48,8 @@ public sealed class ControlSession(GameHost host)
         {
             case "tap":
                 Need(a, 2, "tap X Y");
+                // What a key clicked during an earlier wait is not this tap's.
+                World.Input.ClearLastTapped();
                 World.Input.Tap(F(a[0]), F(a[1]));
                 // The tap is dispatched in the frame: what it hit is known only after it.
                 var tapped = Frames(1, new());
@@ -68,6 +70,7 @@ public sealed class ControlSession(GameHost host)
                 if (!KnownKey(key)) throw new CommandError($"unknown key {Quote(a[0])} (known: back, left, right, up, down, enter, space, tab, shift+tab, backspace, a to z, 0 to 9)");
                 var how = a.Length > 1 ? a[1] : "press";
                 if (how is not ("press" or "down" or "up")) throw new CommandError("key takes down or up after the name, or nothing");
+                World.Input.ClearLastTapped();
                 if (how is "press" or "down") World.Input.Key(key);
                 if (how is "press" or "up") World.Input.KeyUp(key);
                 var keyed = Frames(1, new());

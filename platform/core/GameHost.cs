@@ -63,11 +63,7 @@ public abstract class GameHost : IDisposable
             case WindowChange.Shown: Hidden = false; break;
         }
         if (WindowInBackground != before) World.SetBackground(WindowInBackground);
-        WindowChanged(change);
     }
-
-    /// <summary>What the host itself does on a change of its window (the windowed host draws again).</summary>
-    protected virtual void WindowChanged(WindowChange change) { }
 }
 
 public enum WindowChange { FocusLost, FocusGained, Minimised, Restored, Hidden, Shown }
