@@ -11,6 +11,8 @@ public sealed record LaunchOptions
     public string? DataDir { get; init; }
     public int WindowWidth { get; init; } = 600;
     public int WindowHeight { get; init; } = 960;
+    /// <summary>Whether --window was given (else the window fits the screen, or comes back as it was left).</summary>
+    public bool WindowGiven { get; init; }
     public SystemLanguage? Language { get; init; }
     public bool Offline { get; init; }
     public string? Scene { get; init; }
@@ -37,7 +39,7 @@ public sealed record LaunchOptions
                     var wh = Next().Split('x', 'X');
                     if (wh.Length != 2 || !int.TryParse(wh[0], out var w) || !int.TryParse(wh[1], out var h) || w < 50 || h < 50)
                         throw new ArgumentException("--window takes WxH, for example 600x960");
-                    o = o with { WindowWidth = w, WindowHeight = h };
+                    o = o with { WindowWidth = w, WindowHeight = h, WindowGiven = true };
                     break;
                 case "--lang":
                     o = o with

@@ -49,7 +49,12 @@ if (options.Headless)
 }
 else
 {
-    host = RaylibHost.Open(new WindowSettings(options.WindowWidth, options.WindowHeight, AppInfo.Title) { IconPath = assets.PicturePath("icon") }, MakeWorld);
+    host = RaylibHost.Open(new WindowSettings(options.WindowWidth, options.WindowHeight, AppInfo.Title)
+    {
+        IconPath = assets.PicturePath("icon"),
+        SizeAsked = options.WindowGiven,
+        PlacementPath = Path.Combine(dataDir, "window.json"),
+    }, MakeWorld);
     device.Opener = DesktopOpener.Open;
     if (!options.Offline) probe = NetworkProbe.Start(device);
 }

@@ -1,7 +1,10 @@
 using Engine;
 using Engine.Ads;
 
-/// <summary>The opening interstitial: requested when its object is created, shown 8 s later only if it has loaded by then.</summary>
+/// <summary>
+/// The opening interstitial: requested when its object is created, shown 8 s later only if it
+/// has loaded by then and no video ad is playing.
+/// </summary>
 public sealed class AdsOP : Component
 {
     /// <summary>The scene's loading cover, hidden when the player closes the interstitial.</summary>
@@ -20,8 +23,10 @@ public sealed class AdsOP : Component
 
     public void RequestInterstitial() => Request(nonPersonalised: false);
 
+    // A video the player started is never covered: the opening interstitial then stays away.
     private void opads()
     {
+        if (AdServices.Peek(World)?.Ads is HouseAdService { VideoPlaying: true }) return;
         if (interstitial != null && interstitial.IsLoaded()) interstitial.Show();
     }
 

@@ -48,6 +48,8 @@ public sealed class ControlSession(GameHost host)
         {
             case "tap":
                 Need(a, 2, "tap X Y");
+                // What a key clicked during an earlier wait is not this tap's.
+                World.Input.ClearLastTapped();
                 World.Input.Tap(F(a[0]), F(a[1]));
                 // The tap is dispatched in the frame: what it hit is known only after it.
                 var tapped = Frames(1, new());
@@ -62,10 +64,39 @@ public sealed class ControlSession(GameHost host)
                 World.Input.Scroll(F(a[0]), F(a[1]), I(a[2]));
                 return Frames(1, new());
             case "key":
-                Need(a, 1, "key NAME");
-                if (a[0] != "back") throw new CommandError($"unknown key {Quote(a[0])} (known: back)");
-                World.Input.Key(a[0]);
-                return Frames(1, new());
+                Need(a, 1, "key NAME [down|up]");
+                var key = a[0].ToLowerInvariant();
+                if (key == "escape") key = "back";
+                if (!KnownKey(key)) throw new CommandError($"unknown key {Quote(a[0])} (known: back, left, right, up, down, enter, space, tab, shift+tab, backspace, a to z, 0 to 9)");
+                var how = a.Length > 1 ? a[1] : "press";
+                if (how is not ("press" or "down" or "up")) throw new CommandError("key takes down or up after the name, or nothing");
+                World.Input.ClearLastTapped();
+                if (how is "press" or "down") World.Input.Key(key);
+                if (how is "press" or "up") World.Input.KeyUp(key);
+                var keyed = Frames(1, new());
+                keyed["focused"] = World.Input.Keys.FocusShown?.Owner.Name;
+                keyed["hit"] = TappedBinding();
+                return keyed;
+            case "hover":
+                Need(a, 2, "hover X Y");
+                World.Input.Hover(F(a[0]), F(a[1]));
+                var hovered = Frames(1, new());
+                hovered["pointer"] = World.Input.Shape == PointerShape.Hand ? "hand" : "arrow";
+                hovered["highlight"] = World.Input.Hovered?.Owner.Name;
+                return hovered;
+            case "focus":
+                Need(a, 1, "focus lost|gained|minimised|restored|hidden|shown");
+                host.ReportWindow(a[0] switch
+                {
+                    "lost" => WindowChange.FocusLost,
+                    "gained" => WindowChange.FocusGained,
+                    "minimised" => WindowChange.Minimised,
+                    "restored" => WindowChange.Restored,
+                    "hidden" => WindowChange.Hidden,
+                    "shown" => WindowChange.Shown,
+                    _ => throw new CommandError("focus takes lost, gained, minimised, restored, hidden or shown"),
+                });
+                return new() { ["ok"] = true, ["background"] = World.InBackground };
             case "wait":
                 Need(a, 1, "wait S");
                 var s = F(a[0]);
@@ -112,6 +143,9 @@ public sealed class ControlSession(GameHost host)
                 var err = host.Screenshot(Path.GetFullPath(string.Join(' ', a)));
                 if (err != null) throw new CommandError(err);
                 return Ok();
+            case "close":
+                var stops = host.CloseWindow();
+                return new() { ["ok"] = true, ["closing"] = stops };
             case "quit":
                 Finished = true;
                 World.Device.Quit();
@@ -187,6 +221,10 @@ public sealed class ControlSession(GameHost host)
             _ => throw new CommandError($"{what} value must be 0 or 1"),
         };
     }
+
+    private static bool KnownKey(string k)
+        => k is "back" or "left" or "right" or "up" or "down" or "enter" or "space" or "tab" or "shift+tab" or "backspace"
+            || (k.Length == 1 && (k[0] is >= 'a' and <= 'z' or >= '0' and <= '9'));
 
     private static void Need(string[] a, int n, string usage)
     {

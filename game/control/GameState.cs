@@ -34,6 +34,9 @@ public static class GameState
             ["opened"] = world.Journal.Take("opened").ToArray(),
             ["ads"] = AdsState.Read(world),
             ["errors"] = world.Log.TakeUnread().ToArray(),
+            ["background"] = world.InBackground,
+            ["focused"] = world.Input.Keys.FocusShown?.Owner.Name,
+            ["spots"] = world.Input.Keys.RevealingSpots,
         };
         foreach (var extend in Extensions) extend(world, d);
         return d;

@@ -2,18 +2,65 @@ using System.Numerics;
 using Engine;
 
 /// <summary>
-/// The quit dialog. The back key brings it into view; on the desktop Escape is that key
-/// (the platform counts as one with a back key while Escape is mapped to it). Yes quits,
-/// No puts the dialog away.
+/// The quit dialog, and what the back key (Escape on the desktop) does: it closes the topmost
+/// thing first (an open list and a covering ad take the key before it comes here), then the
+/// dialog itself when it shows, then the first window whose close button a click would reach
+/// (<see cref="closers"/>, topmost first), and brings the dialog only when nothing is open.
+/// Yes quits, No puts the dialog away. During play (<see cref="askOnClose"/>) the window's
+/// close button brings the dialog too.
 /// </summary>
 public sealed class Daiarogu : Component
 {
     public GameObject? end1;
 
+    /// <summary>The close buttons of the scene's windows, topmost window first.</summary>
+    public string[] closers = [];
+
+    /// <summary>Whether closing the window brings the dialog first (during play) instead of closing at once.</summary>
+    public bool askOnClose;
+
+    public override void Created()
+    {
+        if (askOnClose) World.Device.CloseHandler = TakeClose;
+    }
+
+    public override void Removed()
+    {
+        if (World.Device.CloseHandler == TakeClose) World.Device.CloseHandler = null;
+    }
+
+    private bool TakeClose()
+    {
+        if (!IsAlive) return false;
+        Show();
+        return true;
+    }
+
+    public bool Showing => end1 != null && end1.LocalPosition.X == 0 && end1.ActiveInHierarchy;
+
     public override void Tick()
     {
-        if (World.Device.Platform == PlatformKind.DesktopWithBackKey && World.Device.BackPressed && end1 != null)
-            World.Tweens.MoveLocal(end1, Vector3.Zero, 0);
+        if (World.Device.Platform != PlatformKind.DesktopWithBackKey || !World.Device.BackPressed || end1 == null) return;
+        if (Showing)
+        {
+            PushNo();
+            return;
+        }
+        var reachable = World.Input.Tappable().Select(t => t.Control).ToList();
+        foreach (var name in closers)
+        {
+            var close = reachable.FirstOrDefault(c => c.Owner.Name == name);
+            if (close == null) continue;
+            World.Input.Activate(close);
+            return;
+        }
+        Show();
+    }
+
+    /// <summary>Brings the dialog in (the back key with nothing open, or a close of the window during play).</summary>
+    public void Show()
+    {
+        if (end1 != null) World.Tweens.MoveLocal(end1, Vector3.Zero, 0);
     }
 
     public void PushYes() => World.Device.Quit();

@@ -50,6 +50,13 @@ public sealed class MovesTitle : Component
 
     private void Load() => SavedGame.ReadFlags(World.Store);
 
+    /// <summary>Privacy choices: the consent screen again, to pick a country and answer anew.</summary>
+    public void PrivacyChoices()
+    {
+        ConsentAgain.Open();
+        DestroySelf();
+    }
+
     public void PrivacyPolicyPUSH()
         => WebPage.Open(World, World.Device.Language == SystemLanguage.Japanese
             ? BuildSettings.PrivacyPolicyJapanese

@@ -57,6 +57,23 @@ public sealed class MovesWindow : Component
         Sound(WindowSound);
     }
 
+    /// <summary>
+    /// Closes the menu and outlines every click zone of the room for two seconds once the menu
+    /// is out of the way (the zones show where, not what).
+    /// </summary>
+    public void ShowSpots()
+    {
+        MenuCL();
+        World.Input.Keys.RevealSpotsFor(0.8f + 2f);
+    }
+
+    /// <summary>The consent screen again (its answer leads to the title, where Start goes on with the game in memory).</summary>
+    public void PrivacyChoices()
+    {
+        Sound(WindowSound);
+        ConsentAgain.Open();
+    }
+
     public void CloseStory()
     {
         Flags.Set(StorySeen);

@@ -33,6 +33,11 @@ public abstract class Control : Component, ITapBlocker
 
     internal void Wheel(Vector2 p, int steps) => OnWheel(p, steps);
 
+    /// <summary>A key while this control has the focus ring (or covers the screen); true when it used the key.</summary>
+    internal bool Key(string key) => OnKey(key);
+
+    protected virtual bool OnKey(string key) => false;
+
     protected virtual void OnPress(Vector2 p) { }
     protected virtual void OnDrag(Vector2 p) { }
     protected virtual void OnRelease(Vector2 p, bool over) { }
@@ -69,6 +74,8 @@ public sealed class Button : Control, IVisual
     {
         if (picture == null) return;
         var tint = IsPressed ? new Rgba(color.R * pressedColor.R, color.G * pressedColor.G, color.B * pressedColor.B, color.A) : color;
+        // A pointer resting on the button shades it a little: what a click would reach shows.
+        if (!IsPressed && World.Input.Hovered == this) tint = new Rgba(tint.R * 0.86f, tint.G * 0.86f, tint.B * 0.8f, tint.A);
         painter.Picture(Owner.WorldRect, picture.Name, tint, Owner.Rotation);
     }
 }

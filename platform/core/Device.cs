@@ -26,6 +26,15 @@ public sealed class Device
 
     public void Quit() => QuitRequested = true;
 
+    /// <summary>
+    /// Asked when the player closes the window: true when the game takes the close itself (it
+    /// shows its quit dialog), false or unset to close at once.
+    /// </summary>
+    public Func<bool>? CloseHandler { get; set; }
+
+    /// <summary>The window's close button: true when the game stays up (its handler took the close).</summary>
+    public bool AskClose() => CloseHandler?.Invoke() == true;
+
     /// <summary>Addresses handed to the desktop's opener (kept for inspection).</summary>
     public List<string> Opened { get; } = new();
 

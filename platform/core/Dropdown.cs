@@ -121,6 +121,52 @@ public sealed class Dropdown : Control, IVisual
         if (!pressInList) Hide();
     }
 
+    private string typed = "";
+    private double typedAt = double.NegativeInfinity;
+
+    /// <summary>
+    /// While the list is open: Up and Down move the pick, letters typed within a second of each
+    /// other jump to the first option that starts with them, Enter, Space or the back key close it.
+    /// Closed, Enter and Space open it (as a click does through the focus ring).
+    /// </summary>
+    protected override bool OnKey(string key)
+    {
+        if (!open || !interactable) return false;
+        switch (key)
+        {
+            case "up" or "down":
+                var to = Math.Clamp(value + (key == "down" ? 1 : -1), 0, options.Length - 1);
+                if (to != value) Pick(to);
+                ShowRow(value);
+                return true;
+            case "enter" or "space" or "back" or "tab" or "shift+tab":
+                Hide();
+                return true;
+        }
+        if (key.Length == 1 && char.IsLetterOrDigit(key[0]))
+        {
+            var now = World.Clock.Time;
+            typed = now - typedAt <= 1 ? typed + key : key;
+            typedAt = now;
+            var at = Array.FindIndex(options, o => o.text.TrimStart().StartsWith(typed, StringComparison.CurrentCultureIgnoreCase));
+            if (at >= 0)
+            {
+                if (at != value) Pick(at);
+                ShowRow(at);
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Scrolls the open list just enough that <paramref name="index"/> shows.</summary>
+    private void ShowRow(int index)
+    {
+        if (index < firstRow) firstRow = index;
+        else if (index >= firstRow + Rows) firstRow = index - Rows + 1;
+        firstRow = Math.Clamp(firstRow, 0, Math.Max(0, options.Length - Rows));
+        World.MarkChanged();
+    }
+
     protected override void OnWheel(Vector2 p, int steps)
     {
         if (open) ScrollBy(steps);

@@ -12,7 +12,16 @@ public abstract class GameHost : IDisposable
     public abstract bool IsWindowed { get; }
 
     /// <summary>True when the game asked to quit or the window was closed.</summary>
-    public virtual bool ShouldStop => World.Device.QuitRequested;
+    public virtual bool ShouldStop => World.Device.QuitRequested || closed;
+
+    private bool closed;
+
+    /// <summary>The player closed the window: the game stops unless it takes the close itself; true when it stops.</summary>
+    public bool CloseWindow()
+    {
+        if (!World.Device.AskClose()) closed = true;
+        return closed;
+    }
 
     /// <summary>Runs one frame whose game time is <paramref name="dt"/> seconds.</summary>
     public abstract void Frame(float dt);
@@ -27,7 +36,37 @@ public abstract class GameHost : IDisposable
     public virtual string? Screenshot(string path) => "screenshots need a window (run without --headless)";
 
     public virtual void Dispose() => World.Shutdown();
+
+    /// <summary>The window's focus and visibility as last reported.</summary>
+    public bool Focused { get; private set; } = true;
+    public bool Minimised { get; private set; }
+    public bool Hidden { get; private set; }
+
+    /// <summary>
+    /// On the desktop the app is in the background only while its window cannot be seen
+    /// (minimised or hidden): a window behind another, or without the focus, plays on, and the
+    /// click that brings it back is an ordinary click.
+    /// </summary>
+    public bool WindowInBackground => Minimised || Hidden;
+
+    /// <summary>A change of the window; the world hears of it only when the background changes.</summary>
+    public void ReportWindow(WindowChange change)
+    {
+        var before = WindowInBackground;
+        switch (change)
+        {
+            case WindowChange.FocusLost: Focused = false; break;
+            case WindowChange.FocusGained: Focused = true; break;
+            case WindowChange.Minimised: Minimised = true; break;
+            case WindowChange.Restored: Minimised = false; break;
+            case WindowChange.Hidden: Hidden = true; break;
+            case WindowChange.Shown: Hidden = false; break;
+        }
+        if (WindowInBackground != before) World.SetBackground(WindowInBackground);
+    }
 }
+
+public enum WindowChange { FocusLost, FocusGained, Minimised, Restored, Hidden, Shown }
 
 /// <summary>No window and no sound: every frame is a fixed step.</summary>
 public sealed class HeadlessHost(World world) : GameHost(world)

@@ -35,6 +35,12 @@ public sealed class GameObject
     /// <summary>When set, children are drawn and tappable only inside this object's rectangle.</summary>
     public bool ClipsChildren { get; set; }
 
+    /// <summary>
+    /// Drawn after everything else, over the layers kept on top of every scene (the banners),
+    /// though under a covering popup. Only the drawing moves: taps reach it in its tree order.
+    /// </summary>
+    public bool DrawnAboveAll { get; set; }
+
     public GameObject? Parent { get; private set; }
     public IReadOnlyList<GameObject> Children => children;
     public IReadOnlyList<Component> Components => components;

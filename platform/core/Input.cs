@@ -14,9 +14,44 @@ public sealed class Input
     private readonly Queue<InputEvent> queue = new();
     private Control? pressed;
 
-    internal Input(World world) => this.world = world;
+    private Vector2? pointerAt;
 
-    private enum Kind { Down, Move, Up, Scroll, Key, Invoke }
+    internal Input(World world)
+    {
+        this.world = world;
+        Keys = new KeyInput(world, this);
+    }
+
+    /// <summary>The keyboard: held keys, the focus ring, and the keys the game reads this frame.</summary>
+    public KeyInput Keys { get; }
+
+    /// <summary>The control under a resting pointer, as the last frame found it (null while pressing or off the canvas).</summary>
+    public Control? Hovered { get; private set; }
+
+    /// <summary>A hand over anything a click would reach, else the arrow.</summary>
+    public PointerShape Shape => Hovered != null ? PointerShape.Hand : PointerShape.Arrow;
+
+    internal void FindHovered()
+    {
+        var over = pressed == null && pointerAt is { } p ? HitTest(p) : null;
+        // A covering popup (a list, a full-screen ad) decides its own pointer: the arrow.
+        if (over is { HasOpenPopup: true }) over = null;
+        if (over != Hovered) world.MarkChanged();
+        Hovered = over;
+    }
+
+    /// <summary>Runs a control as a click at its centre would: press, then release over it.</summary>
+    public void Activate(Control c)
+    {
+        var r = c.Owner.WorldRect;
+        var at = new Vector2(r.X + r.W / 2, r.Y + r.H / 2);
+        c.Press(at);
+        if (c.IsAlive) c.Release(at, true);
+        LastTapped = c;
+        world.MarkChanged();
+    }
+
+    private enum Kind { Down, Move, Up, Scroll, Key, KeyUp, Hover, Invoke }
 
     private readonly record struct InputEvent(Kind Kind, Vector2 At, int Steps = 0, string? Key = null, Action? Call = null);
 
@@ -24,7 +59,13 @@ public sealed class Input
     public void PointerMove(float x, float y) => queue.Enqueue(new InputEvent(Kind.Move, new Vector2(x, y)));
     public void PointerUp(float x, float y) => queue.Enqueue(new InputEvent(Kind.Up, new Vector2(x, y)));
     public void Scroll(float x, float y, int steps) => queue.Enqueue(new InputEvent(Kind.Scroll, new Vector2(x, y), steps));
+    /// <summary>A key goes down (it counts as held until <see cref="KeyUp"/>).</summary>
     public void Key(string name) => queue.Enqueue(new InputEvent(Kind.Key, default, Key: name));
+    public void KeyUp(string name) => queue.Enqueue(new InputEvent(Kind.KeyUp, default, Key: name));
+
+    /// <summary>Where the pointer rests without a press (null: off the canvas or unknown).</summary>
+    public void Hover(float x, float y) => queue.Enqueue(new InputEvent(Kind.Hover, new Vector2(x, y)));
+    public void HoverOff() => queue.Enqueue(new InputEvent(Kind.Hover, new Vector2(float.NaN, float.NaN)));
 
     /// <summary>Runs <paramref name="call"/> in the input phase of the next frame, as a tap's handler would run.</summary>
     public void Enqueue(Action call) => queue.Enqueue(new InputEvent(Kind.Invoke, default, Call: call));
@@ -50,11 +91,18 @@ public sealed class Input
             switch (e.Kind)
             {
                 case Kind.Down:
+                    // A pointer in use puts the keyboard's focus ring away.
+                    Keys.Unfocus();
+                    pointerAt = e.At;
                     pressed = HitTest(e.At);
                     pressed?.Press(e.At);
                     break;
                 case Kind.Move:
+                    pointerAt = e.At;
                     pressed?.Drag(e.At);
+                    break;
+                case Kind.Hover:
+                    pointerAt = float.IsNaN(e.At.X) ? null : e.At;
                     break;
                 case Kind.Up:
                     var over = HitTest(e.At);
@@ -72,7 +120,12 @@ public sealed class Input
                     world.MarkChanged();
                     break;
                 case Kind.Key:
-                    if (e.Key == "back") world.Device.BackPressed = true;
+                    Keys.Press(e.Key!);
+                    world.MarkChanged();
+                    break;
+                case Kind.KeyUp:
+                    Keys.Release(e.Key!);
+                    world.MarkChanged();
                     break;
                 case Kind.Invoke:
                     e.Call!();
@@ -141,6 +194,8 @@ public sealed class Input
         foreach (var ch in o.Children) Collect(ch, childClip, found);
     }
 }
+
+public enum PointerShape { Arrow, Hand }
 
 /// <summary>A component that takes taps at its object's rectangle (so nothing below it gets them).</summary>
 public interface ITapBlocker

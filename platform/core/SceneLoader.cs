@@ -21,7 +21,7 @@ public sealed record BuiltScene(List<GameObject> Roots, List<Component> Componen
 /// </summary>
 public sealed class SceneLoader
 {
-    private static readonly HashSet<string> ObjectKeys = ["name", "x", "y", "w", "h", "rotation", "active", "clip", "components", "children", "note"];
+    private static readonly HashSet<string> ObjectKeys = ["name", "x", "y", "w", "h", "rotation", "active", "clip", "above", "components", "children", "note"];
 
     private readonly World world;
     private readonly Dictionary<string, Type> types = new(StringComparer.Ordinal);
@@ -92,6 +92,7 @@ public sealed class SceneLoader
                 if (!act.GetBoolean()) o.SetActiveQuietly(false);
             }
             if (e.TryGetProperty("clip", out var clip)) o.ClipsChildren = clip.ValueKind == JsonValueKind.True;
+            if (e.TryGetProperty("above", out var above)) o.DrawnAboveAll = above.ValueKind == JsonValueKind.True;
             if (!byName.TryGetValue(name, out var list)) byName[name] = list = new List<GameObject>();
             list.Add(o);
 

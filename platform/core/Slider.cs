@@ -29,6 +29,19 @@ public sealed class Slider : Control, IVisual
     protected override void OnDrag(Vector2 p) => FollowPointer(p);
     protected override void OnRelease(Vector2 p, bool over) => FollowPointer(p);
 
+    /// <summary>Left and Right move the knob by a tenth; the slider keeps Enter and Space to itself.</summary>
+    protected override bool OnKey(string key)
+    {
+        if (key is "enter" or "space") return true;
+        if (key is not ("left" or "right") || !interactable) return false;
+        var v = Math.Clamp(value + (key == "right" ? 0.1f : -0.1f) * (max - min), Math.Min(min, max), Math.Max(min, max));
+        if (Math.Abs(v - value) < 1e-6f) return true;
+        value = v;
+        World.MarkChanged();
+        RunAll(onChange);
+        return true;
+    }
+
     private void FollowPointer(Vector2 p)
     {
         if (!interactable) return;

@@ -321,6 +321,7 @@ public sealed class World : IDisposable
         Routines.Step();
         Tweens.Step(dt);
         Device.BackPressed = false;
+        Input.Keys.EndFrame();
         if (pendingScene != null)
         {
             var name = pendingScene;
@@ -378,12 +379,16 @@ public sealed class World : IDisposable
         var list = spare;
         list.Clear();
         var painter = new ScenePainter(list) { Clip = Canvas };
-        foreach (var r in roots.ToArray()) PaintTree(r, painter, Canvas);
+        above.Clear();
+        foreach (var r in roots.ToArray()) PaintTree(r, painter, Canvas, above);
+        for (var i = 0; i < above.Count; i++) PaintTree(above[i].Object, painter, above[i].Clip, null);
         foreach (var popup in OpenPopups())
         {
             painter.Clip = Canvas;
             popup.PaintPopup(painter);
         }
+        Input.FindHovered();
+        Input.Keys.Paint(painter);
         var overlay = new OverlayPass(list, ScreenWidth, ScreenHeight);
         InOrder();
         foreach (var c in overlaying)
@@ -394,15 +399,23 @@ public sealed class World : IDisposable
         Drawn = list;
     }
 
-    private static void PaintTree(GameObject o, ScenePainter painter, Rect clip)
+    private readonly List<(GameObject Object, Rect Clip)> above = new();
+
+    /// <summary>Paints a tree; subtrees drawn above all go to <paramref name="deferred"/> with their clip, to come after every root.</summary>
+    private static void PaintTree(GameObject o, ScenePainter painter, Rect clip, List<(GameObject, Rect)>? deferred)
     {
         if (!o.ActiveSelf || o.IsDestroyed) return;
+        if (deferred != null && o.DrawnAboveAll)
+        {
+            deferred.Add((o, clip));
+            return;
+        }
         painter.Clip = clip;
         foreach (var c in o.Components)
             if (c is IVisual v && c.IsAlive) v.Paint(painter);
         var childClip = o.ClipsChildren ? clip.Intersect(o.WorldRect) : clip;
         if (childClip.IsEmpty) return;
-        foreach (var ch in o.Children) PaintTree(ch, painter, childClip);
+        foreach (var ch in o.Children) PaintTree(ch, painter, childClip, deferred);
     }
 
     internal IEnumerable<Control> OpenPopups()

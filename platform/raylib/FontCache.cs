@@ -72,7 +72,7 @@ public sealed class FontCache : IDisposable
     {
         var added = false;
         foreach (var r in text.EnumerateRunes())
-            if (r.Value >= ' ' && codepoints.Add(r.Value)) added = true;
+            if (r.Value >= ' ' && r.Value != TextLayout.PhraseMark && codepoints.Add(r.Value)) added = true;   // a phrase mark is never drawn
         if (added) generation++;
         return added;
     }

@@ -10,6 +10,12 @@ public sealed record WindowSettings(int Width, int Height, string Title)
 
     /// <summary>An SVG picture for the window's icon (the title bar, the task bar); macOS takes the app bundle's instead.</summary>
     public string? IconPath { get; init; }
+
+    /// <summary>False when no size was asked for: the window comes back as it was left, or else fits the screen.</summary>
+    public bool SizeAsked { get; init; } = true;
+
+    /// <summary>Where the window's place, size and mode are kept between runs that asked for no size (null: nowhere).</summary>
+    public string? PlacementPath { get; init; }
 }
 
 /// <summary>
@@ -31,6 +37,11 @@ public sealed class RaylibHost : GameHost
 
     private readonly WindowEvents events;
     private readonly List<PointerEvent> pointer = new();
+    private readonly List<(string Key, bool Down)> keys = new();
+    private readonly List<WindowChange> windowChanges = new();
+    private System.Numerics.Vector2? hoverSent;
+    private PointerShape cursorShown = PointerShape.Arrow;
+    private int redrawFrames;
     private readonly DrawListRenderer renderer;
     private readonly RaylibAudio? audio;
     private readonly Stopwatch clock = Stopwatch.StartNew();
@@ -39,7 +50,6 @@ public sealed class RaylibHost : GameHost
     private double lastDrawAt = double.NegativeInfinity;
     private (int W, int H) drawnSize;
     private bool redraw = true;
-    private bool reportedBackground;
     private bool disposed;
 
     private RaylibHost(World world, WindowEvents events, RaylibAudio? audio) : base(world)
@@ -61,8 +71,9 @@ public sealed class RaylibHost : GameHost
 
     /// <summary>
     /// Without a compositor a window uncovered by another shows stale pixels until it is drawn
-    /// again, and Raylib does not say when that happens. The host draws again when the window
-    /// gets the focus back; set this to also draw an idle window at a fixed interval (null: never).
+    /// again, and Raylib does not say when that happens. The host draws again (for a few frames)
+    /// when the window gets the focus back, is restored or shown, or the pointer comes back over
+    /// it; set this to also draw an idle window at a fixed interval (null: never).
     /// </summary>
     public TimeSpan? IdleRedraw { get; set; }
 
@@ -82,20 +93,26 @@ public sealed class RaylibHost : GameHost
         var h = s.Height > 0 ? s.Height : DefaultHeight;
         // The screen's size is known only once a window is open, and a window beyond what the
         // display server takes ends the process: a size beyond the default opens hidden at the
-        // default, and is shown at the asked size once it is known to fit.
+        // default, and is shown at the asked size once it is known to fit. A window without an
+        // asked size opens hidden too, and shows once it is placed.
         var large = w > DefaultWidth || h > DefaultHeight;
-        if (large) Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(large ? Math.Min(w, DefaultWidth) : w, large ? Math.Min(h, DefaultHeight) : h, s.Title);
+        var hidden = large || !s.SizeAsked;
+        if (hidden) Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(hidden ? Math.Min(w, DefaultWidth) : w, hidden ? Math.Min(h, DefaultHeight) : h, s.Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("cannot open a window (is there a display?)");
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(120, 120);
-        var clamped = FitOnMonitor(w, h);
-        if (large)
+        Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
+        string? clamped = null;
+        WindowPlacement? kept = null;
+        if (s.SizeAsked) clamped = FitOnMonitor(w, h);
+        else kept = Place(s.PlacementPath);
+        if (hidden)
         {
-            if (clamped == null) Raylib.SetWindowSize(w, h);
+            if (large && s.SizeAsked && clamped == null) Raylib.SetWindowSize(w, h);
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         }
         var iconError = s.IconPath != null && !OperatingSystem.IsMacOS() ? SetIcon(s.IconPath) : null;
+        if (kept?.Fullscreen == true) Raylib.ToggleBorderlessWindowed();
         // Positions come in window coordinates; on macOS those are points, elsewhere pixels.
         Raylib.SetMouseScale(1, 1);
         var events = new WindowEvents { PointerScale = OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().X : 1 };
@@ -121,7 +138,43 @@ public sealed class RaylibHost : GameHost
         if (iconError != null) world.Log.Error(iconError);
         if (audio == null) world.Log.Error("no sound device could be opened; the game runs silent");
         else audio.Log = world.Log.Error;
-        return new RaylibHost(world, events, audio);
+        return new RaylibHost(world, events, audio) { placementPath = s.SizeAsked ? null : s.PlacementPath };
+    }
+
+    private string? placementPath;
+    private WindowPlacement? windowed;
+
+    /// <summary>Puts a window without an asked size where it was left, if that still fits a screen, else fitted and centred on its screen; returns the placement used.</summary>
+    private static WindowPlacement? Place(string? path)
+    {
+        var kept = path == null ? null : WindowPlacement.Load(path);
+        var screens = Enumerable.Range(0, Raylib.GetMonitorCount()).Select(i =>
+        {
+            var p = Raylib.GetMonitorPosition(i);
+            return ((int)p.X, (int)p.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i));
+        }).ToList();
+        if (kept != null && kept.FitsOn(screens))
+        {
+            Raylib.SetWindowSize(kept.Width, kept.Height);
+            Raylib.SetWindowPosition(kept.X, kept.Y);
+            return kept;
+        }
+        var m = Raylib.GetCurrentMonitor();
+        var (mw, mh) = (Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m));
+        if (mw <= 0 || mh <= 0) return null;   // no screen size: the default stays
+        var at = Raylib.GetMonitorPosition(m);
+        var (fw, fh) = WindowPlacement.Fitted(mw, mh);
+        Raylib.SetWindowSize(fw, fh);
+        Raylib.SetWindowPosition((int)at.X + (mw - fw) / 2, (int)at.Y + (mh - fh) / 2);
+        return null;
+    }
+
+    /// <summary>Notes the windowed place and size (fullscreen hides them: the last windowed ones are kept).</summary>
+    private void NoteWindowed()
+    {
+        if (placementPath == null || Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) || Raylib.IsWindowMinimized()) return;
+        var p = Raylib.GetWindowPosition();
+        windowed = new WindowPlacement((int)p.X, (int)p.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
     }
 
     /// <summary>The window manager scales the icon down for small places; 64 px is crisp at every usual size.</summary>
@@ -148,7 +201,7 @@ public sealed class RaylibHost : GameHost
         if (mw <= 0 || mh <= 0) (mw, mh) = (4096, 4096);
         if (w <= mw && h <= mh) return null;
         var k = 0.9f * Math.Min((float)mw / w, (float)mh / h);
-        var (cw, ch) = (Math.Max(120, (int)(w * k)), Math.Max(120, (int)(h * k)));
+        var (cw, ch) = (Math.Max(WindowPlacement.MinWidth, (int)(w * k)), Math.Max(WindowPlacement.MinHeight, (int)(h * k)));
         Raylib.SetWindowSize(cw, ch);
         return $"window {w}x{h} is larger than the screen ({mw}x{mh}); opened at {cw}x{ch}";
     }
@@ -161,34 +214,52 @@ public sealed class RaylibHost : GameHost
 
     public override bool IsWindowed => true;
 
-    public override bool ShouldStop => base.ShouldStop || events.CloseRequested;
 
     public override void Frame(float dt)
     {
         events.Poll();
-        var (backs, resized, toggle, regained) = events.Take(pointer);
+        var (resized, toggle, regained, close) = events.Take(pointer, keys, windowChanges);
+        if (close && CloseWindow()) return;
+        NoteWindowed();
         if (toggle)
         {
             Raylib.ToggleBorderlessWindowed();
             events.Poll();
             redraw = true;
         }
-        if (resized || regained) redraw = true;
-        // Only changes of focus are passed on, so a pause set by other means (the control
-        // protocol) holds until the window really loses or regains the focus.
-        if (events.InBackground != reportedBackground)
-        {
-            reportedBackground = events.InBackground;
-            World.SetBackground(reportedBackground);
-        }
+        // A window that comes back into sight draws at once and for a few frames more: the
+        // display server may show it only after the first frame was drawn.
+        if (resized || regained) redrawFrames = Math.Max(redrawFrames, 6);
+        // Only changes are passed on, so a pause set by other means (the control protocol)
+        // holds until the window really changes.
+        foreach (var c in windowChanges) ReportWindow(c);
         foreach (var e in pointer) e.SendTo(World.Input);
-        for (var i = 0; i < backs; i++) World.Input.Key("back");
+        if (events.PointerAt != hoverSent)
+        {
+            hoverSent = events.PointerAt;
+            if (hoverSent is { } at) World.Input.Hover(at.X, at.Y);
+            else World.Input.HoverOff();
+        }
+        foreach (var (key, down) in keys)
+            if (down) World.Input.Key(key);
+            else World.Input.KeyUp(key);
         SyncScreenSize();
 
         World.Step(dt);
         audio?.Update();
 
+        if (World.Input.Shape != cursorShown)
+        {
+            cursorShown = World.Input.Shape;
+            Raylib.SetMouseCursor(cursorShown == PointerShape.Hand ? MouseCursor.PointingHand : MouseCursor.Default);
+        }
+
         var changed = World.TakeChanged();
+        if (redrawFrames > 0)
+        {
+            redrawFrames--;
+            redraw = true;
+        }
         var box = WindowEvents.CurrentBox();
         if ((box.PixelWidth, box.PixelHeight) != drawnSize) redraw = true;
         if (IdleRedraw is { } every && clock.Elapsed.TotalSeconds - lastDrawAt >= every.TotalSeconds) redraw = true;
@@ -292,6 +363,12 @@ public sealed class RaylibHost : GameHost
     {
         if (disposed) return;
         disposed = true;
+        if (placementPath != null)
+        {
+            NoteWindowed();
+            var keep = windowed == null ? null : windowed with { Fullscreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) };
+            if (keep?.Save(placementPath) is { } error) World.Log.Error(error);
+        }
         base.Dispose();
         renderer.Dispose();
         audio?.Dispose();

@@ -9,7 +9,9 @@ public readonly record struct TextLine(string Text, float Width, float X, float 
 /// Wraps and places text inside a rectangle. Latin (and Hangul) text breaks between words;
 /// Chinese and Japanese may break between any two characters, except that closing
 /// punctuation never starts a line and opening brackets never end one. A word too long for
-/// the width is broken between letters. '\n' starts a new line. Lines are 1.25 font sizes
+/// the width is broken between letters. '\n' starts a new line. A paragraph that marks its
+/// phrases with zero-width spaces (U+200B, never drawn) breaks Japanese only at those marks,
+/// so a line never splits a word; the line-start and line-end rules still hold at a mark. Lines are 1.25 font sizes
 /// apart, the block is centred vertically in the rectangle and each line is aligned on its own.
 /// </summary>
 public static class TextLayout
@@ -94,16 +96,25 @@ public static class TextLayout
         if (line.Length > 0 || segments.Count == 0) Flush();
     }
 
-    /// <summary>Pieces that stay on one line: words, single ideographs, with punctuation held to its neighbour.</summary>
+    /// <summary>The phrase mark: a break is allowed here, and in a marked paragraph only here (and at spaces).</summary>
+    public const char PhraseMark = '\u200B';
+
+    /// <summary>Pieces that stay on one line: words, single ideographs (or marked phrases), with punctuation held to its neighbour.</summary>
     private static List<Segment> Segments(string paragraph, Func<int, float> advance)
     {
         var segs = new List<Segment>();
         var space = new StringBuilder();
         var spaceWidth = 0f;
         Segment? word = null;
+        var phrased = paragraph.Contains(PhraseMark);
         foreach (var r in paragraph.EnumerateRunes())
         {
             var cp = r.Value;
+            if (cp == PhraseMark)
+            {
+                word = null;
+                continue;
+            }
             var w = advance(cp);
             if (IsSpace(cp))
             {
@@ -114,13 +125,15 @@ public static class TextLayout
             }
             var ideo = IsIdeographic(cp);
             var prev = segs.Count > 0 ? segs[^1] : null;
-            var joinsPrevious = prev != null && space.Length == 0
-                && (word != null && !ideo || NoLineStart(cp) || EndsWithNoLineEnd(prev));
+            // In a marked paragraph an opening bracket starts a piece of its own: it goes with what follows.
+            var opens = phrased && NoLineEnd(cp) && prev != null && !EndsWithNoLineEnd(prev);
+            var joinsPrevious = prev != null && space.Length == 0 && !opens
+                && (word != null && (!ideo || phrased) || NoLineStart(cp) || EndsWithNoLineEnd(prev));
             if (joinsPrevious)
             {
                 prev!.Text.Append(r.ToString());
                 prev.Width += w;
-                word = ideo ? null : prev;
+                word = ideo && !phrased ? null : prev;
                 continue;
             }
             var seg = new Segment { Space = space.ToString(), SpaceWidth = spaceWidth, Ideographic = ideo };
@@ -129,7 +142,7 @@ public static class TextLayout
             segs.Add(seg);
             space.Clear();
             spaceWidth = 0;
-            word = ideo ? null : seg;
+            word = ideo && !phrased ? null : seg;
         }
         return segs;
     }

@@ -14,20 +14,25 @@ internal sealed class WindowEvents
     private readonly List<PointerEvent> pointerEvents = new();
     private bool wasFocused = true;
     private bool wasMinimised;
+    private bool wasHidden;
+    private bool wasCursorIn;
+    private readonly List<WindowChange> windowChanges = new();
+    private readonly List<(string Key, bool Down)> keys = new();
+    private readonly HashSet<KeyboardKey> heldKeys = new();
 
-    public bool CloseRequested { get; private set; }
     public bool EscapeIsBack { get; set; } = true;
 
     // Collected since the last Take.
     private bool resized;
     private bool fullscreenToggle;
-    private int backPresses;
     private bool focusRegained;
+    private int closeRequests;
 
     /// <summary>Pixels of the framebuffer per unit of Raylib's pointer position.</summary>
     public float PointerScale { get; set; } = 1;
 
-    public bool InBackground => !wasFocused || wasMinimised;
+    /// <summary>Where the pointer rests on the canvas, or null off it (a bar, outside the window).</summary>
+    public System.Numerics.Vector2? PointerAt { get; private set; }
 
     /// <summary>Polls the OS and samples what happened.</summary>
     public void Poll()
@@ -39,45 +44,97 @@ internal sealed class WindowEvents
     /// <summary>Samples after a poll Raylib did itself (at the end of a drawn frame).</summary>
     public void Sample()
     {
-        if (Raylib.WindowShouldClose()) CloseRequested = true;
+        // Raylib says so once, on the poll after the close button was pressed.
+        if (Raylib.WindowShouldClose()) closeRequests++;
         if (Raylib.IsWindowResized()) resized = true;
 
         int key;
         while ((key = Raylib.GetKeyPressed()) != 0)
         {
-            switch ((KeyboardKey)key)
+            var k = (KeyboardKey)key;
+            var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+            switch (k)
             {
-                case KeyboardKey.Escape when EscapeIsBack: backPresses++; break;
+                case KeyboardKey.Escape when !EscapeIsBack: break;
                 case KeyboardKey.F11: fullscreenToggle = true; break;
-                case KeyboardKey.Enter or KeyboardKey.KpEnter
-                    when Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt):
+                case KeyboardKey.Enter or KeyboardKey.KpEnter when alt:
                     fullscreenToggle = true;
+                    break;
+                default:
+                    if (KeyName(k, Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift)) is { } name)
+                    {
+                        keys.Add((name, true));
+                        if (name == "space") heldKeys.Add(k);
+                    }
                     break;
             }
         }
+        foreach (var k in heldKeys.ToArray())
+            if (!Raylib.IsKeyDown(k))
+            {
+                heldKeys.Remove(k);
+                keys.Add(("space", false));
+            }
 
         var box = CurrentBox();
         var focused = Raylib.IsWindowFocused();
         var minimised = Raylib.IsWindowMinimized();
-        if ((!focused || minimised) && !InBackground) pointer.Cancel(box, pointerEvents);
-        if (focused && !wasFocused || !minimised && wasMinimised) focusRegained = true;
+        var hidden = Raylib.IsWindowHidden();
+        // The OS ends no press the window cannot see any more.
+        if (!focused && wasFocused || minimised && !wasMinimised) pointer.Cancel(box, pointerEvents);
+        if (focused && !wasFocused || !minimised && wasMinimised || !hidden && wasHidden) focusRegained = true;
+        if (focused != wasFocused) windowChanges.Add(focused ? WindowChange.FocusGained : WindowChange.FocusLost);
+        if (minimised != wasMinimised) windowChanges.Add(minimised ? WindowChange.Minimised : WindowChange.Restored);
+        if (hidden != wasHidden) windowChanges.Add(hidden ? WindowChange.Hidden : WindowChange.Shown);
         wasFocused = focused;
         wasMinimised = minimised;
+        wasHidden = hidden;
 
         var mouse = Raylib.GetMousePosition() * PointerScale;
         pointer.Sample(Raylib.IsMouseButtonDown(MouseButton.Left), mouse, Raylib.GetMouseWheelMoveV().Y, box, pointerEvents);
+        var canvas = box.IsUsable ? box.ToCanvas(mouse) : default;
+        var cursorIn = Raylib.IsCursorOnScreen();
+        // Without a compositor a window uncovered by another shows stale pixels, and Raylib does
+        // not say when: the pointer coming back over it is the usual sign, so it draws again then.
+        if (cursorIn && !wasCursorIn) focusRegained = true;
+        wasCursorIn = cursorIn;
+        PointerAt = box.IsUsable && box.IsOnCanvas(canvas) && cursorIn ? canvas : null;
     }
+
+    /// <summary>The game's name of a key, or null for keys the game has no use for.</summary>
+    public static string? KeyName(KeyboardKey k, bool shift) => k switch
+    {
+        KeyboardKey.Escape => "back",
+        KeyboardKey.Left => "left",
+        KeyboardKey.Right => "right",
+        KeyboardKey.Up => "up",
+        KeyboardKey.Down => "down",
+        KeyboardKey.Backspace => "backspace",
+        KeyboardKey.Enter or KeyboardKey.KpEnter => "enter",
+        KeyboardKey.Space => "space",
+        KeyboardKey.Tab => shift ? "shift+tab" : "tab",
+        >= KeyboardKey.A and <= KeyboardKey.Z => ((char)('a' + (k - KeyboardKey.A))).ToString(),
+        >= KeyboardKey.Zero and <= KeyboardKey.Nine => ((char)('0' + (k - KeyboardKey.Zero))).ToString(),
+        >= KeyboardKey.Kp0 and <= KeyboardKey.Kp9 => ((char)('0' + (k - KeyboardKey.Kp0))).ToString(),
+        _ => null,
+    };
 
     public static Letterbox CurrentBox() => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>What the polls since the last call saw; the pointer events are moved into <paramref name="pointerInto"/>.</summary>
-    public (int BackPresses, bool Resized, bool FullscreenToggle, bool FocusRegained) Take(List<PointerEvent> pointerInto)
+    public (bool Resized, bool FullscreenToggle, bool FocusRegained, bool CloseRequested) Take(List<PointerEvent> pointerInto, List<(string Key, bool Down)> keysInto, List<WindowChange> changesInto)
     {
         pointerInto.Clear();
         pointerInto.AddRange(pointerEvents);
-        var r = (backPresses, resized, fullscreenToggle, focusRegained);
+        keysInto.Clear();
+        keysInto.AddRange(keys);
+        changesInto.Clear();
+        changesInto.AddRange(windowChanges);
+        var r = (resized, fullscreenToggle, focusRegained, closeRequests > 0);
+        closeRequests = 0;
         pointerEvents.Clear();
-        backPresses = 0;
+        keys.Clear();
+        windowChanges.Clear();
         resized = fullscreenToggle = focusRegained = false;
         return r;
     }

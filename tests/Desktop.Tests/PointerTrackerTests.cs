@@ -98,4 +98,19 @@ public class PointerTrackerTests
         Assert.Equal(new Vector2(500, 500), events[2].At);
         Assert.False(tracker.IsPressing);
     }
+
+    [Fact]
+    public void A_press_and_release_seen_by_two_polls_of_one_frame_is_one_click()
+    {
+        Sample(true, 100, 100, Fit);
+        Sample(false, 100, 100, Fit);
+        var world = new Engine.World(new Engine.WorldOptions { Assets = new Engine.Assets(Path.GetTempPath()) });
+        var o = world.CreateObject("button");
+        o.Size = new Vector2(1500, 2400);
+        var zone = world.Attach<Engine.Zone>(o);
+        foreach (var e in events) e.SendTo(world.Input);
+        world.Step(1 / 60f);
+        Assert.Same(zone, world.Input.LastTapped);
+        world.Dispose();
+    }
 }

@@ -132,9 +132,10 @@ public sealed class RaylibHostTests : IDisposable
     {
         var world = Open(600, 960);
         var bg = Fill(world, "bg", World.Canvas, Rgba.White);
-        host!.Frame(GameHost.FixedStep);
-        host.Frame(GameHost.FixedStep);
-        var drawn = host.DrawnFrames;
+        // A window that has just come into sight draws a few frames more (the display server may
+        // show it only after its first frame): let that pass.
+        for (var i = 0; i < 20; i++) host!.Frame(GameHost.FixedStep);
+        var drawn = host!.DrawnFrames;
         Assert.True(drawn >= 1);
         for (var i = 0; i < 30; i++) host.Frame(GameHost.FixedStep);
         Assert.Equal(drawn, host.DrawnFrames);
@@ -149,6 +150,7 @@ public sealed class RaylibHostTests : IDisposable
         Assert.Equal((700, 500), (world.ScreenWidth, world.ScreenHeight));
         host.Frame(GameHost.FixedStep);
         Assert.True(host.DrawnFrames >= drawn + 2, "a resize draws again");
+        for (var i = 0; i < 10; i++) host.Frame(GameHost.FixedStep);
         var afterResize = host.DrawnFrames;
         for (var i = 0; i < 10; i++) host.Frame(GameHost.FixedStep);
         Assert.Equal(afterResize, host.DrawnFrames);
@@ -226,5 +228,51 @@ public sealed class RaylibHostTests : IDisposable
         Assert.InRange(Raylib_cs.Raylib.GetScreenWidth(), 120, Raylib_cs.Raylib.GetMonitorWidth(m));
         Assert.InRange(Raylib_cs.Raylib.GetScreenHeight(), 120, Raylib_cs.Raylib.GetMonitorHeight(m));
         Assert.False(host.ShouldStop);
+    }
+
+    private World OpenUnsized(string placement)
+    {
+        host = RaylibHost.Open(new WindowSettings(0, 0, "desktop test") { SizeAsked = false, PlacementPath = placement },
+            audio => new World(new WorldOptions { Assets = new Assets(root), Audio = audio }));
+        host.IdleRedraw = null;
+        return host.World;
+    }
+
+    private void Settle(Func<bool> done)
+    {
+        // The X server applies sizes and places asynchronously.
+        for (var i = 0; i < 120 && !done(); i++) host!.PacedFrame(0);
+    }
+
+    [Fact]
+    public void A_window_without_an_asked_size_fits_the_screen_and_comes_back_as_it_was_left()
+    {
+        var placement = Path.Combine(root, "window.json");
+        OpenUnsized(placement);
+        var m = Raylib_cs.Raylib.GetCurrentMonitor();
+        var fitted = WindowPlacement.Fitted(Raylib_cs.Raylib.GetMonitorWidth(m), Raylib_cs.Raylib.GetMonitorHeight(m));
+        Settle(() => (Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight()) == fitted);
+        Assert.Equal(fitted, (Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight()));
+
+        Raylib_cs.Raylib.SetWindowSize(480, 700);
+        Raylib_cs.Raylib.SetWindowPosition(60, 40);
+        Settle(() => Raylib_cs.Raylib.GetScreenWidth() == 480 && Raylib_cs.Raylib.GetWindowPosition().X == 60);
+        host!.Dispose();
+        host = null;
+        Assert.Equal(new WindowPlacement(60, 40, 480, 700, false), WindowPlacement.Load(placement));
+
+        // The second start: where it was left.
+        OpenUnsized(placement);
+        Settle(() => Raylib_cs.Raylib.GetScreenWidth() == 480 && Raylib_cs.Raylib.GetWindowPosition().X == 60);
+        Assert.Equal((480, 700), (Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight()));
+        Assert.Equal(new System.Numerics.Vector2(60, 40), Raylib_cs.Raylib.GetWindowPosition());
+        host!.Dispose();
+        host = null;
+
+        // A place off every screen falls back to the fitted window.
+        new WindowPlacement(90000, 40, 480, 700, false).Save(placement);
+        OpenUnsized(placement);
+        Settle(() => (Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight()) == fitted);
+        Assert.Equal(fitted, (Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight()));
     }
 }

@@ -37,6 +37,24 @@ public class TextLayoutTests
     public void JapaneseBreaksBetweenAnyTwoCharactersButNotBeforeClosingPunctuation(string text, float width, string[] expected)
         => Assert.Equal(expected, Lines(text, width));
 
+    // "|" stands for the phrase mark, U+200B.
+    [Theory]
+    [InlineData("気になる|所を|おたずね|ください", 120, new[] { "気になる所を", "おたずね", "ください" })]
+    [InlineData("選び|ました", 60, new[] { "選び", "ました" })]                    // never 選|び
+    [InlineData("広告を|見る", 60, new[] { "広告を", "見る" })]                     // never 広|告
+    [InlineData("あいう|。えお", 80, new[] { "あいう。", "えお" })]                 // 。 never starts a line, mark or not
+    [InlineData("あいう「|え」", 80, new[] { "あいう", "「え」" })]                // 「 never ends one, even before a mark
+    [InlineData("あいう|「え」", 80, new[] { "あいう", "「え」" })]
+    [InlineData("おたずねください", 60, new[] { "おたず", "ねくだ", "さい" })]     // a phrase wider than the line: between letters
+    [InlineData("Enterか|Lで|調べる", 100, new[] { "EnterかLで", "調べる" })]
+    public void MarkedJapaneseBreaksOnlyBetweenPhrases(string text, float width, string[] expected)
+    {
+        var marked = text.Replace('|', TextLayout.PhraseMark);
+        // An unmarked text stays as it was: the mark is what makes the difference.
+        Assert.Equal(expected, Lines(text.Contains('|') ? marked : text + TextLayout.PhraseMark, width));
+        Assert.All(Lines(marked, width), l => Assert.DoesNotContain(TextLayout.PhraseMark, l));
+    }
+
     [Theory]
     [InlineData("한국어 문장은", 100, new[] { "한국어", "문장은" })]
     [InlineData("한국어 문장은", 130, new[] { "한국어 문장은" })]

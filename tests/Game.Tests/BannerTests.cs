@@ -51,8 +51,48 @@ public class BannerTests
         var lastOfScene = drawn.FindLastIndex(c => c.Color == new Rgba(0x20 / 255f, 0x10 / 255f, 0x10 / 255f));
         Assert.True(lastOfScene < topTitle, "the banner is drawn over the scene's cover");
 
-        // the banner takes no taps: the scene's own controls stay reachable through it
+        // only the banners' Play buttons take taps: the scene's own controls stay reachable through the rest
+        Assert.Equal(["HouseBannerBottomPlay", "HouseBannerTopPlay"],
+            g.World.Input.Tappable().Select(t => t.Control.Owner.Name).Where(n => n.StartsWith("HouseBanner")).Order());
+    }
+
+    [Fact]
+    public void A_banners_play_button_opens_its_games_page_and_takes_no_tap_while_no_banner_shows()
+    {
+        using var g = AdsTest.Start(AdsTest.Scenes(AdsTest.Header, AdsTest.Footer));
+        g.Step();
         Assert.DoesNotContain(g.World.Input.Tappable(), t => t.Control.Owner.Name.StartsWith("HouseBanner"));
+        var house = AdsTest.House(g);
+        g.Wait(house.BannerLoadSeconds + 0.1f);
+        var play = g.World.FindObject("HouseBannerBottomPlay")!.WorldRect;
+        g.World.Input.Tap(play.X + play.W / 2, play.Y + play.H / 2);
+        g.Step();
+        Assert.Equal([house.DisplayedAt(AdPosition.Bottom)!.Game!.Address], g.World.Device.Opened);
+        // beside the button the band lets taps through
+        Assert.Null(g.World.Input.HitTest(new System.Numerics.Vector2(play.X - 100, play.Y + play.H / 2)));
+    }
+
+    [Fact]
+    public void A_banners_play_label_stands_out_from_its_button_on_the_yellow_game_too()
+    {
+        static float Luminance(Rgba c)
+        {
+            static float L(float v) => v <= 0.03928f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f);
+            return 0.2126f * L(c.R) + 0.7152f * L(c.G) + 0.0722f * L(c.B);
+        }
+        using var g = AdsTest.Start(AdsTest.Scenes(AdsTest.Header, AdsTest.Footer));
+        var house = AdsTest.House(g);
+        g.Wait(house.BannerLoadSeconds + 0.1f);
+        Assert.Contains("Lantern Cellar", new[] { AdPosition.Top, AdPosition.Bottom }.Select(p => house.DisplayedAt(p)!.Game!.Title));
+        var drawn = g.World.Drawn.Scene;
+        var labels = drawn.Where(c => c.Kind == DrawKind.Text && c.Text == "Play").ToList();
+        Assert.Equal(2, labels.Count);
+        foreach (var label in labels)
+        {
+            var button = drawn.Last(c => c.Kind == DrawKind.Fill && c.Rect == label.Rect);
+            var (a, b) = (Luminance(label.Color) + 0.05f, Luminance(button.Color) + 0.05f);
+            Assert.True(Math.Max(a, b) / Math.Min(a, b) >= 3, $"Play in {label.Color} on {button.Color}");
+        }
     }
 
     [Theory]

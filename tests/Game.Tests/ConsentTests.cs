@@ -175,6 +175,56 @@ public class ConsentTests
     }
 
     [Fact]
+    public void Privacy_choices_on_the_title_open_the_screen_again_and_a_changed_answer_by_keys_is_stored()
+    {
+        using var runs = new Runs();
+        using (var run = runs.Start())
+        {
+            ToConsentScene(run);
+            run.PickCountry("NO");
+            run.TapBinding("gdprSystem.Selectbutton");
+            run.TapBinding("gdprSystem.YesButton");
+            run.Send("wait 7");
+            Assert.Equal("titel", run.Scene);
+            Assert.Equal(1, run.Store()["gd001"]);
+            // The opening interstitial may cover the title: the back key closes it.
+            if (run.Send("state").GetProperty("ads").GetProperty("shown").GetProperty("fullScreen").ValueKind != JsonValueKind.Null)
+                run.Send("key back");
+            run.Send("frames 2");
+
+            run.TapBinding("MovesTitle.PrivacyChoices");
+            run.Send("wait 2");
+            Assert.Equal("gdpr", run.Scene);
+            Assert.False(run.Send("state").GetProperty("consent")[1].GetBoolean());
+
+            // Without the pointer: Tab to the list, open it, type the country, close it, Tab to select.
+            string? Focused(string key) => run.Send($"key {key}").GetProperty("focused").GetString();
+            for (var i = 0; i < 20 && Focused("tab") != "CountryList"; i++) { }
+            run.Send("key enter");
+            var list = run.World.FindObject("CountryList")!.GetComponent<Dropdown>()!;
+            Assert.True(list.IsOpen);
+            foreach (var c in "swi") run.Send($"key {c}");
+            run.Send("key enter");
+            Assert.False(list.IsOpen);
+            Assert.Equal(" Switzerland", run.World.FindObjectAnyState("KUNI")!.GetComponent<Label>()!.text);
+            for (var i = 0; i < 20 && run.Send("state").GetProperty("focused").GetString() is { } f
+                 && run.World.FindObject(f)?.GetComponent<Button>()?.onTap.FirstOrDefault()?.Text != "gdprSystem.Selectbutton"; i++)
+                Focused("tab");
+            Assert.Equal("gdprSystem.Selectbutton", run.Send("key enter").GetProperty("hit").GetString());
+            Assert.Equal(new Dictionary<string, int> { ["gd000"] = 1, ["gd001"] = 0 }, run.Store());
+            run.Send("wait 7");
+            Assert.Equal("titel", run.Scene);
+        }
+        using (var run = runs.Start("ads"))
+        {
+            run.Send("wait 9");
+            var requests = run.Send("state").GetProperty("ads").GetProperty("requests").EnumerateArray().ToList();
+            Assert.NotEmpty(requests);
+            Assert.All(requests, r => Assert.Empty(r.GetProperty("extras").EnumerateObject()));
+        }
+    }
+
+    [Fact]
     public void No_then_no_again_returns_to_the_question_and_yes_still_works()
     {
         using var runs = new Runs();

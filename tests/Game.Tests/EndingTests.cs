@@ -124,11 +124,22 @@ public class EndingTests
     {
         using var rig = new FlowRig(scene: scene);
         rig.Run("frames 1");
+        if (scene == "room1")
+        {
+            // The back key closes the windows of a first start before it brings the dialog.
+            rig.Run("wait 1.5");
+            rig.Run("call MovesWindow.CloseStory");
+            rig.Run("call MovesWindow.HowToCL");
+            rig.Run("wait 1");
+        }
         Assert.Equal(4500, rig.Object("QuitDialog").X);
         Assert.False(rig.Object("QuitDialog").Drawn);
 
         rig.Run("key back");
         Assert.Equal(0, rig.Object("QuitDialog").X);
+        // The back key puts the dialog away again, as No does.
+        rig.Run("key back");
+        Assert.Equal(4500, rig.Object("QuitDialog").X);
         rig.Run("key back");
         Assert.Equal(0, rig.Object("QuitDialog").X);
         Assert.Equal("Daiarogu.PushNo", rig.TapBinding("Daiarogu.PushNo"));

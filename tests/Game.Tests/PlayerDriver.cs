@@ -19,6 +19,34 @@ public sealed class PlayerDriver : IDisposable
     private readonly Dictionary<int, List<string>> seen = new();
     private readonly Dictionary<(int View, string Binding), int> ways = new();
 
+    /// <summary>
+    /// Plays without the pointer: a slot by its number key, a view's arrows by Left, Right and
+    /// Down, anything else by Tab until the focus ring is on it, then Enter.
+    /// </summary>
+    public bool ByKeys { get; init; }
+
+    public int KeyPresses { get; private set; }
+
+    private string? KeyTap(string binding)
+    {
+        var listed = State().GetProperty("tappable").EnumerateArray()
+            .Select(t => (Object: t.GetProperty("object").GetString()!, Binding: t.GetProperty("binding").GetString()!)).ToList();
+        var target = listed.First(t => t.Binding == binding).Object;
+        string? Key(string name)
+        {
+            KeyPresses++;
+            var answer = Send($"key {name}");
+            return name == "tab" ? answer.GetProperty("focused").GetString() : answer.GetProperty("hit").GetString();
+        }
+        if (target.StartsWith("Slot")) return Key((int.Parse(target[4..]) % 10).ToString());
+        if (System.Text.RegularExpressions.Regex.IsMatch(target, @"^View\d{3}(Left|Right|Back)$"))
+            return Key(target.EndsWith("Left") ? "left" : target.EndsWith("Right") ? "right" : "down");
+        var focused = Send("state").GetProperty("focused").GetString();
+        for (var i = 0; focused != target && i <= listed.Count; i++) focused = Key("tab");
+        if (focused != target) throw new InvalidOperationException($"Tab never reaches '{target}' on view {View}");
+        return Key("enter");
+    }
+
     public PlayerDriver()
     {
         game = new GameFixture();
@@ -33,8 +61,12 @@ public sealed class PlayerDriver : IDisposable
     public int Taps { get; private set; }
     public List<string> Log { get; } = new();
 
+    /// <summary>Commands that used the pointer (tap, drag, scroll).</summary>
+    public int PointerCommands { get; private set; }
+
     public JsonElement Send(string command)
     {
+        if (command.StartsWith("tap ") || command.StartsWith("drag ") || command.StartsWith("scroll ")) PointerCommands++;
         var answer = JsonDocument.Parse(session.Execute(command)).RootElement;
         if (!answer.GetProperty("ok").GetBoolean()) throw new InvalidOperationException($"{command}: {answer}");
         return answer;
@@ -62,7 +94,7 @@ public sealed class PlayerDriver : IDisposable
     {
         var target = Listed().Where(t => t.Binding == binding).Select(t => t.Rect).FirstOrDefault()
             ?? throw new InvalidOperationException($"'{binding}' is not tappable on view {View} (scene {Scene}); listed: {string.Join(", ", Listed().Select(t => t.Binding))}");
-        var hit = Send($"tap {target[0] + target[2] / 2} {target[1] + target[3] / 2}").GetProperty("hit").GetString();
+        var hit = ByKeys ? KeyTap(binding) : Send($"tap {target[0] + target[2] / 2} {target[1] + target[3] / 2}").GetProperty("hit").GetString();
         if (hit != binding) throw new InvalidOperationException($"a tap meant for '{binding}' reached '{hit}'");
         Taps++;
         if (View is int v) Visited.Add(v);

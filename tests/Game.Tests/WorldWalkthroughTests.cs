@@ -98,15 +98,23 @@ public class WorldWalkthroughTests
     public void A_player_finds_the_star_key_and_looks_through_the_telescope() => Play([.. MainPath, .. FloorByCrowbar, .. ToObservatory, .. Telescope]);
 
     [Fact]
+    public void A_player_without_a_mouse_escapes_by_keys_alone()
+    {
+        using var player = Play([.. MainPath, .. FloorByCrowbar, .. ToObservatory, .. FrontDoor], byKeys: true);
+        Assert.Equal(0, player.PointerCommands);
+        Assert.True(player.KeyPresses > player.Taps, $"{player.KeyPresses} keys for {player.Taps} clicks");
+    }
+
+    [Fact]
     public void Every_view_is_reached_on_the_way_to_the_open_dome()
     {
         using var player = Play([.. MainPath, .. FloorByWrenchAndExtras, .. ToObservatory, .. Dome]);
         Assert.Empty(Enumerable.Range(1, 120).Except(player.Visited));
     }
 
-    private static PlayerDriver Play(string[] steps)
+    private static PlayerDriver Play(string[] steps, bool byKeys = false)
     {
-        var player = new PlayerDriver();
+        var player = new PlayerDriver { ByKeys = byKeys };
         for (var i = 0; i < steps.Length; i++)
         {
             try { Step(player, steps[i]); player.Look(); }

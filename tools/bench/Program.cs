@@ -42,6 +42,19 @@ world.FindFirst<FlagManager>()!.flags[147] = true;
 world.FindFirst<FlagManager>()!.flags[148] = true;
 world.LoadSceneNow("room1");
 Measure("room1 idle", 600);
+// The pointer resting on the room (hover glow and hand), then the keyboard's focus ring and the
+// outlined spots, each drawn every frame while they last.
+world.Input.Key("back");   // a covering ad closes
+world.Input.KeyUp("back");
+world.Input.Hover(750, 900);
+Measure("room1 idle, pointer resting", 600);
+world.Input.Key("tab");
+world.Input.KeyUp("tab");
+Measure("room1 idle, focus ring shown", 600);
+world.Input.Key("space");
+world.Input.Keys.Unfocus();
+Measure("room1 idle, spots outlined", 600);
+world.Input.KeyUp("space");
 var moves = world.FindFirst<Moves>()!;
 var stage = typeof(Moves).GetMethods().Where(m => m.Name.StartsWith("STAGE")).OrderBy(m => m.Name).ToArray();
 Measure("room1 walking through the views", 600, i => world.Invoke(moves, stage[i % stage.Length]));

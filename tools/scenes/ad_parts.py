@@ -25,11 +25,11 @@ def cover(name=COVER):
                           "components": [label, localized]}]}
 
 
-def video_button(name, x, y, w, h):
+def video_button(name, x, y, w, h, calls=("AdsVideo.MoviePlay",)):
     """A button that plays a video ad (AdsVideo.MoviePlay), in the game's button style."""
     label = {"type": "Label", "text": "Watch a video", "fontSize": 56, "color": "#3a281c"}
     localized = {"type": "TextLocalizer", "JapaneseText": "動画を見る", "JapaneseFontSize": 0,
                  "koreanText": "동영상 보기", "koreanFontSize": 0}
     return {"name": name, "x": x, "y": y, "w": w, "h": h,
-            "components": [{"type": "Button", "picture": "ui/button", "onTap": ["AdsVideo.MoviePlay"]}],
+            "components": [{"type": "Button", "picture": "ui/button", "onTap": list(calls)}],
             "children": [{"name": name + "Label", "x": 0, "y": 0, "w": w, "h": h - 10, "components": [label, localized]}]}

@@ -54,9 +54,13 @@ def step_texts(objects, scene):
             label = next(x for x in comps if x.get("type") == "Label")
             loc = next((x for x in comps if x.get("type") == "TextLocalizer"), {})
             size = label.get("fontSize", 60)
-            for key, sized in (("english", size), ("japanese", loc.get("JapaneseFontSize") or size), ("korean", loc.get("koreanFontSize") or size)):
+            sizes = (("english", size), ("japanese", loc.get("JapaneseFontSize") or size), ("korean", loc.get("koreanFontSize") or size))
+            for key, sized in sizes + tuple((k + "Answer", z) for k, z in sizes):
                 for i, t in enumerate(c.get(key, [])):
                     yield scene, f"{c['label']} ({key} step {i + 1})", t, sized, target.get("w", 0), target.get("h", 0)
+
+
+MARK = "\u200b"   # a phrase mark: where a line may break, never drawn
 
 
 def is_cjk(ch):
@@ -67,10 +71,16 @@ def lines_needed(text, width, size, advance):
     """How many lines the text takes at this width, or None when one piece is wider than it."""
     lines = 0
     for paragraph in text.split("\n"):
-        # pieces that cannot be broken: words of Latin and Hangul, single CJK characters
+        # pieces that cannot be broken: words of Latin and Hangul, single CJK characters, or,
+        # where the paragraph marks its phrases (U+200B), the marked phrases
+        phrased = MARK in paragraph
         pieces, word = [], ""
         for ch in paragraph:
-            if ch == " " or is_cjk(ch):
+            if ch == MARK:
+                if word:
+                    pieces.append(word)
+                    word = ""
+            elif ch == " " or is_cjk(ch) and not phrased:
                 if word:
                     pieces.append(word)
                     word = ""
@@ -115,7 +125,7 @@ def main():
             objects = json.load(f)["objects"]
         for scene_name, obj, text, size, w, h in list(texts(objects, scene)) + list(step_texts(objects, scene)):
             count += 1
-            lacking = sorted({ch for ch in text if ch != "\n" and ord(ch) not in cmap})
+            lacking = sorted({ch for ch in text if ch not in ("\n", MARK) and ord(ch) not in cmap})
             if lacking:
                 missing += 1
                 print(f"{scene_name}/{obj}: no glyph for {' '.join(f'{ch} U+{ord(ch):04X}' for ch in lacking)}")

@@ -13,6 +13,7 @@ import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
 from scene_json import obj  # noqa: E402,F401  (re-exported to the generators that lay out texts)
+from phrases import mark  # noqa: E402
 
 # key: (English, Japanese, Korean)
 TEXTS = {
@@ -46,24 +47,32 @@ TEXTS = {
     # how to play
     "howto_title": ("How to play", "遊び方", "플레이 방법"),
     "howto_turn": (
-        "Tap the arrows at the sides to turn and look around.",
-        "左右の矢印をタップすると、向きを変えて見回せます。",
-        "양쪽의 화살표를 탭하면 방향을 바꿔 둘러볼 수 있습니다.",
+        "Click the arrows at the sides to turn and look around.",
+        "左右の矢印をクリックすると、向きを変えて見回せます。",
+        "양쪽의 화살표를 클릭하면 방향을 바꿔 둘러볼 수 있습니다.",
     ),
     "howto_look": (
-        "Tap anything that looks interesting to look closer or to take it.",
-        "気になる所をタップすると、近づいて調べたり、物を拾ったりできます。",
-        "궁금한 곳을 탭하면 가까이 살펴보거나 물건을 주울 수 있습니다.",
+        "Click anything that looks interesting to look closer or to take it.",
+        "気になる所をクリックすると、近づいて調べたり、物を拾ったりできます。",
+        "궁금한 곳을 클릭하면 가까이 살펴보거나 물건을 주울 수 있습니다.",
     ),
     "howto_items": (
-        "Items go into the bar below. Tap one to select it, then tap the place to use it on.",
-        "拾った物は下のアイテム欄に入ります。タップして選び、使いたい所をタップしましょう。",
-        "주운 물건은 아래 아이템 칸에 들어갑니다. 탭해서 고른 뒤 쓰고 싶은 곳을 탭하세요.",
+        "Items go into the bar below. Click one to select it, then click the place to use it on.",
+        "拾った物は下のアイテム欄に入ります。クリックして選び、使いたい所をクリックしましょう。",
+        "주운 물건은 아래 아이템 칸에 들어갑니다. 클릭해서 고른 뒤 쓰고 싶은 곳을 클릭하세요.",
     ),
     "howto_save": (
         "Save from the menu, and pick Continue on the title screen to go on later.",
         "メニューからセーブし、タイトル画面の「つづきから」で再開できます。",
         "메뉴에서 저장하고, 타이틀 화면의 '이어하기'로 다시 시작할 수 있습니다.",
+    ),
+    "howto_keys": (
+        "Keys: Left and Right turn, Down goes back, 1 to 0 pick an item, Enter or L looks closer, "
+        "H hints, M menu. Tab walks the buttons and Enter clicks one. Hold Space to see every spot.",
+        "キー：左右キーで向きを変え、下キーで戻る。1から0でアイテム、EnterかLで調べる、Hでヒント、"
+        "Mでメニュー。Tabでボタンを選び、Enterで押す。Spaceを押している間、調べられる所が見える。",
+        "키: 왼쪽과 오른쪽 키로 방향 전환, 아래 키로 돌아가기, 1부터 0까지 아이템, Enter나 L로 보기, "
+        "H는 힌트, M은 메뉴. Tab으로 버튼을 고르고 Enter로 누릅니다. Space를 누르고 있으면 살펴볼 곳이 보입니다.",
     ),
     "ok": ("OK", "OK", "확인"),
     # menu
@@ -73,6 +82,9 @@ TEXTS = {
     "music": ("Music", "音楽", "음악"),
     "hints": ("Hints", "ヒント", "힌트"),
     "links": ("Links", "リンク", "링크"),
+    "show_spots": ("Show spots", "調べる所を表示", "살펴볼 곳 보기"),
+    "privacy_choices": ("Privacy choices", "プライバシーの選択", "개인정보 선택"),
+    "hint_more": ("More", "もっと", "더 보기"),
     "close": ("Close", "閉じる", "닫기"),
     "look": ("Look", "調べる", "보기"),
     "saved": ("Game saved.", "セーブしました。", "저장했습니다."),
@@ -155,6 +167,7 @@ def button(picture, *calls):
 def text(name, key, x, y, w, h, size, color=INK, align=None, ja_size=0, ko_size=0):
     """A label showing TEXTS[key], localised for Japanese and Korean."""
     en, ja, ko = TEXTS[key]
+    ja = mark(ja)
     label = {"type": "Label", "text": en, "fontSize": size, "color": color}
     if align:
         label["align"] = align
@@ -176,11 +189,15 @@ def text_button(name, key, x, y, w, h, calls, size=72, picture="ui/button", icon
 
 
 def offline_warning(name="NetworkWindow"):
-    """The offline warning across the top band; its icon "on1" blinks while offline (NowNetwork)."""
-    return obj(name, 0, 0, 1500, 200, [image("ui/offline_band", blocks=False)], [
+    """The offline warning across the top band, drawn above the banners (which lie above every
+    scene) so that it shows when the network drops during play; its icon "on1" blinks while
+    offline (NowNetwork)."""
+    warning = obj(name, 0, 0, 1500, 200, [image("ui/offline_band", blocks=False)], [
         obj("on1", 60, 40, 120, 120, [image("ui/offline", blocks=False)]),
         text(name + "Text", "offline", 210, 30, 1230, 140, 60, CREAM, align="Left", ja_size=56, ko_size=56),
     ], active=False)
+    warning["above"] = True
+    return warning
 
 
 def quit_dialog():

@@ -6,7 +6,7 @@ by MovesWindow (Daiarogu for the quit dialog). Drawing order, bottom to top: men
 story, links, hints, offline warning, loading band, quit dialog; so what the menu opens
 comes up over it, and the story lies over the how-to window at the start of a game.
 
-The hint window's texts are general for now: the rooms' own hints come with the rooms.
+The hint window's texts are the steps of play (HintSteps, from world_texts.HINTS and ANSWERS).
 """
 import os
 import sys
@@ -50,7 +50,9 @@ def menu_window():
         # The volume window lies below the menu, so the menu makes way as it comes in.
         ("MenuMusic", "music", ["MovesWindow.MenuCL", "BgmManager.OpenBgmWindow"], "ui/note"),
         ("MenuHints", "hints", ["MovesWindow.HINTOpen"], "ui/icon_hint"),
+        ("MenuSpots", "show_spots", ["MovesWindow.ShowSpots"], "ui/howto_tap"),
         ("MenuLinks", "links", ["MovesWindow.SNSOpen"], "ui/icon_follow"),
+        ("MenuPrivacy", "privacy_choices", ["MovesWindow.PrivacyChoices"], "ui/icon_page"),
     ]
     children = [
         obj("seikou", 150, 215, 900, 130, [image("ui/notice", blocks=False)], [
@@ -60,8 +62,10 @@ def menu_window():
     ]
     for i, (name, key, calls, icon) in enumerate(rows):
         children.append(text_button(name, key, 150, 370 + i * 190, 900, 170, calls, 68, icon=icon))
-    children.append(text_button("MenuClose", "close", 300, 1340, 600, 160, ["MovesWindow.MenuCL"], 68))
-    return window("MenuWindow", MENU_X, panel("MenuPanel", 150, 300, 1200, 1580, "menu_title", children))
+    close_y = 370 + len(rows) * 190 + 20
+    children.append(text_button("MenuClose", "close", 300, close_y, 600, 160, ["MovesWindow.MenuCL"], 68))
+    height = close_y + 240
+    return window("MenuWindow", MENU_X, panel("MenuPanel", 150, (2400 - height) // 2, 1200, height, "menu_title", children))
 
 
 def howto_window():
@@ -69,11 +73,13 @@ def howto_window():
             ("Items", "howto_items", "ui/howto_items"), ("Save", "howto_save", "ui/icon_save")]
     children = []
     for i, (name, key, icon) in enumerate(rows):
-        y = 240 + i * 330
-        children.append(obj(f"Howto{name}Icon", 70, y + 45, 220, 220, [image(icon, blocks=False)]))
-        children.append(text(f"Howto{name}Text", key, 320, y, 900, 310, 54, INK, align="Left", ja_size=52, ko_size=52))
-    children.append(text_button("HowtoOk", "ok", 400, 1590, 500, 170, ["MovesWindow.HowToCL"], 72))
-    return window("Howto", HOWTO_X, panel("HowtoPanel", 100, 230, 1300, 1820, "howto_title", children))
+        y = 220 + i * 290
+        children.append(obj(f"Howto{name}Icon", 90, y + 45, 190, 190, [image(icon, blocks=False)]))
+        children.append(text(f"Howto{name}Text", key, 320, y, 900, 280, 52, INK, align="Left", ja_size=50, ko_size=50))
+    # The keys, across the panel's width: everything can be played without a mouse.
+    children.append(text("HowtoKeysText", "howto_keys", 90, 1390, 1130, 330, 46, INK_SOFT, align="Left", ja_size=44, ko_size=44))
+    children.append(text_button("HowtoOk", "ok", 400, 1750, 500, 170, ["MovesWindow.HowToCL"], 72))
+    return window("Howto", HOWTO_X, panel("HowtoPanel", 100, 180, 1300, 2000, "howto_title", children))
 
 
 def story_window():
@@ -105,11 +111,30 @@ def hint_window():
             obj("HintBulb", 40, 40, 130, 130, [image("ui/icon_hint", blocks=False)]),
             text("HintText", "hint_text", 60, 170, 900, 560, 54, INK, align="Left", ja_size=52, ko_size=52),
         ]),
-        text_button("HintVideo", "hint_video", 150, 1030, 900, 170, ["MovesWindow.HintYoutube"], 68, icon="ui/icon_video"),
-        ad_parts.video_button("HintAdVideo", 150, 1230, 900, 170),
-        text_button("HintClose", "close", 300, 1440, 600, 160, ["MovesWindow.HINTClose"], 68),
+        text_button("HintMore", "hint_more", 150, 1030, 900, 170, ["HintSteps.More"], 68, icon="ui/icon_hint"),
+        text_button("HintVideo", "hint_video", 150, 1230, 900, 170, ["MovesWindow.HintYoutube"], 68, icon="ui/icon_video"),
+        # A video watched from here is rewarded with the answer of the current step.
+        ad_parts.video_button("HintAdVideo", 150, 1430, 900, 170, ["HintSteps.VideoAsked", "AdsVideo.MoviePlay"]),
+        text_button("HintClose", "close", 300, 1640, 600, 160, ["MovesWindow.HINTClose"], 68),
     ]
-    return window("HINTwindow", HINTS_X, panel("HintPanel", 150, 330, 1200, 1680, "hint_title", children))
+    return window("HINTwindow", HINTS_X, panel("HintPanel", 150, 240, 1200, 1880, "hint_title", children))
+
+
+MUSIC_OFF = 149
+
+
+def toggle_button(name, key, x, calls):
+    """One side of the music switch: its check mark shows while the music is in its state (MUSIC_MARKS)."""
+    b = text_button(name, key, x, 600, 400, 170, calls, 72)
+    b["children"].append(obj(name + "Mark", 30, 30, 100, 100, [image("ui/icon_check", blocks=False)]))
+    return b
+
+
+# The check marks follow the music-off flag: "On" is marked while it is clear, "Off" while it is set.
+MUSIC_MARKS = [
+    {"type": "FlagShows", "target": "MusicOnMark", "whenSet": [], "whenClear": [MUSIC_OFF]},
+    {"type": "FlagShows", "target": "MusicOffMark", "whenSet": [MUSIC_OFF], "whenClear": []},
+]
 
 
 def volume_window():
@@ -119,8 +144,8 @@ def volume_window():
         obj("VolumeSlider", 150, 380, 900, 120, [{
             "type": "Slider", "min": 0, "max": 1, "value": 1, "knobPicture": "ui/knob",
             "onChange": ["BgmManager.click_slider"]}]),
-        text_button("MusicOn", "on", 150, 600, 400, 170, ["BgmManager.BgmPlay"], 72),
-        text_button("MusicOff", "off", 650, 600, 400, 170, ["BgmManager.BgmStop"], 72),
+        toggle_button("MusicOn", "on", 150, ["BgmManager.BgmPlay"]),
+        toggle_button("MusicOff", "off", 650, ["BgmManager.BgmStop"]),
         text_button("BgmClose", "close", 350, 850, 500, 170, ["BgmManager.CloseBgmWindow"], 72),
     ])
     return window("BgmWindow", -4500, p)
@@ -146,5 +171,8 @@ def controller():
          "HINTwindow": "HINTwindow"},
         {"type": "NowNetwork", "interval": 0.5},
         {"type": "nowload", "Del_time": 3},
-        {"type": "Daiarogu", "end1": "QuitDialog"},
-    ]
+        # The back key closes the topmost window first: these are their close buttons, topmost first.
+        {"type": "Daiarogu", "end1": "QuitDialog", "askOnClose": True,
+         "closers": ["HintClose", "LinksClose", "StoryBegin", "HowtoOk", "MenuClose", "BgmClose"]},
+        {"type": "DesktopKeys"},
+    ] + MUSIC_MARKS

@@ -16,6 +16,7 @@ sys.path.insert(0, HERE)
 import paint  # noqa: E402
 import world  # noqa: E402
 import world_texts  # noqa: E402
+from phrases import mark  # noqa: E402
 from flow_texts import TEXTS, image, obj, text, text_button  # noqa: E402
 
 TEXTS.update(world_texts.TEXTS)
@@ -142,8 +143,11 @@ def controllers():
     for name, set_flags, clear_flags in all_gated():
         comps.append({"type": "FlagShows", "target": name, "whenSet": set_flags, "whenClear": clear_flags})
     hints = world_texts.HINTS
-    comps.append({"type": "HintSteps", "label": "HintText", "doneFlags": [h[0] for h in hints],
-                  "english": [h[1] for h in hints], "japanese": [h[2] for h in hints], "korean": [h[3] for h in hints]})
+    answers = [world_texts.ANSWERS[h[0]] for h in hints]
+    comps.append({"type": "HintSteps", "label": "HintText", "moreButton": "HintMore", "doneFlags": [h[0] for h in hints],
+                  "english": [h[1] for h in hints], "japanese": [mark(h[2]) for h in hints], "korean": [h[3] for h in hints],
+                  "englishAnswer": [a[0] for a in answers], "japaneseAnswer": [mark(a[1]) for a in answers],
+                  "koreanAnswer": [a[2] for a in answers]})
     return comps
 
 

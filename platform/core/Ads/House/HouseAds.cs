@@ -20,6 +20,11 @@ internal static class HouseAds
             band.LocalPosition = new Vector3(0, y, 0);
             band.Size = new Vector2(World.CanvasWidth, HousePainting.BandHeight);
             world.Attach(band, new HouseBannerSlot(service, position), create: true);
+            var play = world.CreateObject(band.Name + "Play", band);
+            var r = HousePainting.BannerPlay(band.WorldRect);
+            play.LocalPosition = new Vector3(r.X - band.WorldRect.X, r.Y - band.WorldRect.Y, 0);
+            play.Size = new Vector2(r.W, r.H);
+            world.Attach(play, new HouseBannerPlay(service, position), create: true);
         }
         var cover = world.CreateObject("HouseFullScreen", layer);
         world.Attach(cover, new HouseFullScreenView(service), create: true);
@@ -38,8 +43,9 @@ internal sealed class HouseAdClock : Component
 }
 
 /// <summary>
-/// One banner band: draws the newest displayed banner at its edge. House banners take no taps,
-/// so whatever the scene has in its bands keeps working beneath them.
+/// One banner band: draws the newest displayed banner at its edge. Only the banner's Play button
+/// takes taps (<see cref="HouseBannerPlay"/>), so whatever the scene has in its bands keeps
+/// working beneath the rest of it.
 /// </summary>
 internal sealed class HouseBannerSlot : Component, IVisual
 {
@@ -58,6 +64,30 @@ internal sealed class HouseBannerSlot : Component, IVisual
     }
 }
 
+/// <summary>A banner's Play button: opens the shown game's page; takes no taps while no banner shows or the network is down.</summary>
+internal sealed class HouseBannerPlay : Control
+{
+    private readonly HouseAdService service;
+    private readonly AdPosition position;
+
+    internal HouseBannerPlay(HouseAdService service, AdPosition position)
+    {
+        this.service = service;
+        this.position = position;
+        interactable = false;
+    }
+
+    public override IReadOnlyList<Binding> Bindings => [];
+
+    // Offline the scene's warning is drawn over the band: a button under it takes no taps.
+    public override void Tick() => interactable = service.DisplayedAt(position) is { Game: not null } && World.Device.NetworkReachable;
+
+    protected override void OnRelease(Vector2 p, bool over)
+    {
+        if (over && service.DisplayedAt(position) is { Game: { } g }) World.Device.OpenUrl(g.Address);
+    }
+}
+
 /// <summary>The covering ad: while one shows, it is drawn above everything and takes every tap.</summary>
 internal sealed class HouseFullScreenView : Control
 {
@@ -73,6 +103,15 @@ internal sealed class HouseFullScreenView : Control
     protected override void OnRelease(Vector2 p, bool over)
     {
         if (over) service.TapFullScreen(p);
+    }
+
+    // The back key, Enter and Space are the close button's (which does nothing until the ad may close).
+    protected override bool OnKey(string key)
+    {
+        if (key is not ("back" or "enter" or "space")) return false;
+        var r = HousePainting.CloseButton;
+        service.TapFullScreen(new Vector2(r.X + r.W / 2, r.Y + r.H / 2));
+        return true;
     }
 
     internal override void PaintPopup(ScenePainter painter)

@@ -19,6 +19,9 @@ internal static class HousePainting
     public static readonly Rect InterstitialAction = new(450, 1760, 600, 180);
     public static readonly Rect VideoAction = new(450, 1980, 600, 180);
 
+    /// <summary>The Play button of a banner drawn in <paramref name="band"/>.</summary>
+    public static Rect BannerPlay(Rect band) => new(band.Right - 330, band.Y + 35, 300, 130);
+
     public static void Banner(ScenePainter p, Rect r, HouseGame g, SystemLanguage language)
     {
         var words = g.In(language);
@@ -31,7 +34,7 @@ internal static class HousePainting
         p.Picture(new Rect(r.X + 28, r.Y + 22, 150, 150), g.Icon, Rgba.White);
         p.Text(new Rect(r.X + 210, r.Y + 22, 900, 90), words.Title, 68, Ink, TextAlign.Left);
         p.Text(new Rect(r.X + 210, r.Y + 108, 920, 70), words.Tagline, 48, SoftInk, TextAlign.Left);
-        Button(p, new Rect(r.Right - 330, r.Y + 35, 300, 130), labels.Play, g.Accent, 60);
+        Button(p, BannerPlay(r), labels.Play, g.Accent, 60);
         Badge(p, r.Right - 450, r.Y + 8);
     }
 
@@ -89,7 +92,9 @@ internal static class HousePainting
         p.Fill(new Rect(r.X - 5, r.Y - 5, r.W + 10, r.H + 10), Ink);
         p.Fill(r, color);
         p.Fill(new Rect(r.X + 16, r.Y + 10, r.W - 32, r.H * 0.28f), new Rgba(1, 1, 1, 0.25f));
-        p.Text(r, text, size, Rgba.White, TextAlign.Center);
+        // White on a dark colour, ink on a light one (the yellow games): the label stays readable.
+        var light = 0.299f * color.R + 0.587f * color.G + 0.114f * color.B > 0.6f;
+        p.Text(r, text, size, light ? Ink : Rgba.White, TextAlign.Center);
     }
 
     private static void Badge(ScenePainter p, float x, float y)
