@@ -114,7 +114,8 @@ public class LinuxPackageTests(LinuxPackage package) : IClassFixture<LinuxPackag
         var shot = Path.Combine(dir, "title.png");
         File.WriteAllLines(Path.Combine(dir, "run.txt"), ["wait 2.5", "state", $"shot {shot}", "quit"]);
 
-        var (code, output, err) = package.Start("--script", Path.Combine(dir, "run.txt"), "--data-dir", data, "--offline");
+        // The size is asked for: without it the window fits the screen it opens on.
+        var (code, output, err) = package.Start("--script", Path.Combine(dir, "run.txt"), "--data-dir", data, "--offline", "--window", "600x960");
         Assert.True(code == 0, $"exit {code}\n{output}\n{err}");
         var answers = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => JsonDocument.Parse(l).RootElement).ToList();
         Assert.All(answers, a => Assert.True(a.GetProperty("ok").GetBoolean(), a.ToString()));
