@@ -225,7 +225,7 @@ def moon(p, cx, cy, r, halo=2.3, halo_opacity=0.45, rng=None, light="#fff8e2", m
                                 (0.26, 0.12, 0.24, 0.18, 30), (-0.08, 0.30, 0.18, 0.12, 0),
                                 (-0.44, 0.16, 0.10, 0.08, 0)):
         x, y = cx + dx * r, cy + dy * r
-        p.ellipse(x, y, rx * r, ry * r, sea, opacity=0.32, extra=f' transform="rotate({rot} {x:.1f} {y:.1f})"')
+        p.ellipse(x, y, rx * r, ry * r, sea, opacity=0.22, extra=f' transform="rotate({rot} {x:.1f} {y:.1f})"')
     for _ in range(6):
         a = rng.uniform(0, 2 * math.pi)
         d = rng.uniform(0.15, 0.75) * r
@@ -527,6 +527,8 @@ def splash():
     rng = random.Random(5)
     p.rect(0, 0, W, H, p.vgrad("#2a1d16", "#1c1410"))
     cx, cy, R = 750, 860, 400
+    starfield(p, rng, (0, 200, W, 2200), 40, colours=("#e8c86a", "#c9a880"), big=0.05, rmax=4, opacity=(0.12, 0.35),
+              keep_out=((cx - R - 60, cy - R - 60, cx + R + 60, cy + R + 160), (0, 1400, W, 1800)))
     p.circle(cx, cy, R * 1.7, p.glow("#f2c14e", 0.22))
     # the medallion's shadow, then its brass ring
     p.circle(cx + 14, cy + 22, R + 34, "#000000", opacity=0.35)
@@ -548,8 +550,11 @@ def splash():
     # the observatory: a drum with a keyhole door, the dome above it, its slit open
     dx0, dx1, dtop, dbase = cx - 150, cx + 150, cy + 40, cy + 200
     p.ellipse(cx + 20, dbase + 4, 210, 22, "#000000", opacity=0.3)
-    p.rect(dx0, dtop, dx1 - dx0, dbase - dtop, p.vgrad("#9a7458", "#5e4434"), "#3a2618", sw=7)
-    p.rect(dx0, dtop, 16, dbase - dtop, "#ffffff", opacity=0.12)
+    p.path(f"M{dx0} {dtop} L{dx0} {dbase} Q{cx} {dbase + 36} {dx1} {dbase} L{dx1} {dtop} Z",
+           p.hgrad("#b08a68", "#8a6648", "#4e3626"), "#3a2618", sw=7)
+    for k in (1, 2):                                    # courses of stone round the drum
+        y = dtop + (dbase - dtop) * k / 3
+        p.path(f"M{dx0} {y:.0f} Q{cx} {y + 30:.0f} {dx1} {y:.0f}", None, "#3a2618", sw=3, opacity=0.45)
     p.circle(cx, cy + 105, 26, p.glow("#ffc870", 0.7))
     p.path(f"M{cx:.1f} {cy + 82:.1f} m-17 17 a17 17 0 1 1 34 0 a17 17 0 0 1 -8 14 l8 40 l-34 0 l8 -40 a17 17 0 0 1 -8 -14 Z",
            p.vgrad("#fff0b8", "#f0a04a"), "#5a3a1a", sw=4)
@@ -718,7 +723,7 @@ def doorway(p, H, top, horizon, sill, dusk=False):
     for s in (-1, 1):
         bush(p, 750 + s * 250, fy + 60, 150, 50, "#6e9a5e")
         bush(p, 750 + s * 330, fy + 190, 200, 70, "#66925a")
-    cols = ["#f2a0a8", "#f6d270", "#ffffff", "#e07a7a", "#c8a0e0"]
+    cols = ["#eab0b4", "#f0d488", "#fbf6ea", "#d89090", "#c4acd8"]
     for _ in range(90):
         t = rng.uniform(0.05, 1.0)
         y = fy + (sill - fy) * t
@@ -731,6 +736,8 @@ def doorway(p, H, top, horizon, sill, dusk=False):
         col = rng.choice(cols)
         p.line(x, y, x, y + r * 2.2, "#4e7a44", sw=max(2, r * 0.35))
         p.circle(x, y, r, col, shade(col, 0.7), sw=max(1.5, r * 0.2))
+    # the dawn mist lying over the grass beyond the fence
+    p.rect(L, hz - 40, R - L, 150, p.vgrad(("0", "#f4f0ec", 0), ("0.5", "#f4f0ec", 0.45 if not dusk else 0.15), ("1", "#f4f0ec", 0)))
     # morning light across the garden from the left
     if not dusk:
         p.rect(L, top, R - L, sill - top, p.hgrad(("0", "#fff6d8", 0.25), ("0.6", "#fff6d8", 0)))
