@@ -926,7 +926,7 @@ def end_cover2():
     ang = math.degrees(math.atan2(sy - my, mx - sx))
     # the telescope stands low so that its tube stays under the words
     dome_view(p, 2400, slit_top=-40, slit_bot=1680, moon_c=(mx, my), moon_r=mr,
-              scope=(sx, sy, ang, 480, 36, 50, 0.3), floor_y=2000, quiet=True)
+              scope=(sx, sy, ang, 480, 36, 50, 0.2), floor_y=2000, quiet=True)
     p.rect(300, 860, 900, 460, p.rgrad((0, "#0a0c1c", 0.45), (1, "#0a0c1c", 0)))
     p.rect(0, 0, 1500, 2400, p.vgrad(("0", "#0a0a14", 0.3), ("0.5", "#0a0a14", 0.05), ("1", "#0a0a14", 0.5)))
     p.write("end_cover2")
