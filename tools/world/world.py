@@ -233,6 +233,10 @@ VIEWS += [
     V(55, "workshop", "wall", "Workshop, east: the automaton and the oil barrel", [
         O("automaton", 240, 300, 520, 740, tap="Idou09quv"),
         O("automaton", 240, 300, 520, 740, "done", gate=((84,), ()), name="View055AutomatonDone"),
+        O("automaton", 240, 300, 520, 740, "oiled", gate=((110,), (111,)), name="View055AutomatonOiled"),
+        O("automaton", 240, 300, 520, 740, "wound", gate=((111,), (112,)), name="View055AutomatonWound"),
+        O("automaton", 240, 300, 520, 740, "coin", gate=((112,), (116,)), name="View055AutomatonCoin"),
+        O("automaton", 240, 300, 520, 740, "drawer", gate=((116,), (84,)), name="View055AutomatonDrawer"),
         O("automaton_poster", 820, 140, 260, 340, tap=48),
         O("oil_barrel", 880, 560, 380, 500, tap="Idou12quv"),
         O("small_window", 1120, 120, 200, 260, "night", tap=58),
