@@ -57,6 +57,9 @@ public sealed class World : IDisposable
     public Input Input { get; }
     public SceneLoader Loader => loader;
     public DrawList Drawn { get; private set; } = new();
+
+    /// <summary>Pictures the game expects to show soon; see <see cref="Engine.LookAhead"/>.</summary>
+    public LookAhead LookAhead { get; } = new();
     public int ScreenWidth { get; set; }
     public int ScreenHeight { get; set; }
     public string SceneName { get; private set; } = "";

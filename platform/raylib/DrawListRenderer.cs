@@ -36,19 +36,23 @@ public sealed class DrawListRenderer : IDisposable
             if (c.Kind == DrawKind.Text && c.Text != null) added |= fonts.Require(c.Text);
         if (added) fonts.DropOutdated();
 
+        pictures.BeginFrame();
         framebufferHeight = box.PixelHeight;
         UsePixelSpace(box.PixelWidth, box.PixelHeight);
         Raylib.ClearBackground(LetterboxColor);
         if (!box.IsUsable) return;
         scissor = null;
         var canvas = box.CanvasPixels;
-        foreach (var c in list.Scene)
+        Resolve(list.Scene, box, canvas);
+        for (var i = 0; i < list.Scene.Count; i++)
         {
-            if (!Clip(box.Snap(c.Clip).Intersect(canvas))) continue;
+            var c = list.Scene[i];
+            var r = resolved[i];
+            if (r.Hidden || !Clip(r.Scissor)) continue;
             switch (c.Kind)
             {
                 case DrawKind.Fill: Fill(box.ToPixels(c.Rect), box.Snap(c.Rect), c.Color, c.Rotation); break;
-                case DrawKind.Picture: Picture(box, c); break;
+                case DrawKind.Picture: Picture(box, c, r); break;
                 case DrawKind.Text: Text(box, c); break;
                 case DrawKind.Texture: Texture(box.Snap(c.Rect), c); break;
             }
@@ -67,6 +71,101 @@ public sealed class DrawListRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
         scissor = null;
+        (drawnAt, drawnBefore) = (drawnBefore, drawnAt);
+        drawnAt.Clear();
+    }
+
+    /// <summary>Fills and pictures of the last drawn frame that an opaque picture above them covered entirely.</summary>
+    public int Hidden { get; private set; }
+
+    // What each scene command of the frame draws: its scissor, its texture and whether a later
+    // opaque picture covers all of it (then it is not drawn at all). Kept between frames so a
+    // frame allocates nothing.
+    private struct Resolved
+    {
+        public PixelRect Scissor;
+        public PixelRect Dest;
+        public Texture2D Tex;
+        public bool HasTex;
+        public bool Covers;
+        public bool Hidden;
+    }
+
+    private Resolved[] resolved = new Resolved[64];
+    private readonly List<PixelRect> covers = new();
+    private Dictionary<PixelRect, (string Asset, int W, int H)> drawnAt = new();
+    private Dictionary<PixelRect, (string Asset, int W, int H)> drawnBefore = new();
+
+    private void Resolve(List<DrawCommand> scene, Letterbox box, PixelRect canvas)
+    {
+        if (resolved.Length < scene.Count) resolved = new Resolved[Math.Max(scene.Count, resolved.Length * 2)];
+        for (var i = 0; i < scene.Count; i++)
+        {
+            var c = scene[i];
+            ref var r = ref resolved[i];
+            r = default;
+            r.Scissor = box.Snap(c.Clip).Intersect(canvas);
+            if (r.Scissor.IsEmpty || c.Kind != DrawKind.Picture || c.Asset == null || c.Rotation != 0) continue;
+            var w = Letterbox.Px(c.Rect.W * box.Scale);
+            var h = Letterbox.Px(c.Rect.H * box.Scale);
+            if (w <= 0 || h <= 0) continue;
+            var px = box.Snap(c.Rect);
+            r.Dest = new PixelRect(px.X, px.Y, w, h);
+            if (ToColor(c.Color).A == 0) continue;
+            var tex = pictures.Get(c.Asset, w, h, out var opaque);
+            if (tex == null && drawnBefore.TryGetValue(r.Dest, out var last) && last.Asset != c.Asset)
+            {
+                // Still being made: the picture shown here last frame stands in for it.
+                tex = pictures.Peek(last.Asset, last.W, last.H, out opaque);
+                if (tex != null) drawnAt[r.Dest] = last;
+            }
+            else if (tex != null) drawnAt[r.Dest] = (c.Asset, w, h);
+            if (tex is not { } t) continue;
+            r.Tex = t;
+            r.HasTex = true;
+            r.Covers = opaque && ToColor(c.Color).A == 255;
+        }
+
+        // Walking from the top down, a fill or unrotated picture lying entirely under the
+        // visible part of an opaque picture drawn after it cannot show.
+        Hidden = 0;
+        covers.Clear();
+        for (var i = scene.Count - 1; i >= 0; i--)
+        {
+            ref var r = ref resolved[i];
+            if (r.Scissor.IsEmpty) continue;
+            var c = scene[i];
+            var area = c.Kind switch
+            {
+                DrawKind.Fill when c.Rotation == 0 => box.Snap(c.Rect).Intersect(r.Scissor),
+                DrawKind.Picture when r.HasTex => r.Dest.Intersect(r.Scissor),
+                _ => default,
+            };
+            if (area.IsEmpty) continue;
+            foreach (var top in covers)
+                if (top.X <= area.X && top.Y <= area.Y && top.Right >= area.Right && top.Bottom >= area.Bottom)
+                {
+                    r.Hidden = true;
+                    Hidden++;
+                    break;
+                }
+            if (!r.Hidden && r.Covers) covers.Add(area);
+        }
+    }
+
+    private readonly List<(string Asset, int W, int H)> ahead = new();
+    private (int Version, int W, int H) aheadFor = (-1, 0, 0);
+    private int aheadVersion;
+
+    /// <summary>Passes the pictures the game expects next, at their pixel sizes on this screen, to the picture cache.</summary>
+    public void LookAhead(LookAhead hints, Letterbox box)
+    {
+        if (!box.IsUsable || aheadFor == (hints.Version, box.PixelWidth, box.PixelHeight)) return;
+        aheadFor = (hints.Version, box.PixelWidth, box.PixelHeight);
+        ahead.Clear();
+        foreach (var (asset, rect) in hints.Pictures)
+            ahead.Add((asset, Letterbox.Px(rect.W * box.Scale), Letterbox.Px(rect.H * box.Scale)));
+        pictures.Ahead(ahead, ++aheadVersion);
     }
 
     /// <summary>After EndDrawing: caches drop what they no longer need.</summary>
@@ -116,7 +215,7 @@ public sealed class DrawListRenderer : IDisposable
             Raylib.DrawRectanglePro(new Rectangle(exact.X + exact.W / 2, exact.Y + exact.H / 2, exact.W, exact.H), new Vector2(exact.W / 2, exact.H / 2), rotation, col);
     }
 
-    private void Picture(Letterbox box, DrawCommand c)
+    private void Picture(Letterbox box, DrawCommand c, Resolved r)
     {
         if (c.Asset == null) return;
         var tint = ToColor(c.Color);
@@ -125,13 +224,10 @@ public sealed class DrawListRenderer : IDisposable
         {
             // Rasterised at a size that depends on the rectangle's size only, so a picture that
             // moves is not rasterised again at every position, and drawn pixel for pixel at its
-            // snapped corner so it stays sharp (a PNG is stretched to that size).
-            var px = box.Snap(c.Rect);
-            var w = Letterbox.Px(c.Rect.W * box.Scale);
-            var h = Letterbox.Px(c.Rect.H * box.Scale);
-            if (w <= 0 || h <= 0) return;
-            if (pictures.Get(c.Asset, w, h) is not { } tex) return;
-            Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), new Rectangle(px.X, px.Y, w, h), Vector2.Zero, 0, tint);
+            // snapped corner so it stays sharp (a PNG, or a stand-in of another size, is stretched).
+            if (!r.HasTex) return;
+            var tex = r.Tex;
+            Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), new Rectangle(r.Dest.X, r.Dest.Y, r.Dest.W, r.Dest.H), Vector2.Zero, 0, tint);
         }
         else
         {
@@ -139,7 +235,7 @@ public sealed class DrawListRenderer : IDisposable
             var w = Letterbox.Px(exact.W);
             var h = Letterbox.Px(exact.H);
             if (w <= 0 || h <= 0) return;
-            if (pictures.Get(c.Asset, w, h) is not { } tex) return;
+            if (pictures.Get(c.Asset, w, h, out _) is not { } tex) return;
             Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height),
                 new Rectangle(exact.X + exact.W / 2, exact.Y + exact.H / 2, exact.W, exact.H),
                 new Vector2(exact.W / 2, exact.H / 2), c.Rotation, tint);
@@ -232,14 +328,18 @@ internal sealed class TextureUploads : IDisposable
 
     private static byte ToByte(float v) => (byte)MathF.Round(Math.Clamp(v, 0, 1) * 255);
 
+    private readonly List<Engine.Texture> stale = new();
+
     public void EndFrame()
     {
-        foreach (var (t, u) in uploads.ToArray())
-            if (frame - u.LastUsed > KeepUnusedFrames)
-            {
-                Raylib.UnloadTexture(u.Gpu);
-                uploads.Remove(t);
-            }
+        foreach (var (t, u) in uploads)
+            if (frame - u.LastUsed > KeepUnusedFrames) stale.Add(t);
+        foreach (var t in stale)
+        {
+            Raylib.UnloadTexture(uploads[t].Gpu);
+            uploads.Remove(t);
+        }
+        stale.Clear();
         frame++;
     }
 

@@ -7,6 +7,9 @@ public sealed record WindowSettings(int Width, int Height, string Title)
 {
     /// <summary>Asks the driver for 4x multisampling (smoother edges on rotated pictures, more GPU work).</summary>
     public bool Msaa { get; init; }
+
+    /// <summary>Where SVG pictures are made: on a worker (the game), or in the frame or by hand (tests).</summary>
+    public PictureWork Pictures { get; init; } = PictureWork.Worker;
 }
 
 /// <summary>
@@ -39,11 +42,11 @@ public sealed class RaylibHost : GameHost
     private bool reportedBackground;
     private bool disposed;
 
-    private RaylibHost(World world, WindowEvents events, RaylibAudio? audio) : base(world)
+    private RaylibHost(World world, WindowEvents events, RaylibAudio? audio, PictureWork work) : base(world)
     {
         this.events = events;
         this.audio = audio;
-        var pictures = new PictureCache(world.Assets.PicturePath, world.Log.Error);
+        var pictures = new PictureCache(world.Assets.PicturePath, world.Log.Error, work: work);
         var fonts = new FontCache(FontCandidates(world.Assets), world.Log.Error);
         renderer = new DrawListRenderer(pictures, fonts);
         SyncScreenSize();
@@ -72,6 +75,9 @@ public sealed class RaylibHost : GameHost
     public static RaylibHost Open(WindowSettings s, Func<IAudioOut, World> makeWorld)
     {
         NativeLog.Install();
+        // The first SVG costs most of a second of loading and compiling the SVG libraries'
+        // code; paid on a worker while the window opens, it is gone before the first picture.
+        if (s.Pictures == PictureWork.Worker) ThreadPool.UnsafeQueueUserWorkItem(_ => SvgRaster.Warm(), null);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
         if (s.Msaa) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(flags);
@@ -105,7 +111,7 @@ public sealed class RaylibHost : GameHost
         }
         if (audio == null) world.Log.Error("no sound device could be opened; the game runs silent");
         else audio.Log = world.Log.Error;
-        return new RaylibHost(world, events, audio);
+        return new RaylibHost(world, events, audio, s.Pictures);
     }
 
     /// <summary>A window taller or wider than the screen shrinks, keeping its shape.</summary>
@@ -156,6 +162,9 @@ public sealed class RaylibHost : GameHost
 
         var changed = World.TakeChanged();
         var box = WindowEvents.CurrentBox();
+        renderer.LookAhead(World.LookAhead, box);
+        // A frame that lacked a picture is drawn again once one arrives.
+        if (renderer.Pictures.Upload(PictureCache.UploadSlice) && renderer.Pictures.Waiting) redraw = true;
         if ((box.PixelWidth, box.PixelHeight) != drawnSize) redraw = true;
         if (IdleRedraw is { } every && clock.Elapsed.TotalSeconds - lastDrawAt >= every.TotalSeconds) redraw = true;
         if (changed || redraw) Draw(box, null);
@@ -194,6 +203,8 @@ public sealed class RaylibHost : GameHost
         }
         var box = WindowEvents.CurrentBox();
         if (box.PixelWidth <= 0 || box.PixelHeight <= 0) return "the window has no area (minimised?)";
+        // A screenshot shows the pictures themselves, not what stands in while they are made.
+        renderer.Pictures.Settle();
         return Draw(box, path);
     }
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -6,21 +8,28 @@ namespace Engine.Desktop;
 /// <summary>Reads SVG files and rasterises them at an exact pixel size into straight (not premultiplied) RGBA.</summary>
 public static class SvgRaster
 {
-    /// <summary>The parsed drawing, or null with a reason when the file cannot be used.</summary>
-    public static SKSvg? Load(string path, out string? error)
+    /// <summary>
+    /// The file's compiled picture (Skia's recording of its drawing), or null with a reason when
+    /// the file cannot be used. The parsed document behind it is let go: it is several times the
+    /// size of the recording and is not needed to rasterise again.
+    /// </summary>
+    public static SKPicture? Compile(string path, out string? error)
     {
         try
         {
-            var svg = SKSvg.CreateFromFile(path);
+            using var svg = SKSvg.CreateFromFile(path);
             var pic = svg.Picture;
             if (pic == null || pic.CullRect.Width <= 0 || pic.CullRect.Height <= 0)
             {
-                svg.Dispose();
                 error = "the SVG has no drawable content or no size";
                 return null;
             }
+            // A recording that draws the document's picture holds its own reference to it, so it
+            // outlives the document, which disposes its picture handle.
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(pic.CullRect).DrawPicture(pic);
             error = null;
-            return svg;
+            return recorder.EndRecording();
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -29,14 +38,30 @@ public static class SvgRaster
         }
     }
 
+    /// <summary>Compiles and rasterises a tiny picture, so the code of the SVG libraries is loaded and compiled.</summary>
+    public static void Warm()
+    {
+        try
+        {
+            using var svg = SKSvg.CreateFromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="4" height="4"><linearGradient id="g"><stop offset="0" stop-color="#000"/><stop offset="1" stop-color="#fff"/></linearGradient><path d="M0 0h4v4z" fill="url(#g)"/></svg>""");
+            if (svg.Picture is { } pic) Render(pic, 4, 4, new byte[64]);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException) { }
+    }
+
+    /// <summary>Roughly what a compiled picture keeps in memory, for byte budgets.</summary>
+    public static long BytesOf(SKPicture picture) => Math.Max(1, picture.ApproximateBytesUsed);
+
     /// <summary>
     /// Draws <paramref name="picture"/> stretched over <paramref name="width"/> x <paramref name="height"/>
     /// pixels into <paramref name="rgba"/> (4 bytes a pixel, rows top to bottom, straight alpha).
+    /// True when every pixel came out fully opaque.
     /// </summary>
-    public static unsafe void Render(SKPicture picture, int width, int height, Span<byte> rgba)
+    public static unsafe bool Render(SKPicture picture, int width, int height, Span<byte> rgba)
     {
         if (rgba.Length < width * height * 4) throw new ArgumentException("buffer too small", nameof(rgba));
         var bounds = picture.CullRect;
+        var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"cannot make a {width}x{height} drawing surface");
         var canvas = surface.Canvas;
@@ -45,11 +70,30 @@ public static class SvgRaster
         canvas.Translate(-bounds.Left, -bounds.Top);
         canvas.DrawPicture(picture);
         canvas.Flush();
-        var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         fixed (byte* p = rgba)
         {
             if (!surface.ReadPixels(straight, (IntPtr)p, width * 4, 0, 0))
                 throw new InvalidOperationException("cannot read the rasterised pixels");
         }
+        return IsOpaque(rgba[..(width * height * 4)]);
+    }
+
+    /// <summary>Whether every pixel of RGBA bytes has full alpha.</summary>
+    public static bool IsOpaque(ReadOnlySpan<byte> rgba)
+    {
+        var px = MemoryMarshal.Cast<byte, uint>(rgba);
+        var alpha = BitConverter.IsLittleEndian ? 0xff000000u : 0x000000ffu;
+        var i = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            var mask = new Vector<uint>(alpha);
+            var vectors = MemoryMarshal.Cast<uint, Vector<uint>>(px);
+            foreach (var v in vectors)
+                if (!Vector.EqualsAll(v & mask, mask)) return false;
+            i = vectors.Length * Vector<uint>.Count;
+        }
+        for (; i < px.Length; i++)
+            if ((px[i] & alpha) != alpha) return false;
+        return true;
     }
 }
