@@ -70,6 +70,9 @@ public sealed class RaylibHost : GameHost
     public long DrawnFrames { get; private set; }
 
     public PictureCache Pictures => renderer.Pictures;
+
+    /// <summary>Fills and pictures of the last drawn frame left out as an opaque picture covered them.</summary>
+    public int HiddenInLastFrame => renderer.Hidden;
     public FontCache Fonts => renderer.Fonts;
 
     public static RaylibHost Open(WindowSettings s, Func<IAudioOut, World> makeWorld)
