@@ -41,7 +41,9 @@ if (options.Headless)
 }
 else
 {
-    host = RaylibHost.Open(new WindowSettings(options.WindowWidth, options.WindowHeight, "Escape Room"), MakeWorld);
+    // Pictures compiled by the build ship in the content folder; others are compiled once and kept in the data folder.
+    var compiled = new[] { Path.Combine(assets.Root, "compiled"), Path.Combine(dataDir, "pictures") };
+    host = RaylibHost.Open(new WindowSettings(options.WindowWidth, options.WindowHeight, "Escape Room") { CompiledPictures = compiled }, MakeWorld);
     device.Opener = DesktopOpener.Open;
     if (!options.Offline) probe = NetworkProbe.Start(device);
 }

@@ -37,6 +37,7 @@ public sealed class DrawListRenderer : IDisposable
         if (added) fonts.DropOutdated();
 
         pictures.BeginFrame();
+        pictures.FitScreen(box.PixelWidth, box.PixelHeight);
         framebufferHeight = box.PixelHeight;
         UsePixelSpace(box.PixelWidth, box.PixelHeight);
         Raylib.ClearBackground(LetterboxColor);
@@ -48,7 +49,7 @@ public sealed class DrawListRenderer : IDisposable
         {
             var c = list.Scene[i];
             var r = resolved[i];
-            if (r.Hidden || !Clip(r.Scissor)) continue;
+            if (r.Hidden || !ClipFor(r.Scissor, DrawnArea(box, c, r))) continue;
             switch (c.Kind)
             {
                 case DrawKind.Fill: Fill(box.ToPixels(c.Rect), box.Snap(c.Rect), c.Color, c.Rotation); break;
@@ -75,7 +76,7 @@ public sealed class DrawListRenderer : IDisposable
         drawnAt.Clear();
     }
 
-    /// <summary>Fills and pictures of the last drawn frame that an opaque picture above them covered entirely.</summary>
+    /// <summary>Fills and pictures of the last drawn frame that an opaque picture or fill above them covered entirely.</summary>
     public int Hidden { get; private set; }
 
     // What each scene command of the frame draws: its scissor, its texture and whether a later
@@ -105,7 +106,13 @@ public sealed class DrawListRenderer : IDisposable
             ref var r = ref resolved[i];
             r = default;
             r.Scissor = box.Snap(c.Clip).Intersect(canvas);
-            if (r.Scissor.IsEmpty || c.Kind != DrawKind.Picture || c.Asset == null || c.Rotation != 0) continue;
+            if (r.Scissor.IsEmpty) continue;
+            if (c.Kind == DrawKind.Fill)
+            {
+                r.Covers = c.Rotation == 0 && ToColor(c.Color).A == 255;
+                continue;
+            }
+            if (c.Kind != DrawKind.Picture || c.Asset == null || c.Rotation != 0) continue;
             var w = Letterbox.Px(c.Rect.W * box.Scale);
             var h = Letterbox.Px(c.Rect.H * box.Scale);
             if (w <= 0 || h <= 0) continue;
@@ -127,7 +134,7 @@ public sealed class DrawListRenderer : IDisposable
         }
 
         // Walking from the top down, a fill or unrotated picture lying entirely under the
-        // visible part of an opaque picture drawn after it cannot show.
+        // visible part of an opaque picture or fill drawn after it cannot show.
         Hidden = 0;
         covers.Clear();
         for (var i = scene.Count - 1; i >= 0; i--)
@@ -187,6 +194,27 @@ public sealed class DrawListRenderer : IDisposable
         Rlgl.Ortho(0, w, h, 0, 0, 1);
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
+    }
+
+    // The pixels a fill or unrotated picture covers; other commands may reach past their rectangle.
+    private static PixelRect? DrawnArea(Letterbox box, DrawCommand c, Resolved r) => c.Kind switch
+    {
+        DrawKind.Fill when c.Rotation == 0 => box.Snap(c.Rect),
+        DrawKind.Picture when r.HasTex && c.Rotation == 0 => r.Dest,
+        _ => null,
+    };
+
+    // A command that lies inside its clip needs no clip of its own: it keeps whatever scissor is
+    // set when that holds it too. Each scissor change flushes the batch, a draw call of its own.
+    private bool ClipFor(PixelRect clip, PixelRect? drawn)
+    {
+        if (drawn is { } d)
+        {
+            var shown = d.Intersect(clip);
+            if (shown.IsEmpty) return false;
+            if (shown == d && scissor is { } s && s.X <= d.X && s.Y <= d.Y && s.Right >= d.Right && s.Bottom >= d.Bottom) return true;
+        }
+        return Clip(clip);
     }
 
     private bool Clip(PixelRect r)

@@ -29,12 +29,14 @@ public enum PictureWork
 /// </summary>
 public sealed class PictureCache : IDisposable
 {
-    public const long DefaultBudget = 192L * 1024 * 1024;
+    /// <summary>The texture budget in screenfuls of pixels: the shown view, the views around it and the small pictures.</summary>
+    public const int ScreensKept = 6;
+    public const long MinBudget = 32L * 1024 * 1024;
     public const long DefaultCompiledBudget = 48L * 1024 * 1024;
     public const int MaxSide = 8192;
 
     /// <summary>Main-thread time spent uploading finished rasters in one frame, beyond the first.</summary>
-    public static readonly TimeSpan UploadSlice = TimeSpan.FromMilliseconds(4);
+    public static readonly TimeSpan UploadSlice = TimeSpan.FromMilliseconds(3);
 
     private readonly record struct Key(string Asset, int W, int H);
 
@@ -51,7 +53,7 @@ public sealed class PictureCache : IDisposable
     private sealed class Raster
     {
         public required Key Key;
-        public byte[]? Pixels;
+        public NativeBuffer? Pixels;
         public bool Opaque;
         public string? Error;
         public bool Urgent;
@@ -69,7 +71,7 @@ public sealed class PictureCache : IDisposable
     private readonly Dictionary<Key, Job> queued = new();
     private readonly HashSet<Key> running = new();
     private readonly List<Raster> finished = new();
-    private readonly Stack<byte[]> spareBuffers = new();
+    private readonly Stack<NativeBuffer> spareBuffers = new();
     private long order;
     private bool stopping;
 
@@ -77,24 +79,42 @@ public sealed class PictureCache : IDisposable
     private readonly LruCache<string, SKPicture> compiled;
 
     private readonly PictureWork work;
-    private readonly Thread? worker;
+    private readonly List<Thread> workers = new();
     private readonly SemaphoreSlim wake = new(0);
     private readonly List<Key> aheadKeys = new();
     private int aheadVersion = -1;
 
-    public PictureCache(Func<string, string?> resolve, Action<string> log, long budgetBytes = DefaultBudget, PictureWork work = PictureWork.Worker)
+    private readonly bool fixedBudget;
+
+    private readonly IReadOnlyList<string> compiledCaches;
+
+    /// <param name="budgetBytes">bytes of textures to keep; by default <see cref="ScreensKept"/> screens' worth (see <see cref="FitScreen"/>)</param>
+    /// <param name="compiledCaches">folders of compiled pictures to read, the last one also written (none: always parse)</param>
+    public PictureCache(Func<string, string?> resolve, Action<string> log, long? budgetBytes = null, PictureWork work = PictureWork.Worker,
+        IReadOnlyList<string>? compiledCaches = null)
     {
+        this.compiledCaches = compiledCaches ?? [];
+        fixedBudget = budgetBytes != null;
         this.resolve = resolve;
         this.log = log;
         this.work = work;
-        textures = new LruCache<Key, Texture>(budgetBytes, t => Raylib.UnloadTexture(t.Gpu));
+        textures = new LruCache<Key, Texture>(budgetBytes ?? MinBudget, t => Raylib.UnloadTexture(t.Gpu));
         compiled = new LruCache<string, SKPicture>(DefaultCompiledBudget, p => p.Dispose());
         if (work == PictureWork.Worker)
-        {
-            worker = new Thread(WorkerLoop) { IsBackground = true, Name = "pictures", Priority = ThreadPriority.BelowNormal };
-            worker.Start();
-        }
+            for (var i = 0; i < WorkerCount; i++)
+            {
+                var t = new Thread(WorkerLoop) { IsBackground = true, Name = $"pictures {i + 1}", Priority = ThreadPriority.BelowNormal };
+                workers.Add(t);
+                t.Start();
+            }
     }
+
+    /// <summary>
+    /// Worker threads: a detailed view takes a few tenths of a second to parse and rasterise, so
+    /// one thread cannot make the two or three views around the shown one while a player looks;
+    /// the frame's own thread and the GL driver keep the rest of the cores.
+    /// </summary>
+    public static int WorkerCount => Math.Clamp(Environment.ProcessorCount / 2 - 1, 1, 3);
 
     public PictureWork Work => work;
 
@@ -103,6 +123,12 @@ public sealed class PictureCache : IDisposable
     {
         get => textures.BudgetBytes;
         set => textures.BudgetBytes = value;
+    }
+
+    /// <summary>Sizes the texture budget to the screen, unless it was given.</summary>
+    public void FitScreen(int pixelWidth, int pixelHeight)
+    {
+        if (!fixedBudget) textures.BudgetBytes = Math.Max(MinBudget, ScreensKept * 4L * pixelWidth * pixelHeight);
     }
 
     /// <summary>Bytes of compiled (parsed) pictures the worker keeps for rasterising other sizes.</summary>
@@ -123,7 +149,7 @@ public sealed class PictureCache : IDisposable
     /// <summary>Pictures queued or being made.</summary>
     public int Pending
     {
-        get { lock (gate) return queued.Count + running.Count + finished.Count; }
+        get { lock (gate) return queued.Count + running.Count + finished.Count + (partial != null ? 1 : 0); }
     }
 
     /// <summary>Whether the texture of this picture at this size is ready.</summary>
@@ -155,6 +181,16 @@ public sealed class PictureCache : IDisposable
             textures.Add(key, png, (long)png.Gpu.Width * png.Gpu.Height * 4);
             opaque = png.Opaque;
             return png.Gpu;
+        }
+        if (partial?.Key == key)
+        {
+            // Made ahead and half uploaded: the frame needs it now.
+            while (partial?.Key == key) Upload(TimeSpan.Zero);
+            if (textures.TryGet(key, out tex))
+            {
+                opaque = tex.Opaque;
+                return tex.Gpu;
+            }
         }
         Queue(key, path, urgent: true);
         if (work == PictureWork.Inline)
@@ -222,6 +258,7 @@ public sealed class PictureCache : IDisposable
 
     private void Queue(Key key, string path, bool urgent)
     {
+        if (partial?.Key == key) return;
         lock (gate)
         {
             if (running.Contains(key) || finished.Exists(f => f.Key == key)) return;
@@ -280,7 +317,7 @@ public sealed class PictureCache : IDisposable
         lock (gate) compiled.TryGet(job.Key.Asset, out pic);
         if (pic == null)
         {
-            pic = SvgRaster.Compile(job.Path, out var error);
+            pic = SvgRaster.Compile(job.Path, compiledCaches, out var error);
             if (pic == null)
             {
                 r.Error = $"cannot be read ({error})";
@@ -292,7 +329,7 @@ public sealed class PictureCache : IDisposable
         var buffer = TakeBuffer(bytes);
         try
         {
-            r.Opaque = SvgRaster.Render(pic, job.Key.W, job.Key.H, buffer);
+            r.Opaque = SvgRaster.Render(pic, job.Key.W, job.Key.H, buffer.Span);
             r.Pixels = buffer;
         }
         catch (Exception e) when (e is InvalidOperationException or ArgumentException)
@@ -303,21 +340,27 @@ public sealed class PictureCache : IDisposable
         return r;
     }
 
-    private byte[] TakeBuffer(int bytes)
+    // Rasters live outside the managed heap: at several megabytes each they would otherwise
+    // set off full collections, which stop the frame's thread too.
+    private NativeBuffer TakeBuffer(int bytes)
     {
         lock (gate)
         {
             while (spareBuffers.TryPop(out var b))
+            {
                 if (b.Length == bytes) return b;
+                b.Dispose();
+            }
         }
-        return GC.AllocateUninitializedArray<byte>(bytes);
+        return new NativeBuffer(bytes);
     }
 
-    private void GiveBuffer(byte[] b)
+    private void GiveBuffer(NativeBuffer b)
     {
         lock (gate)
         {
             if (spareBuffers.Count < 2) spareBuffers.Push(b);
+            else b.Dispose();
         }
     }
 
@@ -336,43 +379,79 @@ public sealed class PictureCache : IDisposable
         }
     }
 
+    /// <summary>Bytes of a picture made ahead that one step of its upload copies (about a millisecond's work).</summary>
+    public const int BandBytes = 1 << 20;
+
+    // A picture made ahead goes up in bands over several frames, so that no frame pays for all
+    // of a large one; it is ready once complete.
+    private Raster? partial;
+    private Texture2D partialTex;
+    private int partialRows;
+
     /// <summary>
-    /// Uploads finished rasters to the GPU (main thread): those a frame lacks first, then
-    /// pictures made ahead, for at most <paramref name="slice"/> after the first. True when a
-    /// picture that a drawn frame lacked arrived.
+    /// Uploads finished rasters to the GPU (main thread): one a drawn frame lacks at once, one
+    /// made ahead band by band, for about <paramref name="slice"/> (at least one step). True
+    /// when a picture that a drawn frame lacked arrived.
     /// </summary>
-    public bool Upload(TimeSpan slice)
+    public unsafe bool Upload(TimeSpan slice)
     {
         var arrived = false;
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
         var first = true;
-        while (true)
+        while (first || System.Diagnostics.Stopwatch.GetElapsedTime(started) < slice)
         {
-            Raster? r = null;
+            first = false;
+            if (partial is { } p)
+            {
+                var w = p.Key.W;
+                var rows = Math.Min(Math.Max(1, BandBytes / (w * 4)), p.Key.H - partialRows);
+                Raylib.UpdateTextureRec(partialTex, new Rectangle(0, partialRows, w, rows), p.Pixels!.Pointer + (long)partialRows * w * 4);
+                partialRows += rows;
+                if (partialRows < p.Key.H) continue;
+                partial = null;
+                if (Ready(partialTex, p.Key.Asset, p.Opaque) is { } done) Keep(p.Key, done);
+                GiveBuffer(p.Pixels);
+                continue;
+            }
+            Raster? r;
             lock (gate)
             {
                 if (finished.Count == 0) break;
                 var at = finished.FindIndex(f => f.Urgent);
-                if (at < 0) at = 0;
-                if (!first && System.Diagnostics.Stopwatch.GetElapsedTime(started) > slice) break;
-                r = finished[at];
-                finished.RemoveAt(at);
+                r = finished[at < 0 ? 0 : at];
+                finished.Remove(r);
             }
-            first = false;
             arrived |= r.Urgent;
             if (r.Error != null || r.Pixels == null)
             {
                 Fail(r.Key.Asset, r.Error ?? "cannot be made");
                 continue;
             }
-            if (!textures.Contains(r.Key) && UploadRaster(r) is { } t)
+            if (textures.Contains(r.Key))
             {
-                textures.Add(r.Key, t, (long)r.Key.W * r.Key.H * 4);
-                lastSize[r.Key.Asset] = r.Key;
+                GiveBuffer(r.Pixels);
+                continue;
             }
-            GiveBuffer(r.Pixels);
+            Rasterised++;
+            if (r.Urgent || slice == TimeSpan.MaxValue || work != PictureWork.Worker)
+            {
+                var img = new Raylib_cs.Image { Data = r.Pixels.Pointer, Width = r.Key.W, Height = r.Key.H, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                if (Ready(Raylib.LoadTextureFromImage(img), r.Key.Asset, r.Opaque) is { } t) Keep(r.Key, t);
+                GiveBuffer(r.Pixels);
+                continue;
+            }
+            var id = Rlgl.LoadTexture(null, r.Key.W, r.Key.H, PixelFormat.UncompressedR8G8B8A8, 1);
+            partialTex = new Texture2D { Id = id, Width = r.Key.W, Height = r.Key.H, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            partial = r;
+            partialRows = 0;
         }
         return arrived;
+    }
+
+    private void Keep(Key key, Texture t)
+    {
+        textures.Add(key, t, (long)key.W * key.H * 4);
+        lastSize[key.Asset] = key;
     }
 
     /// <summary>Waits until everything queued is made and uploaded (a screenshot must show the real pictures).</summary>
@@ -386,16 +465,6 @@ public sealed class PictureCache : IDisposable
             }
         else if (work == PictureWork.Inline) RunQueued();
         Upload(TimeSpan.MaxValue);
-    }
-
-    private unsafe Texture? UploadRaster(Raster r)
-    {
-        Rasterised++;
-        fixed (byte* p = r.Pixels)
-        {
-            var img = new Raylib_cs.Image { Data = p, Width = r.Key.W, Height = r.Key.H, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            return Ready(Raylib.LoadTextureFromImage(img), r.Key.Asset, r.Opaque);
-        }
     }
 
     private unsafe Texture? LoadPng(string asset, string path)
@@ -451,13 +520,46 @@ public sealed class PictureCache : IDisposable
             stopping = true;
             queued.Clear();
         }
-        if (worker != null)
+        if (workers.Count > 0)
         {
-            wake.Release();
-            worker.Join();
+            wake.Release(workers.Count);
+            foreach (var t in workers) t.Join();
         }
         textures.Clear();
-        lock (gate) compiled.Clear();
+        if (partial != null)
+        {
+            Raylib.UnloadTexture(partialTex);
+            partial.Pixels?.Dispose();
+            partial = null;
+        }
+        lock (gate)
+        {
+            compiled.Clear();
+            foreach (var r in finished) r.Pixels?.Dispose();
+            finished.Clear();
+            while (spareBuffers.TryPop(out var b)) b.Dispose();
+        }
         wake.Dispose();
+    }
+}
+
+/// <summary>A block of unmanaged memory for one raster, freed by <see cref="Dispose"/>.</summary>
+internal sealed unsafe class NativeBuffer : IDisposable
+{
+    public NativeBuffer(int length)
+    {
+        Length = length;
+        Pointer = (byte*)System.Runtime.InteropServices.NativeMemory.Alloc((nuint)length);
+    }
+
+    public int Length { get; }
+    public byte* Pointer { get; private set; }
+    public Span<byte> Span => new(Pointer, Length);
+
+    public void Dispose()
+    {
+        if (Pointer == null) return;
+        System.Runtime.InteropServices.NativeMemory.Free(Pointer);
+        Pointer = null;
     }
 }

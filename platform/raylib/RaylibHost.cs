@@ -10,6 +10,9 @@ public sealed record WindowSettings(int Width, int Height, string Title)
 
     /// <summary>Where SVG pictures are made: on a worker (the game), or in the frame or by hand (tests).</summary>
     public PictureWork Pictures { get; init; } = PictureWork.Worker;
+
+    /// <summary>Folders of compiled pictures: all are read, the last one is also written.</summary>
+    public IReadOnlyList<string> CompiledPictures { get; init; } = [];
 }
 
 /// <summary>
@@ -42,11 +45,11 @@ public sealed class RaylibHost : GameHost
     private bool reportedBackground;
     private bool disposed;
 
-    private RaylibHost(World world, WindowEvents events, RaylibAudio? audio, PictureWork work) : base(world)
+    private RaylibHost(World world, WindowEvents events, RaylibAudio? audio, WindowSettings s) : base(world)
     {
         this.events = events;
         this.audio = audio;
-        var pictures = new PictureCache(world.Assets.PicturePath, world.Log.Error, work: work);
+        var pictures = new PictureCache(world.Assets.PicturePath, world.Log.Error, work: s.Pictures, compiledCaches: s.CompiledPictures);
         var fonts = new FontCache(FontCandidates(world.Assets), world.Log.Error);
         renderer = new DrawListRenderer(pictures, fonts);
         SyncScreenSize();
@@ -114,7 +117,7 @@ public sealed class RaylibHost : GameHost
         }
         if (audio == null) world.Log.Error("no sound device could be opened; the game runs silent");
         else audio.Log = world.Log.Error;
-        return new RaylibHost(world, events, audio, s.Pictures);
+        return new RaylibHost(world, events, audio, s);
     }
 
     /// <summary>A window taller or wider than the screen shrinks, keeping its shape.</summary>

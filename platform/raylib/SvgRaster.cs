@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Numerics;
+using System.Security.Cryptography;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
@@ -24,10 +26,10 @@ public static class SvgRaster
                 error = "the SVG has no drawable content or no size";
                 return null;
             }
-            // A recording that draws the document's picture holds its own reference to it, so it
-            // outlives the document, which disposes its picture handle.
+            // Played back into a recording of our own, the drawing outlives the document (which
+            // disposes its picture) and its size is the recording's own.
             using var recorder = new SKPictureRecorder();
-            recorder.BeginRecording(pic.CullRect).DrawPicture(pic);
+            pic.Playback(recorder.BeginRecording(pic.CullRect));
             error = null;
             return recorder.EndRecording();
         }
@@ -36,6 +38,81 @@ public static class SvgRaster
             error = $"{e.GetType().Name}: {e.Message}";
             return null;
         }
+    }
+
+    /// <summary>
+    /// The compiled picture of an SVG file, read from the first of <paramref name="caches"/>
+    /// holding it for this exact file content, else compiled and written to the last of them
+    /// (a writable folder). A cached picture costs a few milliseconds and no managed memory to
+    /// read, where parsing costs tenths of a second and garbage that pauses every thread.
+    /// </summary>
+    public static SKPicture? Compile(string path, IReadOnlyList<string> caches, out string? error)
+    {
+        string? name = null;
+        if (caches.Count > 0)
+        {
+            try { name = CacheName(path); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                error = $"{e.GetType().Name}: {e.Message}";
+                return null;
+            }
+            foreach (var dir in caches)
+                if (ReadCached(System.IO.Path.Combine(dir, name)) is { } hit)
+                {
+                    error = null;
+                    return hit;
+                }
+        }
+        var pic = Compile(path, out error);
+        if (pic != null && name != null) WriteCached(pic, caches[^1], name);
+        return pic;
+    }
+
+    /// <summary>The cache file name for an SVG: its name and a hash of its bytes and of the Skia version that reads it back.</summary>
+    public static string CacheName(string svgPath)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        hash.AppendData(System.Text.Encoding.UTF8.GetBytes(typeof(SKPicture).Assembly.GetName().Version?.ToString() ?? ""));
+        var buffer = ArrayPool<byte>.Shared.Rent(64 * 1024);
+        try
+        {
+            using var f = new FileStream(svgPath, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
+            int n;
+            while ((n = f.Read(buffer, 0, buffer.Length)) > 0) hash.AppendData(buffer, 0, n);
+        }
+        finally { ArrayPool<byte>.Shared.Return(buffer); }
+        return System.IO.Path.GetFileNameWithoutExtension(svgPath) + "-" + Convert.ToHexString(hash.GetHashAndReset(), 0, 10).ToLowerInvariant() + ".skp";
+    }
+
+    private static SKPicture? ReadCached(string file)
+    {
+        if (!File.Exists(file)) return null;
+        using var data = SKData.Create(file);
+        if (data == null) return null;
+        var pic = SKPicture.Deserialize(data);
+        if (pic != null && pic.CullRect.Width > 0 && pic.CullRect.Height > 0) return pic;
+        pic?.Dispose();
+        return null;
+    }
+
+    /// <summary>Writes a compiled picture into a cache folder (atomically), dropping older versions of the same picture.</summary>
+    public static void WriteCached(SKPicture pic, string dir, string name)
+    {
+        try
+        {
+            Directory.CreateDirectory(dir);
+            var stem = name[..name.LastIndexOf('-')];
+            foreach (var old in Directory.EnumerateFiles(dir, stem + "-*.skp"))
+                if (System.IO.Path.GetFileName(old) != name && System.IO.Path.GetFileName(old).Length == name.Length) File.Delete(old);
+            var file = System.IO.Path.Combine(dir, name);
+            var tmp = file + $".{Environment.ProcessId}.tmp";
+            using (var data = pic.Serialize())
+            using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write))
+                fs.Write(data.AsSpan());
+            File.Move(tmp, file, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     /// <summary>Compiles and rasterises a tiny picture, so the code of the SVG libraries is loaded and compiled.</summary>

@@ -283,19 +283,22 @@ public sealed class RaylibHostTests : IDisposable
     [Theory]
     [InlineData("red", 1)]      // the fill under the opaque picture is left out; the canvas fill and the fill on top are not
     [InlineData("half", 0)]     // a picture with transparent parts hides nothing
-    public void FillsUnderAnOpaquePictureAreNotDrawn(string picture, int hidden)
+    [InlineData(null, 1)]       // an opaque fill hides what lies entirely under it too
+    public void WhatAnOpaquePictureOrFillCoversIsNotDrawn(string? picture, int hidden)
     {
         var world = Open(600, 960);
         Fill(world, "bg", World.Canvas, Rgba.White);
         Fill(world, "under", new Rect(100, 1300, 500, 300), new Rgba(0, 1, 0));
-        Fill(world, "view", new Rect(0, 200, 1500, 1500), Rgba.White).picture = new Picture(picture);
+        var view = Fill(world, "view", new Rect(0, 200, 1500, 1500), new Rgba(1, 1, 0));
+        if (picture != null) view.picture = new Picture(picture);
         Fill(world, "over", new Rect(900, 1300, 500, 300), new Rgba(0, 1, 0));
         host!.Frame(GameHost.FixedStep);
         Assert.Equal(hidden, host.HiddenInLastFrame);
         using var bmp = Shot();
         var box = new Letterbox(600, 960);
         Near(new SKColor(0, 255, 0), At(bmp, box, 1150, 1450));
-        Near(picture == "red" ? new SKColor(255, 0, 0) : new SKColor(0, 255, 0), At(bmp, box, 350, 1450));
+        var underShows = picture switch { "red" => new SKColor(255, 0, 0), "half" => new SKColor(0, 255, 0), _ => new SKColor(255, 255, 0) };
+        Near(underShows, At(bmp, box, 350, 1450));
     }
 
     [Fact]
