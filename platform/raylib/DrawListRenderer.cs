@@ -52,6 +52,9 @@ public sealed class DrawListRenderer : IDisposable
             if (r.Hidden || !ClipFor(r.Scissor, DrawnArea(box, c, r))) continue;
             switch (c.Kind)
             {
+                case DrawKind.Fill when r.Pieces > 0:
+                    for (var p = r.First; p < r.First + r.Pieces; p++) Fill(default, pieces[p], c.Color, 0);
+                    break;
                 case DrawKind.Fill: Fill(box.ToPixels(c.Rect), box.Snap(c.Rect), c.Color, c.Rotation); break;
                 case DrawKind.Picture: Picture(box, c, r); break;
                 case DrawKind.Text: Text(box, c); break;
@@ -90,6 +93,55 @@ public sealed class DrawListRenderer : IDisposable
         public bool HasTex;
         public bool Covers;
         public bool Hidden;
+        public int Pieces;       // a fill partly covered: its uncovered parts are pieces[First, First + Pieces); 0: drawn whole
+        public int First;
+    }
+
+    private const int MaxPieces = 12;
+
+    /// <summary>Pixels from which an opaque picture is drawn without blending (two more batch flushes).</summary>
+    private const int OpaqueWithoutBlend = 256 * 256;
+    private readonly List<PixelRect> pieces = new();
+    private readonly List<PixelRect> cut = new();
+
+    // The parts of a fill that no cover above it hides, when they are few; 0 to draw it whole.
+    private int Uncovered(PixelRect area, ref Resolved r)
+    {
+        var first = pieces.Count;
+        pieces.Add(area);
+        var split = false;
+        foreach (var top in covers)
+        {
+            var inter = top.Intersect(area);
+            if (inter.IsEmpty) continue;
+            split = true;
+            cut.Clear();
+            for (var i = first; i < pieces.Count; i++)
+            {
+                var p = pieces[i];
+                var o = top.Intersect(p);
+                if (o.IsEmpty) { cut.Add(p); continue; }
+                if (o.Y > p.Y) cut.Add(new PixelRect(p.X, p.Y, p.W, o.Y - p.Y));
+                if (o.Bottom < p.Bottom) cut.Add(new PixelRect(p.X, o.Bottom, p.W, p.Bottom - o.Bottom));
+                if (o.X > p.X) cut.Add(new PixelRect(p.X, o.Y, o.X - p.X, o.H));
+                if (o.Right < p.Right) cut.Add(new PixelRect(o.Right, o.Y, p.Right - o.Right, o.H));
+            }
+            pieces.RemoveRange(first, pieces.Count - first);
+            if (cut.Count > MaxPieces)
+            {
+                split = false;
+                break;
+            }
+            pieces.AddRange(cut);
+            if (cut.Count == 0) break;
+        }
+        if (!split)
+        {
+            pieces.RemoveRange(first, pieces.Count - first);
+            return 0;
+        }
+        r.First = first;
+        return pieces.Count - first == 0 ? -1 : pieces.Count - first;
     }
 
     private Resolved[] resolved = new Resolved[64];
@@ -137,6 +189,7 @@ public sealed class DrawListRenderer : IDisposable
         // visible part of an opaque picture or fill drawn after it cannot show.
         Hidden = 0;
         covers.Clear();
+        pieces.Clear();
         for (var i = scene.Count - 1; i >= 0; i--)
         {
             ref var r = ref resolved[i];
@@ -156,7 +209,15 @@ public sealed class DrawListRenderer : IDisposable
                     Hidden++;
                     break;
                 }
-            if (!r.Hidden && r.Covers) covers.Add(area);
+            if (r.Hidden) continue;
+            if (c.Kind == DrawKind.Fill && (r.Pieces = Uncovered(area, ref r)) < 0)
+            {
+                // Covered all over by several covers together.
+                r.Hidden = true;
+                Hidden++;
+                continue;
+            }
+            if (r.Covers) covers.Add(area);
         }
     }
 
@@ -255,7 +316,20 @@ public sealed class DrawListRenderer : IDisposable
             // snapped corner so it stays sharp (a PNG, or a stand-in of another size, is stretched).
             if (!r.HasTex) return;
             var tex = r.Tex;
+            // An opaque picture replaces what lies below: blending it would read every pixel
+            // below for nothing, the largest cost of a frame in a software GL driver.
+            var blend = !r.Covers || r.Dest.W * r.Dest.H < OpaqueWithoutBlend;
+            if (!blend)
+            {
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.DisableColorBlend();
+            }
             Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), new Rectangle(r.Dest.X, r.Dest.Y, r.Dest.W, r.Dest.H), Vector2.Zero, 0, tint);
+            if (!blend)
+            {
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.EnableColorBlend();
+            }
         }
         else
         {
@@ -264,6 +338,7 @@ public sealed class DrawListRenderer : IDisposable
             var h = Letterbox.Px(exact.H);
             if (w <= 0 || h <= 0) return;
             if (pictures.Get(c.Asset, w, h, out _) is not { } tex) return;
+            Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);   // turned, it is sampled between pixels
             Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height),
                 new Rectangle(exact.X + exact.W / 2, exact.Y + exact.H / 2, exact.W, exact.H),
                 new Vector2(exact.W / 2, exact.H / 2), c.Rotation, tint);

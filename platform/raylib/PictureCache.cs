@@ -32,7 +32,7 @@ public sealed class PictureCache : IDisposable
     /// <summary>The texture budget in screenfuls of pixels: the shown view, the views around it and the small pictures.</summary>
     public const int ScreensKept = 6;
     public const long MinBudget = 32L * 1024 * 1024;
-    public const long DefaultCompiledBudget = 48L * 1024 * 1024;
+    public const long DefaultCompiledBudget = 16L * 1024 * 1024;
     public const int MaxSide = 8192;
 
     /// <summary>Main-thread time spent uploading finished rasters in one frame, beyond the first.</summary>
@@ -366,6 +366,7 @@ public sealed class PictureCache : IDisposable
 
     private void WorkerLoop()
     {
+        NativeHeap.LowerThreadPriority();
         while (true)
         {
             wake.Wait();
@@ -481,17 +482,18 @@ public sealed class PictureCache : IDisposable
             opaque = SvgRaster.IsOpaque(new ReadOnlySpan<byte>(img.Data, img.Width * img.Height * 4));
         var tex = Raylib.LoadTextureFromImage(img);
         Raylib.UnloadImage(img);
-        return Ready(tex, asset, opaque);
+        return Ready(tex, asset, opaque, exact: false);
     }
 
-    private Texture? Ready(Texture2D tex, string asset, bool opaque)
+    private Texture? Ready(Texture2D tex, string asset, bool opaque, bool exact = true)
     {
         if (!Raylib.IsTextureValid(tex))
         {
             Fail(asset, "cannot be uploaded to the GPU");
             return null;
         }
-        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        // SVG rasters are drawn at their exact size, where bilinear sampling changes no pixel but costs.
+        Raylib.SetTextureFilter(tex, exact ? TextureFilter.Point : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
         return new Texture(tex, opaque);
     }

@@ -138,21 +138,36 @@ public static class SvgRaster
     {
         if (rgba.Length < width * height * 4) throw new ArgumentException("buffer too small", nameof(rgba));
         var bounds = picture.CullRect;
-        var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"cannot make a {width}x{height} drawing surface");
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
-        canvas.Scale(width / bounds.Width, height / bounds.Height);
-        canvas.Translate(-bounds.Left, -bounds.Top);
-        canvas.DrawPicture(picture);
-        canvas.Flush();
-        fixed (byte* p = rgba)
+        var pixels = rgba[..(width * height * 4)];
+        fixed (byte* p = pixels)
         {
-            if (!surface.ReadPixels(straight, (IntPtr)p, width * 4, 0, 0))
-                throw new InvalidOperationException("cannot read the rasterised pixels");
+            // Drawn straight into the caller's buffer: a surface of its own would double the memory of every raster.
+            using (var surface = SKSurface.Create(info, (IntPtr)p, width * 4) ?? throw new InvalidOperationException($"cannot make a {width}x{height} drawing surface"))
+            {
+                var canvas = surface.Canvas;
+                canvas.Clear(SKColors.Transparent);
+                canvas.Scale(width / bounds.Width, height / bounds.Height);
+                canvas.Translate(-bounds.Left, -bounds.Top);
+                canvas.DrawPicture(picture);
+                canvas.Flush();
+            }
         }
-        return IsOpaque(rgba[..(width * height * 4)]);
+        if (IsOpaque(pixels)) return true;
+        Unpremultiply(pixels);
+        return false;
+    }
+
+    private static void Unpremultiply(Span<byte> rgba)
+    {
+        for (var i = 0; i < rgba.Length; i += 4)
+        {
+            var a = rgba[i + 3];
+            if (a is 0 or 255) continue;
+            rgba[i] = (byte)Math.Min(255, (rgba[i] * 255 + a / 2) / a);
+            rgba[i + 1] = (byte)Math.Min(255, (rgba[i + 1] * 255 + a / 2) / a);
+            rgba[i + 2] = (byte)Math.Min(255, (rgba[i + 2] * 255 + a / 2) / a);
+        }
     }
 
     /// <summary>Whether every pixel of RGBA bytes has full alpha.</summary>

@@ -5,6 +5,7 @@
 //   FrameBench pictures CONTENT          parse and raster time and memory of stand-in pictures
 //   FrameBench minimal MARKS draw|poll S the minimal program: a window with text (see Minimal.cs)
 //   FrameBench tour CONTENT WxH          the windowed tour of every view and close-up
+//   FrameBench minimal-frames WxH N      the minimal program drawing N paced frames, timed as the tour's
 //   FrameBench alloc CONTENT             bytes allocated per windowed frame in each scene
 //   FrameBench save                      time of one save of the 256 flags
 //   FrameBench store-read FILE           time to open the store and read every key
@@ -18,6 +19,7 @@ switch (mode)
     case "pictures": Pictures.Run(args[1]); break;
     case "minimal": Minimal.Run(args[1], args[2] == "poll", double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture)); break;
     case "tour": Tour.Run(args[1], args[2]); break;
+    case "minimal-frames": Minimal.Frames(int.Parse(args[1].Split('x')[0]), int.Parse(args[1].Split('x')[1]), int.Parse(args[2])); break;
     case "alloc": Tour.Allocations(args[1]); break;
     case "save": Store.Save(); break;
     case "store-read": Store.Read(args[1]); break;

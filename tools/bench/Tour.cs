@@ -60,13 +60,18 @@ static class Tour
             Paced(host, Dwell, drawn);
             lacking.Add(Show(host, () => Closeups.Show(items, k), drawn));
         }
-        var s = drawn.Order().ToArray();
-        Console.WriteLine($"gc pauses {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms in {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} collections");
-        var p99 = s[Math.Min(s.Length - 1, (int)Math.Ceiling(s.Length * 0.99) - 1)];
-        Console.WriteLine($"tour {size}: {s.Length} drawn frames, longest {s[^1]:F1} ms, p99 {p99:F1} ms, over 16.7 ms {s.Count(x => x > 1000.0 / 60)} " +
-                          $"({100.0 * s.Count(x => x > 1000.0 / 60) / s.Length:F1}%), steps lacking a picture {lacking.Count(x => x > 0)} of {lacking.Count} " +
-                          $"(most frames lacking {lacking.Max()}), peak {Since.PeakKb() / 1024.0:F0} MB, textures {host.Pictures.TextureBytes / 1024 / 1024} MB");
+        Console.WriteLine(Figures($"tour {size}", drawn) + $", steps lacking a picture {lacking.Count(x => x > 0)} of {lacking.Count} " +
+                          $"(most frames lacking {lacking.Max()}), peak {Since.PeakKb() / 1024.0:F0} MB, textures {host.Pictures.TextureBytes / 1024 / 1024} MB, " +
+                          $"gc pauses {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms");
         Directory.Delete(data, true);
+    }
+
+    public static string Figures(string what, List<double> frames)
+    {
+        var s = frames.Order().ToArray();
+        var p99 = s[Math.Min(s.Length - 1, (int)Math.Ceiling(s.Length * 0.99) - 1)];
+        var over = s.Count(x => x > 1000.0 / 60);
+        return $"{what}: {s.Length} drawn frames, longest {s[^1]:F1} ms, p99 {p99:F1} ms, over 16.7 ms {over} ({100.0 * over / s.Length:F1}%)";
     }
 
     // Selects the item whose Look button opens close-up k, when one does.
