@@ -20,6 +20,7 @@ var device = new Device
     NetworkReachable = !options.Offline,
 };
 var assets = Assets.FindDefault();
+if (!options.Headless) Warmup.Start(assets);
 
 World MakeWorld(IAudioOut audio) => GameBoot.CreateWorld(new WorldOptions
 {
@@ -82,6 +83,15 @@ using (host)
             if (line.Trim().Length == 0 || line.TrimStart().StartsWith('#')) continue;
             Console.Out.WriteLine(session.Execute(line));
             Console.Out.Flush();
+        }
+    }
+    else if (options.Marks != null)
+    {
+        var marks = new StartMarks(options.Marks);
+        while (!host.ShouldStop && !marks.Done)
+        {
+            host.PacedFrame(null);
+            marks.AfterFrame(host);
         }
     }
     else
