@@ -77,6 +77,8 @@ public sealed class DrawListRenderer : IDisposable
         scissor = null;
         (drawnAt, drawnBefore) = (drawnBefore, drawnAt);
         drawnAt.Clear();
+        (layouts, layoutsBefore) = (layoutsBefore, layouts);
+        layouts.Clear();
     }
 
     /// <summary>Fills and pictures of the last drawn frame that an opaque picture or fill above them covered entirely.</summary>
@@ -345,6 +347,11 @@ public sealed class DrawListRenderer : IDisposable
         }
     }
 
+    private readonly record struct LayoutKey(string Text, Rect Rect, float Size, TextAlign Align, GameFont Font);
+
+    private Dictionary<LayoutKey, List<TextLine>> layouts = new();
+    private Dictionary<LayoutKey, List<TextLine>> layoutsBefore = new();
+
     private void Text(Letterbox box, DrawCommand c)
     {
         if (string.IsNullOrEmpty(c.Text) || c.FontSize <= 0) return;
@@ -354,7 +361,14 @@ public sealed class DrawListRenderer : IDisposable
         if (pixels < 1) return;
         var font = fonts.For(pixels);
         var size = c.FontSize;
-        foreach (var line in TextLayout.Layout(c.Text, c.Rect, size, c.Align, cp => font.Advance(cp, size)))
+        // Laid out once while the text stays: a frame that only redraws lays out nothing anew.
+        var key = new LayoutKey(c.Text, c.Rect, size, c.Align, font);
+        if (!layouts.TryGetValue(key, out var lines))
+        {
+            if (!layoutsBefore.Remove(key, out lines)) lines = TextLayout.Layout(c.Text, c.Rect, size, c.Align, cp => font.Advance(cp, size));
+            layouts[key] = lines;
+        }
+        foreach (var line in lines)
         {
             var at = box.ToPixels(new Vector2(line.X, line.Top));
             var x = MathF.Round(at.X);

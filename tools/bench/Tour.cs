@@ -148,9 +148,10 @@ static class Tour
             Settle(host);
             Paced(host, 120, new List<double>());
             const int frames = 300;
+            var drawnBefore = host.DrawnFrames;
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < frames; i++) host.Frame(GameHost.FixedStep);
-            line += $" {scene} {(GC.GetAllocatedBytesForCurrentThread() - before) / frames} B";
+            line += $" {scene} {(GC.GetAllocatedBytesForCurrentThread() - before) / frames} B ({host.DrawnFrames - drawnBefore} of {frames} drawn)";
         }
         Console.WriteLine(line);
         Directory.Delete(data, true);
