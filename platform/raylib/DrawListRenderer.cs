@@ -238,6 +238,14 @@ public sealed class DrawListRenderer : IDisposable
         pictures.Ahead(ahead, ++aheadVersion);
     }
 
+    /// <summary>Whether a texture of the overlay has pixels newer than those last uploaded.</summary>
+    public bool TexturesChanged(DrawList list)
+    {
+        foreach (var c in list.Overlay)
+            if (c.Texture != null && !uploads.IsCurrent(c.Texture)) return true;
+        return false;
+    }
+
     /// <summary>After EndDrawing: caches drop what they no longer need.</summary>
     public void EndFrame()
     {
@@ -442,6 +450,8 @@ internal sealed class TextureUploads : IDisposable
         u.LastUsed = frame;
         return u.Gpu;
     }
+
+    public bool IsCurrent(Engine.Texture t) => uploads.TryGetValue(t, out var u) && u.Version == t.Version;
 
     private static byte ToByte(float v) => (byte)MathF.Round(Math.Clamp(v, 0, 1) * 255);
 

@@ -173,8 +173,14 @@ public sealed class RaylibHost : GameHost
         if (renderer.Pictures.Upload(PictureCache.UploadSlice) && renderer.Pictures.Waiting) redraw = true;
         if ((box.PixelWidth, box.PixelHeight) != drawnSize) redraw = true;
         if (IdleRedraw is { } every && clock.Elapsed.TotalSeconds - lastDrawAt >= every.TotalSeconds) redraw = true;
+        // A component may say "changed" every frame (a spinner that stands still while the
+        // clock does); what decides is whether the frame would show anything new.
+        if (changed && !redraw && World.Drawn.SameAs(shown) && !renderer.TexturesChanged(World.Drawn)) changed = false;
         if (changed || redraw) Draw(box, null);
     }
+
+    // A copy of the draw list last drawn.
+    private readonly DrawList shown = new();
 
     public override void PacedFrame(float? dt)
     {
@@ -235,6 +241,10 @@ public sealed class RaylibHost : GameHost
         Raylib.EndDrawing();
         events.Sample();
         renderer.EndFrame();
+        shown.Scene.Clear();
+        shown.Scene.AddRange(World.Drawn.Scene);
+        shown.Overlay.Clear();
+        shown.Overlay.AddRange(World.Drawn.Overlay);
         DrawnFrames++;
         drawnSize = (box.PixelWidth, box.PixelHeight);
         lastDrawAt = clock.Elapsed.TotalSeconds;

@@ -144,6 +144,9 @@ public sealed class RaylibHostTests : IDisposable
         Assert.True(drawn >= 1);
         for (var i = 0; i < 30; i++) host.Frame(GameHost.FixedStep);
         Assert.Equal(drawn, host.DrawnFrames);
+        world.MarkChanged();                                 // said changed, but nothing shows differently
+        host.Frame(GameHost.FixedStep);
+        Assert.Equal(drawn, host.DrawnFrames);
 
         bg.color = new Rgba(0, 0, 0);
         host.Frame(GameHost.FixedStep);
