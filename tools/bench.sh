@@ -134,7 +134,7 @@ tour)
 save)
     echo "== one save of the 256 flags from the room (store write included)"
     : > "$W/save.txt"
-    for i in $(seq "$RUNS"); do "${BENCH[@]}" save | tee -a "$W/save.log" | awk '{ print $2 }' >> "$W/save.txt"; done
+    for i in $(seq "$RUNS"); do "${BENCH[@]}" save "$W/standins" | tee -a "$W/save.log" | awk '{ print $2 }' >> "$W/save.txt"; done
     printf 'save: %.3f ms (flush and rename: %s ms)\n' "$(median < "$W/save.txt")" "$(sed -n 's/.*rename \([0-9.]*\).*/\1/p' "$W/save.log" | median)"
     ;;
 alloc)

@@ -35,6 +35,22 @@ internal static class NativeHeap
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { niceUnavailable = true; }
     }
 
+    [DllImport("libc", EntryPoint = "mallopt")]
+    private static extern int MallOpt(int param, int value);
+
+    /// <summary>
+    /// Keeps the C heap to a few arenas. By default glibc gives each thread that allocates its
+    /// own (up to eight a core), and the picture workers' rasters and Skia's scratch memory would
+    /// each stay behind in an arena of their own long after they are freed.
+    /// </summary>
+    public static void LimitArenas()
+    {
+        if (unavailable) return;
+        const int arenaMax = -8;   // M_ARENA_MAX
+        try { MallOpt(arenaMax, 2); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { unavailable = true; }
+    }
+
     public static void Trim()
     {
         if (unavailable) return;

@@ -371,7 +371,11 @@ public sealed class PictureCache : IDisposable
         {
             wake.Wait();
             lock (gate) if (stopping) return;
-            try { RunQueued(); }
+            try
+            {
+                RunQueued();
+                NativeHeap.Trim();   // a burst of rasters is over: give back what Skia freed
+            }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
                 lock (gate) running.Clear();

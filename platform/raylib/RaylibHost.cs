@@ -81,6 +81,7 @@ public sealed class RaylibHost : GameHost
     public static RaylibHost Open(WindowSettings s, Func<IAudioOut, World> makeWorld)
     {
         NativeLog.Install();
+        NativeHeap.LimitArenas();
         // The first SVG costs most of a second of loading and compiling the SVG libraries'
         // code; paid on a worker while the window opens, it is gone before the first picture.
         if (s.Pictures == PictureWork.Worker) ThreadPool.UnsafeQueueUserWorkItem(_ => SvgRaster.Warm(), null);

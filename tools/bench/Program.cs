@@ -7,7 +7,7 @@
 //   FrameBench tour CONTENT WxH          the windowed tour of every view and close-up
 //   FrameBench minimal-frames WxH N      the minimal program drawing N paced frames, timed as the tour's
 //   FrameBench alloc CONTENT             bytes allocated per windowed frame in each scene
-//   FrameBench save                      time of one save of the 256 flags
+//   FrameBench save [CONTENT]            time of one save of the 256 flags
 //   FrameBench store-read FILE           time to open the store and read every key
 using System.Diagnostics;
 
@@ -21,7 +21,7 @@ switch (mode)
     case "tour": Tour.Run(args[1], args[2]); break;
     case "minimal-frames": Minimal.Frames(int.Parse(args[1].Split('x')[0]), int.Parse(args[1].Split('x')[1]), int.Parse(args[2])); break;
     case "alloc": Tour.Allocations(args[1]); break;
-    case "save": Store.Save(); break;
+    case "save": Store.Save(args.Length > 1 ? args[1] : Headless.FindContent()); break;
     case "store-read": Store.Read(args[1]); break;
     default:
         Console.Error.WriteLine($"unknown mode '{mode}'");

@@ -4,13 +4,13 @@ using Engine;
 /// <summary>The settings store: one save of the 256 flags from the room, and opening a store written by an earlier run.</summary>
 static class Store
 {
-    public static void Save()
+    public static void Save(string content)
     {
         var dir = Directory.CreateTempSubdirectory("bench-save-").FullName;
         try
         {
             var store = Path.Combine(dir, "settings.json");
-            using var world = GameBoot.CreateWorld(new WorldOptions { Assets = new Assets(Headless.FindContent()), StorePath = store });
+            using var world = GameBoot.CreateWorld(new WorldOptions { Assets = new Assets(content), StorePath = store });
             GameBoot.Start(world);
             var flags = world.FindFirst<FlagManager>()!.flags;
             flags[147] = flags[148] = true;
