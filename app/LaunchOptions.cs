@@ -16,10 +16,11 @@ public sealed record LaunchOptions
     public SystemLanguage? Language { get; init; }
     public bool Offline { get; init; }
     public string? Scene { get; init; }
+    public string? Marks { get; init; }
 
     public const string Usage =
         "usage: EscapeRoom [--headless] [--control | --script FILE] [--data-dir DIR] [--window WxH]\n" +
-        "                  [--lang ja|ko|en] [--offline] [--scene NAME]";
+        "                  [--lang ja|ko|en] [--offline] [--scene NAME] [--marks FILE]";
 
     public static LaunchOptions Parse(string[] args)
     {
@@ -35,6 +36,7 @@ public sealed record LaunchOptions
                 case "--data-dir": o = o with { DataDir = Next() }; break;
                 case "--offline": o = o with { Offline = true }; break;
                 case "--scene": o = o with { Scene = Next() }; break;
+                case "--marks": o = o with { Marks = Next() }; break;
                 case "--window":
                     var wh = Next().Split('x', 'X');
                     if (wh.Length != 2 || !int.TryParse(wh[0], out var w) || !int.TryParse(wh[1], out var h) || w < 50 || h < 50)

@@ -29,6 +29,8 @@ var device = new Device
     NetworkReachable = !options.Offline,
     Version = AppInfo.Version,
 };
+if (!options.Headless) Warmup.Start(assets);
+
 World MakeWorld(IAudioOut audio) => GameBoot.CreateWorld(new WorldOptions
 {
     Assets = assets,
@@ -49,11 +51,14 @@ if (options.Headless)
 }
 else
 {
+    // Pictures compiled by the build ship in the content folder; others are compiled once and kept in the data folder.
+    var compiled = new[] { Path.Combine(assets.Root, "compiled"), Path.Combine(dataDir, "pictures") };
     host = RaylibHost.Open(new WindowSettings(options.WindowWidth, options.WindowHeight, AppInfo.Title)
     {
         IconPath = assets.PicturePath("icon"),
         SizeAsked = options.WindowGiven,
         PlacementPath = Path.Combine(dataDir, "window.json"),
+        CompiledPictures = compiled,
     }, MakeWorld);
     device.Opener = DesktopOpener.Open;
     if (!options.Offline) probe = NetworkProbe.Start(device);
@@ -93,6 +98,15 @@ using (host)
             if (!line.TooLong && (line.Text.Trim().Length == 0 || line.Text.TrimStart().StartsWith('#'))) continue;
             Console.Out.WriteLine(session.Execute(line));
             Console.Out.Flush();
+        }
+    }
+    else if (options.Marks != null)
+    {
+        var marks = new StartMarks(options.Marks);
+        while (!host.ShouldStop && !marks.Done)
+        {
+            host.PacedFrame(null);
+            marks.AfterFrame(host);
         }
     }
     else

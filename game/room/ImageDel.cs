@@ -29,7 +29,7 @@ public sealed class ImageDel : Component
     public void Del8Quv() => HideWhen(125, Kesi9);
     public void Del9Quv() => HideWhen(120, Kesi10);
 
-    private static void HideWhen(int flag, params GameObject?[] pictures)
+    private static void HideWhen(int flag, params ReadOnlySpan<GameObject?> pictures)
     {
         if (!Flags.Get(flag)) return;
         foreach (var p in pictures) p?.SetActive(false);

@@ -95,6 +95,8 @@ public sealed class ScenePainter
 
     internal ScenePainter(DrawList list) => this.list = list;
 
+    internal DrawList List => list;
+    internal OverlayPass? Overlay { get; set; }
     internal Rect Clip { get; set; }
 
     public void Picture(Rect r, string asset, Rgba tint, float rotation = 0)

@@ -57,6 +57,9 @@ public sealed class World : IDisposable
     public Input Input { get; }
     public SceneLoader Loader => loader;
     public DrawList Drawn { get; private set; } = new();
+
+    /// <summary>Pictures the game expects to show soon; see <see cref="Engine.LookAhead"/>.</summary>
+    public LookAhead LookAhead { get; } = new();
     public int ScreenWidth { get; set; }
     public int ScreenHeight { get; set; }
     public string SceneName { get; private set; } = "";
@@ -316,7 +319,13 @@ public sealed class World : IDisposable
         }
         InOrder();
         foreach (var c in ticking)
-            if (c.WasStarted && c.IsAlive && c.Owner.ActiveInHierarchy) Run(c, "tick", c.Tick);
+            if (c.WasStarted && c.IsAlive && c.Owner.ActiveInHierarchy)
+            {
+                // Called directly, not through Run: a delegate per component per frame is garbage.
+                try { c.Tick(); }
+                catch (HandlerAbort) { }
+                catch (Exception e) { Failed(c, "tick", e); }
+            }
         Scheduler.RunDue();
         Routines.Step();
         Tweens.Step(dt);
@@ -373,26 +382,45 @@ public sealed class World : IDisposable
     }
 
     private DrawList spare = new();
+    private readonly List<GameObject> paintRoots = new();
+    private ScenePainter? painterA, painterB;   // one for each of the two draw lists
 
+    // Builds the frame's draw list into the spare one; nothing here allocates once the lists have grown.
     private void Paint()
     {
         var list = spare;
         list.Clear();
-        var painter = new ScenePainter(list) { Clip = Canvas };
-        above.Clear();
-        foreach (var r in roots.ToArray()) PaintTree(r, painter, Canvas, above);
-        for (var i = 0; i < above.Count; i++) PaintTree(above[i].Object, painter, above[i].Clip, null);
-        foreach (var popup in OpenPopups())
+        var painter = list == painterA?.List ? painterA : list == painterB?.List ? painterB : null;
+        if (painter == null)
         {
-            painter.Clip = Canvas;
-            popup.PaintPopup(painter);
+            painter = new ScenePainter(list);
+            if (painterA == null) painterA = painter; else painterB = painter;
         }
+        painter.Clip = Canvas;
+        above.Clear();
+        paintRoots.Clear();
+        paintRoots.AddRange(roots);
+        foreach (var r in paintRoots) PaintTree(r, painter, Canvas, above);
+        paintRoots.Clear();
+        for (var i = 0; i < above.Count; i++) PaintTree(above[i].Object, painter, above[i].Clip, null);
+        foreach (var c in InOrder())
+            if (c is Control { HasOpenPopup: true } popup && c.IsAlive && popup.Owner.ActiveInHierarchy)
+            {
+                painter.Clip = Canvas;
+                popup.PaintPopup(painter);
+            }
         Input.FindHovered();
         Input.Keys.Paint(painter);
-        var overlay = new OverlayPass(list, ScreenWidth, ScreenHeight);
+        if (painter.Overlay is not { } overlay || overlay.ScreenWidth != ScreenWidth || overlay.ScreenHeight != ScreenHeight)
+            painter.Overlay = overlay = new OverlayPass(list, ScreenWidth, ScreenHeight);
         InOrder();
         foreach (var c in overlaying)
-            if (c.WasStarted && c.IsAlive && c.Owner.ActiveInHierarchy) Run(c, "overlay", () => c.Overlay(overlay));
+            if (c.WasStarted && c.IsAlive && c.Owner.ActiveInHierarchy)
+            {
+                try { c.Overlay(overlay); }
+                catch (HandlerAbort) { }
+                catch (Exception e) { Failed(c, "overlay", e); }
+            }
         if (!list.SameAs(Drawn)) changed = true;
         foreach (var cmd in list.Overlay) if (cmd.Texture != null) cmd.Texture.ChangedSinceDrawn = false;
         spare = Drawn;
@@ -411,11 +439,14 @@ public sealed class World : IDisposable
             return;
         }
         painter.Clip = clip;
-        foreach (var c in o.Components)
-            if (c is IVisual v && c.IsAlive) v.Paint(painter);
+        // Indexed: a foreach over the read-only list interfaces would box an enumerator per object per frame.
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is IVisual v && components[i].IsAlive) v.Paint(painter);
         var childClip = o.ClipsChildren ? clip.Intersect(o.WorldRect) : clip;
         if (childClip.IsEmpty) return;
-        foreach (var ch in o.Children) PaintTree(ch, painter, childClip, deferred);
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++) PaintTree(children[i], painter, childClip, deferred);
     }
 
     internal IEnumerable<Control> OpenPopups()
@@ -441,11 +472,11 @@ public sealed class World : IDisposable
     {
         try { a(); }
         catch (HandlerAbort) { }
-        catch (Exception e)
-        {
-            Log.Error($"{c.GetType().Name} {what} failed: {e.GetType().Name}: {e.Message}");
-        }
+        catch (Exception e) { Failed(c, what, e); }
     }
+
+    private void Failed(Component c, string what, Exception e)
+        => Log.Error($"{c.GetType().Name} {what} failed: {e.GetType().Name}: {e.Message}");
 
     public void Dispose()
     {

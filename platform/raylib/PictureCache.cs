@@ -1,35 +1,122 @@
 using Raylib_cs;
-using Svg.Skia;
+using SkiaSharp;
 
 namespace Engine.Desktop;
+
+/// <summary>How a picture cache gets its SVG pictures parsed and rasterised.</summary>
+public enum PictureWork
+{
+    /// <summary>On a worker thread; a frame never waits (the game's mode).</summary>
+    Worker,
+
+    /// <summary>In the frame that asks, as soon as it asks.</summary>
+    Inline,
+
+    /// <summary>Only when <see cref="PictureCache.RunQueued"/> is called (a test's hand on the worker).</summary>
+    Manual,
+}
 
 /// <summary>
 /// GPU textures of the game's pictures. An SVG is rasterised at the exact pixel size it has on
 /// screen and kept per (picture, width, height), so a resize rasterises it afresh; a PNG is
-/// loaded once at its own size. Textures are kept within a byte budget, least recently drawn
-/// dropped first. A picture that is missing or unreadable is reported once and then skipped.
+/// loaded once at its own size. Parsing and rasterising run on a worker: <see cref="Get"/>
+/// returns what is ready (the same picture at another size while the right size is made) and
+/// queues the rest; <see cref="Ahead"/> queues pictures about to be needed, behind those a
+/// frame lacks. The worker keeps the compiled picture, not the parsed document, so a later
+/// size costs only the raster. Textures and compiled pictures are kept within byte budgets,
+/// least recently used dropped first. A picture that is missing or unreadable is reported once
+/// and then skipped.
 /// </summary>
 public sealed class PictureCache : IDisposable
 {
-    public const long DefaultBudget = 256L * 1024 * 1024;
+    /// <summary>The texture budget in screenfuls of pixels: the shown view, the views around it and the small pictures.</summary>
+    public const int ScreensKept = 6;
+    public const long MinBudget = 32L * 1024 * 1024;
+    public const long DefaultCompiledBudget = 16L * 1024 * 1024;
     public const int MaxSide = 8192;
+
+    /// <summary>Main-thread time spent uploading finished rasters in one frame, beyond the first.</summary>
+    public static readonly TimeSpan UploadSlice = TimeSpan.FromMilliseconds(3);
+
+    private readonly record struct Key(string Asset, int W, int H);
+
+    private sealed record Texture(Texture2D Gpu, bool Opaque);
+
+    private sealed class Job
+    {
+        public required Key Key;
+        public required string Path;
+        public bool Urgent;
+        public long Order;
+    }
+
+    private sealed class Raster
+    {
+        public required Key Key;
+        public NativeBuffer? Pixels;
+        public bool Opaque;
+        public string? Error;
+        public bool Urgent;
+    }
 
     private readonly Func<string, string?> resolve;
     private readonly Action<string> log;
     private readonly Dictionary<string, string?> paths = new();
     private readonly HashSet<string> broken = new();
-    private readonly LruCache<(string Asset, int W, int H), Texture2D> textures;
-    private readonly LruCache<string, SKSvg> drawings;
-    private byte[] scratch = [];
+    private readonly LruCache<Key, Texture> textures;
+    private readonly Dictionary<string, Key> lastSize = new();
 
-    public PictureCache(Func<string, string?> resolve, Action<string> log, long budgetBytes = DefaultBudget)
+    // Shared with the worker, under `gate`.
+    private readonly object gate = new();
+    private readonly Dictionary<Key, Job> queued = new();
+    private readonly HashSet<Key> running = new();
+    private readonly List<Raster> finished = new();
+    private readonly Stack<NativeBuffer> spareBuffers = new();
+    private long order;
+    private bool stopping;
+
+    // The worker's own.
+    private readonly LruCache<string, SKPicture> compiled;
+
+    private readonly PictureWork work;
+    private readonly List<Thread> workers = new();
+    private readonly SemaphoreSlim wake = new(0);
+    private readonly List<Key> aheadKeys = new();
+    private int aheadVersion = -1;
+
+    private readonly bool fixedBudget;
+
+    private readonly IReadOnlyList<string> compiledCaches;
+
+    /// <param name="budgetBytes">bytes of textures to keep; by default <see cref="ScreensKept"/> screens' worth (see <see cref="FitScreen"/>)</param>
+    /// <param name="compiledCaches">folders of compiled pictures to read, the last one also written (none: always parse)</param>
+    public PictureCache(Func<string, string?> resolve, Action<string> log, long? budgetBytes = null, PictureWork work = PictureWork.Worker,
+        IReadOnlyList<string>? compiledCaches = null)
     {
+        this.compiledCaches = compiledCaches ?? [];
+        fixedBudget = budgetBytes != null;
         this.resolve = resolve;
         this.log = log;
-        textures = new LruCache<(string, int, int), Texture2D>(budgetBytes, Raylib.UnloadTexture);
-        // Parsed drawings are small next to their rasters; keep a few dozen by count.
-        drawings = new LruCache<string, SKSvg>(48, d => d.Dispose());
+        this.work = work;
+        textures = new LruCache<Key, Texture>(budgetBytes ?? MinBudget, t => Raylib.UnloadTexture(t.Gpu));
+        compiled = new LruCache<string, SKPicture>(DefaultCompiledBudget, p => p.Dispose());
+        if (work == PictureWork.Worker)
+            for (var i = 0; i < WorkerCount; i++)
+            {
+                var t = new Thread(WorkerLoop) { IsBackground = true, Name = $"pictures {i + 1}", Priority = ThreadPriority.BelowNormal };
+                workers.Add(t);
+                t.Start();
+            }
     }
+
+    /// <summary>
+    /// Worker threads: a detailed view takes a few tenths of a second to parse and rasterise, so
+    /// one thread cannot make the two or three views around the shown one while a player looks;
+    /// the frame's own thread and the GL driver keep the rest of the cores.
+    /// </summary>
+    public static int WorkerCount => Math.Clamp(Environment.ProcessorCount / 2 - 1, 1, 3);
+
+    public PictureWork Work => work;
 
     /// <summary>Bytes of textures kept; a frame that needs more goes over until a later one needs less.</summary>
     public long BudgetBytes
@@ -38,58 +125,354 @@ public sealed class PictureCache : IDisposable
         set => textures.BudgetBytes = value;
     }
 
+    /// <summary>Sizes the texture budget to the screen, unless it was given.</summary>
+    public void FitScreen(int pixelWidth, int pixelHeight)
+    {
+        if (!fixedBudget) textures.BudgetBytes = Math.Max(MinBudget, ScreensKept * 4L * pixelWidth * pixelHeight);
+    }
+
+    /// <summary>Bytes of compiled (parsed) pictures the worker keeps for rasterising other sizes.</summary>
+    public long CompiledBudgetBytes
+    {
+        get { lock (gate) return compiled.BudgetBytes; }
+        set { lock (gate) compiled.BudgetBytes = value; }
+    }
+
     public long TextureBytes => textures.Bytes;
     public int TextureCount => textures.Count;
+    public long CompiledBytes { get { lock (gate) return compiled.Bytes; } }
     public int Rasterised { get; private set; }
 
-    /// <summary>The texture of <paramref name="asset"/> for a <paramref name="width"/> x <paramref name="height"/> pixel area, or null.</summary>
-    public Texture2D? Get(string asset, int width, int height)
+    /// <summary>Whether the last frame drew a stand-in for, or nothing of, a picture that is still being made.</summary>
+    public bool Waiting { get; private set; }
+
+    /// <summary>Pictures queued or being made.</summary>
+    public int Pending
+    {
+        get { lock (gate) return queued.Count + running.Count + finished.Count + (partial != null ? 1 : 0); }
+    }
+
+    /// <summary>Whether the texture of this picture at this size is ready.</summary>
+    public bool IsReady(string asset, int width, int height) => textures.Contains(KeyOf(asset, width, height, true));
+
+    private static Key KeyOf(string asset, int w, int h, bool svg)
+        => svg ? new Key(asset, Math.Clamp(w, 1, MaxSide), Math.Clamp(h, 1, MaxSide)) : new Key(asset, 0, 0);
+
+    /// <summary>
+    /// The texture of <paramref name="asset"/> for a <paramref name="width"/> x <paramref name="height"/>
+    /// pixel area: the exact size when ready, else the same picture at the size it last had
+    /// (to be stretched), else null while it is made. <paramref name="opaque"/> says whether
+    /// the texture covers its whole rectangle.
+    /// </summary>
+    public Texture2D? Get(string asset, int width, int height, out bool opaque)
+    {
+        opaque = false;
+        if (Path(asset) is not { } path) return null;
+        var isSvg = path.EndsWith(".svg", StringComparison.OrdinalIgnoreCase);
+        var key = KeyOf(asset, width, height, isSvg);
+        if (textures.TryGet(key, out var tex))
+        {
+            opaque = tex.Opaque;
+            return tex.Gpu;
+        }
+        if (!isSvg)
+        {
+            if (LoadPng(asset, path) is not { } png) return null;
+            textures.Add(key, png, (long)png.Gpu.Width * png.Gpu.Height * 4);
+            opaque = png.Opaque;
+            return png.Gpu;
+        }
+        if (partial?.Key == key)
+        {
+            // Made ahead and half uploaded: the frame needs it now.
+            while (partial?.Key == key) Upload(TimeSpan.Zero);
+            if (textures.TryGet(key, out tex))
+            {
+                opaque = tex.Opaque;
+                return tex.Gpu;
+            }
+        }
+        Queue(key, path, urgent: true);
+        if (work == PictureWork.Inline)
+        {
+            RunQueued();
+            Upload(TimeSpan.MaxValue);
+            if (textures.TryGet(key, out tex))
+            {
+                opaque = tex.Opaque;
+                return tex.Gpu;
+            }
+            return null;
+        }
+        Waiting = true;
+        if (lastSize.TryGetValue(asset, out var other) && textures.TryGet(other, out var stretched))
+        {
+            opaque = stretched.Opaque;
+            return stretched.Gpu;
+        }
+        return null;
+    }
+
+    /// <summary>The texture of this picture at this exact size if it is ready; queues nothing.</summary>
+    public Texture2D? Peek(string asset, int width, int height, out bool opaque)
+    {
+        opaque = false;
+        if (!textures.TryGet(KeyOf(asset, width, height, true), out var tex)) return null;
+        opaque = tex.Opaque;
+        return tex.Gpu;
+    }
+
+    /// <summary>
+    /// Pictures expected soon, each at its pixel size: queued behind what a frame lacks, and
+    /// replacing the previous set (what is no longer expected and not yet started is dropped).
+    /// </summary>
+    public void Ahead(IReadOnlyList<(string Asset, int W, int H)> wanted, int version)
+    {
+        if (version == aheadVersion) return;
+        aheadVersion = version;
+        aheadKeys.Clear();
+        foreach (var (asset, w, h) in wanted)
+        {
+            if (w <= 0 || h <= 0 || Path(asset) is not { } path || !path.EndsWith(".svg", StringComparison.OrdinalIgnoreCase)) continue;
+            var key = KeyOf(asset, w, h, true);
+            aheadKeys.Add(key);
+            if (!textures.Contains(key)) Queue(key, path, urgent: false);
+        }
+        lock (gate)
+        {
+            List<Key>? drop = null;
+            foreach (var (k, j) in queued)
+                if (!j.Urgent && !aheadKeys.Contains(k)) (drop ??= new()).Add(k);
+            if (drop != null) foreach (var k in drop) queued.Remove(k);
+        }
+        if (work == PictureWork.Inline) RunQueued();
+    }
+
+    private string? Path(string asset)
     {
         if (broken.Contains(asset)) return null;
         if (!paths.TryGetValue(asset, out var path)) paths[asset] = path = resolve(asset);
-        if (path == null)
-        {
-            Fail(asset, "is not in the build");
-            return null;
-        }
-        var isSvg = path.EndsWith(".svg", StringComparison.OrdinalIgnoreCase);
-        var key = isSvg ? (asset, Math.Clamp(width, 1, MaxSide), Math.Clamp(height, 1, MaxSide)) : (asset, 0, 0);
-        if (textures.TryGet(key, out var tex)) return tex;
-        var made = isSvg ? Rasterise(asset, path, key.Item2, key.Item3) : LoadPng(asset, path);
-        if (made is { } t) textures.Add(key, t, (long)t.Width * t.Height * 4);
-        return made;
+        if (path == null) Fail(asset, "is not in the build");
+        return path;
     }
 
-    private unsafe Texture2D? Rasterise(string asset, string path, int w, int h)
+    private void Queue(Key key, string path, bool urgent)
     {
-        if (!drawings.TryGet(asset, out var svg))
+        if (partial?.Key == key) return;
+        lock (gate)
         {
-            var loaded = SvgRaster.Load(path, out var error);
-            if (loaded == null)
+            if (running.Contains(key) || finished.Exists(f => f.Key == key)) return;
+            if (queued.TryGetValue(key, out var j))
             {
-                Fail(asset, $"cannot be read ({error})");
-                return null;
+                if (urgent && !j.Urgent)
+                {
+                    j.Urgent = true;
+                    j.Order = ++order;
+                }
+                return;
             }
-            drawings.Add(asset, loaded, 1);
-            svg = loaded;
+            queued[key] = new Job { Key = key, Path = path, Urgent = urgent, Order = ++order };
         }
-        var bytes = w * h * 4;
-        if (scratch.Length < bytes) scratch = new byte[bytes];
-        try { SvgRaster.Render(svg.Picture!, w, h, scratch); }
+        if (work == PictureWork.Worker) wake.Release();
+    }
+
+    /// <summary>Makes every queued picture on the calling thread (the worker's loop, or a test in manual mode).</summary>
+    public void RunQueued()
+    {
+        while (RunOne()) { }
+    }
+
+    // Urgent first, the latest urgent first (the frame now on screen wants it most); then ahead in order asked.
+    private bool RunOne()
+    {
+        Job? next = null;
+        lock (gate)
+        {
+            if (stopping) return false;
+            foreach (var j in queued.Values)
+            {
+                if (next == null
+                    || (j.Urgent && !next.Urgent)
+                    || (j.Urgent == next.Urgent && (j.Urgent ? j.Order > next.Order : j.Order < next.Order)))
+                    next = j;
+            }
+            if (next == null) return false;
+            queued.Remove(next.Key);
+            running.Add(next.Key);
+        }
+        var result = Make(next);
+        lock (gate)
+        {
+            running.Remove(next.Key);
+            finished.Add(result);
+            compiled.EndFrame();
+        }
+        return true;
+    }
+
+    private Raster Make(Job job)
+    {
+        var r = new Raster { Key = job.Key, Urgent = job.Urgent };
+        SKPicture? pic;
+        lock (gate) compiled.TryGet(job.Key.Asset, out pic);
+        if (pic == null)
+        {
+            pic = SvgRaster.Compile(job.Path, compiledCaches, out var error);
+            if (pic == null)
+            {
+                r.Error = $"cannot be read ({error})";
+                return r;
+            }
+            lock (gate) compiled.Add(job.Key.Asset, pic, SvgRaster.BytesOf(pic));
+        }
+        var bytes = job.Key.W * job.Key.H * 4;
+        var buffer = TakeBuffer(bytes);
+        try
+        {
+            r.Opaque = SvgRaster.Render(pic, job.Key.W, job.Key.H, buffer.Span);
+            r.Pixels = buffer;
+        }
         catch (Exception e) when (e is InvalidOperationException or ArgumentException)
         {
-            Fail(asset, $"cannot be rasterised at {w}x{h} ({e.Message})");
-            return null;
+            GiveBuffer(buffer);
+            r.Error = $"cannot be rasterised at {job.Key.W}x{job.Key.H} ({e.Message})";
         }
-        Rasterised++;
-        fixed (byte* p = scratch)
+        return r;
+    }
+
+    // Rasters live outside the managed heap: at several megabytes each they would otherwise
+    // set off full collections, which stop the frame's thread too.
+    private NativeBuffer TakeBuffer(int bytes)
+    {
+        lock (gate)
         {
-            var img = new Raylib_cs.Image { Data = p, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            return Upload(Raylib.LoadTextureFromImage(img), asset);
+            while (spareBuffers.TryPop(out var b))
+            {
+                if (b.Length == bytes) return b;
+                b.Dispose();
+            }
+        }
+        return new NativeBuffer(bytes);
+    }
+
+    private void GiveBuffer(NativeBuffer b)
+    {
+        lock (gate)
+        {
+            if (spareBuffers.Count < 2) spareBuffers.Push(b);
+            else b.Dispose();
         }
     }
 
-    private Texture2D? LoadPng(string asset, string path)
+    private void WorkerLoop()
+    {
+        NativeHeap.LowerThreadPriority();
+        while (true)
+        {
+            wake.Wait();
+            lock (gate) if (stopping) return;
+            try
+            {
+                RunQueued();
+                NativeHeap.Trim();   // a burst of rasters is over: give back what Skia freed
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                lock (gate) running.Clear();
+                log($"the picture worker failed: {e.GetType().Name}: {e.Message}");
+            }
+        }
+    }
+
+    /// <summary>Bytes of a picture made ahead that one step of its upload copies (about a millisecond's work).</summary>
+    public const int BandBytes = 1 << 20;
+
+    // A picture made ahead goes up in bands over several frames, so that no frame pays for all
+    // of a large one; it is ready once complete.
+    private Raster? partial;
+    private Texture2D partialTex;
+    private int partialRows;
+
+    /// <summary>
+    /// Uploads finished rasters to the GPU (main thread): one a drawn frame lacks at once, one
+    /// made ahead band by band, for about <paramref name="slice"/> (at least one step). True
+    /// when a picture that a drawn frame lacked arrived.
+    /// </summary>
+    public unsafe bool Upload(TimeSpan slice)
+    {
+        var arrived = false;
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        var first = true;
+        while (first || System.Diagnostics.Stopwatch.GetElapsedTime(started) < slice)
+        {
+            first = false;
+            if (partial is { } p)
+            {
+                var w = p.Key.W;
+                var rows = Math.Min(Math.Max(1, BandBytes / (w * 4)), p.Key.H - partialRows);
+                Raylib.UpdateTextureRec(partialTex, new Rectangle(0, partialRows, w, rows), p.Pixels!.Pointer + (long)partialRows * w * 4);
+                partialRows += rows;
+                if (partialRows < p.Key.H) continue;
+                partial = null;
+                if (Ready(partialTex, p.Key.Asset, p.Opaque) is { } done) Keep(p.Key, done);
+                GiveBuffer(p.Pixels);
+                continue;
+            }
+            Raster? r;
+            lock (gate)
+            {
+                if (finished.Count == 0) break;
+                var at = finished.FindIndex(f => f.Urgent);
+                r = finished[at < 0 ? 0 : at];
+                finished.Remove(r);
+            }
+            arrived |= r.Urgent;
+            if (r.Error != null || r.Pixels == null)
+            {
+                Fail(r.Key.Asset, r.Error ?? "cannot be made");
+                continue;
+            }
+            if (textures.Contains(r.Key))
+            {
+                GiveBuffer(r.Pixels);
+                continue;
+            }
+            Rasterised++;
+            if (r.Urgent || slice == TimeSpan.MaxValue || work != PictureWork.Worker)
+            {
+                var img = new Raylib_cs.Image { Data = r.Pixels.Pointer, Width = r.Key.W, Height = r.Key.H, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                if (Ready(Raylib.LoadTextureFromImage(img), r.Key.Asset, r.Opaque) is { } t) Keep(r.Key, t);
+                GiveBuffer(r.Pixels);
+                continue;
+            }
+            var id = Rlgl.LoadTexture(null, r.Key.W, r.Key.H, PixelFormat.UncompressedR8G8B8A8, 1);
+            partialTex = new Texture2D { Id = id, Width = r.Key.W, Height = r.Key.H, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            partial = r;
+            partialRows = 0;
+        }
+        return arrived;
+    }
+
+    private void Keep(Key key, Texture t)
+    {
+        textures.Add(key, t, (long)key.W * key.H * 4);
+        lastSize[key.Asset] = key;
+    }
+
+    /// <summary>Waits until everything queued is made and uploaded (a screenshot must show the real pictures).</summary>
+    public void Settle()
+    {
+        if (work == PictureWork.Worker)
+            while (Pending > 0)
+            {
+                Upload(TimeSpan.MaxValue);
+                if (Pending > 0) Thread.Sleep(1);
+            }
+        else if (work == PictureWork.Inline) RunQueued();
+        Upload(TimeSpan.MaxValue);
+    }
+
+    private unsafe Texture? LoadPng(string asset, string path)
     {
         var img = Raylib.LoadImage(path);
         if (!Raylib.IsImageValid(img))
@@ -97,21 +480,26 @@ public sealed class PictureCache : IDisposable
             Fail(asset, "cannot be read (not a PNG Raylib can decode)");
             return null;
         }
+        var opaque = false;
+        if (img.Format == PixelFormat.UncompressedR8G8B8) opaque = true;
+        else if (img.Format == PixelFormat.UncompressedR8G8B8A8)
+            opaque = SvgRaster.IsOpaque(new ReadOnlySpan<byte>(img.Data, img.Width * img.Height * 4));
         var tex = Raylib.LoadTextureFromImage(img);
         Raylib.UnloadImage(img);
-        return Upload(tex, asset);
+        return Ready(tex, asset, opaque, exact: false);
     }
 
-    private Texture2D? Upload(Texture2D tex, string asset)
+    private Texture? Ready(Texture2D tex, string asset, bool opaque, bool exact = true)
     {
         if (!Raylib.IsTextureValid(tex))
         {
             Fail(asset, "cannot be uploaded to the GPU");
             return null;
         }
-        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        // SVG rasters are drawn at their exact size, where bilinear sampling changes no pixel but costs.
+        Raylib.SetTextureFilter(tex, exact ? TextureFilter.Point : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
-        return tex;
+        return new Texture(tex, opaque);
     }
 
     private void Fail(string asset, string what)
@@ -119,19 +507,65 @@ public sealed class PictureCache : IDisposable
         if (broken.Add(asset)) log($"picture '{asset}' {what}; it is not drawn");
     }
 
-    /// <summary>After a frame was drawn: trims to the budget, sparing what that frame used.</summary>
+    /// <summary>Before a frame is drawn: nothing is lacking yet.</summary>
+    public void BeginFrame() => Waiting = false;
+
+    /// <summary>After a frame was drawn: trims to the budget, sparing what that frame used and what is expected next.</summary>
     public void EndFrame()
     {
+        foreach (var k in aheadKeys) textures.TryGet(k, out _);
         var before = textures.Count;
         textures.EndFrame();
         if (textures.Count < before) NativeHeap.Trim();
-        drawings.EndFrame();
-        if (scratch.Length > 16 * 1024 * 1024) scratch = [];
     }
 
     public void Dispose()
     {
+        lock (gate)
+        {
+            stopping = true;
+            queued.Clear();
+        }
+        if (workers.Count > 0)
+        {
+            wake.Release(workers.Count);
+            foreach (var t in workers) t.Join();
+        }
         textures.Clear();
-        drawings.Clear();
+        if (partial != null)
+        {
+            Raylib.UnloadTexture(partialTex);
+            partial.Pixels?.Dispose();
+            partial = null;
+        }
+        lock (gate)
+        {
+            compiled.Clear();
+            foreach (var r in finished) r.Pixels?.Dispose();
+            finished.Clear();
+            while (spareBuffers.TryPop(out var b)) b.Dispose();
+        }
+        wake.Dispose();
+    }
+}
+
+/// <summary>A block of unmanaged memory for one raster, freed by <see cref="Dispose"/>.</summary>
+internal sealed unsafe class NativeBuffer : IDisposable
+{
+    public NativeBuffer(int length)
+    {
+        Length = length;
+        Pointer = (byte*)System.Runtime.InteropServices.NativeMemory.Alloc((nuint)length);
+    }
+
+    public int Length { get; }
+    public byte* Pointer { get; private set; }
+    public Span<byte> Span => new(Pointer, Length);
+
+    public void Dispose()
+    {
+        if (Pointer == null) return;
+        System.Runtime.InteropServices.NativeMemory.Free(Pointer);
+        Pointer = null;
     }
 }

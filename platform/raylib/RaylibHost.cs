@@ -16,6 +16,12 @@ public sealed record WindowSettings(int Width, int Height, string Title)
 
     /// <summary>Where the window's place, size and mode are kept between runs that asked for no size (null: nowhere).</summary>
     public string? PlacementPath { get; init; }
+
+    /// <summary>Where SVG pictures are made: on a worker (the game), or in the frame or by hand (tests).</summary>
+    public PictureWork Pictures { get; init; } = PictureWork.Worker;
+
+    /// <summary>Folders of compiled pictures: all are read, the last one is also written.</summary>
+    public IReadOnlyList<string> CompiledPictures { get; init; } = [];
 }
 
 /// <summary>
@@ -52,11 +58,11 @@ public sealed class RaylibHost : GameHost
     private bool redraw = true;
     private bool disposed;
 
-    private RaylibHost(World world, WindowEvents events, RaylibAudio? audio) : base(world)
+    private RaylibHost(World world, WindowEvents events, RaylibAudio? audio, WindowSettings s) : base(world)
     {
         this.events = events;
         this.audio = audio;
-        var pictures = new PictureCache(world.Assets.PicturePath, world.Log.Error);
+        var pictures = new PictureCache(world.Assets.PicturePath, world.Log.Error, work: s.Pictures, compiledCaches: s.CompiledPictures);
         var fonts = new FontCache(FontCandidates(world.Assets), world.Log.Error);
         renderer = new DrawListRenderer(pictures, fonts);
         SyncScreenSize();
@@ -81,11 +87,18 @@ public sealed class RaylibHost : GameHost
     public long DrawnFrames { get; private set; }
 
     public PictureCache Pictures => renderer.Pictures;
+
+    /// <summary>Fills and pictures of the last drawn frame left out as an opaque picture covered them.</summary>
+    public int HiddenInLastFrame => renderer.Hidden;
     public FontCache Fonts => renderer.Fonts;
 
     public static RaylibHost Open(WindowSettings s, Func<IAudioOut, World> makeWorld)
     {
         NativeLog.Install();
+        NativeHeap.LimitArenas();
+        // The first SVG costs most of a second of loading and compiling the SVG libraries'
+        // code; paid on a worker while the window opens, it is gone before the first picture.
+        if (s.Pictures == PictureWork.Worker) ThreadPool.UnsafeQueueUserWorkItem(_ => SvgRaster.Warm(), null);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
         if (s.Msaa) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(flags);
@@ -138,7 +151,7 @@ public sealed class RaylibHost : GameHost
         if (iconError != null) world.Log.Error(iconError);
         if (audio == null) world.Log.Error("no sound device could be opened; the game runs silent");
         else audio.Log = world.Log.Error;
-        return new RaylibHost(world, events, audio) { placementPath = s.SizeAsked ? null : s.PlacementPath };
+        return new RaylibHost(world, events, audio, s) { placementPath = s.SizeAsked ? null : s.PlacementPath };
     }
 
     private string? placementPath;
@@ -181,10 +194,10 @@ public sealed class RaylibHost : GameHost
     private static unsafe string? SetIcon(string path)
     {
         const int size = 64;
-        using var svg = SvgRaster.Load(path, out var error);
-        if (svg?.Picture == null) return $"window icon: {error ?? "no picture in " + path}";
+        using var picture = SvgRaster.Compile(path, out var error);
+        if (picture == null) return $"window icon: {error ?? "no picture in " + path}";
         var rgba = new byte[size * size * 4];
-        try { SvgRaster.Render(svg.Picture, size, size, rgba); }
+        try { SvgRaster.Render(picture, size, size, rgba); }
         catch (Exception e) when (e is not OutOfMemoryException) { return $"window icon: {e.GetType().Name}: {e.Message}"; }
         fixed (byte* p = rgba)
             Raylib.SetWindowIcon(new Raylib_cs.Image { Data = p, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
@@ -261,10 +274,19 @@ public sealed class RaylibHost : GameHost
             redraw = true;
         }
         var box = WindowEvents.CurrentBox();
+        renderer.LookAhead(World.LookAhead, box);
+        // A frame that lacked a picture is drawn again once one arrives.
+        if (renderer.Pictures.Upload(PictureCache.UploadSlice) && renderer.Pictures.Waiting) redraw = true;
         if ((box.PixelWidth, box.PixelHeight) != drawnSize) redraw = true;
         if (IdleRedraw is { } every && clock.Elapsed.TotalSeconds - lastDrawAt >= every.TotalSeconds) redraw = true;
+        // A component may say "changed" every frame (a spinner that stands still while the
+        // clock does); what decides is whether the frame would show anything new.
+        if (changed && !redraw && World.Drawn.SameAs(shown) && !renderer.TexturesChanged(World.Drawn)) changed = false;
         if (changed || redraw) Draw(box, null);
     }
+
+    // A copy of the draw list last drawn.
+    private readonly DrawList shown = new();
 
     public override void PacedFrame(float? dt)
     {
@@ -299,6 +321,8 @@ public sealed class RaylibHost : GameHost
         }
         var box = WindowEvents.CurrentBox();
         if (box.PixelWidth <= 0 || box.PixelHeight <= 0) return "the window has no area (minimised?)";
+        // A screenshot shows the pictures themselves, not what stands in while they are made.
+        renderer.Pictures.Settle();
         return Draw(box, path);
     }
 
@@ -323,6 +347,10 @@ public sealed class RaylibHost : GameHost
         Raylib.EndDrawing();
         events.Sample();
         renderer.EndFrame();
+        shown.Scene.Clear();
+        shown.Scene.AddRange(World.Drawn.Scene);
+        shown.Overlay.Clear();
+        shown.Overlay.AddRange(World.Drawn.Overlay);
         DrawnFrames++;
         drawnSize = (box.PixelWidth, box.PixelHeight);
         lastDrawAt = clock.Elapsed.TotalSeconds;

@@ -23,9 +23,15 @@ public sealed class RaylibHostTests : IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             throw new InvalidOperationException("these tests open a window and need a display: run them under xvfb-run");
         Directory.CreateDirectory(Path.Combine(root, "art"));
-        File.WriteAllText(Path.Combine(root, "art", "square.svg"),
-            """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10" viewBox="0 0 10 10"><rect width="10" height="10" fill="#00ff00"/></svg>""");
+        File.WriteAllText(Path.Combine(root, "art", "square.svg"), Square("#00ff00"));
+        File.WriteAllText(Path.Combine(root, "art", "red.svg"), Square("#ff0000"));
+        File.WriteAllText(Path.Combine(root, "art", "blue.svg"), Square("#0000ff"));
+        File.WriteAllText(Path.Combine(root, "art", "half.svg"),
+            """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10" viewBox="0 0 10 10"><rect width="10" height="5" fill="#0000ff"/></svg>""");
     }
+
+    private static string Square(string fill)
+        => $"""<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10" viewBox="0 0 10 10"><rect width="10" height="10" fill="{fill}"/></svg>""";
 
     public void Dispose()
     {
@@ -33,9 +39,9 @@ public sealed class RaylibHostTests : IDisposable
         Directory.Delete(root, true);
     }
 
-    private World Open(int w, int h)
+    private World Open(int w, int h, PictureWork pictures = PictureWork.Inline)
     {
-        host = RaylibHost.Open(new WindowSettings(w, h, "desktop test"), audio => new World(new WorldOptions { Assets = new Assets(root), Audio = audio }));
+        host = RaylibHost.Open(new WindowSettings(w, h, "desktop test") { Pictures = pictures }, audio => new World(new WorldOptions { Assets = new Assets(root), Audio = audio }));
         host.IdleRedraw = null;
         return host.World;
     }
@@ -139,6 +145,9 @@ public sealed class RaylibHostTests : IDisposable
         Assert.True(drawn >= 1);
         for (var i = 0; i < 30; i++) host.Frame(GameHost.FixedStep);
         Assert.Equal(drawn, host.DrawnFrames);
+        world.MarkChanged();                                 // said changed, but nothing shows differently
+        host.Frame(GameHost.FixedStep);
+        Assert.Equal(drawn, host.DrawnFrames);
 
         bg.color = new Rgba(0, 0, 0);
         host.Frame(GameHost.FixedStep);
@@ -194,6 +203,107 @@ public sealed class RaylibHostTests : IDisposable
             for (var y = 0; y < 160; y++)
                 if (bmp.GetPixel(x, y).Red > 128) lit++;
         Assert.True(lit > 200, $"only {lit} bright pixels where the text should be");
+    }
+
+    private static Image View(World world, string picture)
+    {
+        Fill(world, "bg", World.Canvas, Rgba.White);
+        var view = Fill(world, "view", new Rect(0, 200, 1500, 1500), Rgba.White);
+        view.picture = new Picture(picture);
+        return view;
+    }
+
+    [Fact]
+    public void APictureStillBeingMadeLeavesTheLastPictureThereUntilItIsReady()
+    {
+        var world = Open(600, 960, PictureWork.Manual);
+        var view = View(world, "red");
+        host!.Frame(GameHost.FixedStep);
+        Assert.True(host.Pictures.Waiting);
+        using (var none = Shot()) Near(SKColors.White, At(none, new Letterbox(600, 960), 750, 950));   // nothing to show yet
+
+        host.Pictures.RunQueued();
+        var drawn = host.DrawnFrames;
+        host.Frame(GameHost.FixedStep);
+        Assert.Equal(drawn + 1, host.DrawnFrames);          // its arrival alone draws the frame again
+        using (var red = Shot()) Near(new SKColor(255, 0, 0), At(red, new Letterbox(600, 960), 750, 950));
+
+        view.SetPicture(new Picture("blue"));
+        host.Frame(GameHost.FixedStep);
+        Assert.True(host.Pictures.Waiting);
+        using (var stale = Shot()) Near(new SKColor(255, 0, 0), At(stale, new Letterbox(600, 960), 750, 950));
+        host.Pictures.RunQueued();
+        host.Frame(GameHost.FixedStep);
+        Assert.False(host.Pictures.Waiting);
+        using (var blue = Shot()) Near(new SKColor(0, 0, 255), At(blue, new Letterbox(600, 960), 750, 950));
+
+        // A new size of a picture on screen is stretched from the size it had while the new one is made.
+        view.Owner.Size = new Vector2(1500, 1000);
+        world.MarkChanged();
+        host.Frame(GameHost.FixedStep);
+        Assert.True(host.Pictures.Waiting);
+        using (var stretched = Shot()) Near(new SKColor(0, 0, 255), At(stretched, new Letterbox(600, 960), 750, 1150));
+        Assert.Equal(2, host.Pictures.Rasterised);
+    }
+
+    [Fact]
+    public void PicturesExpectedNextAreMadeAheadAndAStaleExpectationIsDropped()
+    {
+        var world = Open(600, 960, PictureWork.Manual);
+        var r = new Rect(0, 200, 1500, 1500);
+        world.LookAhead.Set([("red", r), ("blue", r)]);
+        host!.Frame(GameHost.FixedStep);
+        Assert.Equal(2, host.Pictures.Pending);
+        world.LookAhead.Set([("square", r)]);
+        host.Frame(GameHost.FixedStep);
+        Assert.Equal(1, host.Pictures.Pending);             // red and blue are no longer expected
+        host.Pictures.RunQueued();
+        host.Frame(GameHost.FixedStep);
+        Assert.True(host.Pictures.IsReady("square", 600, 600));
+        Assert.False(host.Pictures.IsReady("red", 600, 600));
+
+        View(world, "square");
+        host.Frame(GameHost.FixedStep);
+        Assert.False(host.Pictures.Waiting);                // shown in the first frame that needs it
+        using var bmp = Shot();
+        Near(new SKColor(0, 255, 0), At(bmp, new Letterbox(600, 960), 750, 950));
+    }
+
+    [Fact]
+    public void TheWorkerMakesPicturesWithoutTheFrameWaiting()
+    {
+        var world = Open(600, 960, PictureWork.Worker);
+        View(world, "red");
+        host!.Frame(GameHost.FixedStep);
+        for (var i = 0; i < 10000 && (host.Pictures.Waiting || host.Pictures.Pending > 0); i++)
+        {
+            Thread.Sleep(1);
+            host.Frame(GameHost.FixedStep);
+        }
+        Assert.False(host.Pictures.Waiting);
+        using var bmp = Shot();
+        Near(new SKColor(255, 0, 0), At(bmp, new Letterbox(600, 960), 750, 950));
+    }
+
+    [Theory]
+    [InlineData("red", 1)]      // the fill under the opaque picture is left out; the canvas fill and the fill on top are not
+    [InlineData("half", 0)]     // a picture with transparent parts hides nothing
+    [InlineData(null, 1)]       // an opaque fill hides what lies entirely under it too
+    public void WhatAnOpaquePictureOrFillCoversIsNotDrawn(string? picture, int hidden)
+    {
+        var world = Open(600, 960);
+        Fill(world, "bg", World.Canvas, Rgba.White);
+        Fill(world, "under", new Rect(100, 1300, 500, 300), new Rgba(0, 1, 0));
+        var view = Fill(world, "view", new Rect(0, 200, 1500, 1500), new Rgba(1, 1, 0));
+        if (picture != null) view.picture = new Picture(picture);
+        Fill(world, "over", new Rect(900, 1300, 500, 300), new Rgba(0, 1, 0));
+        host!.Frame(GameHost.FixedStep);
+        Assert.Equal(hidden, host.HiddenInLastFrame);
+        using var bmp = Shot();
+        var box = new Letterbox(600, 960);
+        Near(new SKColor(0, 255, 0), At(bmp, box, 1150, 1450));
+        var underShows = picture switch { "red" => new SKColor(255, 0, 0), "half" => new SKColor(0, 255, 0), _ => new SKColor(255, 255, 0) };
+        Near(underShows, At(bmp, box, 350, 1450));
     }
 
     [Fact]

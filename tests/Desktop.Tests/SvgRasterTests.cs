@@ -35,11 +35,11 @@ public sealed class SvgRasterTests : IDisposable
     [InlineData(30, 90)]    // stretched out of shape, as a picture stretched over its rectangle
     public void RasterisesStretchedToTheExactSizeWithStraightAlpha(int w, int h)
     {
-        using var svg = SvgRaster.Load(Write("halves.svg", Halves), out var error);
-        Assert.NotNull(svg);
+        using var pic = SvgRaster.Compile(Write("halves.svg", Halves), out var error);
+        Assert.NotNull(pic);
         Assert.Null(error);
         var px = new byte[w * h * 4];
-        SvgRaster.Render(svg.Picture!, w, h, px);
+        Assert.False(SvgRaster.Render(pic, w, h, px));
         Assert.Equal((255, 0, 0, 255), Pixel(px, w, w / 4, h / 2));
         // straight alpha: full blue at half opacity, not a premultiplied dark blue
         var (r, g, b, a) = Pixel(px, w, w * 3 / 4, h / 4);
@@ -51,9 +51,9 @@ public sealed class SvgRasterTests : IDisposable
     [Fact]
     public void ABrokenFileIsRefusedWithAReason()
     {
-        Assert.Null(SvgRaster.Load(Write("broken.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\"><this is broken"), out var error));
+        Assert.Null(SvgRaster.Compile(Write("broken.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\"><this is broken"), out var error));
         Assert.False(string.IsNullOrEmpty(error));
-        Assert.Null(SvgRaster.Load(Path.Combine(dir, "absent.svg"), out error));
+        Assert.Null(SvgRaster.Compile(Path.Combine(dir, "absent.svg"), out error));
         Assert.False(string.IsNullOrEmpty(error));
     }
 }

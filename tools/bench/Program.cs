@@ -1,70 +1,43 @@
-// Prints how long one headless frame of the game takes in its busiest scenes, and how much
-// memory the world holds. Run: dotnet run -c Release --project tools/bench
+// Measures the game. Run `bash tools/bench.sh` for the whole set of figures against a minimal
+// Raylib program; this program does the single measurements the script runs and compares:
+//   FrameBench [frames]                  headless frame time of the busiest scenes
+//   FrameBench standins CONTENT OUT [N]  writes a content copy with detailed stand-in views
+//   FrameBench pictures CONTENT          parse and raster time and memory of stand-in pictures
+//   FrameBench minimal MARKS draw|poll S the minimal program: a window with text (see Minimal.cs)
+//   FrameBench tour CONTENT WxH          the windowed tour of every view and close-up
+//   FrameBench minimal-frames WxH N      the minimal program drawing N paced frames, timed as the tour's
+//   FrameBench alloc CONTENT             bytes allocated per windowed frame in each scene
+//   FrameBench save [CONTENT]            time of one save of the 256 flags
+//   FrameBench store-read FILE           time to open the store and read every key
 using System.Diagnostics;
-using Engine;
 
-var content = FindContent();
-
-// The check of the first screens' scenes that runs before the window opens.
-var coldClock = Stopwatch.StartNew();
-GameBoot.CheckOpeningScenes(new Assets(content));
-Console.WriteLine($"{"opening scenes checked, first time",-34} {coldClock.Elapsed.TotalMilliseconds,8:F2} ms");
-var checkClock = Stopwatch.StartNew();
-for (var i = 0; i < 20; i++) GameBoot.CheckOpeningScenes(new Assets(content));
-Console.WriteLine($"{"opening scenes checked at start",-34} {checkClock.Elapsed.TotalMilliseconds / 20,8:F2} ms");
-
-var data = Directory.CreateTempSubdirectory("frame-bench-").FullName;
-var device = new Device();
-using var world = GameBoot.CreateWorld(new WorldOptions { Assets = new Assets(content), StorePath = Path.Combine(data, "s.json"), Device = device });
-GameBoot.Start(world);
-world.FindFirst<GdManager>()!.flags[0] = true;
-
-void Measure(string what, int frames, Action<int>? each = null)
+var mode = args.Length > 0 ? args[0] : "frames";
+switch (mode)
 {
-    for (var i = 0; i < 30; i++) world.Step(GameHost.FixedStep); // warm up
-    var sw = Stopwatch.StartNew();
-    for (var i = 0; i < frames; i++)
+    case "frames": Headless.Run(); break;
+    case "standins": StandIns.Write(args[1], args[2], args.Length > 3 ? int.Parse(args[3]) : StandIns.DefaultPaths); break;
+    case "pictures": Pictures.Run(args[1]); break;
+    case "minimal": Minimal.Run(args[1], args[2] == "poll", double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture)); break;
+    case "tour": Tour.Run(args[1], args[2]); break;
+    case "minimal-frames": Minimal.Frames(int.Parse(args[1].Split('x')[0]), int.Parse(args[1].Split('x')[1]), int.Parse(args[2])); break;
+    case "alloc": Tour.Allocations(args[1]); break;
+    case "save": Store.Save(args.Length > 1 ? args[1] : Headless.FindContent()); break;
+    case "store-read": Store.Read(args[1]); break;
+    default:
+        Console.Error.WriteLine($"unknown mode '{mode}'");
+        return 2;
+}
+return 0;
+
+/// <summary>Milliseconds since this process started (as the OS counts it, so the runtime's own start is included).</summary>
+static class Since
+{
+    public static double Start => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+
+    public static long PeakKb()
     {
-        each?.Invoke(i);
-        world.Step(GameHost.FixedStep);
+        foreach (var l in File.ReadLines("/proc/self/status"))
+            if (l.StartsWith("VmHWM:")) return long.Parse(l.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
+        return 0;
     }
-    sw.Stop();
-    var objects = world.Roots.Sum(r => r.SelfAndDescendants().Count());
-    Console.WriteLine($"{what,-34} {sw.Elapsed.TotalMilliseconds * 1000 / frames,8:F1} us/frame   {objects,5} objects   {world.Drawn.Scene.Count,4} draw commands");
-}
-
-foreach (var scene in new[] { "titel", "gdpr", "ending1" })
-{
-    world.LoadSceneNow(scene);
-    Measure($"{scene} idle", 600);
-}
-world.FindFirst<FlagManager>()!.flags[147] = true;
-world.FindFirst<FlagManager>()!.flags[148] = true;
-world.LoadSceneNow("room1");
-Measure("room1 idle", 600);
-// The pointer resting on the room (hover glow and hand), then the keyboard's focus ring and the
-// outlined spots, each drawn every frame while they last.
-world.Input.Key("back");   // a covering ad closes
-world.Input.KeyUp("back");
-world.Input.Hover(750, 900);
-Measure("room1 idle, pointer resting", 600);
-world.Input.Key("tab");
-world.Input.KeyUp("tab");
-Measure("room1 idle, focus ring shown", 600);
-world.Input.Key("space");
-world.Input.Keys.Unfocus();
-Measure("room1 idle, spots outlined", 600);
-world.Input.KeyUp("space");
-var moves = world.FindFirst<Moves>()!;
-var stage = typeof(Moves).GetMethods().Where(m => m.Name.StartsWith("STAGE")).OrderBy(m => m.Name).ToArray();
-Measure("room1 walking through the views", 600, i => world.Invoke(moves, stage[i % stage.Length]));
-GC.Collect();
-Console.WriteLine($"managed heap after the room: {GC.GetTotalMemory(true) / 1024 / 1024} MB");
-Directory.Delete(data, true);
-
-static string FindContent()
-{
-    for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
-        if (File.Exists(Path.Combine(d.FullName, "content", "scenes", "splash.json"))) return Path.Combine(d.FullName, "content");
-    throw new DirectoryNotFoundException("content");
 }

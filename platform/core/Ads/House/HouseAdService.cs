@@ -113,13 +113,25 @@ public sealed class HouseAdService : IAdService
     /// <summary>One frame: fetches advance, closings are reported, videos play.</summary>
     internal void Step()
     {
-        foreach (var b in banners.ToArray()) b.Step();
-        foreach (var i in interstitials.ToArray()) i.Step();
+        // Copies into kept lists, as a step may add or remove ads; no garbage in a frame.
+        bannerStep.AddRange(banners);
+        foreach (var b in bannerStep) b.Step();
+        bannerStep.Clear();
+        interstitialStep.AddRange(interstitials);
+        foreach (var i in interstitialStep) i.Step();
+        interstitialStep.Clear();
         FirstVideo.Step();
         SecondVideo.Step();
-        foreach (var v in onScreen.OfType<HouseVideo>().ToArray())
+        foreach (var a in onScreen)
+            if (a is HouseVideo v) videoStep.Add(v);
+        foreach (var v in videoStep)
             if (!v.Step()) TakeOffScreen(v);
+        videoStep.Clear();
     }
+
+    private readonly List<HouseBanner> bannerStep = new();
+    private readonly List<HouseInterstitial> interstitialStep = new();
+    private readonly List<HouseVideo> videoStep = new();
 
     /// <summary>What is on screen, for the control protocol.</summary>
     public Dictionary<string, object?> Describe()

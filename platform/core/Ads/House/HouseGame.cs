@@ -6,11 +6,13 @@ public sealed record HouseWords(string Title, string Tagline);
 /// <summary>One of the studio's other games, as the house ads show it (English, Japanese, Korean).</summary>
 public sealed record HouseGame(string Title, string Tagline, string Icon, Rgba Accent, string Address, HouseWords Japanese, HouseWords Korean)
 {
+    private HouseWords? english;
+
     public HouseWords In(SystemLanguage language) => language switch
     {
         SystemLanguage.Japanese => Japanese,
         SystemLanguage.Korean => Korean,
-        _ => new HouseWords(Title, Tagline),
+        _ => english ??= new HouseWords(Title, Tagline),
     };
 }
 
@@ -31,10 +33,15 @@ public static class HouseCatalogue
 /// <summary>The words of the house ads' own buttons and labels.</summary>
 internal sealed record HouseLabels(string Play, string GetIt, string NewEscape, string VideoAd)
 {
+    private static readonly HouseLabels Japanese = new("プレイ", "入手する", "スタジオの新しい脱出ゲーム", "動画広告");
+    private static readonly HouseLabels Korean = new("플레이", "받기", "스튜디오의 새로운 탈출 게임", "동영상 광고");
+    private static readonly HouseLabels English = new("Play", "Get it", "A new escape from our studio", "Video ad");
+
+    // Painted every frame: the same instances, not new ones.
     public static HouseLabels In(SystemLanguage language) => language switch
     {
-        SystemLanguage.Japanese => new("プレイ", "入手する", "スタジオの新しい脱出ゲーム", "動画広告"),
-        SystemLanguage.Korean => new("플레이", "받기", "스튜디오의 새로운 탈출 게임", "동영상 광고"),
-        _ => new("Play", "Get it", "A new escape from our studio", "Video ad"),
+        SystemLanguage.Japanese => Japanese,
+        SystemLanguage.Korean => Korean,
+        _ => English,
     };
 }

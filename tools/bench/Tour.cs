@@ -1,0 +1,159 @@
+using System.Diagnostics;
+using Engine;
+using Engine.Desktop;
+
+/// <summary>
+/// The windowed tour: the room with detailed pictures, every view in strip order and then
+/// every close-up (its item selected first, as a player opens it with the Look button), each
+/// shown for a player's quick glance at 60 frames a second. Prints the drawn frames' times,
+/// the frames that still lacked a picture, and the process's peak memory.
+/// </summary>
+static class Tour
+{
+    public static int Dwell = int.TryParse(Environment.GetEnvironmentVariable("TOUR_DWELL"), out var d) ? d : 30;
+
+    private static RaylibHost Open(string content, int w, int h, string data)
+    {
+        // TOUR_PICTURES: a folder of compiled pictures kept from an earlier run (else every picture is parsed).
+        var compiled = Environment.GetEnvironmentVariable("TOUR_PICTURES") ?? Path.Combine(data, "pictures");
+        var host = RaylibHost.Open(new WindowSettings(w, h, "tour") { CompiledPictures = [compiled] }, audio => GameBoot.CreateWorld(new WorldOptions
+        {
+            Assets = new Assets(content),
+            StorePath = Path.Combine(data, "settings.json"),
+            Audio = audio,
+            ScreenWidth = w,
+            ScreenHeight = h,
+        }));
+        host.IdleRedraw = null;
+        GameBoot.Start(host.World);
+        var gd = host.World.FindFirst<GdManager>()!;
+        gd.flags[0] = true;
+        return host;
+    }
+
+    public static void Run(string content, string size)
+    {
+        var wh = size.Split('x');
+        int w = int.Parse(wh[0]), h = int.Parse(wh[1]);
+        var data = Directory.CreateTempSubdirectory("bench-tour-").FullName;
+        using var host = Open(content, w, h, data);
+        var world = host.World;
+        var flags = world.FindFirst<FlagManager>()!.flags;
+        flags[147] = flags[148] = true;
+        world.LoadSceneNow("room1");
+        Settle(host);
+        if ((world.ScreenWidth, world.ScreenHeight) != (w, h)) Console.Error.WriteLine($"tour: the window is {world.ScreenWidth}x{world.ScreenHeight}, not {size} (screen too small?)");
+
+        var moves = world.FindFirst<Moves>()!;
+        var items = world.FindObjectAnyState("PanelItems");
+        var drawn = new List<double>();
+        var lacking = new List<int>();
+        var views = Enumerable.Range(2, 119).Append(1).ToArray();
+        foreach (var v in views)
+        {
+            var stage = typeof(Moves).GetMethod($"STAGE{v:D2}") ?? typeof(Moves).GetMethod($"STAGE{v}")!;
+            lacking.Add(Show(host, () => world.Invoke(moves, stage), drawn));
+        }
+        for (var k = 1; k <= Closeups.Count; k++)
+        {
+            Select(flags, k);
+            Paced(host, Dwell, drawn);
+            lacking.Add(Show(host, () => Closeups.Show(items, k), drawn));
+        }
+        Console.WriteLine(Figures($"tour {size}", drawn) + $", steps lacking a picture {lacking.Count(x => x > 0)} of {lacking.Count} " +
+                          $"(most frames lacking {lacking.Max()}), peak {Since.PeakKb() / 1024.0:F0} MB, textures {host.Pictures.TextureBytes / 1024 / 1024} MB, " +
+                          $"gc pauses {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms");
+        Directory.Delete(data, true);
+    }
+
+    public static string Figures(string what, List<double> frames)
+    {
+        var s = frames.Order().ToArray();
+        var p99 = s[Math.Min(s.Length - 1, (int)Math.Ceiling(s.Length * 0.99) - 1)];
+        var over = s.Count(x => x > 1000.0 / 60);
+        return $"{what}: {s.Length} drawn frames, longest {s[^1]:F1} ms, p99 {p99:F1} ms, over 16.7 ms {over} ({100.0 * over / s.Length:F1}%)";
+    }
+
+    // Selects the item whose Look button opens close-up k, when one does.
+    private static void Select(bool[] flags, int k)
+    {
+        foreach (var rows in MoveAboutItems.OpenRules.Values)
+            foreach (var (when, closeup) in rows)
+                if (closeup == k)
+                {
+                    Array.Clear(flags, 11, 10);
+                    Satisfy(flags, when);
+                    return;
+                }
+    }
+
+    private static void Satisfy(bool[] flags, Condition c)
+    {
+        switch (c)
+        {
+            case FlagsAre f: foreach (var n in f.Numbers) flags[n] = f.Value; break;
+            case AllOf a: Satisfy(flags, a.A); Satisfy(flags, a.B); break;
+        }
+    }
+
+    // Runs the step, then the glance; returns how many drawn frames lacked a picture.
+    private static int Show(RaylibHost host, Action step, List<double> drawn)
+    {
+        step();
+        return Paced(host, Dwell, drawn);
+    }
+
+    private static int Paced(RaylibHost host, int frames, List<double> drawn)
+    {
+        var lacking = 0;
+        var sw = new Stopwatch();
+        for (var i = 0; i < frames; i++)
+        {
+            var before = host.DrawnFrames;
+            sw.Restart();
+            host.Frame(GameHost.FixedStep);
+            var ms = sw.Elapsed.TotalMilliseconds;
+            if (host.DrawnFrames > before)
+            {
+                drawn.Add(ms);
+                if (host.Pictures.Waiting) lacking++;
+            }
+            var rest = 1000.0 / 60 - sw.Elapsed.TotalMilliseconds;
+            if (rest >= 1) Thread.Sleep((int)rest);
+        }
+        return lacking;
+    }
+
+    private static void Settle(RaylibHost host)
+    {
+        for (var i = 0; i < 1200 && (i < 10 || host.Pictures.Pending > 0 || host.Pictures.Waiting); i++)
+            Paced(host, 1, new List<double>());
+    }
+
+    /// <summary>Bytes the game allocates per windowed frame at rest in each scene, once its pictures are in.</summary>
+    public static void Allocations(string content)
+    {
+        var data = Directory.CreateTempSubdirectory("bench-alloc-").FullName;
+        using var host = Open(content, 600, 960, data);
+        var world = host.World;
+        var line = "allocated per frame:";
+        foreach (var scene in new[] { "titel", "gdpr", "ending1", "room1" })
+        {
+            if (scene == "room1")
+            {
+                var flags = world.FindFirst<FlagManager>()!.flags;
+                flags[147] = flags[148] = true;
+            }
+            world.LoadSceneNow(scene);
+            Settle(host);
+            Paced(host, 120, new List<double>());
+            const int frames = 300;
+            var drawnBefore = host.DrawnFrames;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++) host.Frame(GameHost.FixedStep);
+            line += $" {scene} {(GC.GetAllocatedBytesForCurrentThread() - before) / frames} B ({host.DrawnFrames - drawnBefore} of {frames} drawn)";
+        }
+        Console.WriteLine(line);
+        Directory.Delete(data, true);
+    }
+}
