@@ -23,6 +23,7 @@ public static class AppInfo
         "  --lang ja|ko|en   the language, instead of the system's\n" +
         "  --offline         start as if the network were unreachable\n" +
         "  --scene NAME      start in the scene NAME\n" +
+        "  --marks FILE      write the start-up times to FILE and end (for the benchmark)\n" +
         "  --version         print the version and end\n" +
         "  --help, -h        print this help and end\n";
 

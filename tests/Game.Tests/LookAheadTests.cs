@@ -6,9 +6,9 @@ public sealed class LookAheadTests
     private static Moves MovesOf(RoomRig rig) => rig.World.FindFirst<Moves>()!;
 
     [Theory]
-    [InlineData(1, new int[0], new[] { 2, 120 })]          // the arrows name their views
-    [InlineData(2, new int[0], new[] { 1, 3 })]            // the zone's movement rule shows view 3 ...
-    [InlineData(2, new[] { 82 }, new[] { 1, 3, 4 })]       // ... or view 4 once flag 82 is set
+    [InlineData(1, new int[0], new[] { 2, 8, 9, 10, 31 })]     // the arrows and the plain moves name their views
+    [InlineData(24, new int[0], new[] { 2, 3, 33 })]           // the drawers' movement rules show views 3 and 33 ...
+    [InlineData(24, new[] { 82, 90 }, new[] { 2, 4, 34 })]     // ... or 4 and 34 once flags 82 and 90 are set
     public void ViewsOneTapAwayComeFromTheBindingsOnScreen(int view, int[] flags, int[] expected)
     {
         using var rig = new RoomRig();
@@ -35,14 +35,15 @@ public sealed class LookAheadTests
         rig.Game.Step();
         var ahead = rig.World.LookAhead;
         var version = ahead.Version;
-        // View 3's left arrow and the close-up's picture, each where it shows once brought into view.
-        Assert.Contains(("ui/arrow_left", new Rect(20, 830, 160, 240)), ahead.Pictures);
-        Assert.Contains(("items/item1_1", new Rect(350, 450, 800, 800)), ahead.Pictures);
+        // The desk's closer look with its back arrow, and the close-up's picture, each where it shows once brought into view.
+        Assert.Contains(("world/view024", new Rect(0, 200, 1500, 1500)), ahead.Pictures);
+        Assert.Contains(("ui/arrow_back", new Rect(650, 1530, 200, 150)), ahead.Pictures);
+        Assert.Contains(("world/closeup01", new Rect(0, 200, 1500, 1500)), ahead.Pictures);
         Assert.All(ahead.Pictures, p => Assert.True(p.Rect.Overlaps(World.Canvas), $"{p} is off screen"));
 
         rig.Game.Step();
         Assert.Equal(version, ahead.Version);               // nothing changed, nothing new
-        Moves.PlaceStrip(rig.Rooms, 3);
+        Moves.PlaceStrip(rig.Rooms, 24);
         rig.Game.Step();
         Assert.True(ahead.Version > version);
     }
