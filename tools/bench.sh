@@ -7,6 +7,7 @@
 #
 #   bash tools/bench.sh [RUNS] [SECTION ...]      sections: start idle tour save alloc (default all)
 #   PUBLISH="-p:PublishReadyToRun=false" bash tools/bench.sh 5 start    other publish options to compare
+#   WORLD=drawn bash tools/bench.sh 3 tour        the room's own pictures instead of the stand-ins
 #   (the default is the release build's: self-contained, composite ReadyToRun)
 #
 # The tour is run RUNS times per size with the compiled pictures kept from a first, cold run
@@ -41,7 +42,11 @@ dotnet publish app -c Release -nologo -v q -o "$W/app" "${PUBLISH_OPTS[@]}" >/de
 dotnet publish tools/bench -c Release -nologo -v q -o "$W/bench" "${PUBLISH_OPTS[@]}" >/dev/null
 GAME=("$W/app/EscapeRoom")
 BENCH=("$W/bench/FrameBench")
-"${BENCH[@]}" standins content "$W/standins"
+if [ "${WORLD:-standins}" = drawn ]; then
+    cp -r content "$W/standins"     # the world as it is drawn, instead of the stand-ins
+else
+    "${BENCH[@]}" standins content "$W/standins"
+fi
 rm -rf "$W/app/content"
 cp -r "$W/standins" "$W/app/content"
 
