@@ -75,8 +75,9 @@ public sealed class PictureCache : IDisposable
     private long order;
     private bool stopping;
 
-    // The worker's own.
+    // The workers' own, under `gate` too.
     private readonly LruCache<string, SKPicture> compiled;
+    private readonly List<SKPicture> retired = new();
 
     private readonly PictureWork work;
     private readonly List<Thread> workers = new();
@@ -99,7 +100,9 @@ public sealed class PictureCache : IDisposable
         this.log = log;
         this.work = work;
         textures = new LruCache<Key, Texture>(budgetBytes ?? MinBudget, t => Raylib.UnloadTexture(t.Gpu));
-        compiled = new LruCache<string, SKPicture>(DefaultCompiledBudget, p => p.Dispose());
+        // A picture dropped from the budget may be mid-raster on another worker: it is disposed
+        // once no worker is making anything.
+        compiled = new LruCache<string, SKPicture>(DefaultCompiledBudget, retired.Add);
         if (work == PictureWork.Worker)
             for (var i = 0; i < WorkerCount; i++)
             {
@@ -306,6 +309,11 @@ public sealed class PictureCache : IDisposable
             running.Remove(next.Key);
             finished.Add(result);
             compiled.EndFrame();
+            if (running.Count == 0)
+            {
+                foreach (var p in retired) p.Dispose();
+                retired.Clear();
+            }
         }
         return true;
     }
@@ -541,6 +549,8 @@ public sealed class PictureCache : IDisposable
         lock (gate)
         {
             compiled.Clear();
+            foreach (var p in retired) p.Dispose();
+            retired.Clear();
             foreach (var r in finished) r.Pixels?.Dispose();
             finished.Clear();
             while (spareBuffers.TryPop(out var b)) b.Dispose();

@@ -106,7 +106,7 @@ public static class SvgRaster
             foreach (var old in Directory.EnumerateFiles(dir, stem + "-*.skp"))
                 if (System.IO.Path.GetFileName(old) != name && System.IO.Path.GetFileName(old).Length == name.Length) File.Delete(old);
             var file = System.IO.Path.Combine(dir, name);
-            var tmp = file + $".{Environment.ProcessId}.tmp";
+            var tmp = file + $".{Environment.ProcessId}-{Environment.CurrentManagedThreadId}.tmp";   // two workers may write one picture
             using (var data = pic.Serialize())
             using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write))
                 fs.Write(data.AsSpan());
