@@ -384,7 +384,7 @@ VIEWS += [
     ], back=57),
     V(99, "workshop", "look", "The box under the floor: a crank charger", [
         O("floor_box_big", 250, 300, 1000, 900, "open"),
-        O("crank_charger", 540, 520, 420, 360, tap="Item10get1quv"),
+        O("crank_charger", 540, 520, 420, 360, tap="Item10get1quv+Item10get2qaf"),
     ], back=68),
     V(100, "workshop", "look", "The box under the floor, empty", [
         O("floor_box_big", 250, 300, 1000, 900, "open"),
@@ -551,12 +551,11 @@ VIEWS += [
     V(98, "observatory", "look", "The globe", [
         O("globe_big", 300, 150, 900, 1100),
     ], back=110),
-    V(111, "observatory", "look", "The desk: a writing box, a teacup and a drawer", [
+    V(111, "observatory", "look", "The desk: a writing box, a teacup and a letter", [
         O("desk_big", 150, 500, 1200, 750),
         O("writing_box", 300, 300, 460, 300, tap=80),
         O("teacup", 900, 360, 240, 220, tap=77),
         O("letter", 320, 700, 360, 240, tap=66),
-        O("charger_drawer", 760, 820, 440, 260, gate=((), (91,)), tap="Item10get2qaf"),
     ], back=110),
     V(66, "observatory", "look", "A letter on the desk, addressed to you", [
         O("letter_big", 250, 80, 1000, 1200, "to_you"),
