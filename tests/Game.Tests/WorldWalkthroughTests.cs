@@ -35,7 +35,7 @@ public class WorldWalkthroughTests
 
     internal static readonly string[] ToObservatory =
     [
-        "take Item10get1quv",           // the crank charger in the box under the floor
+        "take Item10get1quv+Moves.Item10get2qaf",   // the crank charger in the box under the floor
         "look 9", "combine 10 Item10use1quv", "close",   // charge the flashlight
         "do Idou20quv+QuvAmime2.Anime2Qaf", "at 92", "wait 4.7", "at 91",   // pull the hatch's cord: the ladder comes down
         "explore",
