@@ -125,7 +125,7 @@ TEXTS = {
     # endings
     "end1_title": ("Ending 1: Out into the dawn", "エンディング1：夜明けの庭へ", "엔딩 1: 새벽의 정원으로"),
     "end1_text": (
-        "The gold key turns and the front door swings open. The garden is grey with dawn and the air is cold and fresh: you are out.",
+        "The gold key turns and the front door swings open. The garden glows in the first light of dawn and the air is cold and fresh: you are out.",
         "金の鍵が回り、玄関のドアが開いた。庭は夜明けの色に染まり、空気は冷たく澄んでいる。外に出られた。",
         "금 열쇠가 돌아가고 현관문이 열렸다. 정원은 새벽빛에 물들고, 공기는 차고 맑다. 밖으로 나왔다.",
     ),
