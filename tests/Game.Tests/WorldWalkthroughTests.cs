@@ -62,7 +62,7 @@ public class WorldWalkthroughTests
     private static readonly string[] Telescope =
     [
         "use 1 Item1use3quv", "at 101",  // the gold key opens the clock case: the star plate
-        "lock 5 6 4 8 5", "at 105",      // the stars' points: 6, 4, 8, 5
+        "lock 5 6 4 3 5", "at 105",      // the stars' points: 6, 4, 3, 5
         "take Item1get4quv",             // the star key
         "use 1 Item1use4quv", "wait 3.5", "scene ending2",
     ];
@@ -84,7 +84,7 @@ public class WorldWalkthroughTests
         "use 3 Item3use2qaf", "at 82",   // a coin in the viewer
         "use 1 Item1use3quv", "at 101",
         "use 1 Item1use5quv", "do Item1use5quv", "at 102",   // the front door may stand open: the dome is the other way out
-        "lock 5 6 4 8 5", "at 105",
+        "lock 5 6 4 3 5", "at 105",
         "take Item1get4quv",
         "do Item4get2qup", "close", "at 44",   // pull the fuse
         "use 4 Item4use2qup", "at 45",   // into the dome's motor: the dome opens

@@ -227,11 +227,11 @@ ANSWERS = {
          "引き出しのダイヤルを水星から木星まで 3 7 10 0 5 に合わせて「確かめる」を押し、金の鍵を取ろう。",
          "서랍 다이얼을 수성부터 목성까지 3 7 10 0 5로 맞추고 '확인'을 눌러 금 열쇠를 집자."),
     81: ("Select the gold key and click the front door's keyhole, then the door. Or open the clock's case "
-         "with it: its star plate gives 6 4 8 5 for the star chest.",
+         "with it: its star plate gives 6 4 3 5 for the star chest.",
          "金の鍵を選んで玄関の鍵穴をクリックし、ドアをクリック。または大時計の扉を開けると、"
-         "星の板が星の箱の番号 6 4 8 5 を教えてくれる。",
+         "星の板が星の箱の番号 6 4 3 5 を教えてくれる。",
          "금 열쇠를 골라 현관문 열쇠 구멍을 클릭하고 문을 클릭하자. 또는 괘종시계의 문을 열면 "
-         "별 판이 별 상자의 번호 6 4 8 5를 알려 준다."),
+         "별 판이 별 상자의 번호 6 4 3 5를 알려 준다."),
     0: ("Select the star key and click the star-shaped keyhole in the telescope's base.",
         "星の鍵を選んで、望遠鏡の台の星形の鍵穴をクリックしよう。",
         "별 열쇠를 골라 망원경 받침의 별 모양 열쇠 구멍을 클릭하자."),

@@ -1941,7 +1941,7 @@ def diary_page(o, pal, defs):
     return out
 
 
-# The star chest: dark wood, brass star studs, a clock on its lid.
+# The star chest: dark wood, brass star studs, a big star on its lid.
 def clock_pictogram(cx, cy, s, fill, ink):
     """A grandfather clock: a hood with a white face, a long case with a star in it: what the chest
     wants is inside the clock, not its time, so the hands stand together at twelve."""
@@ -1976,7 +1976,7 @@ def chest_draw(defs, pal, state):
         fy = 880
     else:
         out += poly([(260, 200), (1240, 200), (1300, 380), (200, 380)], defs.vgrad(shade(wood, 1.3), shade(wood, 1.0)), shade(wood, 0.5), 6)
-        out += clock_pictogram(750, 300, 0.85, brass(defs, True), BRASS_DARK)
+        out += stud(defs, 750, 300, 34)  # one big star: the clock's star plate is the chest's key
         for sx in (320, 500, 1000, 1180):
             out += stud(defs, sx, 290, 22)
         out += rect(200, 380, 1100, 90, defs.vgrad(shade(wood, 1.2), shade(wood, 0.9)), shade(wood, 0.5), 6)

@@ -373,12 +373,12 @@ def star_plate(o, pal, defs):
                 + line(cx - 40 + d, cy + 8 + d, cx + 40 + d, cy + 8 + d, c, 4))
     out += engraved(chest, dark, light)
     out += poly(star_points(cx, cy - 22, 10, 4, 5), dark)
-    # the four stars: 6, 4, 8 and 5 points, big and apart so that their points can be counted
+    # the four stars: 6, 4, 3 and 5 points, big and apart so that their points can be counted at a glance
     r = min(110, h * 0.26, w / 9.5)
     step = (w - 2 * r - 80) / 3
     x0 = x + 40 + r
     sy = y + h * 0.62
-    for i, n in enumerate((6, 4, 8, 5)):
+    for i, n in enumerate((6, 4, 3, 5)):
         sx = x0 + i * step
         pts = star_points(sx, sy, r, r * (0.5 if n == 8 else 0.42), n)
         out += poly([(px + 3, py + 3) for px, py in pts], "none", light, 5)

@@ -671,7 +671,7 @@ LOCKS = {
         "labels": ["square", "triangle", "circle"], "x": 440, "y": 520, "size": 190, "gap": 30, "check": (590, 960)},
     4: {"view": 94, "dials": 5, "faces": "digit", "values": [11] * 5, "combination": [3, 7, 10, 0, 5],
         "labels": ["mercury", "venus", "earth", "mars", "jupiter"], "x": 260, "y": 560, "size": 170, "gap": 30, "check": (590, 960)},
-    5: {"view": 104, "dials": 4, "faces": "digit", "values": [10] * 4, "combination": [6, 4, 8, 5],
+    5: {"view": 104, "dials": 4, "faces": "digit", "values": [10] * 4, "combination": [6, 4, 3, 5],
         "labels": ["star", "star", "star", "star"], "x": 380, "y": 560, "size": 170, "gap": 40, "check": (590, 960)},
 }
 
