@@ -1170,18 +1170,9 @@ def leaflet(o, pal, defs):
         cy_a, cy_b = 150, 338
         body += arrow_down(162, 216, 36, sw)
         if page == 1:
-            # a hand turns the crank round; then the charger's little lamp lights
-            cx = 120
-            hub = (cx + 6 * 1.5, cy_a + 4 * 1.5)
-            a0, a1, r = math.radians(-110), math.radians(10), 80
-            body += P(f"M{f1(hub[0] + r * math.cos(a0))} {f1(hub[1] + r * math.sin(a0))} A{r} {r} 0 0 1 "
-                      f"{f1(hub[0] + r * math.cos(a1))} {f1(hub[1] + r * math.sin(a1))}", "none", INK, sw)
-            ex, ey = hub[0] + r * math.cos(a1), hub[1] + r * math.sin(a1)
-            tx, ty = -math.sin(a1), math.cos(a1)
-            body += PG([(ex + tx * 16, ey + ty * 16), (ex + ty * 10, ey - tx * 10), (ex - ty * 10, ey + tx * 10)], INK)
-            body += picto_charger(cx, cy_a, 1.5, sw)
-            body += picto_hand(cx + 46 * 1.5, cy_a - 26 * 1.5, 1.4, sw)
-            body += picto_charger(140, cy_b, 1.5, sw, lamp_lit=True)
+            # the charger comes charged (its little lamp lit), ready to plug in: no cranking needed
+            body += picto_charger(140, cy_a, 1.5, sw, lamp_lit=True)
+            body += P(f"M118 {cy_b} L150 {cy_b + 30} L210 {cy_b - 36}", "none", "#3a9a4a", sw * 2.2)
         elif page == 2:
             body += picto_plug(82, cy_a, 1.7, sw)
             body += arrow_right(120, cy_a, 44, sw)
