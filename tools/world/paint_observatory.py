@@ -2012,3 +2012,13 @@ def star_chest(o, pal, defs):
         out += rect(0, 1130, 1500, 30, pal["skirting"])
         return out + chest_draw(defs, pal, o.state)
     return stretch(o.x, o.y, o.w, o.h, 1100, 1000, group(chest_draw(defs, pal, "closed"), "translate(-200 -200)"))
+
+
+@draws("glint")
+def glint(o, pal, defs):
+    """A small gleam in the dark: something metal lies there, though nothing else can be made out."""
+    cx, cy, r = o.x + o.w / 2, o.y + o.h / 2, min(o.w, o.h) / 2
+    out = circle(cx, cy, r * 0.55, defs.rgrad("#fff4c0", "#fff4c0", 0.0), extra=' fill-opacity="0.55"')
+    out += poly(star_points(cx, cy, r, r * 0.16, 4, -90), "#fff6d0", extra=' fill-opacity="0.9"')
+    out += circle(cx, cy, r * 0.14, "#ffffff")
+    return out

@@ -415,6 +415,7 @@ VIEWS += [
         O("floor_hatch", 560, 1060, 420, 300, tap=107),
         O("attic_shelf", 180, 200, 420, 560, tap=113),
         O("dark_corner", 860, 160, 440, 820, tap="Idou19quv"),
+        O("glint", 1120, 905, 60, 60, gate=((), (88,)), name="View093Glint"),
         O("star_mosaic", 220, 1120, 260, 220, tap=103),
         O("hat_stand", 620, 260, 180, 700, tap=119),
     ]),
@@ -434,6 +435,7 @@ VIEWS += [
     ], back=113),
     V(84, "observatory", "look", "The dark corner under the eaves", [
         O("eaves_corner", 150, 100, 1200, 1150, "dark", tap="Item9use2quv"),
+        O("glint", 720, 790, 100, 100, gate=((), (88,)), name="View084Glint"),
     ], back=93),
     V(85, "observatory", "look", "The flashlight lights up the corner: a brass gear", [
         O("eaves_corner", 150, 100, 1200, 1150, "lit"),
