@@ -139,7 +139,7 @@ def controllers():
     for k, lock in world.LOCKS.items():
         comps.append({"type": f"Quvbox{k}Answer", "PanelRooms": "PanelRooms",
                       "boxButton": [f"Lock{k}Dial{d + 1}" for d in range(lock["dials"])],
-                      "boxPicture": lock_pictures(k), "combination": world_combination(k)})
+                      "boxPicture": lock_pictures(k), "combination": lock["combination"]})
     for name, set_flags, clear_flags in all_gated():
         comps.append({"type": "FlagShows", "target": name, "whenSet": set_flags, "whenClear": clear_flags})
     hints = world_texts.HINTS
@@ -149,9 +149,3 @@ def controllers():
                   "englishAnswer": [a[0] for a in answers], "japaneseAnswer": [mark(a[1]) for a in answers],
                   "koreanAnswer": [a[2] for a in answers]})
     return comps
-
-
-def world_combination(k):
-    """Lock 2's dials use one picture table in three ranges: the centre dial's values are 10 to 19
-    and the right one's 20 to 29, so the world's combination is given in those ranges."""
-    return world.LOCKS[k]["combination"]

@@ -330,10 +330,8 @@ def closeup_svg(c):
 def icon_svg(kind, state):
     """A bar icon: the item alone, on a transparent ground, drawn for 200 x 200."""
     defs = Defs()
-    o = world.O(kind, 10, 10, 180, 180, state)
-    return (f'<svg xmlns="http://www.w3.org/2000/svg" width="200" height="200" viewBox="0 0 200 200">'
-            f'<defs>{defs.svg()}</defs>{draw(o, PALETTES["study"], defs)}</svg>\n').replace(
-        "<defs></defs>", f"<defs>{defs.svg()}</defs>")
+    body = draw(world.O(kind, 10, 10, 180, 180, state), PALETTES["study"], defs)
+    return svg_doc(defs, body, 0, 0, 200, 200)
 
 
 def part_name(v, o):

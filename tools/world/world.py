@@ -662,7 +662,7 @@ ICONS = {
 
 
 # ---------------------------------------------------------------------- locks
-# lock: dials, values per dial, combination, the painter's dial face set, the dial labels
+# lock: dials, values per dial, combination (lock 2's in its dials' ranges: 0-9, 10-19, 20-29), the painter's dial face set, the dial labels
 # drawn above the dials (what the clue speaks of), and where the dials sit on the lock's view.
 LOCKS = {
     1: {"view": 40, "dials": 4, "faces": "digit", "values": [10] * 4, "combination": [1, 8, 7, 2],
