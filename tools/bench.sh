@@ -101,11 +101,11 @@ start)
     printf 'reading the store of 258 keys in a fresh process: %.2f ms\n' "$(median < "$W/read.txt")"
     ;;
 idle)
-    echo "== idle at the title for ${IDLE} s (offline, so the indicator blinks)"
+    echo "== idle at the title for ${IDLE} s (offline, so the indicator blinks), in a window of the minimal program's 600x960"
     : > "$W/idle-game"; : > "$W/idle-poll"; : > "$W/idle-draw"
     for i in $(seq "$RUNS"); do
         fresh_data
-        "${GAME[@]}" --data-dir "$W/data" --offline >/dev/null 2>&1 & GPID=$!
+        "${GAME[@]}" --data-dir "$W/data" --offline --window 600x960 >/dev/null 2>&1 & GPID=$!
         idle_of "$GPID" >> "$W/idle-game"; kill "$GPID"; wait "$GPID" 2>/dev/null || true; GPID=""
         "${BENCH[@]}" minimal "$W/m" poll 600 >/dev/null 2>&1 & GPID=$!
         idle_of "$GPID" >> "$W/idle-poll"; kill "$GPID"; wait "$GPID" 2>/dev/null || true; GPID=""
@@ -116,6 +116,8 @@ idle)
     gm=$(cut -d' ' -f2 "$W/idle-game" | median); dm=$(cut -d' ' -f2 "$W/idle-draw" | median)
     printf 'cpu: game %.2f%% of a core, polling floor %.2f%% (ratio %s), minimal at 60 FPS %.2f%%\n' "$gc" "$pc" "$(ratio "$gc" "$pc")" "$dc"
     printf 'resident memory: game %.0f MB, minimal %.0f MB (ratio %s)\n' "$gm" "$dm" "$(ratio "$gm" "$dm")"
+    # Every drawn frame costs the software GL driver a share of every core: how often the title draws.
+    for size in 600x960 1328x2125; do "${BENCH[@]}" idle "$W/standins" "$size" "$IDLE" 2>/dev/null; done
     ;;
 tour)
     echo "== tour of 120 views and 36 close-ups, ${DWELL} frames each, ${TOUR_RUNS} runs per size after a cold one"

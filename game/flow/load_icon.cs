@@ -1,8 +1,15 @@
 using Engine;
 
-/// <summary>The loading spinner: turns counter-clockwise at 80 degrees a second, whatever its parents do.</summary>
+/// <summary>
+/// The loading spinner: turns counter-clockwise at 80 degrees a second, whatever its parents
+/// do, shown in steps of <see cref="StepDegrees"/>. Each step redraws the whole window, and
+/// without a GPU a redraw costs several milliseconds of every core; in steps the idle title
+/// redraws under three times a second instead of sixty.
+/// </summary>
 public sealed class load_icon : Component
 {
+    public const float StepDegrees = 30;
+
     public float rotateAngle;
     public int rotateSpeed;
 
@@ -16,7 +23,9 @@ public sealed class load_icon : Component
     {
         rotateAngle += World.Clock.DeltaTime * rotateSpeed;
         // The engine's rotation is clockwise on screen and never taken from the parents.
-        Owner.Rotation = -rotateAngle;
+        var shown = -MathF.Floor(rotateAngle / StepDegrees) * StepDegrees;
+        if (shown == Owner.Rotation) return;
+        Owner.Rotation = shown;
         World.MarkChanged();
     }
 }

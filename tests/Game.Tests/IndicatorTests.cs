@@ -151,19 +151,42 @@ public class IndicatorTests
     }
 
     [Fact]
-    public void The_spinner_turns_counter_clockwise_at_80_degrees_a_second_whatever_its_parent()
+    public void The_spinner_turns_counter_clockwise_at_80_degrees_a_second_in_steps_whatever_its_parent()
     {
         using var g = Scene();
         var spinner = g.World.FindObject("Spinner")!;
         var icon = spinner.GetComponent<load_icon>()!;
         g.Step();
         Assert.Equal(80, icon.rotateSpeed);
-        Assert.Equal(-80f / 60, spinner.Rotation, 3);
+        Assert.Equal(80f / 60, icon.rotateAngle, 3);
+        Assert.Equal(0, spinner.Rotation);
         g.Wait(1);
         Assert.Equal(80 + 80f / 60, icon.rotateAngle, 2);
-        Assert.Equal(-icon.rotateAngle, spinner.Rotation, 3);
+        Assert.Equal(-60, spinner.Rotation);
         g.Wait(10);
         Assert.True(icon.rotateAngle > 360);
+        Assert.Equal(0, spinner.Rotation % load_icon.StepDegrees);
         Assert.Equal(30, g.World.FindObject("Tilted")!.Rotation);
+    }
+
+    [Fact]
+    public void The_spinner_asks_for_a_redraw_only_when_it_moves_on_a_step()
+    {
+        using var g = Scene();
+        var spinner = g.World.FindObject("Spinner")!;
+        g.Step();
+        g.World.TakeChanged();
+        var redraws = 0;
+        var last = spinner.Rotation;
+        for (var i = 0; i < 90; i++)
+        {
+            g.Step();
+            var changed = g.World.TakeChanged();
+            if (changed) redraws++;
+            Assert.Equal(spinner.Rotation != last, changed);
+            last = spinner.Rotation;
+        }
+        // A second and a half at 80 degrees a second: past 30, 60, 90 and 120.
+        Assert.Equal(4, redraws);
     }
 }

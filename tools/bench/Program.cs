@@ -6,6 +6,7 @@
 //   FrameBench minimal MARKS draw|poll S the minimal program: a window with text (see Minimal.cs)
 //   FrameBench tour CONTENT WxH          the windowed tour of every view and close-up
 //   FrameBench minimal-frames WxH N      the minimal program drawing N paced frames, timed as the tour's
+//   FrameBench idle CONTENT WxH S        frames drawn and CPU at the idle title, with the spinner and after
 //   FrameBench alloc CONTENT             bytes allocated per windowed frame in each scene
 //   FrameBench save [CONTENT]            time of one save of the 256 flags
 //   FrameBench store-read FILE           time to open the store and read every key
@@ -20,6 +21,7 @@ switch (mode)
     case "minimal": Minimal.Run(args[1], args[2] == "poll", double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture)); break;
     case "tour": Tour.Run(args[1], args[2]); break;
     case "minimal-frames": Minimal.Frames(int.Parse(args[1].Split('x')[0]), int.Parse(args[1].Split('x')[1]), int.Parse(args[2])); break;
+    case "idle": Tour.Idle(args[1], args[2], double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture)); break;
     case "alloc": Tour.Allocations(args[1]); break;
     case "save": Store.Save(args.Length > 1 ? args[1] : Headless.FindContent()); break;
     case "store-read": Store.Read(args[1]); break;

@@ -12,7 +12,7 @@ static class Tour
 {
     public static int Dwell = int.TryParse(Environment.GetEnvironmentVariable("TOUR_DWELL"), out var d) ? d : 30;
 
-    private static RaylibHost Open(string content, int w, int h, string data)
+    private static RaylibHost Open(string content, int w, int h, string data, bool offline = false)
     {
         // TOUR_PICTURES: a folder of compiled pictures kept from an earlier run (else every picture is parsed).
         var compiled = Environment.GetEnvironmentVariable("TOUR_PICTURES") ?? Path.Combine(data, "pictures");
@@ -21,6 +21,7 @@ static class Tour
             Assets = new Assets(content),
             StorePath = Path.Combine(data, "settings.json"),
             Audio = audio,
+            Device = new Device { NetworkReachable = !offline },
             ScreenWidth = w,
             ScreenHeight = h,
         }));
@@ -128,6 +129,43 @@ static class Tour
     {
         for (var i = 0; i < 1200 && (i < 10 || host.Pictures.Pending > 0 || host.Pictures.Waiting); i++)
             Paced(host, 1, new List<double>());
+    }
+
+    /// <summary>
+    /// The idle title as the game's own loop runs it (offline, so the indicator blinks): frames
+    /// drawn and CPU used (all threads, the GL driver's too) while the loading cover's spinner
+    /// turns, and after the cover has gone.
+    /// </summary>
+    public static void Idle(string content, string size, double seconds)
+    {
+        var wh = size.Split('x');
+        var data = Directory.CreateTempSubdirectory("bench-idle-").FullName;
+        using var host = Open(content, int.Parse(wh[0]), int.Parse(wh[1]), data, offline: true);
+        host.World.LoadSceneNow("titel");
+        var opened = Stopwatch.StartNew();
+        // The loading cover and its spinner go 9 s after the title opens.
+        Run(host, 1);
+        var spinner = Measure(host, Math.Min(seconds, 7));
+        Run(host, 10 - opened.Elapsed.TotalSeconds);
+        var after = Measure(host, seconds);
+        Console.WriteLine($"idle title {size}: with the spinner {spinner}, after the cover {after}");
+        Directory.Delete(data, true);
+    }
+
+    private static string Measure(RaylibHost host, double seconds)
+    {
+        var frames = host.DrawnFrames;
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime;
+        var took = Stopwatch.StartNew();
+        Run(host, seconds);
+        var s = took.Elapsed.TotalSeconds;
+        return $"{(host.DrawnFrames - frames) / s:F1} frames/s cpu {100 * (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalSeconds / s:F2}%";
+    }
+
+    private static void Run(RaylibHost host, double seconds)
+    {
+        var sw = Stopwatch.StartNew();
+        while (sw.Elapsed.TotalSeconds < seconds) host.PacedFrame(null);
     }
 
     /// <summary>Bytes the game allocates per windowed frame at rest in each scene, once its pictures are in.</summary>
