@@ -102,7 +102,7 @@ start)
     ;;
 idle)
     echo "== idle at the title for ${IDLE} s (offline, so the indicator blinks), in a window of the minimal program's 600x960"
-    : > "$W/idle-game"; : > "$W/idle-poll"; : > "$W/idle-draw"
+    : > "$W/idle-game"; : > "$W/idle-poll"; : > "$W/idle-draw"; : > "$W/idle-blink"
     for i in $(seq "$RUNS"); do
         fresh_data
         "${GAME[@]}" --data-dir "$W/data" --offline --window 600x960 >/dev/null 2>&1 & GPID=$!
@@ -111,10 +111,13 @@ idle)
         idle_of "$GPID" >> "$W/idle-poll"; kill "$GPID"; wait "$GPID" 2>/dev/null || true; GPID=""
         "${BENCH[@]}" minimal "$W/m" draw 600 >/dev/null 2>&1 & GPID=$!
         idle_of "$GPID" >> "$W/idle-draw"; kill "$GPID"; wait "$GPID" 2>/dev/null || true; GPID=""
+        "${BENCH[@]}" minimal "$W/m" blink 600 >/dev/null 2>&1 & GPID=$!
+        idle_of "$GPID" >> "$W/idle-blink"; kill "$GPID"; wait "$GPID" 2>/dev/null || true; GPID=""
     done
     gc=$(cut -d' ' -f1 "$W/idle-game" | median); pc=$(cut -d' ' -f1 "$W/idle-poll" | median); dc=$(cut -d' ' -f1 "$W/idle-draw" | median)
     gm=$(cut -d' ' -f2 "$W/idle-game" | median); dm=$(cut -d' ' -f2 "$W/idle-draw" | median)
-    printf 'cpu: game %.2f%% of a core, polling floor %.2f%% (ratio %s), minimal at 60 FPS %.2f%%\n' "$gc" "$pc" "$(ratio "$gc" "$pc")" "$dc"
+    bc=$(cut -d' ' -f1 "$W/idle-blink" | median)
+    printf 'cpu: game %.2f%% of a core, polling floor %.2f%% (ratio %s), minimal at 60 FPS %.2f%%, minimal drawing twice a second %.2f%%\n' "$gc" "$pc" "$(ratio "$gc" "$pc")" "$dc" "$bc"
     printf 'resident memory: game %.0f MB, minimal %.0f MB (ratio %s)\n' "$gm" "$dm" "$(ratio "$gm" "$dm")"
     # Every drawn frame costs the software GL driver a share of every core: how often the title draws.
     for size in 600x960 1328x2125; do "${BENCH[@]}" idle "$W/standins" "$size" "$IDLE" 2>/dev/null; done
