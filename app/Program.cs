@@ -31,17 +31,21 @@ var device = new Device
 };
 if (!options.Headless) Warmup.Start(assets);
 
-World MakeWorld(IAudioOut audio) => GameBoot.CreateWorld(new WorldOptions
+World MakeWorld(IAudioOut audio)
 {
-    Assets = assets,
-    StorePath = Path.Combine(dataDir, "settings.json"),
-    LogPath = Path.Combine(dataDir, "errors.log"),
-    ErrorConsole = Console.Error,
-    Device = device,
-    Audio = audio,
-    ScreenWidth = options.WindowWidth,
-    ScreenHeight = options.WindowHeight,
-});
+    start.WaitForScenes();
+    return GameBoot.CreateWorld(new WorldOptions
+    {
+        Assets = assets,
+        StorePath = Path.Combine(dataDir, "settings.json"),
+        LogPath = Path.Combine(dataDir, "errors.log"),
+        ErrorConsole = Console.Error,
+        Device = device,
+        Audio = audio,
+        ScreenWidth = options.WindowWidth,
+        ScreenHeight = options.WindowHeight,
+    });
+}
 
 GameHost host;
 NetworkProbe? probe = null;
@@ -53,13 +57,22 @@ else
 {
     // Pictures compiled by the build ship in the content folder; others are compiled once and kept in the data folder.
     var compiled = new[] { Path.Combine(assets.Root, "compiled"), Path.Combine(dataDir, "pictures") };
-    host = RaylibHost.Open(new WindowSettings(options.WindowWidth, options.WindowHeight, AppInfo.Title)
+    try
     {
-        IconPath = assets.PicturePath("icon"),
-        SizeAsked = options.WindowGiven,
-        PlacementPath = Path.Combine(dataDir, "window.json"),
-        CompiledPictures = compiled,
-    }, MakeWorld);
+        host = RaylibHost.Open(new WindowSettings(options.WindowWidth, options.WindowHeight, AppInfo.Title)
+        {
+            IconPath = assets.PicturePath("icon"),
+            SizeAsked = options.WindowGiven,
+            PlacementPath = Path.Combine(dataDir, "window.json"),
+            CompiledPictures = compiled,
+        }, MakeWorld);
+    }
+    catch (StartRefused e)
+    {
+        Console.Error.WriteLine(e.Message);
+        start.DataLock?.Dispose();
+        return e.ExitCode;
+    }
     device.Opener = DesktopOpener.Open;
     if (!options.Offline) probe = NetworkProbe.Start(device);
 }

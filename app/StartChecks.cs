@@ -18,9 +18,19 @@ public static class StartChecks
     public const int AlreadyRunning = 3;
 
     /// <summary>What a start that passed its checks goes on with.</summary>
-    public sealed record Plan(Assets Assets, string DataDir, DataFolderLock? DataLock, List<string>? Script);
+    public sealed record Plan(Assets Assets, string DataDir, DataFolderLock? DataLock, List<string>? Script, Task ScenesChecked)
+    {
+        /// <summary>Waits for the check of the first scenes.</summary>
+        /// <exception cref="StartRefused">a first scene is missing or cannot be loaded.</exception>
+        public void WaitForScenes() => ScenesChecked.GetAwaiter().GetResult();
+    }
 
-    /// <summary>Every check before the window opens, in order; the first that fails stops the start.</summary>
+    /// <summary>
+    /// Every check before the window opens, in order; the first that fails stops the start. The
+    /// first scenes are checked on a pool thread while the window opens, which mostly waits on
+    /// the display server (<see cref="Plan.WaitForScenes"/> before the world is made); without a
+    /// window they are checked here.
+    /// </summary>
     /// <exception cref="StartRefused">the one line to show, and the exit code.</exception>
     public static Plan Prepare(LaunchOptions options)
     {
@@ -38,8 +48,14 @@ public static class StartChecks
                 if (options.Script != null) script = ControlLines.ReadScript(options.Script);
             }
             catch (InvalidDataException e) { throw new StartRefused(e.Message); }
-            CheckFirstScenes(assets, options.Scene);
-            return new Plan(assets, dataDir, dataLock, script);
+            Task scenes;
+            if (options.Headless)
+            {
+                CheckFirstScenes(assets, options.Scene);
+                scenes = Task.CompletedTask;
+            }
+            else scenes = Task.Run(() => CheckFirstScenes(assets, options.Scene));
+            return new Plan(assets, dataDir, dataLock, script, scenes);
         }
         catch
         {
@@ -87,7 +103,7 @@ public static class StartChecks
 
     /// <summary>
     /// Builds, without showing them, the scenes the first screens need (and the start scene
-    /// asked for), so a missing or damaged one stops the start before the window opens.
+    /// asked for), so a missing or damaged one stops the start before the game shows anything.
     /// </summary>
     public static void CheckFirstScenes(Assets assets, string? startScene)
     {

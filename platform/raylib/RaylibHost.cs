@@ -99,6 +99,9 @@ public sealed class RaylibHost : GameHost
         // The first SVG costs most of a second of loading and compiling the SVG libraries'
         // code; paid on a worker while the window opens, it is gone before the first picture.
         if (s.Pictures == PictureWork.Worker) ThreadPool.UnsafeQueueUserWorkItem(_ => SvgRaster.Warm(), null);
+        // Opening the sound device loads the sound server's libraries and waits on the server:
+        // tens of milliseconds, spent beside the window's opening rather than after it.
+        var audioOpened = Task.Run(OpenAudioDevice);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
         if (s.Msaa) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(flags);
@@ -112,7 +115,11 @@ public sealed class RaylibHost : GameHost
         var hidden = large || !s.SizeAsked;
         if (hidden) Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(hidden ? Math.Min(w, DefaultWidth) : w, hidden ? Math.Min(h, DefaultHeight) : h, s.Title);
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("cannot open a window (is there a display?)");
+        if (!Raylib.IsWindowReady())
+        {
+            if (audioOpened.GetAwaiter().GetResult()) Raylib.CloseAudioDevice();
+            throw new InvalidOperationException("cannot open a window (is there a display?)");
+        }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
         string? clamped = null;
@@ -130,13 +137,7 @@ public sealed class RaylibHost : GameHost
         Raylib.SetMouseScale(1, 1);
         var events = new WindowEvents { PointerScale = OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().X : 1 };
 
-        RaylibAudio? audio = null;
-        try
-        {
-            Raylib.InitAudioDevice();
-            if (Raylib.IsAudioDeviceReady()) audio = new RaylibAudio();
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or InvalidOperationException) { }
+        var audio = audioOpened.GetAwaiter().GetResult() ? new RaylibAudio() : null;
 
         World world;
         try { world = makeWorld(audio ?? (IAudioOut)new NullAudio()); }
@@ -152,6 +153,16 @@ public sealed class RaylibHost : GameHost
         if (audio == null) world.Log.Error("no sound device could be opened; the game runs silent");
         else audio.Log = world.Log.Error;
         return new RaylibHost(world, events, audio, s) { placementPath = s.SizeAsked ? null : s.PlacementPath };
+    }
+
+    private static bool OpenAudioDevice()
+    {
+        try
+        {
+            Raylib.InitAudioDevice();
+            return Raylib.IsAudioDeviceReady();
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or InvalidOperationException) { return false; }
     }
 
     private string? placementPath;
