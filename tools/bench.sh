@@ -11,7 +11,8 @@
 #   (the default is the release build's: self-contained, composite ReadyToRun)
 #
 # The tour is run RUNS times per size with the compiled pictures kept from a first, cold run
-# (as a player's second look at the room); the cold run's figures are printed too.
+# (as a player's second look at the room); the cold runs' figures are printed too, one parsing
+# every picture and one with the pictures compiled as the package ships them.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -49,6 +50,9 @@ else
 fi
 rm -rf "$W/app/content"
 cp -r "$W/standins" "$W/app/content"
+# As the package ships it: with the pictures compiled (the stand-ins' copy stays without).
+dotnet publish tools/pictures -c Release -nologo -v q -o "$W/pictures-tool" >/dev/null
+dotnet "$W/pictures-tool/CompilePictures.dll" "$W/app/content" >/dev/null
 
 # A store as a returning player has it: consent given, 256 flags saved.
 mkdir -p "$W/data"
@@ -126,10 +130,12 @@ tour)
     echo "== tour of 120 views and 36 close-ups, ${DWELL} frames each, ${TOUR_RUNS} runs per size after a cold one"
     for size in 600x960 1500x2400; do
         rm -rf "$W/pictures"
-        TOUR_PICTURES="$W/pictures" TOUR_DWELL=$DWELL "${BENCH[@]}" tour "$W/standins" "$size" 2>/dev/null | sed 's/^/cold /'
+        TOUR_PICTURES="$W/pictures" TOUR_DWELL=$DWELL "${BENCH[@]}" tour "$W/standins" "$size" 2>/dev/null | sed 's/^/cold, every picture parsed: /'
+        rm -rf "$W/pictures"
+        TOUR_PICTURES="$W/pictures" TOUR_DWELL=$DWELL "${BENCH[@]}" tour "$W/app/content" "$size" 2>/dev/null | sed 's/^/cold, pictures compiled as shipped: /'
         : > "$W/tour-$size"; : > "$W/min-$size"
         for i in $(seq "$TOUR_RUNS"); do
-            TOUR_PICTURES="$W/pictures" TOUR_DWELL=$DWELL "${BENCH[@]}" tour "$W/standins" "$size" 2>/dev/null | tee -a "$W/tour-$size.log" >> "$W/tour-$size"
+            TOUR_PICTURES="$W/pictures" TOUR_DWELL=$DWELL "${BENCH[@]}" tour "$W/app/content" "$size" 2>/dev/null | tee -a "$W/tour-$size.log" >> "$W/tour-$size"
             "${BENCH[@]}" minimal-frames "$size" 600 2>/dev/null >> "$W/min-$size"
         done
         field() { sed -n "s/.*$1 \([0-9.]*\).*/\1/p" "$2" | median; }

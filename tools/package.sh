@@ -51,6 +51,11 @@ publish=(
 build=$(mktemp -d)
 trap 'rm -rf "$build"' EXIT
 
+# The pictures' compiled recordings ship with the content, so that a first look at a view reads
+# one instead of parsing its SVG; Skia's recordings are the same on every system.
+dotnet publish tools/pictures/CompilePictures.csproj -c Release --artifacts-path "$build/artifacts-pictures" \
+  -o "$build/pictures" -nologo -v quiet
+
 for rid in "${rids[@]}"; do
   name=escape-room-$version-$rid
   stage=$build/stage/$name
@@ -64,6 +69,7 @@ for rid in "${rids[@]}"; do
   # The native libraries' debug symbols are large and of no use to a player.
   find "$bin" -name '*.pdb' -delete
   [ -d "$bin/content/scenes" ] || { echo "package.sh: the publish of $rid has no content folder" >&2; exit 1; }
+  dotnet "$build/pictures/CompilePictures.dll" "$bin/content" >/dev/null
 
   case "$rid" in
     linux-*)

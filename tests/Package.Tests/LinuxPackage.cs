@@ -125,6 +125,9 @@ public class LinuxPackageTests(LinuxPackage package) : IClassFixture<LinuxPackag
         Assert.True(errors.All(e => e.StartsWith("no sound device")), string.Join("\n", errors));
         var png = File.ReadAllBytes(shot);
         Assert.Equal((600, 960), (System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16)), System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20))));
+        // Every picture came compiled with the package: none was parsed and kept in the data folder.
+        var kept = Path.Combine(data, "pictures");
+        Assert.Empty(Directory.Exists(kept) ? Directory.GetFiles(kept) : []);
     }
 
     [Fact]
@@ -164,6 +167,9 @@ public class LinuxPackageTests(LinuxPackage package) : IClassFixture<LinuxPackag
         foreach (var file in new[] { "EscapeRoom", "libraylib.so", "libSkiaSharp.so", "libHarfBuzzSharp.so", "content/scenes/titel.json", "content/art/icon.svg", "README.txt" })
             Assert.True(File.Exists(Path.Combine(package.Folder, file)), file);
         Assert.Empty(Directory.GetFiles(package.Folder, "*.pdb", SearchOption.AllDirectories));
+        var svgs = Directory.GetFiles(Path.Combine(package.Folder, "content", "art"), "*.svg", SearchOption.AllDirectories);
+        Assert.Equal(svgs.Select(f => Path.GetFileNameWithoutExtension(f) + "-").Order(),
+            Directory.GetFiles(Path.Combine(package.Folder, "content", "compiled"), "*.skp").Select(f => Path.GetFileName(f)[..(Path.GetFileName(f).LastIndexOf('-') + 1)]).Order());
         foreach (var exe in new[] { "EscapeRoom", "install-desktop-entry.sh" })
             Assert.True(File.GetUnixFileMode(Path.Combine(package.Folder, exe)).HasFlag(UnixFileMode.UserExecute), exe);
 

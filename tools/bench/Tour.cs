@@ -15,8 +15,9 @@ static class Tour
     private static RaylibHost Open(string content, int w, int h, string data, bool offline = false)
     {
         // TOUR_PICTURES: a folder of compiled pictures kept from an earlier run (else every picture is parsed).
+        // As the game reads them: those shipped in the content folder first.
         var compiled = Environment.GetEnvironmentVariable("TOUR_PICTURES") ?? Path.Combine(data, "pictures");
-        var host = RaylibHost.Open(new WindowSettings(w, h, "tour") { CompiledPictures = [compiled] }, audio => GameBoot.CreateWorld(new WorldOptions
+        var host = RaylibHost.Open(new WindowSettings(w, h, "tour") { CompiledPictures = [Path.Combine(content, "compiled"), compiled] }, audio => GameBoot.CreateWorld(new WorldOptions
         {
             Assets = new Assets(content),
             StorePath = Path.Combine(data, "settings.json"),
