@@ -92,13 +92,17 @@ start)
     : > "$W/start.txt"
     for i in $(seq "$RUNS"); do
         fresh_data
-        timeout 60 "${GAME[@]}" --data-dir "$W/data" --offline --marks "$W/marks-game" >/dev/null 2>&1 || true
+        timeout 60 "${GAME[@]}" --data-dir "$W/data" --offline --window 600x960 --marks "$W/marks-game" >/dev/null 2>&1 || true
         "${BENCH[@]}" minimal "$W/marks-min" draw 0 >/dev/null 2>&1 || true
+        fresh_data
+        timeout 60 "${GAME[@]}" --data-dir "$W/data" --offline --marks "$W/marks-placed" >/dev/null 2>&1 || true
     done
     gf=$(awk '$1 == "first-frame" { print $2 }' "$W/marks-game" | median)
     gt=$(awk '$1 == "title" { print $2 }' "$W/marks-game" | median)
     mf=$(awk '$1 == "first-frame" { print $2 }' "$W/marks-min" | median)
-    printf 'first frame: game %.0f ms, minimal %.0f ms, ratio %s\n' "$gf" "$mf" "$(ratio "$gf" "$mf")"
+    pf=$(awk '$1 == "first-frame" { print $2 }' "$W/marks-placed" | median)
+    printf 'first frame: game %.0f ms, minimal %.0f ms, ratio %s (both 600x960)\n' "$gf" "$mf" "$(ratio "$gf" "$mf")"
+    printf 'first frame without --window (placed at 85%% of the screen'"'"'s height, hidden until placed): %.0f ms, ratio %s\n' "$pf" "$(ratio "$pf" "$mf")"
     printf 'title:       game %.0f ms (%.0f ms past the 2 s hold), ratio to the minimal first frame %s\n' "$gt" "$(awk -v t="$gt" 'BEGIN { print t - 2000 }')" "$(ratio "$gt" "$mf")"
     : > "$W/read.txt"
     for i in $(seq "$RUNS"); do "${BENCH[@]}" store-read "$W/settings.json" | awk '{ print $2 }' >> "$W/read.txt"; done
@@ -139,12 +143,12 @@ tour)
             "${BENCH[@]}" minimal-frames "$size" 600 2>/dev/null >> "$W/min-$size"
         done
         field() { sed -n "s/.*$1 \([0-9.]*\).*/\1/p" "$2" | median; }
-        for f in "longest" "p99" "over 16.7 ms" "peak"; do
+        for f in "median" "longest" "p99" "over 16.7 ms" "peak"; do
             g=$(field "$f" "$W/tour-$size"); m=$(field "$f" "$W/min-$size")
             printf '%s %-12s game %7s   minimal %7s   ratio %s\n' "$size" "$f" "$g" "$m" "$(ratio "$g" "$m")"
         done
-        printf '%s drawn frames %s, share over 16.7 ms %s%%, most frames a step lacked its picture %s\n' "$size" \
-            "$(field "tour [0-9x]*:" "$W/tour-$size")" "$(sed -n 's/.*(\([0-9.]*\)%).*/\1/p' "$W/tour-$size" | median)" "$(field "most frames lacking" "$W/tour-$size")"
+        printf '%s drawn frames %s, share over 16.7 ms %s%%, most frames a step lacked its picture %s, a frame redrawn at rest %s ms\n' "$size" \
+            "$(field "tour [0-9x]*:" "$W/tour-$size")" "$(sed -n 's/.*(\([0-9.]*\)%).*/\1/p' "$W/tour-$size" | median)" "$(field "most frames lacking" "$W/tour-$size")" "$(field "at rest" "$W/tour-$size")"
     done
     ;;
 save)

@@ -30,9 +30,9 @@ public enum PictureWork
 public sealed class PictureCache : IDisposable
 {
     /// <summary>The texture budget in screenfuls of pixels: the shown view, the views around it and the small pictures.</summary>
-    public const int ScreensKept = 6;
-    public const long MinBudget = 32L * 1024 * 1024;
-    public const long DefaultCompiledBudget = 16L * 1024 * 1024;
+    public const int ScreensKept = 4;
+    public const long MinBudget = 16L * 1024 * 1024;
+    public const long DefaultCompiledBudget = 8L * 1024 * 1024;
     public const int MaxSide = 8192;
 
     /// <summary>Main-thread time spent uploading finished rasters in one frame, beyond the first.</summary>

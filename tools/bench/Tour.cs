@@ -62,9 +62,16 @@ static class Tour
             Paced(host, Dwell, drawn);
             lacking.Add(Show(host, () => Closeups.Show(items, k), drawn));
         }
-        Console.WriteLine(Figures($"tour {size}", drawn) + $", steps lacking a picture {lacking.Count(x => x > 0)} of {lacking.Count} " +
+        // The cost of drawing alone: the last close-up redrawn every frame, nothing left to upload.
+        Settle(host);
+        host.IdleRedraw = TimeSpan.Zero;
+        var rest = new List<double>();
+        Paced(host, 120, rest);
+        host.IdleRedraw = null;
+        var restSorted = rest.Order().ToArray();
+        Console.WriteLine(Figures($"tour {size}", drawn) + $", redrawn at rest {restSorted[restSorted.Length / 2]:F1} ms, steps lacking a picture {lacking.Count(x => x > 0)} of {lacking.Count} " +
                           $"(most frames lacking {lacking.Max()}), peak {Since.PeakKb() / 1024.0:F0} MB, textures {host.Pictures.TextureBytes / 1024 / 1024} MB, " +
-                          $"gc pauses {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms");
+                          $"gc pauses {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms, gc heap committed {GC.GetGCMemoryInfo().TotalCommittedBytes / 1024 / 1024} MB");
         Directory.Delete(data, true);
     }
 
@@ -73,7 +80,7 @@ static class Tour
         var s = frames.Order().ToArray();
         var p99 = s[Math.Min(s.Length - 1, (int)Math.Ceiling(s.Length * 0.99) - 1)];
         var over = s.Count(x => x > 1000.0 / 60);
-        return $"{what}: {s.Length} drawn frames, longest {s[^1]:F1} ms, p99 {p99:F1} ms, over 16.7 ms {over} ({100.0 * over / s.Length:F1}%)";
+        return $"{what}: {s.Length} drawn frames, median {s[s.Length / 2]:F1} ms, longest {s[^1]:F1} ms, p99 {p99:F1} ms, over 16.7 ms {over} ({100.0 * over / s.Length:F1}%)";
     }
 
     // Selects the item whose Look button opens close-up k, when one does.
