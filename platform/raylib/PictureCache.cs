@@ -285,6 +285,14 @@ public sealed class PictureCache : IDisposable
         while (RunOne()) { }
     }
 
+    /// <summary>
+    /// Rasters made ahead that may be being made or waiting for their upload at once. Each is a
+    /// screenful of pixels (14 MB at 1500x2400), and the frame uploads them only a band at a time.
+    /// </summary>
+    public const int AheadInFlight = 2;
+
+    private int aheadRunning;
+
     // Urgent first, the latest urgent first (the frame now on screen wants it most); then ahead in order asked.
     private bool RunOne()
     {
@@ -292,8 +300,10 @@ public sealed class PictureCache : IDisposable
         lock (gate)
         {
             if (stopping) return false;
+            var aheadFull = work == PictureWork.Worker && aheadRunning + finished.Count(f => !f.Urgent) >= AheadInFlight;
             foreach (var j in queued.Values)
             {
+                if (!j.Urgent && aheadFull) continue;
                 if (next == null
                     || (j.Urgent && !next.Urgent)
                     || (j.Urgent == next.Urgent && (j.Urgent ? j.Order > next.Order : j.Order < next.Order)))
@@ -302,11 +312,13 @@ public sealed class PictureCache : IDisposable
             if (next == null) return false;
             queued.Remove(next.Key);
             running.Add(next.Key);
+            if (!next.Urgent) aheadRunning++;
         }
         var result = Make(next);
         lock (gate)
         {
             running.Remove(next.Key);
+            if (!next.Urgent) aheadRunning--;
             finished.Add(result);
             compiled.EndFrame();
             if (running.Count == 0)
@@ -363,11 +375,14 @@ public sealed class PictureCache : IDisposable
         return new NativeBuffer(bytes);
     }
 
+    // Spare raster buffers kept for the next raster of the same size: two at 600x960, one at 1500x2400.
+    private const long SpareBytes = 16L * 1024 * 1024;
+
     private void GiveBuffer(NativeBuffer b)
     {
         lock (gate)
         {
-            if (spareBuffers.Count < 2) spareBuffers.Push(b);
+            if (spareBuffers.Count < 2 && (spareBuffers.Count + 1L) * b.Length <= SpareBytes) spareBuffers.Push(b);
             else b.Dispose();
         }
     }
@@ -434,6 +449,8 @@ public sealed class PictureCache : IDisposable
                 r = finished[at < 0 ? 0 : at];
                 finished.Remove(r);
             }
+            // A raster made ahead left the queue: a worker may make the next one.
+            if (!r.Urgent && work == PictureWork.Worker) wake.Release();
             arrived |= r.Urgent;
             if (r.Error != null || r.Pixels == null)
             {
