@@ -43,7 +43,7 @@ public sealed partial class Moves
         var shown = PanelRooms != null ? ViewAt(PanelRooms.LocalPosition) : null;
         foreach (var c in World.AllComponents())
         {
-            if (c is not Control { interactable: true } control || !c.Owner.ActiveInHierarchy || !c.Owner.WorldRect.Overlaps(Engine.World.Canvas)) continue;
+            if (c is not Control { interactable: true } control || !c.Owner.ActiveInHierarchy || !c.Owner.WorldRect.Overlaps(World.Canvas)) continue;
             foreach (var b in control.Bindings)
             {
                 var name = b.Method.Name;

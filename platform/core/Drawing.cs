@@ -93,9 +93,16 @@ public sealed class ScenePainter
 {
     private readonly DrawList list;
 
-    internal ScenePainter(DrawList list) => this.list = list;
+    internal ScenePainter(DrawList list, Rect canvas)
+    {
+        this.list = list;
+        Canvas = canvas;
+    }
 
     internal DrawList List => list;
+
+    /// <summary>The whole canvas, in canvas units.</summary>
+    public Rect Canvas { get; }
     internal OverlayPass? Overlay { get; set; }
     internal Rect Clip { get; set; }
 

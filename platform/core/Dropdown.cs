@@ -48,7 +48,7 @@ public sealed class Dropdown : Control, IVisual
         {
             var box = Owner.WorldRect;
             var h = Rows * rowHeight;
-            var y = box.Bottom + h <= World.CanvasHeight ? box.Bottom : Math.Max(0, box.Y - h);
+            var y = box.Bottom + h <= World.Canvas.Bottom ? box.Bottom : Math.Max(0, box.Y - h);
             return new Rect(box.X, y, box.W, h);
         }
     }

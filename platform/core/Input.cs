@@ -142,7 +142,7 @@ public sealed class Input
             if (popup.PopupHit(p)) return popup;
         Control? hit = null;
         foreach (var r in world.Roots)
-            Walk(r, World.Canvas, p, ref hit);
+            Walk(r, world.Canvas, p, ref hit);
         return hit;
     }
 
@@ -168,7 +168,7 @@ public sealed class Input
     public List<(Control Control, Rect Visible)> Tappable()
     {
         var found = new List<(Control, Rect)>();
-        foreach (var r in world.Roots) Collect(r, World.Canvas, found);
+        foreach (var r in world.Roots) Collect(r, world.Canvas, found);
         var result = new List<(Control, Rect)>();
         foreach (var (c, vis) in found)
         {

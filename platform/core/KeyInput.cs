@@ -133,8 +133,8 @@ public sealed class KeyInput
     /// <summary>Draws the hover glow, the outlined click zones and the focus ring over the frame.</summary>
     internal void Paint(ScenePainter painter)
     {
-        painter.Clip = World.Canvas;
-        if (input.Hovered is Zone z) painter.Fill(z.Owner.WorldRect.Intersect(World.Canvas), HoverGlow);
+        painter.Clip = world.Canvas;
+        if (input.Hovered is Zone z) painter.Fill(z.Owner.WorldRect.Intersect(world.Canvas), HoverGlow);
         var reveal = RevealingSpots;
         if (!reveal && Focused == null) return;
         // Finding what a click would reach walks the scene once per control: once a frame is enough.

@@ -147,6 +147,7 @@ public sealed class RaylibHost : GameHost
             Raylib.CloseWindow();
             throw;
         }
+        events.Canvas = world.Canvas;
         if (clamped != null) world.Log.Error(clamped);
         if (iconError != null) world.Log.Error(iconError);
         if (audio == null) world.Log.Error("no sound device could be opened; the game runs silent");
@@ -273,7 +274,7 @@ public sealed class RaylibHost : GameHost
             redrawFrames--;
             redraw = true;
         }
-        var box = WindowEvents.CurrentBox();
+        var box = events.CurrentBox();
         renderer.LookAhead(World.LookAhead, box);
         // A frame that lacked a picture is drawn again once one arrives.
         if (renderer.Pictures.Upload(PictureCache.UploadSlice) && renderer.Pictures.Waiting) redraw = true;
@@ -319,7 +320,7 @@ public sealed class RaylibHost : GameHost
         {
             return $"cannot write '{path}': {e.Message}";
         }
-        var box = WindowEvents.CurrentBox();
+        var box = events.CurrentBox();
         if (box.PixelWidth <= 0 || box.PixelHeight <= 0) return "the window has no area (minimised?)";
         // A screenshot shows the pictures themselves, not what stands in while they are made.
         renderer.Pictures.Settle();

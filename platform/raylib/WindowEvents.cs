@@ -28,6 +28,9 @@ internal sealed class WindowEvents
     private bool focusRegained;
     private int closeRequests;
 
+    /// <summary>The world's canvas, which the window shows letterboxed.</summary>
+    public Rect Canvas { get; set; } = WorldOptions.DefaultCanvas;
+
     /// <summary>Pixels of the framebuffer per unit of Raylib's pointer position.</summary>
     public float PointerScale { get; set; } = 1;
 
@@ -119,7 +122,7 @@ internal sealed class WindowEvents
         _ => null,
     };
 
-    public static Letterbox CurrentBox() => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    public Letterbox CurrentBox() => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Canvas.W, Canvas.H);
 
     /// <summary>What the polls since the last call saw; the pointer events are moved into <paramref name="pointerInto"/>.</summary>
     public (bool Resized, bool FullscreenToggle, bool FocusRegained, bool CloseRequested) Take(List<PointerEvent> pointerInto, List<(string Key, bool Down)> keysInto, List<WindowChange> changesInto)

@@ -11,14 +11,14 @@ internal static class HouseAds
     {
         var service = new HouseAdService(world);
         var layer = world.CreateObject(LayerName);
-        layer.Size = new Vector2(World.CanvasWidth, World.CanvasHeight);
+        layer.Size = new Vector2(world.Canvas.W, world.Canvas.H);
         world.KeepOnTop(layer);
         world.Attach(layer, new HouseAdClock(service), create: true);
-        foreach (var (position, y) in new[] { (AdPosition.Top, 0f), (AdPosition.Bottom, HousePainting.BottomBandY) })
+        foreach (var (position, y) in new[] { (AdPosition.Top, 0f), (AdPosition.Bottom, world.Canvas.Bottom - HousePainting.BandHeight) })
         {
             var band = world.CreateObject(position == AdPosition.Top ? "HouseBannerTop" : "HouseBannerBottom", layer);
             band.LocalPosition = new Vector3(0, y, 0);
-            band.Size = new Vector2(World.CanvasWidth, HousePainting.BandHeight);
+            band.Size = new Vector2(world.Canvas.W, HousePainting.BandHeight);
             world.Attach(band, new HouseBannerSlot(service, position), create: true);
             var play = world.CreateObject(band.Name + "Play", band);
             var r = HousePainting.BannerPlay(band.WorldRect);
