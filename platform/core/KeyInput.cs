@@ -25,7 +25,14 @@ public sealed class KeyInput
     public Control? Focused { get; private set; }
 
     /// <summary>The focused control when a click would reach it now, else null.</summary>
-    public Control? FocusShown => Focused is { IsAlive: true } f && input.Tappable().Any(t => t.Control == f) ? f : null;
+    public Control? FocusShown => Focused is { IsAlive: true } f && IndexIn(input.TappableNow(), f) >= 0 ? f : null;
+
+    private static int IndexIn(List<(Control Control, Rect Visible)> tappable, Control c)
+    {
+        for (var i = 0; i < tappable.Count; i++)
+            if (tappable[i].Control == c) return i;
+        return -1;
+    }
 
     public bool IsHeld(string key) => held.Contains(key);
 
@@ -59,7 +66,7 @@ public sealed class KeyInput
     {
         held.Add(key);
         if (key == "back") world.Device.BackPressed = true;
-        foreach (var popup in world.OpenPopups().Reverse())
+        if (world.TopPopup() is { } popup)
         {
             // What covers the screen takes every key, whether it uses it or not.
             popup.Key(key);
@@ -88,7 +95,7 @@ public sealed class KeyInput
 
     private void Step(int by)
     {
-        var order = ReadingOrder(input.Tappable().Where(t => !t.Control.HasOpenPopup).ToList());
+        var order = ReadingOrder(input.TappableNow().Where(t => !t.Control.HasOpenPopup).ToList());
         if (order.Count == 0)
         {
             Unfocus();
@@ -137,17 +144,17 @@ public sealed class KeyInput
         if (input.Hovered is Zone z) painter.Fill(z.Owner.WorldRect.Intersect(world.Canvas), HoverGlow);
         var reveal = RevealingSpots;
         if (!reveal && Focused == null) return;
-        // Finding what a click would reach walks the scene once per control: once a frame is enough.
-        var tappable = input.Tappable();
+        // Finding what a click would reach walks the scene: once a frame is enough.
+        var tappable = input.TappableNow();
         if (reveal)
-            foreach (var (c, vis) in tappable)
-                if (c is Zone)
+            for (var i = 0; i < tappable.Count; i++)
+                if (tappable[i] is (Zone, var vis))
                 {
                     painter.Fill(vis, SpotFill);
                     Outline(painter, vis, 14, RingDark);
                     Outline(painter, Inset(vis, 4), 7, SpotLight);
                 }
-        if (Focused is { IsAlive: true } f && tappable.FindIndex(t => t.Control == f) is var at and >= 0)
+        if (Focused is { IsAlive: true } f && IndexIn(tappable, f) is var at and >= 0)
         {
             var r = tappable[at].Visible;
             Outline(painter, Inset(r, -8), 14, RingDark);

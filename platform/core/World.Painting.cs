@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Engine;
 
 /// <summary>The world's painting: the frame's draw list built from the scene, popups, the keyboard's marks and the overlay pass.</summary>
@@ -71,9 +73,38 @@ public sealed partial class World
         for (var i = 0; i < children.Count; i++) PaintTree(children[i], painter, childClip, deferred);
     }
 
-    internal IEnumerable<Control> OpenPopups()
+    // Open popups: the last opened in scene order is on top, so it is hit and keyed first.
+    private static bool IsOpenPopup(Component c) => c is Control { HasOpenPopup: true } && c.IsAlive && c.Owner.ActiveInHierarchy;
+
+    /// <summary>The topmost open popup, or null.</summary>
+    internal Control? TopPopup()
     {
-        foreach (var c in AllComponents())
-            if (c is Control { HasOpenPopup: true } ctl && ctl.Owner.ActiveInHierarchy) yield return ctl;
+        var all = InOrder();
+        for (var i = all.Length - 1; i >= 0; i--)
+            if (IsOpenPopup(all[i])) return (Control)all[i];
+        return null;
+    }
+
+    /// <summary>The topmost open popup that takes a tap at <paramref name="p"/>, or null.</summary>
+    internal Control? PopupHitAt(Vector2 p)
+    {
+        var all = InOrder();
+        for (var i = all.Length - 1; i >= 0; i--)
+            if (IsOpenPopup(all[i]) && ((Control)all[i]).PopupHit(p)) return (Control)all[i];
+        return null;
+    }
+
+    /// <summary>Adds each open popup not yet in <paramref name="into"/>, with its list's rectangle.</summary>
+    internal void AddOpenPopups(List<(Control Control, Rect Visible)> into)
+    {
+        var all = InOrder();
+        for (var i = 0; i < all.Length; i++)
+        {
+            if (!IsOpenPopup(all[i])) continue;
+            var popup = (Control)all[i];
+            var known = false;
+            for (var k = 0; k < into.Count && !known; k++) known = into[k].Control == popup;
+            if (!known) into.Add((popup, popup.PopupRect));
+        }
     }
 }

@@ -180,45 +180,46 @@ public sealed partial class World : IDisposable
     }
 
     /// <summary>The first component of type <typeparamref name="T"/> on an active, live object, in scene order.</summary>
-    public T? FindFirst<T>() where T : class
-    {
-        foreach (var r in roots)
-            foreach (var o in r.SelfAndDescendants())
-            {
-                if (!o.ActiveInHierarchy) continue;
-                var c = o.GetComponent<T>();
-                if (c != null) return c;
-            }
-        return null;
-    }
+    public T? FindFirst<T>() where T : class => (T?)(object?)FindFirst(typeof(T));
 
     public Component? FindFirst(Type t)
     {
-        foreach (var r in roots)
-            foreach (var o in r.SelfAndDescendants())
-            {
-                if (!o.ActiveInHierarchy) continue;
-                var c = o.GetComponent(t);
-                if (c != null) return c;
-            }
+        for (var i = 0; i < roots.Count; i++)
+            if (FirstIn(roots[i], t) is { } c) return c;
+        return null;
+    }
+
+    // Searched in place: a lookup leaves no list behind. An inactive object hides its subtree.
+    private static Component? FirstIn(GameObject o, Type t)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed) return null;
+        if (o.GetComponent(t) is { } c) return c;
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (FirstIn(children[i], t) is { } found) return found;
         return null;
     }
 
     /// <summary>An active, live object by name.</summary>
-    public GameObject? FindObject(string name)
+    public GameObject? FindObject(string name) => Named(name, activeOnly: true);
+
+    /// <summary>Any live object by name, active or not.</summary>
+    public GameObject? FindObjectAnyState(string name) => Named(name, activeOnly: false);
+
+    private GameObject? Named(string name, bool activeOnly)
     {
-        foreach (var r in roots)
-            foreach (var o in r.SelfAndDescendants())
-                if (o.Name == name && o.ActiveInHierarchy) return o;
+        for (var i = 0; i < roots.Count; i++)
+            if (NamedIn(roots[i], name, activeOnly) is { } o) return o;
         return null;
     }
 
-    /// <summary>Any live object by name, active or not.</summary>
-    public GameObject? FindObjectAnyState(string name)
+    private static GameObject? NamedIn(GameObject o, string name, bool activeOnly)
     {
-        foreach (var r in roots)
-            foreach (var o in r.SelfAndDescendants())
-                if (o.Name == name) return o;
+        if (activeOnly && (!o.ActiveSelf || o.IsDestroyed)) return null;
+        if (o.Name == name) return o;
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (NamedIn(children[i], name, activeOnly) is { } found) return found;
         return null;
     }
 
@@ -228,8 +229,8 @@ public sealed partial class World : IDisposable
     private Component[] ticking = [];
     private Component[] overlaying = [];
 
-    /// <summary>Every live component in scene order.</summary>
-    public IEnumerable<Component> AllComponents() => InOrder().Where(c => c.IsAlive);
+    /// <summary>Every live component in scene order (a foreach over it makes no garbage).</summary>
+    public LiveComponents AllComponents() => new(InOrder());
 
     private Component[] InOrder()
     {
@@ -244,4 +245,28 @@ public sealed partial class World : IDisposable
 
     /// <summary>Objects or components were added, removed or reordered.</summary>
     internal void StructureChanged() => componentsInOrder = null;
+}
+
+/// <summary>The live components of a world in scene order, as they were when asked for.</summary>
+public readonly struct LiveComponents(Component[] all) : IEnumerable<Component>
+{
+    public Enumerator GetEnumerator() => new(all);
+
+    IEnumerator<Component> IEnumerable<Component>.GetEnumerator() => all.Where(c => c.IsAlive).GetEnumerator();
+
+    System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => ((IEnumerable<Component>)this).GetEnumerator();
+
+    public struct Enumerator(Component[] all)
+    {
+        private int at = -1;
+
+        public readonly Component Current => all[at];
+
+        public bool MoveNext()
+        {
+            while (++at < all.Length)
+                if (all[at].IsAlive) return true;
+            return false;
+        }
+    }
 }
