@@ -373,7 +373,7 @@ public sealed class DrawListRenderer : IDisposable
         var key = new LayoutKey(c.Text, c.Rect, size, c.Align, font);
         if (!layouts.TryGetValue(key, out var lines))
         {
-            if (!layoutsBefore.Remove(key, out lines)) lines = TextLayout.Layout(c.Text, c.Rect, size, c.Align, cp => font.Advance(cp, size));
+            if (!layoutsBefore.Remove(key, out lines)) lines = Layout(c, font);
             layouts[key] = lines;
         }
         foreach (var line in lines)
@@ -388,6 +388,11 @@ public sealed class DrawListRenderer : IDisposable
             }
         }
     }
+
+    // Apart from Text: the measuring lambda's captures would be allocated on every call of Text,
+    // laid out or not.
+    private static List<TextLine> Layout(DrawCommand c, GameFont font)
+        => TextLayout.Layout(c.Text!, c.Rect, c.FontSize, c.Align, cp => font.Advance(cp, c.FontSize));
 
     private void Texture(PixelRect px, DrawCommand c)
     {

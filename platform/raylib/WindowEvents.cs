@@ -19,6 +19,7 @@ internal sealed class WindowEvents
     private readonly List<WindowChange> windowChanges = new();
     private readonly List<(string Key, bool Down)> keys = new();
     private readonly HashSet<KeyboardKey> heldKeys = new();
+    private readonly List<KeyboardKey> released = new();   // polled several times a frame: no copy of heldKeys each time
 
     public bool EscapeIsBack { get; set; } = true;
 
@@ -72,12 +73,14 @@ internal sealed class WindowEvents
                     break;
             }
         }
-        foreach (var k in heldKeys.ToArray())
-            if (!Raylib.IsKeyDown(k))
-            {
-                heldKeys.Remove(k);
-                keys.Add(("space", false));
-            }
+        foreach (var k in heldKeys)
+            if (!Raylib.IsKeyDown(k)) released.Add(k);
+        foreach (var k in released)
+        {
+            heldKeys.Remove(k);
+            keys.Add(("space", false));
+        }
+        released.Clear();
 
         var box = CurrentBox();
         var focused = Raylib.IsWindowFocused();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Engine;
+using Engine.Ads;
 using Engine.Desktop;
 
 /// <summary>
@@ -130,13 +131,25 @@ static class Tour
             Paced(host, 1, new List<double>());
     }
 
-    /// <summary>Bytes the game allocates per windowed frame at rest in each scene, once its pictures are in.</summary>
+    /// <summary>
+    /// Bytes the game allocates per windowed frame at rest in each scene, once its pictures are in
+    /// and what shows up a few seconds in (banners, the opening ad, a cover that goes) has come;
+    /// then with a video ad playing over the room, which is drawn anew every frame.
+    /// </summary>
     public static void Allocations(string content)
     {
         var data = Directory.CreateTempSubdirectory("bench-alloc-").FullName;
         using var host = Open(content, 600, 960, data);
         var world = host.World;
         var line = "allocated per frame:";
+        void Measure(string what)
+        {
+            const int frames = 300;
+            var drawnBefore = host.DrawnFrames;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++) host.Frame(GameHost.FixedStep);
+            line += $" {what} {(GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames:F1} B ({host.DrawnFrames - drawnBefore} of {frames} drawn)";
+        }
         foreach (var scene in new[] { "titel", "gdpr", "ending1", "room1" })
         {
             if (scene == "room1")
@@ -146,13 +159,14 @@ static class Tour
             }
             world.LoadSceneNow(scene);
             Settle(host);
-            Paced(host, 120, new List<double>());
-            const int frames = 300;
-            var drawnBefore = host.DrawnFrames;
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var i = 0; i < frames; i++) host.Frame(GameHost.FixedStep);
-            line += $" {scene} {(GC.GetAllocatedBytesForCurrentThread() - before) / frames} B ({host.DrawnFrames - drawnBefore} of {frames} drawn)";
+            Paced(host, 600, new List<double>());
+            Measure(scene);
         }
+        var video = AdServices.Of(world).SecondVideo;
+        for (var i = 0; i < 600 && !video.IsReady(); i++) host.Frame(GameHost.FixedStep);
+        video.Show();
+        Paced(host, 10, new List<double>());
+        Measure("room1+video");
         Console.WriteLine(line);
         Directory.Delete(data, true);
     }
