@@ -20,6 +20,5 @@ public sealed class DropdownText : Component
         var text = list.value >= 0 && list.value < list.options.Length ? list.options[list.value].text : "";
         if (label.text == text) return;
         label.text = text;
-        World.MarkChanged();
     }
 }

@@ -19,7 +19,6 @@ public sealed class Example : Component
         foreach (var code in codes)
             options.Add(new DropdownOption { text = CountriesFlags.countryCodes_NamesMapping[code], picture = CountriesFlags.LoadFlag(code) });
         CountryList.options = options.ToArray();
-        World.MarkChanged();
         OnCountriesListChange(0);
     }
 
@@ -36,7 +35,6 @@ public sealed class Example : Component
         if (CountryName != null && code != null)
         {
             CountryName.text = CountriesFlags.countryCodes_NamesMapping[code] + ", " + code;
-            World.MarkChanged();
         }
     }
 }

@@ -17,6 +17,5 @@ public sealed class load_icon : Component
         rotateAngle += World.Clock.DeltaTime * rotateSpeed;
         // The engine's rotation is clockwise on screen and never taken from the parents.
         Owner.Rotation = -rotateAngle;
-        World.MarkChanged();
     }
 }

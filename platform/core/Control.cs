@@ -18,7 +18,6 @@ public abstract class Control : Component, ITapBlocker
     internal void Press(Vector2 p)
     {
         IsPressed = true;
-        World.MarkChanged();
         OnPress(p);
     }
 
@@ -27,7 +26,6 @@ public abstract class Control : Component, ITapBlocker
     internal void Release(Vector2 p, bool over)
     {
         IsPressed = false;
-        World.MarkChanged();
         OnRelease(p, over);
     }
 

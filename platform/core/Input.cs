@@ -36,7 +36,6 @@ public sealed class Input
         var over = pressed == null && pointerAt is { } p ? HitTest(p) : null;
         // A covering popup (a list, a full-screen ad) decides its own pointer: the arrow.
         if (over is { HasOpenPopup: true }) over = null;
-        if (over != Hovered) world.MarkChanged();
         Hovered = over;
     }
 
@@ -48,7 +47,6 @@ public sealed class Input
         c.Press(at);
         if (c.IsAlive) c.Release(at, true);
         LastTapped = c;
-        world.MarkChanged();
     }
 
     private enum Kind { Down, Move, Up, Scroll, Key, KeyUp, Hover, Invoke }
@@ -113,23 +111,18 @@ public sealed class Input
                         p.Release(e.At, over == p);
                         if (over == p) LastTapped = p;
                     }
-                    world.MarkChanged();
                     break;
                 case Kind.Scroll:
                     HitTest(e.At)?.Wheel(e.At, e.Steps);
-                    world.MarkChanged();
                     break;
                 case Kind.Key:
                     Keys.Press(e.Key!);
-                    world.MarkChanged();
                     break;
                 case Kind.KeyUp:
                     Keys.Release(e.Key!);
-                    world.MarkChanged();
                     break;
                 case Kind.Invoke:
                     e.Call!();
-                    world.MarkChanged();
                     break;
             }
         }

@@ -43,7 +43,6 @@ public sealed class KeyInput
     public void RevealSpotsFor(float seconds)
     {
         revealUntil = Math.Max(revealUntil, world.Clock.Time + seconds);
-        world.MarkChanged();
     }
 
     /// <summary>Whether the click zones are outlined now: while Space is held with nothing focused, or for a while after <see cref="RevealSpotsFor"/>.</summary>
@@ -53,13 +52,11 @@ public sealed class KeyInput
     {
         if (Focused == null) return;
         Focused = null;
-        world.MarkChanged();
     }
 
     public void Focus(Control? c)
     {
         Focused = c;
-        world.MarkChanged();
     }
 
     internal void Press(string key)

@@ -32,7 +32,6 @@ public sealed class TweenRunner
         if (seconds <= 0)
         {
             obj.LocalPosition = to;
-            world.MarkChanged();
             return;
         }
         running.Add(new Tween { Target = obj, From = obj.LocalPosition, To = to, Duration = seconds, Ease = ease, StartedFrame = world.Clock.Frame });
@@ -53,7 +52,6 @@ public sealed class TweenRunner
             if (f >= 1f) running.Remove(t);
         }
         stepping.Clear();
-        world.MarkChanged();
     }
 
     public static float Apply(Ease e, float f) => e switch

@@ -57,7 +57,6 @@ public sealed partial class World
         var made = built.Components;
         foreach (var c in made)
             if (c.Owner.ActiveInHierarchy) Create(c);
-        changed = true;
         return true;
     }
 
@@ -129,9 +128,7 @@ public sealed partial class World
     /// <summary>Writes the store at quit.</summary>
     public void Shutdown() => Store.Flush();
 
-    public void MarkChanged() => changed = true;
-
-    /// <summary>True once since the last call when something may look different.</summary>
+    /// <summary>True once since the last call when a frame's draw list differed from the one before.</summary>
     public bool TakeChanged()
     {
         var c = changed;

@@ -78,7 +78,6 @@ public sealed partial class World : IDisposable
             StructureChanged();
             RaiseTopRoots();
         }
-        changed = true;
         return o;
     }
 
@@ -153,7 +152,6 @@ public sealed partial class World : IDisposable
         else roots.Remove(o);
         StructureChanged();
         onTop.Remove(o);
-        changed = true;
     }
 
     /// <summary>Destroys an object after <paramref name="seconds"/> of game time.</summary>
@@ -169,7 +167,6 @@ public sealed partial class World : IDisposable
         if (c.IsDestroyed) return;
         DestroyComponentOnly(c);
         c.Owner.RemoveComponent(c);
-        changed = true;
     }
 
     private void DestroyComponentOnly(Component c)

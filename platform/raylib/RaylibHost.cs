@@ -280,8 +280,8 @@ public sealed class RaylibHost : GameHost
         if (renderer.Pictures.Upload(PictureCache.UploadSlice) && renderer.Pictures.Waiting) redraw = true;
         if ((box.PixelWidth, box.PixelHeight) != drawnSize) redraw = true;
         if (IdleRedraw is { } every && clock.Elapsed.TotalSeconds - lastDrawAt >= every.TotalSeconds) redraw = true;
-        // A component may say "changed" every frame (a spinner that stands still while the
-        // clock does); what decides is whether the frame would show anything new.
+        // The world says "changed" when a frame's draw list differs from the frame before; steps
+        // run between two drawn frames may have come back to what is shown, which needs no draw.
         if (changed && !redraw && World.Drawn.SameAs(shown) && !renderer.TexturesChanged(World.Drawn)) changed = false;
         if (changed || redraw) Draw(box, null);
     }

@@ -145,7 +145,6 @@ public sealed class RaylibHostTests : IDisposable
         Assert.True(drawn >= 1);
         for (var i = 0; i < 30; i++) host.Frame(GameHost.FixedStep);
         Assert.Equal(drawn, host.DrawnFrames);
-        world.MarkChanged();                                 // said changed, but nothing shows differently
         host.Frame(GameHost.FixedStep);
         Assert.Equal(drawn, host.DrawnFrames);
 
@@ -194,7 +193,6 @@ public sealed class RaylibHostTests : IDisposable
         Assert.Equal(95, basic);                     // printable ASCII only
 
         label.text = "日本語 한국어";
-        world.MarkChanged();
         host.Frame(GameHost.FixedStep);
         Assert.Equal(basic + 6, host.Fonts.CodepointCount);
         using var bmp = Shot();
@@ -239,7 +237,6 @@ public sealed class RaylibHostTests : IDisposable
 
         // A new size of a picture on screen is stretched from the size it had while the new one is made.
         view.Owner.Size = new Vector2(1500, 1000);
-        world.MarkChanged();
         host.Frame(GameHost.FixedStep);
         Assert.True(host.Pictures.Waiting);
         using (var stretched = Shot()) Near(new SKColor(0, 0, 255), At(stretched, new Letterbox(600, 960), 750, 1150));

@@ -85,27 +85,24 @@ public sealed class HouseAdService : IAdService
     {
         var g = HouseCatalogue.Games[nextGame % HouseCatalogue.Games.Count];
         nextGame++;
-        World.MarkChanged();
         return g;
     }
 
     internal void Forget(HouseBanner b)
     {
         banners.Remove(b);
-        World.MarkChanged();
     }
 
     internal void PutOnScreen(IHouseFullScreen ad)
     {
         onScreen.Remove(ad);
         onScreen.Add(ad);
-        World.MarkChanged();
     }
 
     internal void TakeOffScreen(IHouseFullScreen ad)
     {
         if (ad is HouseInterstitial i && i.Destroyed) interstitials.Remove(i);
-        if (onScreen.Remove(ad)) World.MarkChanged();
+        onScreen.Remove(ad);
     }
 
     internal void PlayVideo(HouseVideo v) => PutOnScreen(v);

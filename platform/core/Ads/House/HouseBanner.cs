@@ -35,14 +35,12 @@ public sealed class HouseBanner : IBannerAd
     {
         if (Destroyed) return;
         Hidden = false;
-        service.World.MarkChanged();
     }
 
     public void Hide()
     {
         if (Destroyed) return;
         Hidden = true;
-        service.World.MarkChanged();
     }
 
     public void Destroy()

@@ -124,7 +124,6 @@ public sealed class HouseVideo : IHouseFullScreen
             service.World.HoldBackground(true);
             return true;
         }
-        service.World.MarkChanged();
         if (!closeTapped || !CanClose) return true;
         Finished = true;
         service.World.HoldBackground(false);
