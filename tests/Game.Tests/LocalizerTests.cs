@@ -84,7 +84,7 @@ public class LocalizerTests
     [InlineData(SystemLanguage.Other, "New game")]
     public void The_title_buttons_speak_the_players_language(SystemLanguage language, string newGame)
     {
-        using var rig = new FlowRig(language, scene: "titel");
+        using var rig = GameDriver.Flow(language, scene: "titel");
         Assert.Equal(newGame, rig.World.FindObject("NewGameButtonLabel")!.GetComponent<Label>()!.text);
     }
 }

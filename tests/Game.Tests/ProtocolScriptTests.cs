@@ -1,5 +1,3 @@
-using Engine;
-
 /// <summary>
 /// A recorded walk through the game: data/protocol_script.txt replayed through the control
 /// session in this process, every answer compared with data/protocol_answers.txt. After a
@@ -36,44 +34,20 @@ public class ProtocolScriptTests
     {
         var commands = new List<string>();
         var answers = new List<string>();
-        var dataDir = Directory.CreateTempSubdirectory("protocol-script-").FullName;
-        try
+        using var data = new DataFolder();
+        for (var start = 0; start < script.Length;)
         {
-            var start = 0;
-            while (start < script.Length)
+            var end = Array.IndexOf(script, NextStart, start);
+            if (end < 0) end = script.Length;
+            using var game = new GameDriver(new GameFixture(data: data));
+            for (var n = start; n < end; n++)
             {
-                var end = Array.IndexOf(script, NextStart, start);
-                if (end < 0) end = script.Length;
-                var host = new HeadlessHost(GameBoot.CreateWorld(new WorldOptions
-                {
-                    Assets = new Assets(Path.Combine(TestPaths.Repo, "content")),
-                    StorePath = Path.Combine(dataDir, "settings.json"),
-                    LogPath = Path.Combine(dataDir, "errors.log"),
-                    Device = new Device(),
-                }));
-                try
-                {
-                    GameBoot.Start(host.World);
-                    var session = new ControlSession(host);
-                    for (var n = start; n < end; n++)
-                    {
-                        var line = script[n];
-                        if (line.Trim().Length == 0 || line.TrimStart().StartsWith('#')) continue;
-                        commands.Add($"{line}' (script line {n + 1}");
-                        answers.Add(session.Execute(line));
-                    }
-                }
-                finally
-                {
-                    host.Dispose();
-                    host.World.Dispose();
-                }
-                start = end + 1;
+                var line = script[n];
+                if (line.Trim().Length == 0 || line.TrimStart().StartsWith('#')) continue;
+                commands.Add($"{line}' (script line {n + 1}");
+                answers.Add(game.Execute(line));
             }
-        }
-        finally
-        {
-            try { Directory.Delete(dataDir, true); } catch (IOException) { }
+            start = end + 1;
         }
         return (commands, answers);
     }
