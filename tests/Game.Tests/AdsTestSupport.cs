@@ -58,11 +58,14 @@ internal static class AdsTest
         => g.World.Journal.Take("ad-request").Cast<Dictionary<string, object?>>()
             .Select(r => ((string)r["placement"]!, (string)r["kind"]!, (string)r["unit"]!, (Dictionary<string, string>)r["extras"]!)).ToList();
 
+    /// <summary>A tap on the covering ad's close button, where the ad paints it, and the frame.</summary>
     public static void TapClose(GameFixture g)
     {
-        g.World.Input.Tap(1375, 235);
+        TapCentre(g, HousePainting.CloseButton);
         g.Step();
     }
+
+    public static void TapCentre(GameFixture g, Rect r) => g.World.Input.Tap(r.X + r.W / 2, r.Y + r.H / 2);
 
     public static bool Active(GameFixture g, string name) => g.World.FindObjectAnyState(name)!.ActiveInHierarchy;
 

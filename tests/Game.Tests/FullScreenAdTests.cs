@@ -315,7 +315,7 @@ public class FullScreenAdTests
         Assert.True(g.Flags[150]);
         Assert.DoesNotContain(AdsTest.Requests(g), r => r.Placement == "AdsBG");
 
-        g.World.Input.Tap(1375, 235);
+        AdsTest.TapCentre(g, HousePainting.CloseButton);
         HostFrame();
         Assert.False(g.World.InBackground);
         Assert.False(g.Flags[150]);
