@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Engine;
-using Engine.Desktop;
+using Engine.Raylib;
 
 /// <summary>
 /// The windowed tour: the room with detailed pictures, every view in strip order and then

@@ -1,6 +1,6 @@
 using System.Numerics;
-
-namespace Engine.Ads;
+using Engine;
+using Engine.Ads;
 
 /// <summary>What covers the screen: a shown interstitial or a playing video.</summary>
 internal interface IHouseFullScreen
