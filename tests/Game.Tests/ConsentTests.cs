@@ -49,8 +49,6 @@ public class ConsentTests
 
         public Run(World world, string? scene)
         {
-            AdsHeader.bannerView = null;
-            AdsFooter.bannerView = null;
             host = new HeadlessHost(world);
             session = new ControlSession(host);
             GameBoot.Start(world, scene);
