@@ -116,7 +116,7 @@ public class ControlProtocolTests
         var session = new ControlSession(host);
         JsonElement Run(string line) => JsonDocument.Parse(session.Execute(line)).RootElement;
 
-        foreach (var bad in new[] { "fly", "tap 1", "tap a b", "call Nope.Method", "call Moves.NoSuchHandler", "flag 999 1", "flag 3 2", "net maybe", "shot /tmp/x.png", "key f13", "key space sideways", "hover 1", "focus away" })
+        foreach (var bad in new[] { "fly", "tap 1", "tap a b", "call Nope.Method", "call Moves.NoSuchHandler", "call Moves.Tick", "call Moves.DestroySelf", "flag 999 1", "flag 3 2", "net maybe", "shot /tmp/x.png", "key f13", "key space sideways", "hover 1", "focus away" })
         {
             var answer = Run(bad);
             Assert.False(answer.GetProperty("ok").GetBoolean(), bad);
