@@ -9,7 +9,7 @@ using Engine.Ads;
 public sealed class AdsBG : Component
 {
     /// <summary>A cover shown just before the interstitial and hidden when it is closed.</summary>
-    public GameObject? Load1;
+    [Required] public GameObject Load1 = null!;
 
     private IInterstitialAd? interstitial;
 
@@ -31,7 +31,7 @@ public sealed class AdsBG : Component
         if (paused) return;
         if (interstitial != null && interstitial.IsLoaded() && !Flags.Get(150))
         {
-            Load1?.SetActive(true);
+            Load1.SetActive(true);
             covered = true;
             CallLater(nameof(insute), 0.1f);
             return;
@@ -56,7 +56,7 @@ public sealed class AdsBG : Component
 
     private void Uncover()
     {
-        Load1?.SetActive(false);
+        Load1.SetActive(false);
         covered = false;
     }
 

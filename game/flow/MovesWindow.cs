@@ -9,10 +9,10 @@ using Engine;
 public sealed class MovesWindow : Component
 {
     public GameObject? Storywindow;
-    public GameObject? seikou;
+    [Required] public GameObject seikou = null!;
     public GameObject? Howto;
     public GameObject? MenuWindow;
-    public GameObject? NetworkWindow;
+    [Required] public GameObject NetworkWindow = null!;
     public GameObject? SNSwindow;
     public GameObject? HINTwindow;
 
@@ -23,8 +23,8 @@ public sealed class MovesWindow : Component
 
     public override void Created()
     {
-        NetworkWindow?.SetActive(false);
-        seikou?.SetActive(false);
+        NetworkWindow.SetActive(false);
+        seikou.SetActive(false);
         if (!Flags.Get(HowToSeen)) Slide(Howto, 0, 1);
         if (!Flags.Get(StorySeen)) Slide(Storywindow, 0, 0);
     }
@@ -53,7 +53,7 @@ public sealed class MovesWindow : Component
     public void MenuCL()
     {
         Slide(MenuWindow, 3000, 0.8f);
-        seikou?.SetActive(false);
+        seikou.SetActive(false);
         Sound(WindowSound);
     }
 
@@ -122,25 +122,22 @@ public sealed class MovesWindow : Component
     {
         SavedGame.WriteFlags(World.Store);
         var saved = World.Store.Commit();
-        if (seikou != null)
+        var label = seikou.SelfAndDescendants().Select(o => o.GetComponent<Label>()).FirstOrDefault(l => l != null);
+        if (label != null)
         {
-            var label = seikou.SelfAndDescendants().Select(o => o.GetComponent<Label>()).FirstOrDefault(l => l != null);
-            if (label != null)
+            savedText ??= label.text;
+            label.text = saved ? savedText : World.Device.Language switch
             {
-                savedText ??= label.text;
-                label.text = saved ? savedText : World.Device.Language switch
-                {
-                    SystemLanguage.Japanese => NotSavedJapanese,
-                    SystemLanguage.Korean => NotSavedKorean,
-                    _ => NotSavedText,
-                };
-            }
-            // The check mark and other pictures inside the notice belong to a save that worked.
-            foreach (var child in seikou.Children)
-                if (child.GetComponent<Label>() == null) child.SetActive(saved);
+                SystemLanguage.Japanese => NotSavedJapanese,
+                SystemLanguage.Korean => NotSavedKorean,
+                _ => NotSavedText,
+            };
         }
+        // The check mark and other pictures inside the notice belong to a save that worked.
+        foreach (var child in seikou.Children)
+            if (child.GetComponent<Label>() == null) child.SetActive(saved);
         if (saved) Sound(SavedSound);
-        seikou?.SetActive(true);
+        seikou.SetActive(true);
     }
 
     public void OnBBSgoto() => WebPage.Open(World, BuildSettings.BoardThread);
