@@ -11,7 +11,7 @@ public sealed class Device
     /// <summary>Cached reachability; a background probe (windowed runs) or the control protocol updates it.</summary>
     public bool NetworkReachable { get => reachable; set => reachable = value; }
 
-    /// <summary>True where the device has a back key (the desktop's Escape); the world reports its presses in <see cref="BackPressed"/>.</summary>
+    /// <summary>True where the device has a back key; the world reports its presses in <see cref="BackPressed"/>.</summary>
     public bool HasBackKey { get; set; } = true;
 
     /// <summary>The program's version as it reports it; empty where no program set it (tests).</summary>

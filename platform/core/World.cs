@@ -503,8 +503,9 @@ public sealed class WorldOptions
     public TextWriter? ErrorConsole { get; init; }
     public Device? Device { get; init; }
     public IAudioOut? Audio { get; init; }
-    public int ScreenWidth { get; init; } = 600;
-    public int ScreenHeight { get; init; } = 960;
+    /// <summary>The screen's size in pixels until the host reports it; 0 where the game leaves it to the world's maker.</summary>
+    public int ScreenWidth { get; init; }
+    public int ScreenHeight { get; init; }
     public IEnumerable<Assembly> ComponentAssemblies { get; init; } = [];
 }
 
