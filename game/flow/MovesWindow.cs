@@ -16,8 +16,6 @@ public sealed class MovesWindow : Component
     public GameObject? SNSwindow;
     public GameObject? HINTwindow;
 
-    private const int StorySeen = 147;
-    private const int HowToSeen = 148;
     private const int WindowSound = 33;
     private const int SavedSound = 0;
 
@@ -25,8 +23,8 @@ public sealed class MovesWindow : Component
     {
         NetworkWindow?.SetActive(false);
         seikou?.SetActive(false);
-        if (!Flags.Get(HowToSeen)) Slide(Howto, 0, 1);
-        if (!Flags.Get(StorySeen)) Slide(Storywindow, 0, 0);
+        if (!Flags.Get(StatusFlags.HowToSeen)) Slide(Howto, 0, 1);
+        if (!Flags.Get(StatusFlags.StorySeen)) Slide(Storywindow, 0, 0);
     }
 
     public override void Tick() => NetworkCheck.Apply(World, NetworkWindow);
@@ -40,7 +38,7 @@ public sealed class MovesWindow : Component
     public void HowToCL()
     {
         Slide(Howto, -3000, 0.8f);
-        Flags.Set(HowToSeen);
+        Flags.Set(StatusFlags.HowToSeen);
         Sound(WindowSound);
     }
 
@@ -76,7 +74,7 @@ public sealed class MovesWindow : Component
 
     public void CloseStory()
     {
-        Flags.Set(StorySeen);
+        Flags.Set(StatusFlags.StorySeen);
         Sound(WindowSound);
         Slide(Storywindow, -7500, 0);
     }
