@@ -79,29 +79,10 @@ public sealed class MovesWindow : Component
         Slide(Storywindow, -7500, 0);
     }
 
-    public void SNSOpen()
-    {
-        Sound(WindowSound);
-        Slide(SNSwindow, 0, 0.8f);
-    }
-
-    public void SNSClose()
-    {
-        Sound(WindowSound);
-        Slide(SNSwindow, -6000, 0.8f);
-    }
-
-    public void HINTOpen()
-    {
-        Sound(WindowSound);
-        Slide(HINTwindow, 0, 0.8f);
-    }
-
-    public void HINTClose()
-    {
-        Sound(WindowSound);
-        Slide(HINTwindow, -9000, 0.8f);
-    }
+    public void SNSOpen() => SoundThenSlide(SNSwindow, 0);
+    public void SNSClose() => SoundThenSlide(SNSwindow, -6000);
+    public void HINTOpen() => SoundThenSlide(HINTwindow, 0);
+    public void HINTClose() => SoundThenSlide(HINTwindow, -9000);
 
     /// <summary>What the notice says when the save did not reach the disk.</summary>
     public const string NotSavedText = "Could not save.";
@@ -146,6 +127,12 @@ public sealed class MovesWindow : Component
     public void FollowFacebook() => WebPage.Open(World, BuildSettings.SocialPage);
     public void GamesApp() => WebPage.Open(World, BuildSettings.MakersGames);
     public void HintYoutube() => WebPage.Open(World, BuildSettings.HintVideo);
+
+    private void SoundThenSlide(GameObject? window, float x)
+    {
+        Sound(WindowSound);
+        Slide(window, x, 0.8f);
+    }
 
     private void Slide(GameObject? window, float x, float seconds)
     {
