@@ -338,8 +338,9 @@ VIEWS += [
     V(57, "workshop", "wall", "Workshop, west: the crate, the loose floorboards and the ceiling hatch", [
         O("crate", 200, 600, 440, 440, tap="Idou11quv"),
         O("wrench_in_slats", 300, 700, 200, 120, kesi=4),
-        O("floor_boards", 700, 1080, 560, 260, tap="Idou14quv"),
-        O("loose_board", 760, 1120, 260, 80, kesi=7),
+        O("floor_boards", 700, 1070, 630, 280, tap="Idou14quv"),
+        O("loose_board", 830, 1076, 260, 270, kesi=7),
+        O("floor_open", 460, 1070, 870, 290, gate=((121,), ())),
         O("blackboard", 220, 140, 400, 380, tap=61),
         O("ladder_down", 760, 0, 420, 1000, tap="Idou22quv", gate=((125,), ())),
         O("hatch_closed", 700, 0, 540, 520, kesi=9),
