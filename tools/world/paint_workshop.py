@@ -977,6 +977,22 @@ def crate(o, pal, defs):
     return out
 
 
+@draws("crate_lid_open")
+def crate_lid_open(o, pal, defs):
+    # the crate prised open: its top a dark hole with the strongbox's lid inside, two lid slats
+    # wrenched up and leaning off its edge (the crate itself is drawn with the wall: see crate)
+    wood = pal["wood"]
+    x, y, w = 200, 640, 400
+    out = poly([(x + 10, y - 4), (x + 46, y - 36), (x + w + 32, y - 36), (x + w - 4, y - 4)], "#140e08", shade(wood, 0.45), 5)
+    out += poly([(x + 150, y - 8), (x + 176, y - 30), (x + 330, y - 30), (x + 306, y - 8)], defs.vgrad("#8a9092", "#5a6062"), "#2a2e30", 3)
+    for k, (dx, rise) in enumerate(((20, 130), (150, 96))):
+        bx = x + dx
+        out += poly([(bx, y - 20), (bx + 30, y - 44), (bx + 90, y - 44 - rise), (bx + 60, y - 20 - rise)],
+                    defs.vgrad(shade(wood, 1.15), shade(wood, 0.85)), shade(wood, 0.45), 4)
+        out += nail(bx + 70, y - 34 - rise, 5)
+    return out
+
+
 @draws("wrench_in_slats")
 def wrench_in_slats(o, pal, defs):
     # the wrench's handle, glimpsed in the crate's widest gap (y 740..790 on the wall)
