@@ -16,8 +16,6 @@ public sealed class MovesWindow : Component
     public GameObject? SNSwindow;
     public GameObject? HINTwindow;
 
-    private const int StorySeen = 147;
-    private const int HowToSeen = 148;
     private const int WindowSound = 33;
     private const int SavedSound = 0;
 
@@ -25,8 +23,8 @@ public sealed class MovesWindow : Component
     {
         NetworkWindow.SetActive(false);
         seikou.SetActive(false);
-        if (!Flags.Get(HowToSeen)) Slide(Howto, 0, 1);
-        if (!Flags.Get(StorySeen)) Slide(Storywindow, 0, 0);
+        if (!Flags.Get(StatusFlags.HowToSeen)) Slide(Howto, 0, 1);
+        if (!Flags.Get(StatusFlags.StorySeen)) Slide(Storywindow, 0, 0);
     }
 
     public override void Tick() => NetworkCheck.Apply(World, NetworkWindow);
@@ -40,7 +38,7 @@ public sealed class MovesWindow : Component
     public void HowToCL()
     {
         Slide(Howto, -3000, 0.8f);
-        Flags.Set(HowToSeen);
+        Flags.Set(StatusFlags.HowToSeen);
         Sound(WindowSound);
     }
 
@@ -76,34 +74,15 @@ public sealed class MovesWindow : Component
 
     public void CloseStory()
     {
-        Flags.Set(StorySeen);
+        Flags.Set(StatusFlags.StorySeen);
         Sound(WindowSound);
         Slide(Storywindow, -7500, 0);
     }
 
-    public void SNSOpen()
-    {
-        Sound(WindowSound);
-        Slide(SNSwindow, 0, 0.8f);
-    }
-
-    public void SNSClose()
-    {
-        Sound(WindowSound);
-        Slide(SNSwindow, -6000, 0.8f);
-    }
-
-    public void HINTOpen()
-    {
-        Sound(WindowSound);
-        Slide(HINTwindow, 0, 0.8f);
-    }
-
-    public void HINTClose()
-    {
-        Sound(WindowSound);
-        Slide(HINTwindow, -9000, 0.8f);
-    }
+    public void SNSOpen() => SoundThenSlide(SNSwindow, 0);
+    public void SNSClose() => SoundThenSlide(SNSwindow, -6000);
+    public void HINTOpen() => SoundThenSlide(HINTwindow, 0);
+    public void HINTClose() => SoundThenSlide(HINTwindow, -9000);
 
     /// <summary>What the notice says when the save did not reach the disk.</summary>
     public const string NotSavedText = "Could not save.";
@@ -145,6 +124,12 @@ public sealed class MovesWindow : Component
     public void FollowFacebook() => WebPage.Open(World, BuildSettings.SocialPage);
     public void GamesApp() => WebPage.Open(World, BuildSettings.MakersGames);
     public void HintYoutube() => WebPage.Open(World, BuildSettings.HintVideo);
+
+    private void SoundThenSlide(GameObject? window, float x)
+    {
+        Sound(WindowSound);
+        Slide(window, x, 0.8f);
+    }
 
     private void Slide(GameObject? window, float x, float seconds)
     {

@@ -1,32 +1,30 @@
 using System.Numerics;
 using Engine;
 
-/// <summary>The scene's music, switched by the music-off flag (149), with its volume window and slider.</summary>
+/// <summary>The scene's music, switched by the music-off flag, with its volume window and slider.</summary>
 public sealed class BgmManager : SingletonManager<BgmManager>
 {
     [Required] public GameObject BgmWindow = null!;
     [Required] public AudioPlayer AudioSource_BGM = null!;
     [Required] public Slider slider3 = null!;
 
-    private const int MusicOff = 149;
-
     public override void Created()
     {
         slider3.SetValueWithoutNotify(AudioSource_BGM.Volume);
-        if (Flags.Get(MusicOff)) Required.BgmStop();
+        if (Flags.Get(StatusFlags.MusicOff)) Required.BgmStop();
         else Required.BgmPlay();
     }
 
     public void BgmPlay()
     {
         AudioSource_BGM.Play();
-        Flags.Clear(MusicOff);
+        Flags.Clear(StatusFlags.MusicOff);
     }
 
     public void BgmStop()
     {
         AudioSource_BGM.Stop();
-        Flags.Set(MusicOff);
+        Flags.Set(StatusFlags.MusicOff);
     }
 
     public void SetVolume(float vol)

@@ -14,8 +14,8 @@ public sealed class Binding
     public Component Target { get; }
     public MethodInfo Method { get; }
 
-    /// <summary>"Class.Method", as the scene file writes it.</summary>
-    public string Text => $"{Method.DeclaringType?.Name ?? Target.GetType().Name}.{Method.Name}";
+    /// <summary>"Class.Method", as the scene file writes it: the target's class, also for a handler it inherits.</summary>
+    public string Text => $"{Target.GetType().Name}.{Method.Name}";
 
     public void Invoke()
     {

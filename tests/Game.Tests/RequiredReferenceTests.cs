@@ -15,6 +15,7 @@ public class RequiredReferenceTests
     [InlineData("room1", "BgmManager", "AudioSource_BGM")]
     [InlineData("room1", "FlagShows", "target")]
     [InlineData("room1", "MovesWindow", "seikou")]
+    [InlineData("room1", "QuvAmime2", "mo3")]
     public void A_real_scene_without_a_required_reference_fails_at_load(string scene, string type, string field)
     {
         using var g = new GameFixture();
