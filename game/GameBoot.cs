@@ -9,6 +9,9 @@ public static class GameBoot
     /// <summary>The scenes of the first screens: the splash, the consent screen and the title.</summary>
     public static readonly IReadOnlyList<string> OpeningScenes = [FirstScene, "gdpr", "titel"];
 
+    /// <summary>The window's size when nothing else gives one: a phone-shaped portrait window.</summary>
+    public const int DefaultScreenWidth = 600, DefaultScreenHeight = 960;
+
     public static World CreateWorld(WorldOptions options)
     {
         var o = new WorldOptions
@@ -20,8 +23,8 @@ public static class GameBoot
             ErrorConsole = options.ErrorConsole,
             Device = options.Device,
             Audio = options.Audio,
-            ScreenWidth = options.ScreenWidth,
-            ScreenHeight = options.ScreenHeight,
+            ScreenWidth = options.ScreenWidth > 0 ? options.ScreenWidth : DefaultScreenWidth,
+            ScreenHeight = options.ScreenHeight > 0 ? options.ScreenHeight : DefaultScreenHeight,
             ComponentAssemblies = options.ComponentAssemblies.Append(typeof(GameBoot).Assembly),
         };
         return new World(o);

@@ -68,6 +68,9 @@ public sealed class World : IDisposable
     /// <summary>Events that components report for inspection (for example the sound numbers played).</summary>
     public Journal Journal { get; } = new();
 
+    /// <summary>The game's values kept for this world only (shared managers, banners, services).</summary>
+    public WorldSlots Slots { get; } = new();
+
     public IReadOnlyList<GameObject> Roots => roots;
 
     /// <summary>Makes this the world that static lookups see on the calling thread.</summary>
@@ -114,6 +117,9 @@ public sealed class World : IDisposable
 
     /// <summary>Attaches a new component; <see cref="Component.Created"/> runs now if the object is active.</summary>
     public T Attach<T>(GameObject o) where T : Component, new() => (T)Attach(o, new T(), create: true);
+
+    /// <summary>Attaches a component made by the caller; <see cref="Component.Created"/> runs now if the object is active.</summary>
+    public T Attach<T>(GameObject o, T c) where T : Component => (T)Attach(o, c, create: true);
 
     internal Component Attach(GameObject o, Component c, bool create)
     {
@@ -497,8 +503,9 @@ public sealed class WorldOptions
     public TextWriter? ErrorConsole { get; init; }
     public Device? Device { get; init; }
     public IAudioOut? Audio { get; init; }
-    public int ScreenWidth { get; init; } = 600;
-    public int ScreenHeight { get; init; } = 960;
+    /// <summary>The screen's size in pixels until the host reports it; 0 where the game leaves it to the world's maker.</summary>
+    public int ScreenWidth { get; init; }
+    public int ScreenHeight { get; init; }
     public IEnumerable<Assembly> ComponentAssemblies { get; init; } = [];
 }
 

@@ -41,9 +41,6 @@ internal static class AdsTest
     /// <summary>A world with the shared managers the first scene brings, then in <paramref name="scene"/>.</summary>
     public static GameFixture Start(Dictionary<string, string> scenes, string scene = "ads", bool nonPersonalised = false, Device? device = null)
     {
-        // The banners are class-wide per thread: an earlier test on this thread must not leak in.
-        AdsHeader.bannerView = null;
-        AdsFooter.bannerView = null;
         var g = new GameFixture(scenes, device);
         g.World.LoadSceneNow("adsboot");
         GdManager.Instance!.flags[1] = nonPersonalised;

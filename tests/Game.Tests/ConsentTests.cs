@@ -20,9 +20,6 @@ public class ConsentTests
 
         public GameDriver Start(string? scene = null, SystemLanguage language = SystemLanguage.Other)
         {
-            // The banners are class-wide per thread: an earlier start must not leak in.
-            AdsHeader.bannerView = null;
-            AdsFooter.bannerView = null;
             return new GameDriver(new GameFixture(Scenes, new Device { Language = language }, data: data), scene);
         }
 

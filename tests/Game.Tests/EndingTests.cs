@@ -51,29 +51,21 @@ public class EndingTests
         var log = new List<string>();
         AdsHeader.bannerView = new Banner("top", log);
         AdsFooter.bannerView = new Banner("bottom", log);
-        try
-        {
-            rig.Run("call MoveEnd.OnTitle");
-            Assert.Equal(new[] { "top hide", "bottom hide" }, log);
-            rig.Run("wait 0.5");
-            rig.Run("call MoveEnd.OnTitle");
+        rig.Run("call MoveEnd.OnTitle");
+        Assert.Equal(new[] { "top hide", "bottom hide" }, log);
+        rig.Run("wait 0.5");
+        rig.Run("call MoveEnd.OnTitle");
 
-            var titles = new List<MovesTitle>();
-            for (var i = 0; i < 4 * 60; i++)
-            {
-                rig.Run("frames 1");
-                if (rig.World.FindFirst<MovesTitle>() is { } t && !titles.Contains(t)) titles.Add(t);
-            }
-            Assert.Equal("titel", rig.Scene());
-            Assert.Equal(2, titles.Count);
-            Assert.False(titles[0].IsAlive);
-            Assert.True(titles[1].IsAlive);
-        }
-        finally
+        var titles = new List<MovesTitle>();
+        for (var i = 0; i < 4 * 60; i++)
         {
-            AdsHeader.bannerView = null;
-            AdsFooter.bannerView = null;
+            rig.Run("frames 1");
+            if (rig.World.FindFirst<MovesTitle>() is { } t && !titles.Contains(t)) titles.Add(t);
         }
+        Assert.Equal("titel", rig.Scene());
+        Assert.Equal(2, titles.Count);
+        Assert.False(titles[0].IsAlive);
+        Assert.True(titles[1].IsAlive);
     }
 
     [Fact]
