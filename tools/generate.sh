@@ -69,7 +69,8 @@ generated=(content docs packaging/icons)
 run_all "$work" "${quick[@]}"
 differ=()
 for d in "${generated[@]}"; do
-  while IFS= read -r f; do differ+=("$f"); done < <(cd "$work" && diff -rq "$d" "$root/$d" 2>&1 | sed -E "s#^Files ([^ ]+) and .* differ\$#\1#; s#^Only in $root/#only in the tree: #; s#^Only in ([^:]+): #only written: \1/#")
+  while IFS= read -r f; do differ+=("$f"); done < <(cd "$work" && diff -rq "$d" "$root/$d" 2>&1 |
+    sed -E "s#^Files ([^ ]+) and .* differ\$#\1#; s#^Only in $root/([^:]+): #no longer written: \1/#; s#^Only in ([^:]+): #written, not in the tree: \1/#")
 done
 if ((${#differ[@]})); then
   echo "generated files differ from what their generators write (run bash tools/generate.sh and commit):"
