@@ -13,7 +13,8 @@ using Engine;
 public sealed partial class Moves
 {
     private static readonly Type[] RuleTables = [typeof(MovementRules), typeof(UseRules), typeof(PickupRules)];
-    private static readonly Dictionary<string, Row[]?> tableOf = new();
+    private static readonly Type[] ViewerTables = [typeof(OpenRules)];
+    private static readonly Dictionary<(Type[] Tables, string Handler), Row[]?> tableOf = new();
 
     private bool aheadDone;
     private FlagManager? flagSource;
@@ -67,13 +68,7 @@ public sealed partial class Moves
                 var name = b.Method.Name;
                 if (b.Target is MoveAboutItems)
                 {
-                    if (MoveAboutItems.OpenRules.TryGetValue(name, out var rows))
-                        foreach (var (when, k) in rows)
-                            if (Holds(when))
-                            {
-                                closeups[k] = true;
-                                break;
-                            }
+                    if (TableOf(ViewerTables, name) is { } open) FirstMatchLeadsTo(open, views, closeups);
                     continue;
                 }
                 if (b.Target is not Moves) continue;
@@ -81,15 +76,8 @@ public sealed partial class Moves
                     views[v] = true;
                 else if (CloseupNamed(name) is { } k)
                     closeups[k] = true;
-                else if (TableOf(name) is { } table)
-                    foreach (var row in table)
-                    {
-                        if (!Holds(row.When)) continue;
-                        foreach (var e in row.Effects)
-                            if (e is GoToView g) views[g.View] = true;
-                            else if (e is OpenCloseup o) closeups[o.Closeup] = true;
-                        break;
-                    }
+                else if (TableOf(RuleTables, name) is { } table)
+                    FirstMatchLeadsTo(table, views, closeups);
                 else if (shown is { } n)
                 {
                     views[n == 1 ? ViewCount : n - 1] = true;
@@ -98,6 +86,19 @@ public sealed partial class Moves
             }
         }
         if (shown is { } here) views[here] = false;
+    }
+
+    // What the first row that holds now shows, as a tap would run it.
+    private void FirstMatchLeadsTo(Row[] rows, bool[] views, bool[] closeups)
+    {
+        foreach (var row in rows)
+        {
+            if (!Holds(row.When)) continue;
+            foreach (var e in row.Effects)
+                if (e is GoToView g) views[g.View] = true;
+                else if (e is OpenCloseup o) closeups[o.Closeup] = true;
+            return;
+        }
     }
 
     // Without the flag manager a rule cannot be read (and reading it would log its absence).
@@ -117,15 +118,15 @@ public sealed partial class Moves
         return flagSource;
     }
 
-    private static Row[]? TableOf(string handler)
+    private static Row[]? TableOf(Type[] tables, string handler)
     {
         lock (tableOf)
         {
-            if (tableOf.TryGetValue(handler, out var t)) return t;
-            foreach (var type in RuleTables)
+            if (tableOf.TryGetValue((tables, handler), out var t)) return t;
+            foreach (var type in tables)
                 if (type.GetField(handler, BindingFlags.Public | BindingFlags.Static)?.GetValue(null) is Row[] rows)
-                    return tableOf[handler] = rows;
-            return tableOf[handler] = null;
+                    return tableOf[(tables, handler)] = rows;
+            return tableOf[(tables, handler)] = null;
         }
     }
 

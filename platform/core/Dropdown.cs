@@ -54,7 +54,7 @@ public sealed class Dropdown : Control, IVisual
     }
 
     // While open, the whole screen belongs to the dropdown: a tap outside the list closes it.
-    internal override bool PopupHit(Vector2 p) => open;
+    protected internal override bool PopupHit(Vector2 p) => open;
 
     public void Show()
     {
@@ -175,7 +175,7 @@ public sealed class Dropdown : Control, IVisual
         if (arrowPicture != null) painter.Picture(arrow, arrowPicture.Name, Rgba.White);
     }
 
-    internal override void PaintPopup(ScenePainter painter)
+    protected internal override void PaintPopup(ScenePainter painter)
     {
         var list = PopupRect;
         painter.Fill(new Rect(list.X + 12, list.Y + 12, list.W, list.H), new Rgba(0, 0, 0, 0.25f));

@@ -60,6 +60,9 @@ public sealed partial class World : IDisposable
     /// <summary>Events that components report for inspection (for example the sound numbers played).</summary>
     public Journal Journal { get; } = new();
 
+    /// <summary>The game's values kept for this world only (shared managers, banners, services).</summary>
+    public WorldSlots Slots { get; } = new();
+
     public IReadOnlyList<GameObject> Roots => roots;
 
     /// <summary>Makes this the world that static lookups see on the calling thread.</summary>
@@ -105,6 +108,9 @@ public sealed partial class World : IDisposable
 
     /// <summary>Attaches a new component; <see cref="Component.Created"/> runs now if the object is active.</summary>
     public T Attach<T>(GameObject o) where T : Component, new() => (T)Attach(o, new T(), create: true);
+
+    /// <summary>Attaches a component made by the caller; <see cref="Component.Created"/> runs now if the object is active.</summary>
+    public T Attach<T>(GameObject o, T c) where T : Component => (T)Attach(o, c, create: true);
 
     internal Component Attach(GameObject o, Component c, bool create)
     {

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Raylib_cs;
 
-namespace Engine.Desktop;
+namespace Engine.Raylib;
+
+// Inside the namespace, so that `Raylib` names Raylib-cs's class and not this namespace.
+using Raylib_cs;
 
 /// <summary>
 /// Draws a frame's draw list into the window's framebuffer, in whole framebuffer pixels: the

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Raylib_cs;
 
-namespace Engine.Desktop;
+namespace Engine.Raylib;
+
+// Inside the namespace, so that `Raylib` names Raylib-cs's class and not this namespace.
+using Raylib_cs;
 
 /// <summary>
 /// The game font rasterised at a few pixel sizes, each holding only the characters the game

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine.Desktop;
+namespace Engine.Raylib;
 
 /// <summary>A rectangle in whole framebuffer pixels, edges included on the left/top and excluded on the right/bottom.</summary>
 public readonly record struct PixelRect(int X, int Y, int W, int H)

@@ -1,7 +1,9 @@
 using System.Diagnostics;
-using Raylib_cs;
 
-namespace Engine.Desktop;
+namespace Engine.Raylib;
+
+// Inside the namespace, so that `Raylib` names Raylib-cs's class and not this namespace.
+using Raylib_cs;
 
 public sealed record WindowSettings(int Width, int Height, string Title)
 {

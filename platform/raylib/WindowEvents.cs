@@ -1,6 +1,8 @@
-using Raylib_cs;
 
-namespace Engine.Desktop;
+namespace Engine.Raylib;
+
+// Inside the namespace, so that `Raylib` names Raylib-cs's class and not this namespace.
+using Raylib_cs;
 
 /// <summary>
 /// Reads the OS through Raylib after every poll of its event queue. Raylib only keeps the state

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine;
-using Engine.Desktop;
+using Engine.Raylib;
 
 namespace Desktop.Tests;
 

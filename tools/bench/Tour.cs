@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Engine;
 using Engine.Ads;
-using Engine.Desktop;
+using Engine.Raylib;
 
 /// <summary>
 /// The windowed tour: the room with detailed pictures, every view in strip order and then
@@ -78,12 +78,12 @@ static class Tour
     // Selects the item whose Look button opens close-up k, when one does.
     private static void Select(bool[] flags, int k)
     {
-        foreach (var rows in MoveAboutItems.OpenRules.Values)
-            foreach (var (when, closeup) in rows)
-                if (closeup == k)
+        foreach (var field in typeof(OpenRules).GetFields())
+            foreach (var row in (Row[])field.GetValue(null)!)
+                if (row.Effects.Any(e => e is OpenCloseup o && o.Closeup == k))
                 {
                     Array.Clear(flags, 11, 10);
-                    Satisfy(flags, when);
+                    Satisfy(flags, row.When);
                     return;
                 }
     }

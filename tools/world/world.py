@@ -338,8 +338,10 @@ VIEWS += [
     V(57, "workshop", "wall", "Workshop, west: the crate, the loose floorboards and the ceiling hatch", [
         O("crate", 200, 600, 440, 440, tap="Idou11quv"),
         O("wrench_in_slats", 300, 700, 200, 120, kesi=4),
-        O("floor_boards", 700, 1080, 560, 260, tap="Idou14quv"),
-        O("loose_board", 760, 1120, 260, 80, kesi=7),
+        O("crate_lid_open", 190, 440, 460, 220, gate=((114,), ())),
+        O("floor_boards", 700, 1070, 630, 280, tap="Idou14quv"),
+        O("loose_board", 830, 1076, 260, 270, kesi=7),
+        O("floor_open", 460, 1070, 870, 290, gate=((121,), ())),
         O("blackboard", 220, 140, 400, 380, tap=61),
         O("ladder_down", 760, 0, 420, 1000, tap="Idou22quv", gate=((125,), ())),
         O("hatch_closed", 700, 0, 540, 520, kesi=9),
@@ -448,6 +450,8 @@ VIEWS += [
     V(108, "observatory", "wall", "Observatory, west: the orrery, the window and the tea stove", [
         O("attic_window", 560, 120, 380, 420, "night", tap=87),
         O("orrery_table", 180, 420, 440, 620, tap=117),
+        O("orrery_table", 180, 420, 440, 620, "still", gate=((), (120,)), name="View108OrreryStill"),
+        O("orrery_table", 180, 420, 440, 620, "turning", gate=((120,), ()), name="View108OrreryTurning"),
         O("tea_stove", 980, 560, 340, 480, tap="Idou17quv"),
         O("framed_photo", 1020, 200, 220, 260, tap=115),
     ]),
@@ -461,6 +465,8 @@ VIEWS += [
     ], back=108),
     V(117, "observatory", "look", "The orrery and its drawer", [
         O("orrery", 300, 60, 900, 760, tap="Idou18quv"),
+        O("orrery", 300, 60, 900, 760, "still", gate=((), (120,)), name="View117OrreryStill"),
+        O("orrery", 300, 60, 900, 760, "turning", gate=((120,), ()), name="View117OrreryTurning"),
         O("orrery_tag", 980, 500, 200, 160, kesi=10),
         O("orrery_drawer", 400, 860, 700, 360, tap="Idou21quv"),
     ], back=108),

@@ -1,4 +1,5 @@
-namespace Engine.Ads;
+using Engine;
+using Engine.Ads;
 
 /// <summary>A house banner: empty until an ad arrives, then drawn in its band unless hidden.</summary>
 public sealed class HouseBanner : IBannerAd

@@ -1,6 +1,6 @@
 using System.Numerics;
-
-namespace Engine.Ads;
+using Engine;
+using Engine.Ads;
 
 /// <summary>
 /// A video source of the house service. Once started it keeps one video ready: it fetches a

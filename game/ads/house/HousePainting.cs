@@ -1,4 +1,5 @@
-namespace Engine.Ads;
+using Engine;
+using Engine.Ads;
 
 /// <summary>How the house ads look: the game's warm palette, flat shapes, text in the bundled font.</summary>
 internal static class HousePainting
