@@ -25,9 +25,13 @@ done
 dotnet build EscapeRoom.slnx -c Release -nologo -v quiet
 log=$(mktemp)
 # A random first display number: two runs that both start at the usual :99 may pick the same one.
-xvfb-run -a -n $((200 + RANDOM % 700)) -s "-screen 0 1280x1024x24" dotnet test EscapeRoom.slnx -c Release --no-build -nologo "$@" 2>&1 | tee "$log" || status=$?
-# One closing line over all test projects.
+# -noreset: the test projects run side by side and open and close windows; without it the server
+# resets whenever its last window closes, and a window opened during the reset finds no display.
+xvfb-run -a -n $((200 + RANDOM % 700)) -s "-screen 0 1280x1024x24 -noreset" dotnet test EscapeRoom.slnx -c Release --no-build -nologo "$@" 2>&1 | tee "$log" || status=$?
+# One closing line over all test projects; a test run that was aborted (its host crashed) counts
+# as one failure, since the tests it did not reach never ran.
 awk -v p="$checks_passed" -v f="$checks_failed" '/(Passed|Failed)! +- +Failed:/ { gsub(",", ""); for (i = 1; i <= NF; i++) { if ($i == "Failed:") f += $(i+1); if ($i == "Passed:") p += $(i+1) } }
+     /^Test Run Aborted/ { f += 1 }
      END { printf "%d passed, %d failed\n", p, f }' "$log"
 rm -f "$log"
 exit "$status"

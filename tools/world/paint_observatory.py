@@ -490,6 +490,15 @@ def dark_corner(o, pal, defs):
     out += box(defs, x + 20, y + 120, 46, h - 100, pal["wood"], rx=4, sw=5)
     out += rect(x + 66, y + 160, 24, h - 140, "#000", extra=' fill-opacity="0.3"')
     out += path(f"M{x + 90} {y + 190} q60 40 40 110 M{x + 90} {y + 190} q90 10 120 70", "none", "#8a8aa8", 3, ' stroke-opacity="0.45"')
+    if o.state == "lit":
+        # the flashlight left on the boards, its cone thrown into the corner
+        import paint
+        import world
+        lx, ly = x + 150, y + h - 56
+        out += poly([(lx, ly - 14), (lx, ly + 14), (x + w - 40, y + h - 10), (x + w - 60, y + 560)], fade(defs, "#fff2c0", 0, 0, 1, 0, 0.6, 0.1))
+        out += glow(defs, x + w - 150, y + h - 90, 140, 90, "#fff0c0", 0.6)
+        out += ellipse(lx - 50, ly + 22, 70, 12, "#000", extra=' fill-opacity="0.45"')
+        out += paint.draw(world.O("flashlight", lx - 120, ly - 26, 124, 54, "lit"), pal, defs)
     return out
 
 
@@ -2017,7 +2026,7 @@ def star_chest(o, pal, defs):
         out += rect(0, 1150, 1500, 350, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
         out += rect(0, 1130, 1500, 30, pal["skirting"])
         return out + chest_draw(defs, pal, o.state)
-    return stretch(o.x, o.y, o.w, o.h, 1100, 1000, group(chest_draw(defs, pal, "closed"), "translate(-200 -200)"))
+    return stretch(o.x, o.y, o.w, o.h, 1100, 1000, group(chest_draw(defs, pal, o.state or "closed"), "translate(-200 -200)"))
 
 
 @draws("glint")

@@ -825,7 +825,7 @@ def locker_body(defs, x, y, w, h, state, big):
 @draws("locker", "locker_big")
 def locker(o, pal, defs):
     if o.kind == "locker":
-        return locker_body(defs, o.x + 10, o.y + 10, o.w - 20, o.h - 20, "closed", False)
+        return locker_body(defs, o.x + 10, o.y + 10, o.w - 20, o.h - 20, o.state or "closed", False)
     x, y, w, h = 400, 80, 700, 1200
     out = floor_strip(defs, pal, 1250) + locker_body(defs, x, y, w, h, o.state, True)
     if o.state != "open":
@@ -1376,7 +1376,7 @@ def tin_box(defs, x, y, w, h, open_=False):
 
 @draws("floor_box")
 def floor_box(o, pal, defs):
-    return tin_box(defs, o.x + 20, o.y + 40, o.w - 40, o.h - 70)
+    return tin_box(defs, o.x + 20, o.y + 40, o.w - 40, o.h - 70, o.state == "open")
 
 
 @draws("floor_box_big")

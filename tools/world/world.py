@@ -160,6 +160,7 @@ VIEWS = [
         O("green_door", 300, 180, 420, 860, "closed", tap="Idou06quv"),
         O("doorway_to_workshop", 300, 180, 420, 860, "open", gate=((109,), ()), tap="Idou06quv", name="View008DoorOpen"),
         O("glass_cabinet", 880, 200, 400, 840, "closed", tap=15),
+        O("key_in_cabinet", 1191, 594, 53, 80, "brass", gate=((108,), ()), name="View008KeyInCabinet"),
     ]),
     V(22, "study", "look", "The green door's colour lock", [
         O("colour_lock_plate", 300, 150, 900, 1000),
@@ -290,6 +291,7 @@ VIEWS += [
         O("fuse_box", 200, 260, 300, 400, tap="Idou02quv"),
         O("fuse_box", 200, 260, 300, 400, "fused", gate=((106,), ()), name="View056FuseBoxFused"),
         O("locker", 580, 140, 360, 900, tap="Idou13quv"),
+        O("locker", 580, 140, 360, 900, "open", gate=((89,), ()), name="View056LockerOpen"),
         O("water_tank", 1020, 300, 300, 740, tap="Idou23quv"),
         O("tank_plate_bolted", 1080, 640, 180, 200, kesi=8),
         O("pinned_note", 220, 720, 220, 200, tap=62),
@@ -381,6 +383,7 @@ VIEWS += [
     V(68, "workshop", "look", "Under the floor: a box and the gas pipe", [
         O("under_floor", 150, 150, 1200, 1100),
         O("floor_box", 300, 600, 420, 360, tap="Idou24quv"),
+        O("floor_box", 300, 600, 420, 360, "open", gate=((91,), ()), name="View068FloorBoxOpen"),
         O("gas_pipe", 850, 300, 360, 800, tap="Idou15quv"),
         O("gas_tag", 1230, 330, 170, 230, "up"),
     ], back=57),
@@ -417,6 +420,7 @@ VIEWS += [
         O("floor_hatch", 560, 1060, 420, 300, tap=107),
         O("attic_shelf", 180, 200, 420, 560, tap=113),
         O("dark_corner", 860, 160, 440, 820, tap="Idou19quv"),
+        O("dark_corner", 860, 160, 440, 820, "lit", gate=((127,), ()), name="View093CornerLit"),
         O("glint", 1120, 905, 60, 60, gate=((), (88,)), name="View093Glint"),
         O("star_mosaic", 220, 1120, 260, 220, tap=103),
         O("hat_stand", 620, 260, 180, 700, tap=119),
@@ -549,6 +553,7 @@ VIEWS += [
         O("star_map", 200, 120, 420, 360, tap=53),
         O("attic_desk", 180, 560, 500, 480, tap=111),
         O("star_chest", 760, 760, 360, 300, tap="Idou25quv"),
+        O("star_chest", 760, 760, 360, 300, "open", gate=((81,), ()), name="View110StarChestOpen"),
         O("coin_viewer", 1140, 420, 180, 600, tap=81),
         O("globe", 820, 300, 220, 300, tap=98),
     ]),
@@ -562,6 +567,7 @@ VIEWS += [
     V(111, "observatory", "look", "The desk: a writing box, a teacup and a letter", [
         O("desk_big", 150, 500, 1200, 750),
         O("writing_box", 300, 300, 460, 300, tap=80),
+        O("key_in_box", 500, 403, 60, 86, "silver", gate=((118,), ()), name="View111KeyInBox"),
         O("teacup", 900, 360, 240, 220, tap=77),
         O("letter", 320, 700, 360, 240, tap=66),
     ], back=110),
