@@ -201,6 +201,7 @@ VIEWS += [
         O("ceiling_lamp", 1080, 20, 220, 200, "on", tap=49, gate=((117,), ()), name="View054LampOn"),
         O("workbench", 620, 560, 700, 480, "dark", tap=42, gate=((), (117,)), name="View054WorkbenchDark"),
         O("workbench", 620, 560, 700, 480, "lit", tap=43, gate=((117,), ()), name="View054WorkbenchLit"),
+        O("wrench_hook", 1162, 583, 128, 192, gate=((26,), (119,)), name="View054WrenchOnHook"),
     ]),
     V(42, "workshop", "look", "The workbench in the dark", [
         O("workbench_top", 150, 600, 1200, 500, "dark"),
