@@ -1190,15 +1190,35 @@ def floor_board(defs, fl, k, tone):
     return out
 
 
+def hole_quad(f1, f2, t1, t2):
+    """A patch of the space under the boards: f across the four boards (0..1), t from their far
+    to their near ends (0..1), in the floor's perspective."""
+    y1, y2 = BOARD_Y
+    a = BOARD_FAR[0] + (BOARD_FAR[-1] - BOARD_FAR[0]) * f1
+    b = BOARD_FAR[0] + (BOARD_FAR[-1] - BOARD_FAR[0]) * f2
+    ya, yb = y1 + (y2 - y1) * t1, y1 + (y2 - y1) * t2
+    return [(fx(a, ya), ya), (fx(b, ya), ya), (fx(b, yb), yb), (fx(a, yb), yb)]
+
+
+def under_floor_things(defs, tin=True, pipe=True):
+    """What lies under the boards, as the closer look below shows it: the tin box on the left,
+    the gas pipe running along the joists on the right with its red valve wheel."""
+    out = ""
+    if tin:
+        out += poly(hole_quad(0.14, 0.47, 0.42, 0.8), defs.vgrad("#b8c4c0", "#7a8682"), "#3a4442", 3)
+        out += poly(hole_quad(0.14, 0.47, 0.42, 0.5), "#cfd8d4")
+    if pipe:
+        out += poly(hole_quad(0.69, 0.75, 0.0, 1.0), defs.hgrad(shade(GAS_YELLOW, 1.2), shade(GAS_YELLOW, 0.55)))
+        (x1, y1), (x2, _), (x3, y3), (x4, _) = hole_quad(0.62, 0.82, 0.45, 0.6)
+        out += ellipse((x1 + x2 + x3 + x4) / 4, (y1 + y3) / 2, (x2 - x1) / 2, (y3 - y1) / 2, "none", "#a8180e", 7)
+    return out
+
+
 def under_gap(defs, k):
-    """The dark slot a lifted board leaves, with the brass gas pipe running across below."""
-    q = board_quad(k)
-    out = poly(q, "#0e0906")
-    (x1, y1), (x2, _), (x3, y3), (x4, _) = q
-    py = y1 + (y3 - y1) * 0.58
-    out += poly([(fx(BOARD_FAR[k], py - 14) + 6, py - 14), (fx(BOARD_FAR[k + 1], py - 14) - 6, py - 14),
-                 (fx(BOARD_FAR[k + 1], py + 14) - 6, py + 14), (fx(BOARD_FAR[k], py + 14) + 6, py + 14)],
-                defs.vgrad(shade(GAS_YELLOW, 1.2), shade(GAS_YELLOW, 0.55)))
+    """The dark slot the loose second board leaves, with a corner of the tin box down in it."""
+    out = poly(board_quad(k), "#0e0906")
+    out += poly(hole_quad(0.26, 0.47, 0.42, 0.8), defs.vgrad("#b8c4c0", "#7a8682"), "#3a4442", 3)
+    out += poly(hole_quad(0.26, 0.47, 0.42, 0.5), "#cfd8d4")
     return out
 
 
@@ -1246,11 +1266,7 @@ def floor_open(o, pal, defs):
     fl = pal["floor_top"]
     y1, y2 = BOARD_Y
     out = poly([(fx(BOARD_FAR[0], y1), y1), (fx(BOARD_FAR[-1], y1), y1), (fx(BOARD_FAR[-1], y2), y2), (fx(BOARD_FAR[0], y2), y2)], "#0e0906", "#2a1a0e", 4)
-    py = y1 + (y2 - y1) * 0.58
-    out += poly([(fx(BOARD_FAR[0], py - 14) + 6, py - 14), (fx(BOARD_FAR[-1], py - 14) - 6, py - 14),
-                 (fx(BOARD_FAR[-1], py + 14) - 6, py + 14), (fx(BOARD_FAR[0], py + 14) + 6, py + 14)],
-                defs.vgrad(shade(GAS_YELLOW, 1.2), shade(GAS_YELLOW, 0.55)))
-    out += rect(fx(BOARD_FAR[1], py) - 40, py - 30, 80, 60, "#a8180e", rx=30)
+    out += under_floor_things(defs)
     for k in range(4):
         out += rect(o.x + 10 + k * 8, o.y + o.h - 60 - k * 22, 230, 24, defs.vgrad(shade(fl, 1.3), shade(fl, 1.0)), "#2a1a0e", 3, 3)
     return out
