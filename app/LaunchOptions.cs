@@ -9,8 +9,8 @@ public sealed record LaunchOptions
     public bool Control { get; init; }
     public string? Script { get; init; }
     public string? DataDir { get; init; }
-    public int WindowWidth { get; init; } = 600;
-    public int WindowHeight { get; init; } = 960;
+    public int WindowWidth { get; init; } = GameBoot.DefaultScreenWidth;
+    public int WindowHeight { get; init; } = GameBoot.DefaultScreenHeight;
     /// <summary>Whether --window was given (else the window fits the screen, or comes back as it was left).</summary>
     public bool WindowGiven { get; init; }
     public SystemLanguage? Language { get; init; }

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using Engine;
-using Engine.Desktop;
+using Engine.Raylib;
 using EscapeRoom;
 
 if (AppInfo.Answer(args, Console.Out) is { } answered) return answered;
@@ -25,7 +25,7 @@ var (assets, dataDir, script) = (start.Assets, start.DataDir, start.Script);
 
 var device = new Device
 {
-    Language = options.Language ?? Device.DetectLanguage(),
+    Language = options.Language ?? Languages.Detect(),
     NetworkReachable = !options.Offline,
     Version = AppInfo.Version,
 };

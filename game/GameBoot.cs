@@ -9,23 +9,20 @@ public static class GameBoot
     /// <summary>The scenes of the first screens: the splash, the consent screen and the title.</summary>
     public static readonly IReadOnlyList<string> OpeningScenes = [FirstScene, "gdpr", "titel"];
 
-    public static World CreateWorld(WorldOptions options)
+    /// <summary>The window's size when nothing else gives one: a phone-shaped portrait window.</summary>
+    public const int DefaultScreenWidth = 600, DefaultScreenHeight = 960;
+
+    /// <summary>The canvas every scene of the game is laid out on, in canvas units.</summary>
+    public static readonly Rect Canvas = new(0, 0, 1500, 2400);
+
+    /// <summary>A world for the game: the caller's options with the game's canvas, screen size and components.</summary>
+    public static World CreateWorld(WorldOptions options) => new(options with
     {
-        var o = new WorldOptions
-        {
-            Assets = options.Assets,
-            StorePath = options.StorePath,
-            LogPath = options.LogPath,
-            StoreDisk = options.StoreDisk,
-            ErrorConsole = options.ErrorConsole,
-            Device = options.Device,
-            Audio = options.Audio,
-            ScreenWidth = options.ScreenWidth,
-            ScreenHeight = options.ScreenHeight,
-            ComponentAssemblies = options.ComponentAssemblies.Append(typeof(GameBoot).Assembly),
-        };
-        return new World(o);
-    }
+        Canvas = Canvas,
+        ScreenWidth = options.ScreenWidth > 0 ? options.ScreenWidth : DefaultScreenWidth,
+        ScreenHeight = options.ScreenHeight > 0 ? options.ScreenHeight : DefaultScreenHeight,
+        ComponentAssemblies = options.ComponentAssemblies.Append(typeof(GameBoot).Assembly),
+    });
 
     /// <summary>
     /// Builds, without showing them, the scenes of the first screens and the start scene asked

@@ -3,13 +3,13 @@ using Engine.Ads;
 
 /// <summary>
 /// The return interstitial: shown when the app comes back from the background, unless a video
-/// ad took it there (flag 150); it is requested anew after every return that shows nothing and
+/// ad took it there (the ad-showing flag); it is requested anew after every return that shows nothing and
 /// after every close.
 /// </summary>
 public sealed class AdsBG : Component
 {
     /// <summary>A cover shown just before the interstitial and hidden when it is closed.</summary>
-    public GameObject? Load1;
+    [Required] public GameObject Load1 = null!;
 
     private IInterstitialAd? interstitial;
 
@@ -18,7 +18,7 @@ public sealed class AdsBG : Component
 
     public override void Created()
     {
-        Flags.Clear(150);
+        Flags.Clear(StatusFlags.AdShowing);
         Request();
     }
 
@@ -29,14 +29,14 @@ public sealed class AdsBG : Component
     public override void Background(bool paused)
     {
         if (paused) return;
-        if (interstitial != null && interstitial.IsLoaded() && !Flags.Get(150))
+        if (interstitial != null && interstitial.IsLoaded() && !Flags.Get(StatusFlags.AdShowing))
         {
-            Load1?.SetActive(true);
+            Load1.SetActive(true);
             covered = true;
             CallLater(nameof(insute), 0.1f);
             return;
         }
-        Flags.Clear(150);
+        Flags.Clear(StatusFlags.AdShowing);
         AdsFooter.bannerView?.Show();
         // Requesting anew destroys the current interstitial even while it is on screen, and a
         // destroyed ad reports no closing: the cover must not stay up over the game.
@@ -50,13 +50,13 @@ public sealed class AdsBG : Component
     {
         if (!IsAlive) return;
         Uncover();
-        Flags.Clear(150);
+        Flags.Clear(StatusFlags.AdShowing);
         Request();
     }
 
     private void Uncover()
     {
-        Load1?.SetActive(false);
+        Load1.SetActive(false);
         covered = false;
     }
 

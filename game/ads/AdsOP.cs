@@ -8,7 +8,7 @@ using Engine.Ads;
 public sealed class AdsOP : Component
 {
     /// <summary>The scene's loading cover, hidden when the player closes the interstitial.</summary>
-    public GameObject? nowload;
+    [Required] public GameObject nowload = null!;
 
     private IInterstitialAd? interstitial;
 
@@ -34,7 +34,7 @@ public sealed class AdsOP : Component
     {
         // The ad outlives its scene; once the scene has gone there is nothing left to uncover.
         if (!IsAlive) return;
-        nowload?.SetActive(false);
+        nowload.SetActive(false);
     }
 
     private void Request(bool nonPersonalised)

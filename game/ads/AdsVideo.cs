@@ -4,7 +4,7 @@ using Engine.Ads;
 /// <summary>
 /// A video ad on request: from the first video service when it can show in its zone and the
 /// player has not asked for non-personalised ads, else from the second service when it is ready.
-/// Flag 150 tells the return placement that the trip to the background was the video's.
+/// The ad-showing flag tells the return placement that the trip to the background was the video's.
 /// </summary>
 public sealed class AdsVideo : Component
 {
@@ -19,7 +19,7 @@ public sealed class AdsVideo : Component
         if (firstCan && !AdRequests.NonPersonalised)
         {
             AdsFooter.bannerView?.Hide();
-            Flags.Set(150);
+            Flags.Set(StatusFlags.AdShowing);
             AdRequests.Note(World, nameof(AdsVideo), "video-first", AdSettings.VideoZoneId);
             services.FirstVideo.ShowAd(AdSettings.VideoZoneId);
             return;
@@ -27,7 +27,7 @@ public sealed class AdsVideo : Component
         if (services.SecondVideo.IsReady())
         {
             AdsFooter.bannerView?.Hide();
-            Flags.Set(150);
+            Flags.Set(StatusFlags.AdShowing);
             AdRequests.Note(World, nameof(AdsVideo), "video-second", "default");
             services.SecondVideo.Show();
         }

@@ -6,8 +6,8 @@ using Engine;
 /// </summary>
 public sealed class DropdownText : Component
 {
-    public Dropdown? list;
-    public Label? label;
+    [Required] public Dropdown list = null!;
+    [Required] public Label label = null!;
 
     public override void Start() => Follow();
 
@@ -16,10 +16,8 @@ public sealed class DropdownText : Component
     /// <summary>Bound to the dropdown's pick-changed event, so the label is right in the same frame.</summary>
     public void Follow()
     {
-        if (list == null || label == null) return;
         var text = list.value >= 0 && list.value < list.options.Length ? list.options[list.value].text : "";
         if (label.text == text) return;
         label.text = text;
-        World.MarkChanged();
     }
 }

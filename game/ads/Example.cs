@@ -6,37 +6,34 @@ using Engine;
 /// </summary>
 public sealed class Example : Component
 {
-    public Image? Flag;
-    public Label? CountryName;
-    public Dropdown? CountryList;
+    [Required] public Image Flag = null!;
+    [Required] public Label CountryName = null!;
+    [Required] public Dropdown CountryList = null!;
 
     public override void Start()
     {
-        if (CountryList == null) return;
         CountryList.options = [];
         var codes = Enum.GetNames<CountriesFlags.CountriesNames>();
         var options = new List<DropdownOption>(codes.Length);
         foreach (var code in codes)
             options.Add(new DropdownOption { text = CountriesFlags.countryCodes_NamesMapping[code], picture = CountriesFlags.LoadFlag(code) });
         CountryList.options = options.ToArray();
-        World.MarkChanged();
         OnCountriesListChange(0);
     }
 
     /// <summary>The dropdown's pick-changed handler (bound in the scene): shows the picked country.</summary>
     public void CountriesListChanged()
     {
-        if (CountryList != null) OnCountriesListChange(CountryList.value);
+        OnCountriesListChange(CountryList.value);
     }
 
     public void OnCountriesListChange(int flagIndex)
     {
-        Flag?.SetPicture(CountriesFlags.LoadFlag(flagIndex));
+        Flag.SetPicture(CountriesFlags.LoadFlag(flagIndex));
         var code = Enum.GetName((CountriesFlags.CountriesNames)flagIndex);
-        if (CountryName != null && code != null)
+        if (code != null)
         {
             CountryName.text = CountriesFlags.countryCodes_NamesMapping[code] + ", " + code;
-            World.MarkChanged();
         }
     }
 }

@@ -8,16 +8,16 @@ using Engine;
 public sealed class gdprSystem : Component
 {
     /// <summary>The picked country's display name, as the closed dropdown shows it.</summary>
-    public Label? KUNI;
+    [Required] public Label KUNI = null!;
 
     /// <summary>Shown while the screen fades out to the title.</summary>
-    public GameObject? TANK;
+    [Required] public GameObject TANK = null!;
 
     /// <summary>The quit offer, after a no.</summary>
-    public GameObject? APPEND;
+    [Required] public GameObject APPEND = null!;
 
     /// <summary>The question, for a listed country.</summary>
-    public GameObject? GDAD;
+    [Required] public GameObject GDAD = null!;
 
     /// <summary>The countries asked about personalised ads, in the order they are tested: the European Economic Area's, and the Dominican Republic.</summary>
     public static readonly IReadOnlyList<string> ConsentCountries =
@@ -35,14 +35,14 @@ public sealed class gdprSystem : Component
     {
         foreach (var entry in ConsentCountries)
         {
-            if (string.Equals(KUNI?.text, entry, StringComparison.Ordinal))
+            if (string.Equals(KUNI.text, entry, StringComparison.Ordinal))
             {
                 GdManager.Required.flags[0] = true;
-                GDAD?.SetActive(true);
+                GDAD.SetActive(true);
                 return;
             }
         }
-        TANK?.SetActive(true);
+        TANK.SetActive(true);
         GdManager.Required.flags[0] = true;
         Save();
         FadeManager.Required.LoadLevel("titel", 3);
@@ -51,16 +51,16 @@ public sealed class gdprSystem : Component
     public void YesButton()
     {
         GdManager.Required.flags[1] = true;
-        TANK?.SetActive(true);
+        TANK.SetActive(true);
         Save();
         FadeManager.Required.LoadLevel("titel", 3);
     }
 
-    public void NoButton() => APPEND?.SetActive(true);
+    public void NoButton() => APPEND.SetActive(true);
 
     public void AppYes() => World.Device.Quit();
 
-    public void AppNo() => APPEND?.SetActive(false);
+    public void AppNo() => APPEND.SetActive(false);
 
     public void PrivacyPolicyPUSH()
         => WebPage.Open(World, World.Device.Language == SystemLanguage.Japanese ? BuildSettings.PrivacyPolicyJapanese : BuildSettings.PrivacyPolicyEnglish);

@@ -3,9 +3,6 @@ using Engine;
 /// <summary>What the control protocol's <c>state</c> command reports about the running game.</summary>
 public static class GameState
 {
-    /// <summary>Sections that later parts of the game add to the state answer.</summary>
-    public static List<Action<World, Dictionary<string, object?>>> Extensions { get; } = new();
-
     public static Dictionary<string, object?> Read(World world)
     {
         var flags = world.FindFirst<FlagManager>()?.flags;
@@ -38,7 +35,6 @@ public static class GameState
             ["focused"] = world.Input.Keys.FocusShown?.Owner.Name,
             ["spots"] = world.Input.Keys.RevealingSpots,
         };
-        foreach (var extend in Extensions) extend(world, d);
         return d;
     }
 

@@ -6,7 +6,7 @@ public static class Visibility
     public static bool IsDrawn(GameObject o)
     {
         if (!o.ActiveInHierarchy) return false;
-        var visible = o.WorldRect.Intersect(World.Canvas);
+        var visible = o.WorldRect.Intersect(o.World.Canvas);
         for (var p = o.Parent; p != null; p = p.Parent)
             if (p.ClipsChildren) visible = visible.Intersect(p.WorldRect);
         return !visible.IsEmpty;

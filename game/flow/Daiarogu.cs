@@ -11,7 +11,7 @@ using Engine;
 /// </summary>
 public sealed class Daiarogu : Component
 {
-    public GameObject? end1;
+    [Required] public GameObject end1 = null!;
 
     /// <summary>The close buttons of the scene's windows, topmost window first.</summary>
     public string[] closers = [];
@@ -36,11 +36,11 @@ public sealed class Daiarogu : Component
         return true;
     }
 
-    public bool Showing => end1 != null && end1.LocalPosition.X == 0 && end1.ActiveInHierarchy;
+    public bool Showing => end1.LocalPosition.X == 0 && end1.ActiveInHierarchy;
 
     public override void Tick()
     {
-        if (World.Device.Platform != PlatformKind.DesktopWithBackKey || !World.Device.BackPressed || end1 == null) return;
+        if (World.Device.Platform != PlatformKind.DesktopWithBackKey || !World.Device.BackPressed) return;
         if (Showing)
         {
             PushNo();
@@ -60,13 +60,13 @@ public sealed class Daiarogu : Component
     /// <summary>Brings the dialog in (the back key with nothing open, or a close of the window during play).</summary>
     public void Show()
     {
-        if (end1 != null) World.Tweens.MoveLocal(end1, Vector3.Zero, 0);
+        World.Tweens.MoveLocal(end1, Vector3.Zero, 0);
     }
 
     public void PushYes() => World.Device.Quit();
 
     public void PushNo()
     {
-        if (end1 != null) World.Tweens.MoveLocal(end1, new Vector3(4500, 0, 0), 0);
+        World.Tweens.MoveLocal(end1, new Vector3(4500, 0, 0), 0);
     }
 }

@@ -22,13 +22,22 @@ public sealed class DesktopKeys : Component
 
     public override void Tick()
     {
-        var keys = World.Input.Keys;
-        foreach (var (names, target) in Table)
-        {
-            if (!names.Any(keys.WasPressed)) continue;
-            var control = World.Input.Tappable().Select(t => t.Control).FirstOrDefault(c => target.IsMatch(c.Owner.Name));
-            if (control != null) World.Input.Activate(control);
-        }
+        // Read every frame: plain loops, so a frame without a key of the table makes no garbage.
+        for (var i = 0; i < Table.Length; i++)
+            if (AnyPressed(Table[i].Keys)) Click(Table[i].Target);
+    }
+
+    private bool AnyPressed(string[] names)
+    {
+        foreach (var name in names)
+            if (World.Input.Keys.WasPressed(name)) return true;
+        return false;
+    }
+
+    private void Click(Regex target)
+    {
+        var control = World.Input.Tappable().Select(t => t.Control).FirstOrDefault(c => target.IsMatch(c.Owner.Name));
+        if (control != null) World.Input.Activate(control);
     }
 
     private static Regex Named(string name) => new($"^{name}$");

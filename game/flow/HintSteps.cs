@@ -11,9 +11,9 @@ using Engine.Ads;
 /// </summary>
 public sealed class HintSteps : Component
 {
-    public GameObject? label;
+    [Required] public GameObject label = null!;
     /// <summary>The "More" button: shown only while there is more to tell.</summary>
-    public GameObject? moreButton;
+    [Required] public GameObject moreButton = null!;
     public int[] doneFlags = [];
     public string[] english = [];
     public string[] japanese = [];
@@ -36,8 +36,8 @@ public sealed class HintSteps : Component
         WatchVideo();
         var step = CurrentStep();
         var answer = ShowsAnswer && step < Texts(true).Length;
-        moreButton?.SetActive(!answer && step < Texts(true).Length);
-        if ((step, answer) == (shownStep, shownAnswer) || label?.GetComponent<Label>() is not { } text) return;
+        moreButton.SetActive(!answer && step < Texts(true).Length);
+        if ((step, answer) == (shownStep, shownAnswer) || label.GetComponent<Label>() is not { } text) return;
         (shownStep, shownAnswer) = (step, answer);
         var texts = Texts(answer);
         if (step < texts.Length) text.text = texts[step];

@@ -7,12 +7,12 @@ using Engine;
 /// </summary>
 public sealed class MoveEnd : Component
 {
-    public GameObject? Cover1;
+    [Required] public GameObject Cover1 = null!;
     public GameObject? NetworkWindow;
 
     public override void Created()
     {
-        if (Cover1 != null) World.Destroy(Cover1, 6);
+        World.Destroy(Cover1, 6);
     }
 
     public override void Tick() => NetworkCheck.Apply(World, NetworkWindow);

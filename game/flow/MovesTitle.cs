@@ -8,16 +8,16 @@ using Engine;
 /// </summary>
 public sealed class MovesTitle : Component
 {
-    public GameObject? NetworkWindow;
-    public GameObject? NowLoding1;
-    public GameObject? VersionLabel;
+    [Required] public GameObject NetworkWindow = null!;
+    [Required] public GameObject NowLoding1 = null!;
+    [Required] public GameObject VersionLabel = null!;
 
     public override void Created()
     {
-        NetworkWindow?.SetActive(false);
-        if (VersionLabel?.GetComponent<Label>() is { } version)
+        NetworkWindow.SetActive(false);
+        if (VersionLabel.GetComponent<Label>() is { } version)
             version.text = World.Device.Version.Length > 0 ? "v" + World.Device.Version : "";
-        if (NowLoding1 != null) World.Destroy(NowLoding1, 9);
+        World.Destroy(NowLoding1, 9);
     }
 
     public override void Tick() => NetworkCheck.Apply(World, NetworkWindow);

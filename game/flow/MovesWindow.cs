@@ -9,24 +9,22 @@ using Engine;
 public sealed class MovesWindow : Component
 {
     public GameObject? Storywindow;
-    public GameObject? seikou;
+    [Required] public GameObject seikou = null!;
     public GameObject? Howto;
     public GameObject? MenuWindow;
-    public GameObject? NetworkWindow;
+    [Required] public GameObject NetworkWindow = null!;
     public GameObject? SNSwindow;
     public GameObject? HINTwindow;
 
-    private const int StorySeen = 147;
-    private const int HowToSeen = 148;
     private const int WindowSound = 33;
     private const int SavedSound = 0;
 
     public override void Created()
     {
-        NetworkWindow?.SetActive(false);
-        seikou?.SetActive(false);
-        if (!Flags.Get(HowToSeen)) Slide(Howto, 0, 1);
-        if (!Flags.Get(StorySeen)) Slide(Storywindow, 0, 0);
+        NetworkWindow.SetActive(false);
+        seikou.SetActive(false);
+        if (!Flags.Get(StatusFlags.HowToSeen)) Slide(Howto, 0, 1);
+        if (!Flags.Get(StatusFlags.StorySeen)) Slide(Storywindow, 0, 0);
     }
 
     public override void Tick() => NetworkCheck.Apply(World, NetworkWindow);
@@ -40,7 +38,7 @@ public sealed class MovesWindow : Component
     public void HowToCL()
     {
         Slide(Howto, -3000, 0.8f);
-        Flags.Set(HowToSeen);
+        Flags.Set(StatusFlags.HowToSeen);
         Sound(WindowSound);
     }
 
@@ -53,7 +51,7 @@ public sealed class MovesWindow : Component
     public void MenuCL()
     {
         Slide(MenuWindow, 3000, 0.8f);
-        seikou?.SetActive(false);
+        seikou.SetActive(false);
         Sound(WindowSound);
     }
 
@@ -76,34 +74,15 @@ public sealed class MovesWindow : Component
 
     public void CloseStory()
     {
-        Flags.Set(StorySeen);
+        Flags.Set(StatusFlags.StorySeen);
         Sound(WindowSound);
         Slide(Storywindow, -7500, 0);
     }
 
-    public void SNSOpen()
-    {
-        Sound(WindowSound);
-        Slide(SNSwindow, 0, 0.8f);
-    }
-
-    public void SNSClose()
-    {
-        Sound(WindowSound);
-        Slide(SNSwindow, -6000, 0.8f);
-    }
-
-    public void HINTOpen()
-    {
-        Sound(WindowSound);
-        Slide(HINTwindow, 0, 0.8f);
-    }
-
-    public void HINTClose()
-    {
-        Sound(WindowSound);
-        Slide(HINTwindow, -9000, 0.8f);
-    }
+    public void SNSOpen() => SoundThenSlide(SNSwindow, 0);
+    public void SNSClose() => SoundThenSlide(SNSwindow, -6000);
+    public void HINTOpen() => SoundThenSlide(HINTwindow, 0);
+    public void HINTClose() => SoundThenSlide(HINTwindow, -9000);
 
     /// <summary>What the notice says when the save did not reach the disk.</summary>
     public const string NotSavedText = "Could not save.";
@@ -122,25 +101,22 @@ public sealed class MovesWindow : Component
     {
         SavedGame.WriteFlags(World.Store);
         var saved = World.Store.Commit();
-        if (seikou != null)
+        var label = seikou.SelfAndDescendants().Select(o => o.GetComponent<Label>()).FirstOrDefault(l => l != null);
+        if (label != null)
         {
-            var label = seikou.SelfAndDescendants().Select(o => o.GetComponent<Label>()).FirstOrDefault(l => l != null);
-            if (label != null)
+            savedText ??= label.text;
+            label.text = saved ? savedText : World.Device.Language switch
             {
-                savedText ??= label.text;
-                label.text = saved ? savedText : World.Device.Language switch
-                {
-                    SystemLanguage.Japanese => NotSavedJapanese,
-                    SystemLanguage.Korean => NotSavedKorean,
-                    _ => NotSavedText,
-                };
-            }
-            // The check mark and other pictures inside the notice belong to a save that worked.
-            foreach (var child in seikou.Children)
-                if (child.GetComponent<Label>() == null) child.SetActive(saved);
+                SystemLanguage.Japanese => NotSavedJapanese,
+                SystemLanguage.Korean => NotSavedKorean,
+                _ => NotSavedText,
+            };
         }
+        // The check mark and other pictures inside the notice belong to a save that worked.
+        foreach (var child in seikou.Children)
+            if (child.GetComponent<Label>() == null) child.SetActive(saved);
         if (saved) Sound(SavedSound);
-        seikou?.SetActive(true);
+        seikou.SetActive(true);
     }
 
     public void OnBBSgoto() => WebPage.Open(World, BuildSettings.BoardThread);
@@ -148,6 +124,12 @@ public sealed class MovesWindow : Component
     public void FollowFacebook() => WebPage.Open(World, BuildSettings.SocialPage);
     public void GamesApp() => WebPage.Open(World, BuildSettings.MakersGames);
     public void HintYoutube() => WebPage.Open(World, BuildSettings.HintVideo);
+
+    private void SoundThenSlide(GameObject? window, float x)
+    {
+        Sound(WindowSound);
+        Slide(window, x, 0.8f);
+    }
 
     private void Slide(GameObject? window, float x, float seconds)
     {

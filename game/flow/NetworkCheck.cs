@@ -7,7 +7,7 @@ using Engine;
 /// </summary>
 internal static class NetworkCheck
 {
-    public const int OfflineFlag = 0;
+    public const int OfflineFlag = StatusFlags.Offline;
 
     public static void Apply(World world, GameObject? warning)
     {

@@ -23,9 +23,6 @@ public sealed class load_icon : Component
     {
         rotateAngle += World.Clock.DeltaTime * rotateSpeed;
         // The engine's rotation is clockwise on screen and never taken from the parents.
-        var shown = -MathF.Floor(rotateAngle / StepDegrees) * StepDegrees;
-        if (shown == Owner.Rotation) return;
-        Owner.Rotation = shown;
-        World.MarkChanged();
+        Owner.Rotation = -MathF.Floor(rotateAngle / StepDegrees) * StepDegrees;
     }
 }

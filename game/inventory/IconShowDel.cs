@@ -36,5 +36,5 @@ public sealed class IconShowDel : Component
     private void Icon9SD() => Show(Item9, 9);
     private void Icon10SD() => Show(Item10, 10);
 
-    private static void Show(GameObject? icon, int n) => icon?.SetActive(Flags.Get(n) && !Flags.Get(20 + n));
+    private static void Show(GameObject? icon, int n) => icon?.SetActive(Flags.Get(ItemFlags.Held(n)) && !Flags.Get(ItemFlags.Spent(n)));
 }

@@ -50,8 +50,8 @@ public sealed class ItemWaku : Component
 
     private static void Tap(int n, Action on, Action off)
     {
-        var selected = Flags.Get(10 + n);
-        var available = Flags.Get(n) && !Flags.Get(20 + n);
+        var selected = Flags.Get(ItemFlags.Selected(n));
+        var available = Flags.Get(ItemFlags.Held(n)) && !Flags.Get(ItemFlags.Spent(n));
         if (!available) return;
         if (selected) off();
         else on();
@@ -59,14 +59,14 @@ public sealed class ItemWaku : Component
 
     private void Select(int n)
     {
-        for (var i = 1; i <= 10; i++) Flags.Set(10 + i, i == n);
+        for (var i = 1; i <= ItemFlags.Slots; i++) Flags.Set(ItemFlags.Selected(i), i == n);
         var frames = Frames;
-        for (var i = 1; i <= 10; i++) frames[i - 1]?.SetActive(i == n);
+        for (var i = 1; i <= ItemFlags.Slots; i++) frames[i - 1]?.SetActive(i == n);
     }
 
     private void Deselect(int n)
     {
-        Flags.Clear(10 + n);
+        Flags.Clear(ItemFlags.Selected(n));
         Frames[n - 1]?.SetActive(false);
     }
 

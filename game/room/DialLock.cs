@@ -8,6 +8,18 @@ using Engine;
 /// </summary>
 public abstract class DialLock : Component
 {
+    // The values a dial can show, as its picture index: digits (locks 1, 3 and 5 up to NUMBER9,
+    // lock 4 up to NUMBER10) and the colours of lock 2, whose three dials take disjoint ranges
+    // of one picture table.
+    public const int NUMBER0 = 0, NUMBER1 = 1, NUMBER2 = 2, NUMBER3 = 3, NUMBER4 = 4,
+        NUMBER5 = 5, NUMBER6 = 6, NUMBER7 = 7, NUMBER8 = 8, NUMBER9 = 9, NUMBER10 = 10;
+    public const int COLOR_L0 = 0, COLOR_L1 = 1, COLOR_L2 = 2, COLOR_L3 = 3, COLOR_L4 = 4,
+        COLOR_L5 = 5, COLOR_L6 = 6, COLOR_L7 = 7, COLOR_L8 = 8, COLOR_L9 = 9;
+    public const int COLOR_C0 = 10, COLOR_C1 = 11, COLOR_C2 = 12, COLOR_C3 = 13, COLOR_C4 = 14,
+        COLOR_C5 = 15, COLOR_C6 = 16, COLOR_C7 = 17, COLOR_C8 = 18, COLOR_C9 = 19;
+    public const int COLOR_R0 = 20, COLOR_R1 = 21, COLOR_R2 = 22, COLOR_R3 = 23, COLOR_R4 = 24,
+        COLOR_R5 = 25, COLOR_R6 = 26, COLOR_R7 = 27, COLOR_R8 = 28, COLOR_R9 = 29;
+
     public GameObject? PanelRooms;
     /// <summary>One object per dial, in dial order; each shows the picture of its value.</summary>
     public GameObject[] boxButton = [];
@@ -57,8 +69,8 @@ public abstract class DialLock : Component
             boxButton[dial].GetComponent<Image>()?.SetPicture(boxPicture[buttonNumber[dial]]);
     }
 
-    /// <summary>The check button: compares the dials, then the extra condition.</summary>
-    protected void Check()
+    /// <summary>The check button of every lock: compares the dials, then the extra condition.</summary>
+    public void AnswerButton()
     {
         for (var i = 0; i < buttonNumber.Length; i++)
         {
@@ -79,5 +91,5 @@ public abstract class DialLock : Component
 
     protected void ShowView(int n) => Moves.PlaceStrip(PanelRooms, n);
 
-    protected static (int, int)[] Digits(int dials, int top = 9) => Enumerable.Repeat((0, top), dials).ToArray();
+    protected static (int, int)[] Digits(int dials, int top = NUMBER9) => Enumerable.Repeat((NUMBER0, top), dials).ToArray();
 }

@@ -10,7 +10,7 @@ using Engine;
 /// </summary>
 public sealed class FlagShows : Component
 {
-    public GameObject? target;
+    [Required] public GameObject target = null!;
     public int[] whenSet = [];
     public int[] whenClear = [];
 
@@ -20,7 +20,6 @@ public sealed class FlagShows : Component
 
     private void Apply()
     {
-        if (target == null) return;
         var shown = true;
         foreach (var f in whenSet) shown &= Flags.Get(f);
         foreach (var f in whenClear) shown &= !Flags.Get(f);

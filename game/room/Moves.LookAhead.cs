@@ -13,12 +13,19 @@ using Engine;
 public sealed partial class Moves
 {
     private static readonly Type[] RuleTables = [typeof(MovementRules), typeof(UseRules), typeof(PickupRules)];
-    private static readonly Dictionary<string, Row[]?> tableOf = new();
+    private static readonly Type[] ViewerTables = [typeof(OpenRules)];
+    private static readonly Dictionary<(Type[] Tables, string Handler), Row[]?> tableOf = new();
 
     private bool aheadDone;
     private FlagManager? flagSource;
     private int flagLookups;
     private (Vector3 Rooms, Vector3 Items, int Flags) aheadFor;
+
+    // What the last look-ahead found, kept so that a change of view leaves no garbage: a view or
+    // close-up number is one tap away while its entry is set.
+    private readonly bool[] viewAhead = new bool[ViewCount + 1];
+    private readonly bool[] closeupAhead = new bool[Closeups.Count + 1];
+    private readonly List<(string, Rect)> picturesAhead = new();
 
     public override void Tick()
     {
@@ -27,60 +34,71 @@ public sealed partial class Moves
         if (aheadDone && now == aheadFor) return;
         aheadDone = true;
         aheadFor = now;
-        var (views, closeups) = OneTapAway();
-        var pictures = new List<(string, Rect)>();
-        foreach (var v in views) PicturesOf(PanelRooms, -ViewPosition(v).X, pictures);
-        foreach (var k in closeups)
-            if (PanelItems != null) PicturesOf(PanelItems, -Closeups.Width * (k - 1), pictures);
-        World.LookAhead.Set(pictures);
+        FindOneTapAway(viewAhead, closeupAhead);
+        picturesAhead.Clear();
+        for (var v = 1; v <= ViewCount; v++)
+            if (viewAhead[v]) PicturesOf(PanelRooms, -ViewPosition(v).X, picturesAhead);
+        for (var k = 1; k <= Closeups.Count; k++)
+            if (closeupAhead[k] && PanelItems != null) PicturesOf(PanelItems, -Closeups.Width * (k - 1), picturesAhead);
+        World.LookAhead.Set(picturesAhead);
     }
 
     /// <summary>The views and close-ups a tap on a control now on screen may bring into view.</summary>
     public (SortedSet<int> Views, SortedSet<int> Closeups) OneTapAway()
     {
-        var views = new SortedSet<int>();
-        var closeups = new SortedSet<int>();
+        var views = new bool[ViewCount + 1];
+        var closeups = new bool[Closeups.Count + 1];
+        FindOneTapAway(views, closeups);
+        return (new SortedSet<int>(Enumerable.Range(0, views.Length).Where(i => views[i])),
+                new SortedSet<int>(Enumerable.Range(0, closeups.Length).Where(i => closeups[i])));
+    }
+
+    private void FindOneTapAway(bool[] views, bool[] closeups)
+    {
+        Array.Clear(views);
+        Array.Clear(closeups);
         var shown = PanelRooms != null ? ViewAt(PanelRooms.LocalPosition) : null;
         foreach (var c in World.AllComponents())
         {
-            if (c is not Control { interactable: true } control || !c.Owner.ActiveInHierarchy || !c.Owner.WorldRect.Overlaps(Engine.World.Canvas)) continue;
-            foreach (var b in control.Bindings)
+            if (c is not Control { interactable: true } control || !c.Owner.ActiveInHierarchy || !c.Owner.WorldRect.Overlaps(World.Canvas)) continue;
+            var bindings = control.Bindings;
+            for (var i = 0; i < bindings.Count; i++)
             {
+                var b = bindings[i];
                 var name = b.Method.Name;
                 if (b.Target is MoveAboutItems)
                 {
-                    if (MoveAboutItems.OpenRules.TryGetValue(name, out var rows))
-                        foreach (var (when, k) in rows)
-                            if (Holds(when))
-                            {
-                                closeups.Add(k);
-                                break;
-                            }
+                    if (TableOf(ViewerTables, name) is { } open) FirstMatchLeadsTo(open, views, closeups);
                     continue;
                 }
                 if (b.Target is not Moves) continue;
                 if (name.StartsWith("STAGE", StringComparison.Ordinal) && int.TryParse(name.AsSpan(5), out var v) && v is >= 1 and <= ViewCount)
-                    views.Add(v);
+                    views[v] = true;
                 else if (CloseupNamed(name) is { } k)
-                    closeups.Add(k);
-                else if (TableOf(name) is { } table)
-                    foreach (var row in table)
-                    {
-                        if (!Holds(row.When)) continue;
-                        foreach (var e in row.Effects)
-                            if (e is GoToView g) views.Add(g.View);
-                            else if (e is OpenCloseup o) closeups.Add(o.Closeup);
-                        break;
-                    }
+                    closeups[k] = true;
+                else if (TableOf(RuleTables, name) is { } table)
+                    FirstMatchLeadsTo(table, views, closeups);
                 else if (shown is { } n)
                 {
-                    views.Add(n == 1 ? ViewCount : n - 1);
-                    views.Add(n == ViewCount ? 1 : n + 1);
+                    views[n == 1 ? ViewCount : n - 1] = true;
+                    views[n == ViewCount ? 1 : n + 1] = true;
                 }
             }
         }
-        if (shown is { } here) views.Remove(here);
-        return (views, closeups);
+        if (shown is { } here) views[here] = false;
+    }
+
+    // What the first row that holds now shows, as a tap would run it.
+    private void FirstMatchLeadsTo(Row[] rows, bool[] views, bool[] closeups)
+    {
+        foreach (var row in rows)
+        {
+            if (!Holds(row.When)) continue;
+            foreach (var e in row.Effects)
+                if (e is GoToView g) views[g.View] = true;
+                else if (e is OpenCloseup o) closeups[o.Closeup] = true;
+            return;
+        }
     }
 
     // Without the flag manager a rule cannot be read (and reading it would log its absence).
@@ -100,25 +118,35 @@ public sealed partial class Moves
         return flagSource;
     }
 
-    private static Row[]? TableOf(string handler)
+    private static Row[]? TableOf(Type[] tables, string handler)
     {
         lock (tableOf)
         {
-            if (tableOf.TryGetValue(handler, out var t)) return t;
-            foreach (var type in RuleTables)
+            if (tableOf.TryGetValue((tables, handler), out var t)) return t;
+            foreach (var type in tables)
                 if (type.GetField(handler, BindingFlags.Public | BindingFlags.Static)?.GetValue(null) is Row[] rows)
-                    return tableOf[handler] = rows;
-            return tableOf[handler] = null;
+                    return tableOf[(tables, handler)] = rows;
+            return tableOf[(tables, handler)] = null;
         }
     }
 
+    private static readonly Dictionary<string, int?> closeupOf = new();
+
     private static int? CloseupNamed(string handler)
-        => typeof(Closeups).GetField(handler, BindingFlags.Public | BindingFlags.Static) is { IsLiteral: true } f && f.GetValue(null) is int k ? k : null;
+    {
+        lock (closeupOf)
+        {
+            if (!closeupOf.TryGetValue(handler, out var k))
+                closeupOf[handler] = k = typeof(Closeups).GetField(handler, BindingFlags.Public | BindingFlags.Static) is { IsLiteral: true } f && f.GetValue(null) is int n ? n : null;
+            return k;
+        }
+    }
 
     private static GameObject? StripChild(GameObject strip, float x)
     {
-        foreach (var ch in strip.Children)
-            if (ch.LocalPosition.X == x && ch.LocalPosition.Y == 0) return ch;
+        var children = strip.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].LocalPosition.X == x && children[i].LocalPosition.Y == 0) return children[i];
         return null;
     }
 
@@ -131,8 +159,10 @@ public sealed partial class Moves
     private static void Collect(GameObject o, float dx, List<(string, Rect)> into)
     {
         if (!o.ActiveSelf) return;
-        foreach (var c in o.Components)
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             var pic = c switch
             {
                 Image { enabled: true, picture: { } p } => p,
@@ -143,7 +173,8 @@ public sealed partial class Moves
             var r = o.WorldRect;
             into.Add((pic.Name, new Rect(r.X + dx, r.Y, r.W, r.H)));
         }
-        foreach (var ch in o.Children) Collect(ch, dx, into);
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++) Collect(children[i], dx, into);
     }
 
     // Changes whenever any flag does, at no cost in memory.

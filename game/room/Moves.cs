@@ -3,14 +3,12 @@ using Engine;
 
 /// <summary>
 /// The room's controller: the 120 view operations and every tap handler of the room. Its
-/// fields are references set in the room scene. The strip's position is the only record of
-/// the shown view.
+/// fields are references set in the room scene (the close-up strip and the frames with the
+/// rule runner's). The strip's position is the only record of the shown view.
 /// </summary>
-public sealed partial class Moves : Component
+public sealed partial class Moves : RuleController
 {
     public GameObject? PanelRooms;
-    public GameObject? PanelItems;
-    public GameObject? Waku1, Waku2, Waku3, Waku4, Waku5, Waku6, Waku7, Waku8, Waku9, Waku10;
 
     public const int ViewCount = 120;
     public const float ViewWidth = 1500;
@@ -32,4 +30,6 @@ public sealed partial class Moves : Component
     }
 
     private void ShowView(int n) => PlaceStrip(PanelRooms, n);
+
+    internal override GameObject? ViewStrip => PanelRooms;
 }

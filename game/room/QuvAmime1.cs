@@ -8,7 +8,7 @@ using Engine;
 public sealed class QuvAmime1 : Component
 {
     public GameObject? PanelRooms;
-    public GameObject? mo1, mo2;
+    [Required] public GameObject mo1 = null!, mo2 = null!;
 
     public void Amime1()
     {
@@ -18,8 +18,8 @@ public sealed class QuvAmime1 : Component
         CallLater(nameof(m3), 6f);
     }
 
-    private void m1() => mo1?.SetActive(false);
-    private void m2() => mo2?.SetActive(false);
+    private void m1() => mo1.SetActive(false);
+    private void m2() => mo2.SetActive(false);
 
     private void m3()
     {

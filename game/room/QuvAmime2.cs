@@ -7,7 +7,7 @@ using Engine;
 public sealed class QuvAmime2 : Component
 {
     public GameObject? PanelRooms;
-    public GameObject? mo1, mo2, mo3;
+    [Required] public GameObject mo1 = null!, mo2 = null!, mo3 = null!;
 
     public void Anime2Qaf()
     {
@@ -18,9 +18,9 @@ public sealed class QuvAmime2 : Component
         CallLater(nameof(m4), 4.5f);
     }
 
-    private void m1() => mo1?.SetActive(false);
-    private void m2() => mo2?.SetActive(false);
-    private void m3() => mo3?.SetActive(false);
+    private void m1() => mo1.SetActive(false);
+    private void m2() => mo2.SetActive(false);
+    private void m3() => mo3.SetActive(false);
 
     private void m4()
     {

@@ -1,9 +1,6 @@
 /// <summary>Lock 4: five dials of eleven values (0 to 10); opens only once flag 120 is set, onto view 95.</summary>
 public sealed class Quvbox4Answer : DialLock
 {
-    public const int NUMBER0 = 0, NUMBER1 = 1, NUMBER2 = 2, NUMBER3 = 3, NUMBER4 = 4,
-        NUMBER5 = 5, NUMBER6 = 6, NUMBER7 = 7, NUMBER8 = 8, NUMBER9 = 9, NUMBER10 = 10;
-
     protected override (int Bottom, int Top)[] Ranges { get; } = Digits(5, NUMBER10);
 
     public void PushBotton1() => Push(0);
@@ -11,8 +8,6 @@ public sealed class Quvbox4Answer : DialLock
     public void PushBotton3() => Push(2);
     public void PushBotton4() => Push(3);
     public void PushBotton5() => Push(4);
-
-    public void AnswerButton() => Check();
 
     protected override bool ExtraCondition() => Flags.Get(120);
 

@@ -13,7 +13,13 @@ public abstract record Condition
 /// <summary>Every listed flag has the given value ("11, 78 set" or "119 clear").</summary>
 public sealed record FlagsAre(bool Value, params int[] Numbers) : Condition
 {
-    public override bool Holds() => Numbers.All(n => Flags.Get(n) == Value);
+    public override bool Holds()
+    {
+        // A loop, not a lambda over Value: the room reads these rules on every change of view.
+        foreach (var n in Numbers)
+            if (Flags.Get(n) != Value) return false;
+        return true;
+    }
     public override string ToString() => $"{string.Join(", ", Numbers)} {(Value ? "set" : "clear")}";
 }
 

@@ -3,7 +3,7 @@ using Engine;
 /// <summary>Sound effects by number, played as overlapping one-shots on one player.</summary>
 public sealed class AudioManager : SingletonManager<AudioManager>
 {
-    public AudioPlayer? AudioSource_SE;
+    [Required] public AudioPlayer AudioSource_SE = null!;
     public AudioClip[] clip = [];
     public bool se = true;
 
@@ -11,7 +11,7 @@ public sealed class AudioManager : SingletonManager<AudioManager>
     {
         if (!se) return;
         var c = clip[soundNumber];
-        AudioSource_SE?.PlayOneShot(c);
+        AudioSource_SE.PlayOneShot(c);
         World.Journal.Add("sound", soundNumber);
     }
 }

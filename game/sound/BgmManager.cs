@@ -1,40 +1,38 @@
 using System.Numerics;
 using Engine;
 
-/// <summary>The scene's music, switched by the music-off flag (149), with its volume window and slider.</summary>
+/// <summary>The scene's music, switched by the music-off flag, with its volume window and slider.</summary>
 public sealed class BgmManager : SingletonManager<BgmManager>
 {
-    public GameObject? BgmWindow;
-    public AudioPlayer? AudioSource_BGM;
-    public Slider? slider3;
-
-    private const int MusicOff = 149;
+    [Required] public GameObject BgmWindow = null!;
+    [Required] public AudioPlayer AudioSource_BGM = null!;
+    [Required] public Slider slider3 = null!;
 
     public override void Created()
     {
-        slider3?.SetValueWithoutNotify(AudioSource_BGM?.Volume ?? 1);
-        if (Flags.Get(MusicOff)) Required.BgmStop();
+        slider3.SetValueWithoutNotify(AudioSource_BGM.Volume);
+        if (Flags.Get(StatusFlags.MusicOff)) Required.BgmStop();
         else Required.BgmPlay();
     }
 
     public void BgmPlay()
     {
-        AudioSource_BGM?.Play();
-        Flags.Clear(MusicOff);
+        AudioSource_BGM.Play();
+        Flags.Clear(StatusFlags.MusicOff);
     }
 
     public void BgmStop()
     {
-        AudioSource_BGM?.Stop();
-        Flags.Set(MusicOff);
+        AudioSource_BGM.Stop();
+        Flags.Set(StatusFlags.MusicOff);
     }
 
     public void SetVolume(float vol)
     {
-        if (AudioSource_BGM != null) AudioSource_BGM.Volume = vol;
+        AudioSource_BGM.Volume = vol;
     }
 
-    public void click_slider() => SetVolume(slider3?.value ?? 1);
+    public void click_slider() => SetVolume(slider3.value);
 
     public void OpenBgmWindow() => SlideWindow(0);
 
@@ -43,6 +41,6 @@ public sealed class BgmManager : SingletonManager<BgmManager>
     private void SlideWindow(float x)
     {
         AudioManager.Required.PlaySE(33);
-        if (BgmWindow != null) World.Tweens.MoveLocal(BgmWindow, new Vector3(x, 0, 0), 1);
+        World.Tweens.MoveLocal(BgmWindow, new Vector3(x, 0, 0), 1);
     }
 }

@@ -34,13 +34,14 @@ public abstract class Component
 
     /// <summary>
     /// Calls this component's own method <paramref name="method"/> (no arguments, any
-    /// visibility) after <paramref name="seconds"/> of game time, if the component still lives.
-    /// An unknown method name is an error here, at the call.
+    /// visibility, declared by the game's class or its bases) after <paramref name="seconds"/> of
+    /// game time, if the component still lives. An unknown method name, or one of the engine's
+    /// (the lifecycle hooks and the tick included), is an error here, at the call.
     /// </summary>
     public void CallLater(string method, float seconds)
     {
         var m = FindOwnMethod(GetType(), method)
-            ?? throw new ArgumentException($"{GetType().Name} has no method '{method}' without arguments", nameof(method));
+            ?? throw new ArgumentException($"{GetType().Name} has no method '{method}' without arguments of its own (the engine's hooks, such as Start and Tick, are not called later)", nameof(method));
         World.Scheduler.Add(this, m, seconds);
     }
 
@@ -50,13 +51,15 @@ public abstract class Component
     /// <summary>Destroys this component only, at once.</summary>
     public void DestroySelf() => World.Destroy(this);
 
+    // Searches the game's classes only: the walk stops at the first class of the engine, and an
+    // override of an engine hook (Start, Tick, ...) is the world's to call, not a method of the game's.
     internal static MethodInfo? FindOwnMethod(Type t, string name)
     {
-        for (var type = t; type != null && type != typeof(Component); type = type.BaseType)
+        for (var type = t; type != null && type.Assembly != typeof(Component).Assembly; type = type.BaseType)
         {
             var m = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly,
                 null, Type.EmptyTypes, null);
-            if (m != null) return m;
+            if (m != null) return Binding.EngineHook(m) == null ? m : null;
         }
         return null;
     }

@@ -18,7 +18,6 @@ public abstract class Control : Component, ITapBlocker
     internal void Press(Vector2 p)
     {
         IsPressed = true;
-        World.MarkChanged();
         OnPress(p);
     }
 
@@ -27,7 +26,6 @@ public abstract class Control : Component, ITapBlocker
     internal void Release(Vector2 p, bool over)
     {
         IsPressed = false;
-        World.MarkChanged();
         OnRelease(p, over);
     }
 
@@ -46,8 +44,8 @@ public abstract class Control : Component, ITapBlocker
     // A control may open a popup (the dropdown's list) drawn above everything and hit first.
     public virtual bool HasOpenPopup => false;
     public virtual Rect PopupRect => default;
-    internal virtual bool PopupHit(Vector2 p) => HasOpenPopup && PopupRect.Contains(p.X, p.Y);
-    internal virtual void PaintPopup(ScenePainter painter) { }
+    protected internal virtual bool PopupHit(Vector2 p) => HasOpenPopup && PopupRect.Contains(p.X, p.Y);
+    protected internal virtual void PaintPopup(ScenePainter painter) { }
 
     protected static void RunAll(IReadOnlyList<Binding> bindings)
     {

@@ -1,20 +1,18 @@
 namespace Engine;
 
-public enum SystemLanguage { Other, Japanese, Korean }
-
-public enum PlatformKind { Desktop, DesktopWithBackKey }
-
 /// <summary>What the game asks of the device. The host fills it; tests and headless runs set it directly.</summary>
 public sealed class Device
 {
     private volatile bool reachable = true;
 
-    public SystemLanguage Language { get; set; } = SystemLanguage.Other;
+    /// <summary>The player's locale as the host found it ("ja_JP.UTF-8", "ko-KR"); empty when unknown. The game picks its language from it.</summary>
+    public string Locale { get; set; } = "";
 
     /// <summary>Cached reachability; a background probe (windowed runs) or the control protocol updates it.</summary>
     public bool NetworkReachable { get => reachable; set => reachable = value; }
 
-    public PlatformKind Platform { get; set; } = PlatformKind.DesktopWithBackKey;
+    /// <summary>True where the device has a back key; the world reports its presses in <see cref="BackPressed"/>.</summary>
+    public bool HasBackKey { get; set; } = true;
 
     /// <summary>The program's version as it reports it; empty where no program set it (tests).</summary>
     public string Version { get; set; } = "";
@@ -51,23 +49,14 @@ public sealed class Device
         return true;
     }
 
-    public static SystemLanguage LanguageFromLocale(string? locale)
-    {
-        if (string.IsNullOrEmpty(locale)) return SystemLanguage.Other;
-        var l = locale.ToLowerInvariant();
-        if (l.StartsWith("ja")) return SystemLanguage.Japanese;
-        if (l.StartsWith("ko")) return SystemLanguage.Korean;
-        return SystemLanguage.Other;
-    }
-
-    /// <summary>The OS locale: LC_ALL, LC_MESSAGES, LANG, then the current UI culture.</summary>
-    public static SystemLanguage DetectLanguage()
+    /// <summary>The OS locale: LC_ALL, LC_MESSAGES, LANG, then the current UI culture; empty when none is set.</summary>
+    public static string DetectLocale()
     {
         foreach (var v in new[] { "LC_ALL", "LC_MESSAGES", "LANG" })
         {
             var s = Environment.GetEnvironmentVariable(v);
-            if (!string.IsNullOrEmpty(s) && s != "C" && s != "POSIX") return LanguageFromLocale(s);
+            if (!string.IsNullOrEmpty(s) && s != "C" && s != "POSIX") return s;
         }
-        return LanguageFromLocale(System.Globalization.CultureInfo.CurrentUICulture.Name);
+        return System.Globalization.CultureInfo.CurrentUICulture.Name;
     }
 }

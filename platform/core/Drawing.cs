@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 public enum DrawKind { Picture, Text, Fill, Texture }
@@ -33,9 +35,15 @@ public sealed class DrawList
     }
 
     public bool SameAs(DrawList other)
-        => Scene.Count == other.Scene.Count && Overlay.Count == other.Overlay.Count
-           && Scene.SequenceEqual(other.Scene) && Overlay.SequenceEqual(other.Overlay)
-           && Overlay.All(c => c.Texture == null || !c.Texture.ChangedSinceDrawn);
+    {
+        if (Scene.Count != other.Scene.Count || Overlay.Count != other.Overlay.Count) return false;
+        // Compared as spans: no enumerator or comparer is made for the two lists of every frame.
+        if (!CollectionsMarshal.AsSpan(Scene).SequenceEqual(CollectionsMarshal.AsSpan(other.Scene))) return false;
+        if (!CollectionsMarshal.AsSpan(Overlay).SequenceEqual(CollectionsMarshal.AsSpan(other.Overlay))) return false;
+        for (var i = 0; i < Overlay.Count; i++)
+            if (Overlay[i].Texture is { ChangedSinceDrawn: true }) return false;
+        return true;
+    }
 }
 
 /// <summary>A picture built from pixels by the game (24-bit RGB, no mip levels).</summary>
@@ -93,9 +101,16 @@ public sealed class ScenePainter
 {
     private readonly DrawList list;
 
-    internal ScenePainter(DrawList list) => this.list = list;
+    internal ScenePainter(DrawList list, Rect canvas)
+    {
+        this.list = list;
+        Canvas = canvas;
+    }
 
     internal DrawList List => list;
+
+    /// <summary>The whole canvas, in canvas units.</summary>
+    public Rect Canvas { get; }
     internal OverlayPass? Overlay { get; set; }
     internal Rect Clip { get; set; }
 

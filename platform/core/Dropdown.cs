@@ -48,26 +48,24 @@ public sealed class Dropdown : Control, IVisual
         {
             var box = Owner.WorldRect;
             var h = Rows * rowHeight;
-            var y = box.Bottom + h <= World.CanvasHeight ? box.Bottom : Math.Max(0, box.Y - h);
+            var y = box.Bottom + h <= World.Canvas.Bottom ? box.Bottom : Math.Max(0, box.Y - h);
             return new Rect(box.X, y, box.W, h);
         }
     }
 
     // While open, the whole screen belongs to the dropdown: a tap outside the list closes it.
-    internal override bool PopupHit(Vector2 p) => open;
+    protected internal override bool PopupHit(Vector2 p) => open;
 
     public void Show()
     {
         if (options.Length == 0) return;
         open = true;
         firstRow = Math.Clamp(value - Rows / 2, 0, Math.Max(0, options.Length - Rows));
-        World.MarkChanged();
     }
 
     public void Hide()
     {
         open = false;
-        World.MarkChanged();
     }
 
     /// <summary>Picks option <paramref name="index"/> and runs the handlers.</summary>
@@ -75,14 +73,12 @@ public sealed class Dropdown : Control, IVisual
     {
         if (index < 0 || index >= options.Length) return;
         value = index;
-        World.MarkChanged();
         RunAll(onChange);
     }
 
     public void ScrollBy(int rows)
     {
         firstRow = Math.Clamp(firstRow + rows, 0, Math.Max(0, options.Length - Rows));
-        World.MarkChanged();
     }
 
     protected override void OnPress(Vector2 p)
@@ -99,7 +95,6 @@ public sealed class Dropdown : Control, IVisual
         var rows = (int)MathF.Round((pressAt.Y - p.Y) / rowHeight);
         if (rows != 0 || Math.Abs(pressAt.Y - p.Y) > rowHeight / 4) dragged = true;
         firstRow = Math.Clamp(pressFirstRow + rows, 0, Math.Max(0, options.Length - Rows));
-        World.MarkChanged();
     }
 
     protected override void OnRelease(Vector2 p, bool over)
@@ -164,7 +159,6 @@ public sealed class Dropdown : Control, IVisual
         if (index < firstRow) firstRow = index;
         else if (index >= firstRow + Rows) firstRow = index - Rows + 1;
         firstRow = Math.Clamp(firstRow, 0, Math.Max(0, options.Length - Rows));
-        World.MarkChanged();
     }
 
     protected override void OnWheel(Vector2 p, int steps)
@@ -181,7 +175,7 @@ public sealed class Dropdown : Control, IVisual
         if (arrowPicture != null) painter.Picture(arrow, arrowPicture.Name, Rgba.White);
     }
 
-    internal override void PaintPopup(ScenePainter painter)
+    protected internal override void PaintPopup(ScenePainter painter)
     {
         var list = PopupRect;
         painter.Fill(new Rect(list.X + 12, list.Y + 12, list.W, list.H), new Rgba(0, 0, 0, 0.25f));

@@ -66,7 +66,6 @@ public sealed class GameObject
         if (activeSelf == value) return;
         activeSelf = value;
         if (value) World.WakeComponents(this);
-        World.MarkChanged();
     }
 
     internal void SetActiveQuietly(bool value) => activeSelf = value;

@@ -15,11 +15,7 @@ public sealed class Image : Component, IVisual, ITapBlocker
     public bool BlocksTaps => blocksTaps;
 
     /// <summary>Shows another picture.</summary>
-    public void SetPicture(Picture? p)
-    {
-        picture = p;
-        if (IsAlive) World.MarkChanged();
-    }
+    public void SetPicture(Picture? p) => picture = p;
 
     public void Paint(ScenePainter painter)
     {

@@ -36,7 +36,6 @@ public sealed class Input
         var over = pressed == null && pointerAt is { } p ? HitTest(p) : null;
         // A covering popup (a list, a full-screen ad) decides its own pointer: the arrow.
         if (over is { HasOpenPopup: true }) over = null;
-        if (over != Hovered) world.MarkChanged();
         Hovered = over;
     }
 
@@ -48,7 +47,6 @@ public sealed class Input
         c.Press(at);
         if (c.IsAlive) c.Release(at, true);
         LastTapped = c;
-        world.MarkChanged();
     }
 
     private enum Kind { Down, Move, Up, Scroll, Key, KeyUp, Hover, Invoke }
@@ -113,23 +111,18 @@ public sealed class Input
                         p.Release(e.At, over == p);
                         if (over == p) LastTapped = p;
                     }
-                    world.MarkChanged();
                     break;
                 case Kind.Scroll:
                     HitTest(e.At)?.Wheel(e.At, e.Steps);
-                    world.MarkChanged();
                     break;
                 case Kind.Key:
                     Keys.Press(e.Key!);
-                    world.MarkChanged();
                     break;
                 case Kind.KeyUp:
                     Keys.Release(e.Key!);
-                    world.MarkChanged();
                     break;
                 case Kind.Invoke:
                     e.Call!();
-                    world.MarkChanged();
                     break;
             }
         }
@@ -138,11 +131,10 @@ public sealed class Input
     /// <summary>The control a tap at <paramref name="p"/> would reach now, or null.</summary>
     public Control? HitTest(Vector2 p)
     {
-        foreach (var popup in world.OpenPopups().Reverse())
-            if (popup.PopupHit(p)) return popup;
+        if (world.PopupHitAt(p) is { } popup) return popup;
         Control? hit = null;
-        foreach (var r in world.Roots)
-            Walk(r, World.Canvas, p, ref hit);
+        var roots = world.Roots;
+        for (var i = 0; i < roots.Count; i++) Walk(roots[i], world.Canvas, p, ref hit);
         return hit;
     }
 
@@ -152,8 +144,10 @@ public sealed class Input
         if (!o.ActiveSelf || o.IsDestroyed) return;
         if (clip.Contains(p.X, p.Y))
         {
-            foreach (var c in o.Components)
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
             {
+                var c = components[i];
                 if (!c.IsAlive || c is not ITapBlocker b || !b.BlocksTaps) continue;
                 if (!o.WorldRect.Contains(p.X, p.Y)) continue;
                 hit = c as Control;
@@ -161,37 +155,71 @@ public sealed class Input
         }
         var childClip = o.ClipsChildren ? clip.Intersect(o.WorldRect) : clip;
         if (childClip.IsEmpty) return;
-        foreach (var ch in o.Children) Walk(ch, childClip, p, ref hit);
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++) Walk(children[i], childClip, p, ref hit);
     }
 
     /// <summary>Every control a tap would reach now, with the part of its rectangle that shows.</summary>
-    public List<(Control Control, Rect Visible)> Tappable()
+    public List<(Control Control, Rect Visible)> Tappable() => new(TappableNow());
+
+    // Everything that stops a tap, in tree order, with the clip it lies under; and every control
+    // with the part of it that shows. Owned here so that a frame that shows the focus ring or the
+    // outlined spots finds what a click would reach without garbage.
+    private readonly List<(Control? Control, Rect Clip, Rect Rect)> blockers = new();
+    private readonly List<(Control Control, Rect Visible)> found = new();
+    private readonly List<(Control Control, Rect Visible)> tappable = new();
+
+    /// <summary>What <see cref="Tappable"/> returns, in a list of the input's own that the next call overwrites.</summary>
+    internal List<(Control Control, Rect Visible)> TappableNow()
     {
-        var found = new List<(Control, Rect)>();
-        foreach (var r in world.Roots) Collect(r, World.Canvas, found);
-        var result = new List<(Control, Rect)>();
-        foreach (var (c, vis) in found)
+        blockers.Clear();
+        found.Clear();
+        tappable.Clear();
+        var roots = world.Roots;
+        for (var i = 0; i < roots.Count; i++) Collect(roots[i], world.Canvas);
+        // One walk of the scene: a control is reachable when a tap at the centre of what shows
+        // of it would reach it, as HitTest would find.
+        for (var i = 0; i < found.Count; i++)
         {
+            var (c, vis) = found[i];
             var centre = new Vector2(vis.X + vis.W / 2, vis.Y + vis.H / 2);
-            if (HitTest(centre) == c) result.Add((c, vis));
+            if (world.PopupHitAt(centre) is { } popup)
+            {
+                if (popup == c) tappable.Add((c, vis));
+                continue;
+            }
+            for (var b = blockers.Count - 1; b >= 0; b--)
+            {
+                var (blocker, clip, rect) = blockers[b];
+                if (!clip.Contains(centre.X, centre.Y) || !rect.Contains(centre.X, centre.Y)) continue;
+                if (blocker == c) tappable.Add((c, vis));
+                break;
+            }
         }
-        foreach (var popup in world.OpenPopups())
-            if (!result.Any(x => x.Item1 == popup)) result.Add((popup, popup.PopupRect));
-        return result;
+        world.AddOpenPopups(tappable);
+        return tappable;
     }
 
-    private static void Collect(GameObject o, Rect clip, List<(Control, Rect)> found)
+    private void Collect(GameObject o, Rect clip)
     {
         if (!o.ActiveSelf || o.IsDestroyed) return;
-        foreach (var c in o.Components)
-            if (c is Control { IsAlive: true } ctl)
+        var rect = o.WorldRect;
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (!c.IsAlive) continue;
+            if (c is ITapBlocker { BlocksTaps: true }) blockers.Add((c as Control, clip, rect));
+            if (c is Control ctl)
             {
-                var vis = o.WorldRect.Intersect(clip);
+                var vis = rect.Intersect(clip);
                 if (!vis.IsEmpty) found.Add((ctl, vis));
             }
-        var childClip = o.ClipsChildren ? clip.Intersect(o.WorldRect) : clip;
+        }
+        var childClip = o.ClipsChildren ? clip.Intersect(rect) : clip;
         if (childClip.IsEmpty) return;
-        foreach (var ch in o.Children) Collect(ch, childClip, found);
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++) Collect(children[i], childClip);
     }
 }
 

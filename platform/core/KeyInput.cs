@@ -25,7 +25,14 @@ public sealed class KeyInput
     public Control? Focused { get; private set; }
 
     /// <summary>The focused control when a click would reach it now, else null.</summary>
-    public Control? FocusShown => Focused is { IsAlive: true } f && input.Tappable().Any(t => t.Control == f) ? f : null;
+    public Control? FocusShown => Focused is { IsAlive: true } f && IndexIn(input.TappableNow(), f) >= 0 ? f : null;
+
+    private static int IndexIn(List<(Control Control, Rect Visible)> tappable, Control c)
+    {
+        for (var i = 0; i < tappable.Count; i++)
+            if (tappable[i].Control == c) return i;
+        return -1;
+    }
 
     public bool IsHeld(string key) => held.Contains(key);
 
@@ -36,7 +43,6 @@ public sealed class KeyInput
     public void RevealSpotsFor(float seconds)
     {
         revealUntil = Math.Max(revealUntil, world.Clock.Time + seconds);
-        world.MarkChanged();
     }
 
     /// <summary>Whether the click zones are outlined now: while Space is held with nothing focused, or for a while after <see cref="RevealSpotsFor"/>.</summary>
@@ -46,20 +52,18 @@ public sealed class KeyInput
     {
         if (Focused == null) return;
         Focused = null;
-        world.MarkChanged();
     }
 
     public void Focus(Control? c)
     {
         Focused = c;
-        world.MarkChanged();
     }
 
     internal void Press(string key)
     {
         held.Add(key);
         if (key == "back") world.Device.BackPressed = true;
-        foreach (var popup in world.OpenPopups().Reverse())
+        if (world.TopPopup() is { } popup)
         {
             // What covers the screen takes every key, whether it uses it or not.
             popup.Key(key);
@@ -88,7 +92,7 @@ public sealed class KeyInput
 
     private void Step(int by)
     {
-        var order = ReadingOrder(input.Tappable().Where(t => !t.Control.HasOpenPopup).ToList());
+        var order = ReadingOrder(input.TappableNow().Where(t => !t.Control.HasOpenPopup).ToList());
         if (order.Count == 0)
         {
             Unfocus();
@@ -133,21 +137,21 @@ public sealed class KeyInput
     /// <summary>Draws the hover glow, the outlined click zones and the focus ring over the frame.</summary>
     internal void Paint(ScenePainter painter)
     {
-        painter.Clip = World.Canvas;
-        if (input.Hovered is Zone z) painter.Fill(z.Owner.WorldRect.Intersect(World.Canvas), HoverGlow);
+        painter.Clip = world.Canvas;
+        if (input.Hovered is Zone z) painter.Fill(z.Owner.WorldRect.Intersect(world.Canvas), HoverGlow);
         var reveal = RevealingSpots;
         if (!reveal && Focused == null) return;
-        // Finding what a click would reach walks the scene once per control: once a frame is enough.
-        var tappable = input.Tappable();
+        // Finding what a click would reach walks the scene: once a frame is enough.
+        var tappable = input.TappableNow();
         if (reveal)
-            foreach (var (c, vis) in tappable)
-                if (c is Zone)
+            for (var i = 0; i < tappable.Count; i++)
+                if (tappable[i] is (Zone, var vis))
                 {
                     painter.Fill(vis, SpotFill);
                     Outline(painter, vis, 14, RingDark);
                     Outline(painter, Inset(vis, 4), 7, SpotLight);
                 }
-        if (Focused is { IsAlive: true } f && tappable.FindIndex(t => t.Control == f) is var at and >= 0)
+        if (Focused is { IsAlive: true } f && IndexIn(tappable, f) is var at and >= 0)
         {
             var r = tappable[at].Visible;
             Outline(painter, Inset(r, -8), 14, RingDark);

@@ -14,11 +14,11 @@ public sealed class LookAhead
     /// <summary>Bumped by every <see cref="Set"/>, so a reader can tell a new set from the one it has.</summary>
     public int Version { get; private set; }
 
-    public void Set(IEnumerable<(string Asset, Rect Rect)> expected)
+    public void Set(IReadOnlyList<(string Asset, Rect Rect)> expected)
     {
         pictures.Clear();
-        foreach (var p in expected)
-            if (!pictures.Contains(p)) pictures.Add(p);
+        for (var i = 0; i < expected.Count; i++)
+            if (!pictures.Contains(expected[i])) pictures.Add(expected[i]);
         Version++;
     }
 }

@@ -46,8 +46,11 @@ public sealed class RoutineRunner
 
     internal void Step()
     {
-        foreach (var r in running.ToArray())
+        // Routines started by a step wait for the next frame; none is removed before the end.
+        var count = running.Count;
+        for (var i = 0; i < count; i++)
         {
+            var r = running[i];
             if (r.Finished) continue;
             if (!r.Owner.IsAlive) { r.Finished = true; continue; }
             if (r.StartedFrame == world.Clock.Frame) continue;

@@ -32,7 +32,25 @@ public sealed class SceneLoader
         foreach (var a in assemblies)
             foreach (var t in a.GetTypes())
                 if (typeof(Component).IsAssignableFrom(t) && !t.IsAbstract && !t.IsGenericTypeDefinition && t.GetConstructor(Type.EmptyTypes) != null)
+                {
+                    // Scenes name a component by its class name alone: two classes of one name would leave one unreachable.
+                    if (types.TryGetValue(t.Name, out var other) && other != t)
+                        throw new InvalidOperationException($"two component types are named '{t.Name}': {Describe(other)} and {Describe(t)}; scenes name components by class name, so rename one");
                     types[t.Name] = t;
+                }
+    }
+
+    private static string Describe(Type t) => $"{t.FullName} (in {t.Assembly.GetName().Name})";
+
+    // The fields marked [Required] of each component type, found once.
+    private readonly Dictionary<Type, FieldInfo[]> requiredFields = new();
+
+    private FieldInfo[] RequiredFields(Type t)
+    {
+        if (!requiredFields.TryGetValue(t, out var fields))
+            requiredFields[t] = fields = t.GetFields(BindingFlags.Instance | BindingFlags.Public)
+                .Where(f => f.IsDefined(typeof(RequiredAttribute), inherit: true)).ToArray();
+        return fields;
     }
 
     public IReadOnlyDictionary<string, Type> ComponentTypes => types;
@@ -59,6 +77,7 @@ public sealed class SceneLoader
             foreach (var o in objects.EnumerateArray()) roots.Add(b.MakeObject(o, null));
             foreach (var (obj, entry) in b.PendingComponents) b.MakeComponent(obj, entry);
             foreach (var p in b.PendingBindings) p();
+            b.CheckRequired();
             return new BuiltScene(roots, b.Components);
         }
     }
@@ -107,6 +126,15 @@ public sealed class SceneLoader
                 foreach (var k in kids.EnumerateArray()) MakeObject(k, o);
             }
             return o;
+        }
+
+        /// <summary>Every [Required] reference is set, once all references are resolved.</summary>
+        public void CheckRequired()
+        {
+            foreach (var c in Components)
+                foreach (var f in loader.RequiredFields(c.GetType()))
+                    if (f.GetValue(c) == null)
+                        throw Fail(c.Owner.Name, $"{c.GetType().Name}.{f.Name}", $"must be set: {c.GetType().Name} cannot work without its {f.Name}");
         }
 
         private float Num(JsonElement e, string obj, string key)
@@ -251,7 +279,7 @@ public sealed class SceneLoader
             var className = call[..dot];
             var method = call[(dot + 1)..];
             if (!loader.types.TryGetValue(className, out var type)) throw Fail(obj, field, $"binding '{text}': unknown class '{className}'");
-            var mi = Binding.FindHandler(type, method) ?? throw Fail(obj, field, $"binding '{text}': {className} has no public handler '{method}' without arguments");
+            var mi = Binding.FindHandler(type, method, out var whyNot) ?? throw Fail(obj, field, $"binding '{text}': {whyNot}");
             Component? target;
             if (objectName != null)
                 target = Find(objectName, obj, field).GetComponent(type) ?? throw Fail(obj, field, $"binding '{text}': object '{objectName}' has no {className}");

@@ -22,7 +22,6 @@ public sealed class Slider : Control, IVisual
     public void SetValueWithoutNotify(float v)
     {
         value = Math.Clamp(v, Math.Min(min, max), Math.Max(min, max));
-        if (IsAlive) World.MarkChanged();
     }
 
     protected override void OnPress(Vector2 p) => FollowPointer(p);
@@ -37,7 +36,6 @@ public sealed class Slider : Control, IVisual
         var v = Math.Clamp(value + (key == "right" ? 0.1f : -0.1f) * (max - min), Math.Min(min, max), Math.Max(min, max));
         if (Math.Abs(v - value) < 1e-6f) return true;
         value = v;
-        World.MarkChanged();
         RunAll(onChange);
         return true;
     }
@@ -50,7 +48,6 @@ public sealed class Slider : Control, IVisual
         var v = min + f * (max - min);
         if (Math.Abs(v - value) < 1e-6f) return;
         value = v;
-        World.MarkChanged();
         RunAll(onChange);
     }
 

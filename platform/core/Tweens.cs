@@ -9,6 +9,7 @@ public sealed class TweenRunner
 {
     private readonly World world;
     private readonly List<Tween> running = new();
+    private readonly List<Tween> stepping = new();   // this frame's tweens: a handler may start or end others meanwhile
 
     internal TweenRunner(World world) => this.world = world;
 
@@ -31,7 +32,6 @@ public sealed class TweenRunner
         if (seconds <= 0)
         {
             obj.LocalPosition = to;
-            world.MarkChanged();
             return;
         }
         running.Add(new Tween { Target = obj, From = obj.LocalPosition, To = to, Duration = seconds, Ease = ease, StartedFrame = world.Clock.Frame });
@@ -40,7 +40,9 @@ public sealed class TweenRunner
     internal void Step(float dt)
     {
         if (running.Count == 0) return;
-        foreach (var t in running.ToArray())
+        stepping.Clear();
+        stepping.AddRange(running);
+        foreach (var t in stepping)
         {
             if (!t.Target.IsAlive) { running.Remove(t); continue; }
             if (t.StartedFrame == world.Clock.Frame) continue;
@@ -49,7 +51,7 @@ public sealed class TweenRunner
             t.Target.LocalPosition = f >= 1f ? t.To : Vector3.Lerp(t.From, t.To, Apply(t.Ease, f));
             if (f >= 1f) running.Remove(t);
         }
-        world.MarkChanged();
+        stepping.Clear();
     }
 
     public static float Apply(Ease e, float f) => e switch

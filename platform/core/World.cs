@@ -1,6 +1,3 @@
-using System.Numerics;
-using System.Reflection;
-
 namespace Engine;
 
 /// <summary>
@@ -8,18 +5,13 @@ namespace Engine;
 /// drawing and the device. One world per run (and per test); the host steps it once per
 /// frame. Everything happens on the thread that steps it.
 /// </summary>
-public sealed class World : IDisposable
+public sealed partial class World : IDisposable
 {
     [ThreadStatic] private static World? current;
 
     private readonly List<GameObject> roots = new();
     private readonly HashSet<GameObject> onTop = new();
     private readonly SceneLoader loader;
-    private string? pendingScene;
-    private bool changed = true;
-    private bool inBackground;
-    private bool hostBackground;
-    private int backgroundHolds;
 
     public World(WorldOptions options)
     {
@@ -28,6 +20,7 @@ public sealed class World : IDisposable
         Store = new SettingsStore(options.StorePath, Log, options.StoreDisk);
         Device = options.Device ?? new Device();
         Audio = options.Audio ?? new NullAudio();
+        Canvas = options.Canvas;
         ScreenWidth = options.ScreenWidth;
         ScreenHeight = options.ScreenHeight;
         Scheduler = new Scheduler(this);
@@ -41,9 +34,8 @@ public sealed class World : IDisposable
     /// <summary>The world of the running game (per thread, so parallel tests keep apart).</summary>
     public static World? Current => current;
 
-    public const float CanvasWidth = 1500;
-    public const float CanvasHeight = 2400;
-    public static readonly Rect Canvas = new(0, 0, CanvasWidth, CanvasHeight);
+    /// <summary>The area the scene is laid out on, in canvas units; the host scales it to the window.</summary>
+    public Rect Canvas { get; }
 
     public Assets Assets { get; }
     public ErrorLog Log { get; }
@@ -68,6 +60,9 @@ public sealed class World : IDisposable
     /// <summary>Events that components report for inspection (for example the sound numbers played).</summary>
     public Journal Journal { get; } = new();
 
+    /// <summary>The game's values kept for this world only (shared managers, banners, services).</summary>
+    public WorldSlots Slots { get; } = new();
+
     public IReadOnlyList<GameObject> Roots => roots;
 
     /// <summary>Makes this the world that static lookups see on the calling thread.</summary>
@@ -86,7 +81,6 @@ public sealed class World : IDisposable
             StructureChanged();
             RaiseTopRoots();
         }
-        changed = true;
         return o;
     }
 
@@ -114,6 +108,9 @@ public sealed class World : IDisposable
 
     /// <summary>Attaches a new component; <see cref="Component.Created"/> runs now if the object is active.</summary>
     public T Attach<T>(GameObject o) where T : Component, new() => (T)Attach(o, new T(), create: true);
+
+    /// <summary>Attaches a component made by the caller; <see cref="Component.Created"/> runs now if the object is active.</summary>
+    public T Attach<T>(GameObject o, T c) where T : Component => (T)Attach(o, c, create: true);
 
     internal Component Attach(GameObject o, Component c, bool create)
     {
@@ -161,7 +158,6 @@ public sealed class World : IDisposable
         else roots.Remove(o);
         StructureChanged();
         onTop.Remove(o);
-        changed = true;
     }
 
     /// <summary>Destroys an object after <paramref name="seconds"/> of game time.</summary>
@@ -177,7 +173,6 @@ public sealed class World : IDisposable
         if (c.IsDestroyed) return;
         DestroyComponentOnly(c);
         c.Owner.RemoveComponent(c);
-        changed = true;
     }
 
     private void DestroyComponentOnly(Component c)
@@ -188,45 +183,46 @@ public sealed class World : IDisposable
     }
 
     /// <summary>The first component of type <typeparamref name="T"/> on an active, live object, in scene order.</summary>
-    public T? FindFirst<T>() where T : class
-    {
-        foreach (var r in roots)
-            foreach (var o in r.SelfAndDescendants())
-            {
-                if (!o.ActiveInHierarchy) continue;
-                var c = o.GetComponent<T>();
-                if (c != null) return c;
-            }
-        return null;
-    }
+    public T? FindFirst<T>() where T : class => (T?)(object?)FindFirst(typeof(T));
 
     public Component? FindFirst(Type t)
     {
-        foreach (var r in roots)
-            foreach (var o in r.SelfAndDescendants())
-            {
-                if (!o.ActiveInHierarchy) continue;
-                var c = o.GetComponent(t);
-                if (c != null) return c;
-            }
+        for (var i = 0; i < roots.Count; i++)
+            if (FirstIn(roots[i], t) is { } c) return c;
+        return null;
+    }
+
+    // Searched in place: a lookup leaves no list behind. An inactive object hides its subtree.
+    private static Component? FirstIn(GameObject o, Type t)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed) return null;
+        if (o.GetComponent(t) is { } c) return c;
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (FirstIn(children[i], t) is { } found) return found;
         return null;
     }
 
     /// <summary>An active, live object by name.</summary>
-    public GameObject? FindObject(string name)
+    public GameObject? FindObject(string name) => Named(name, activeOnly: true);
+
+    /// <summary>Any live object by name, active or not.</summary>
+    public GameObject? FindObjectAnyState(string name) => Named(name, activeOnly: false);
+
+    private GameObject? Named(string name, bool activeOnly)
     {
-        foreach (var r in roots)
-            foreach (var o in r.SelfAndDescendants())
-                if (o.Name == name && o.ActiveInHierarchy) return o;
+        for (var i = 0; i < roots.Count; i++)
+            if (NamedIn(roots[i], name, activeOnly) is { } o) return o;
         return null;
     }
 
-    /// <summary>Any live object by name, active or not.</summary>
-    public GameObject? FindObjectAnyState(string name)
+    private static GameObject? NamedIn(GameObject o, string name, bool activeOnly)
     {
-        foreach (var r in roots)
-            foreach (var o in r.SelfAndDescendants())
-                if (o.Name == name) return o;
+        if (activeOnly && (!o.ActiveSelf || o.IsDestroyed)) return null;
+        if (o.Name == name) return o;
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (NamedIn(children[i], name, activeOnly) is { } found) return found;
         return null;
     }
 
@@ -236,8 +232,8 @@ public sealed class World : IDisposable
     private Component[] ticking = [];
     private Component[] overlaying = [];
 
-    /// <summary>Every live component in scene order.</summary>
-    public IEnumerable<Component> AllComponents() => InOrder().Where(c => c.IsAlive);
+    /// <summary>Every live component in scene order (a foreach over it makes no garbage).</summary>
+    public LiveComponents AllComponents() => new(InOrder());
 
     private Component[] InOrder()
     {
@@ -252,270 +248,28 @@ public sealed class World : IDisposable
 
     /// <summary>Objects or components were added, removed or reordered.</summary>
     internal void StructureChanged() => componentsInOrder = null;
-
-    // ---- scenes --------------------------------------------------------------------
-
-    /// <summary>Asks for a scene by name; it replaces the current one at the end of this frame.</summary>
-    public void LoadScene(string name) => pendingScene = name;
-
-    /// <summary>
-    /// Why the game cannot go on (a scene that cannot be loaded), or null. Once set the game
-    /// has asked to quit: a game that stayed up without its next scene would look alive and do nothing.
-    /// </summary>
-    public string? Failure { get; private set; }
-
-    /// <summary>Stops the game for good with one line in the log.</summary>
-    public void Fail(string message)
-    {
-        Log.Error(message);
-        Failure ??= message;
-        Device.Quit();
-    }
-
-    /// <summary>Loads a scene now (the first scene, and the end-of-frame switch); a scene that cannot load stops the game.</summary>
-    public bool LoadSceneNow(string name)
-    {
-        if (!Assets.SceneExists(name))
-        {
-            Fail($"scene '{name}' is not in the build (no file {Assets.ScenePath(name)}); the game stops");
-            return false;
-        }
-        BuiltScene built;
-        try { built = loader.Build(name); }
-        catch (SceneError e)
-        {
-            Fail($"cannot load {Assets.ScenePath(name)}: {e.Message}; the game stops");
-            return false;
-        }
-
-        foreach (var r in roots.ToArray())
-            if (!r.SurvivesSceneLoads) Destroy(r);
-        Scheduler.Forget(c => !c.IsAlive);
-
-        SceneName = name;
-        roots.AddRange(built.Roots);
-        StructureChanged();
-        RaiseTopRoots();
-        var made = built.Components;
-        foreach (var c in made)
-            if (c.Owner.ActiveInHierarchy) Create(c);
-        changed = true;
-        return true;
-    }
-
-    // ---- the frame -----------------------------------------------------------------
-
-    /// <summary>One frame: clock, input, start, ticks, delayed calls, routines, tweens, scene switch, drawing, store.</summary>
-    public void Step(float dt)
-    {
-        current = this;
-        Clock.Advance(dt);
-        Input.Dispatch();
-        foreach (var c in InOrder())
-        {
-            if (c.WasStarted || !c.WasCreated || !c.IsAlive || !c.Owner.ActiveInHierarchy) continue;
-            c.WasStarted = true;
-            Run(c, "start", c.Start);
-        }
-        InOrder();
-        foreach (var c in ticking)
-            if (c.WasStarted && c.IsAlive && c.Owner.ActiveInHierarchy)
-            {
-                // Called directly, not through Run: a delegate per component per frame is garbage.
-                try { c.Tick(); }
-                catch (HandlerAbort) { }
-                catch (Exception e) { Failed(c, "tick", e); }
-            }
-        Scheduler.RunDue();
-        Routines.Step();
-        Tweens.Step(dt);
-        Device.BackPressed = false;
-        Input.Keys.EndFrame();
-        if (pendingScene != null)
-        {
-            var name = pendingScene;
-            pendingScene = null;
-            LoadSceneNow(name);
-        }
-        Paint();
-        Store.Flush();
-    }
-
-    /// <summary>The app goes to (true) or comes back from (false) the background, as the host reports it.</summary>
-    public void SetBackground(bool paused)
-    {
-        hostBackground = paused;
-        UpdateBackground();
-    }
-
-    /// <summary>
-    /// Holds the app in the background (true) or lets it go (false) while something of the
-    /// device's own covers it, as a playing video ad does: the app counts as in the background
-    /// while the host says so or any hold lasts.
-    /// </summary>
-    public void HoldBackground(bool hold)
-    {
-        backgroundHolds = Math.Max(0, backgroundHolds + (hold ? 1 : -1));
-        UpdateBackground();
-    }
-
-    private void UpdateBackground()
-    {
-        var paused = hostBackground || backgroundHolds > 0;
-        if (inBackground == paused) return;
-        inBackground = paused;
-        foreach (var c in AllComponents().ToArray())
-            if (c.WasCreated && c.IsAlive) Run(c, "background", () => c.Background(paused));
-    }
-
-    /// <summary>Writes the store at quit.</summary>
-    public void Shutdown() => Store.Flush();
-
-    public void MarkChanged() => changed = true;
-
-    /// <summary>True once since the last call when something may look different.</summary>
-    public bool TakeChanged()
-    {
-        var c = changed;
-        changed = false;
-        return c;
-    }
-
-    private DrawList spare = new();
-    private readonly List<GameObject> paintRoots = new();
-    private ScenePainter? painterA, painterB;   // one for each of the two draw lists
-
-    // Builds the frame's draw list into the spare one; nothing here allocates once the lists have grown.
-    private void Paint()
-    {
-        var list = spare;
-        list.Clear();
-        var painter = list == painterA?.List ? painterA : list == painterB?.List ? painterB : null;
-        if (painter == null)
-        {
-            painter = new ScenePainter(list);
-            if (painterA == null) painterA = painter; else painterB = painter;
-        }
-        painter.Clip = Canvas;
-        above.Clear();
-        paintRoots.Clear();
-        paintRoots.AddRange(roots);
-        foreach (var r in paintRoots) PaintTree(r, painter, Canvas, above);
-        paintRoots.Clear();
-        for (var i = 0; i < above.Count; i++) PaintTree(above[i].Object, painter, above[i].Clip, null);
-        foreach (var c in InOrder())
-            if (c is Control { HasOpenPopup: true } popup && c.IsAlive && popup.Owner.ActiveInHierarchy)
-            {
-                painter.Clip = Canvas;
-                popup.PaintPopup(painter);
-            }
-        Input.FindHovered();
-        Input.Keys.Paint(painter);
-        if (painter.Overlay is not { } overlay || overlay.ScreenWidth != ScreenWidth || overlay.ScreenHeight != ScreenHeight)
-            painter.Overlay = overlay = new OverlayPass(list, ScreenWidth, ScreenHeight);
-        InOrder();
-        foreach (var c in overlaying)
-            if (c.WasStarted && c.IsAlive && c.Owner.ActiveInHierarchy)
-            {
-                try { c.Overlay(overlay); }
-                catch (HandlerAbort) { }
-                catch (Exception e) { Failed(c, "overlay", e); }
-            }
-        if (!list.SameAs(Drawn)) changed = true;
-        foreach (var cmd in list.Overlay) if (cmd.Texture != null) cmd.Texture.ChangedSinceDrawn = false;
-        spare = Drawn;
-        Drawn = list;
-    }
-
-    private readonly List<(GameObject Object, Rect Clip)> above = new();
-
-    /// <summary>Paints a tree; subtrees drawn above all go to <paramref name="deferred"/> with their clip, to come after every root.</summary>
-    private static void PaintTree(GameObject o, ScenePainter painter, Rect clip, List<(GameObject, Rect)>? deferred)
-    {
-        if (!o.ActiveSelf || o.IsDestroyed) return;
-        if (deferred != null && o.DrawnAboveAll)
-        {
-            deferred.Add((o, clip));
-            return;
-        }
-        painter.Clip = clip;
-        // Indexed: a foreach over the read-only list interfaces would box an enumerator per object per frame.
-        var components = o.Components;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is IVisual v && components[i].IsAlive) v.Paint(painter);
-        var childClip = o.ClipsChildren ? clip.Intersect(o.WorldRect) : clip;
-        if (childClip.IsEmpty) return;
-        var children = o.Children;
-        for (var i = 0; i < children.Count; i++) PaintTree(children[i], painter, childClip, deferred);
-    }
-
-    internal IEnumerable<Control> OpenPopups()
-    {
-        foreach (var c in AllComponents())
-            if (c is Control { HasOpenPopup: true } ctl && ctl.Owner.ActiveInHierarchy) yield return ctl;
-    }
-
-    // ---- calls ---------------------------------------------------------------------
-
-    /// <summary>Runs a component method found by reflection, logging a failure instead of crashing the game.</summary>
-    public void Invoke(Component target, MethodInfo method)
-    {
-        try { method.Invoke(target, null); }
-        catch (TargetInvocationException e) when (e.InnerException is HandlerAbort) { }
-        catch (TargetInvocationException e)
-        {
-            Log.Error($"{target.GetType().Name}.{method.Name} failed: {e.InnerException?.GetType().Name}: {e.InnerException?.Message}");
-        }
-    }
-
-    internal void Run(Component c, string what, Action a)
-    {
-        try { a(); }
-        catch (HandlerAbort) { }
-        catch (Exception e) { Failed(c, what, e); }
-    }
-
-    private void Failed(Component c, string what, Exception e)
-        => Log.Error($"{c.GetType().Name} {what} failed: {e.GetType().Name}: {e.Message}");
-
-    public void Dispose()
-    {
-        foreach (var r in roots.ToArray()) Destroy(r);
-        Store.Flush();
-        if (current == this) current = null;
-    }
 }
 
-/// <summary>How a world is set up.</summary>
-public sealed class WorldOptions
+/// <summary>The live components of a world in scene order, as they were when asked for.</summary>
+public readonly struct LiveComponents(Component[] all) : IEnumerable<Component>
 {
-    public required Assets Assets { get; init; }
-    public string? StorePath { get; init; }
-    public string? LogPath { get; init; }
-    /// <summary>The store's file access; null for the real disk.</summary>
-    public StoreDisk? StoreDisk { get; init; }
-    public TextWriter? ErrorConsole { get; init; }
-    public Device? Device { get; init; }
-    public IAudioOut? Audio { get; init; }
-    public int ScreenWidth { get; init; } = 600;
-    public int ScreenHeight { get; init; } = 960;
-    public IEnumerable<Assembly> ComponentAssemblies { get; init; } = [];
-}
+    public Enumerator GetEnumerator() => new(all);
 
-/// <summary>Events reported by components for inspection, read and cleared by the control protocol.</summary>
-public sealed class Journal
-{
-    private readonly Dictionary<string, List<object>> entries = new();
+    IEnumerator<Component> IEnumerable<Component>.GetEnumerator() => all.Where(c => c.IsAlive).GetEnumerator();
 
-    public void Add(string kind, object value)
+    System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => ((IEnumerable<Component>)this).GetEnumerator();
+
+    public struct Enumerator(Component[] all)
     {
-        if (!entries.TryGetValue(kind, out var l)) entries[kind] = l = new List<object>();
-        l.Add(value);
-    }
+        private int at = -1;
 
-    public List<object> Take(string kind)
-    {
-        if (!entries.Remove(kind, out var l)) return new List<object>();
-        return l;
+        public readonly Component Current => all[at];
+
+        public bool MoveNext()
+        {
+            while (++at < all.Length)
+                if (all[at].IsAlive) return true;
+            return false;
+        }
     }
 }

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Raylib_cs;
 
-namespace Engine.Desktop;
+namespace Engine.Raylib;
+
+// Inside the namespace, so that `Raylib` names Raylib-cs's class and not this namespace.
+using Raylib_cs;
 
 /// <summary>
 /// Draws a frame's draw list into the window's framebuffer, in whole framebuffer pixels: the
@@ -373,7 +375,7 @@ public sealed class DrawListRenderer : IDisposable
         var key = new LayoutKey(c.Text, c.Rect, size, c.Align, font);
         if (!layouts.TryGetValue(key, out var lines))
         {
-            if (!layoutsBefore.Remove(key, out lines)) lines = TextLayout.Layout(c.Text, c.Rect, size, c.Align, cp => font.Advance(cp, size));
+            if (!layoutsBefore.Remove(key, out lines)) lines = Layout(c, font);
             layouts[key] = lines;
         }
         foreach (var line in lines)
@@ -388,6 +390,11 @@ public sealed class DrawListRenderer : IDisposable
             }
         }
     }
+
+    // Apart from Text: the measuring lambda's captures would be allocated on every call of Text,
+    // laid out or not.
+    private static List<TextLine> Layout(DrawCommand c, GameFont font)
+        => TextLayout.Layout(c.Text!, c.Rect, c.FontSize, c.Align, cp => font.Advance(cp, c.FontSize));
 
     private void Texture(PixelRect px, DrawCommand c)
     {

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Raylib_cs;
 
-namespace Engine.Desktop;
+namespace Engine.Raylib;
+
+// Inside the namespace, so that `Raylib` names Raylib-cs's class and not this namespace.
+using Raylib_cs;
 
 /// <summary>
 /// The game font rasterised at a few pixel sizes, each holding only the characters the game
@@ -104,23 +106,30 @@ public sealed class FontCache : IDisposable
     /// <summary>Unloads sizes that are out of date; call before drawing starts.</summary>
     public void DropOutdated()
     {
-        foreach (var (size, f) in loaded.ToArray())
-            if (f.Generation != generation)
-            {
-                f.Unload();
-                loaded.Remove(size);
-            }
+        foreach (var (size, f) in loaded)
+            if (f.Generation != generation) dropping.Add(size);
+        Drop();
+    }
+
+    // Sizes to unload, gathered first: a dictionary cannot lose entries while it is walked.
+    private readonly List<int> dropping = new();
+
+    private void Drop()
+    {
+        foreach (var size in dropping)
+        {
+            loaded[size].Unload();
+            loaded.Remove(size);
+        }
+        dropping.Clear();
     }
 
     /// <summary>After a frame was drawn: forgets sizes not used for a while, and any beyond <see cref="MaxSizes"/>.</summary>
     public void EndFrame()
     {
-        foreach (var (size, f) in loaded.ToArray())
-            if (frame - f.LastUsed > KeepUnusedFrames)
-            {
-                f.Unload();
-                loaded.Remove(size);
-            }
+        foreach (var (size, f) in loaded)
+            if (frame - f.LastUsed > KeepUnusedFrames) dropping.Add(size);
+        Drop();
         while (loaded.Count > MaxSizes)
         {
             var oldest = loaded.MinBy(kv => kv.Value.LastUsed);

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Engine.Desktop;
+namespace Engine.Raylib;
 
 /// <summary>Font file bytes in a form the glyph rasteriser accepts.</summary>
 public static class FontFile

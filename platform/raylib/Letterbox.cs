@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine.Desktop;
+namespace Engine.Raylib;
 
 /// <summary>A rectangle in whole framebuffer pixels, edges included on the left/top and excluded on the right/bottom.</summary>
 public readonly record struct PixelRect(int X, int Y, int W, int H)
@@ -20,13 +20,15 @@ public readonly record struct PixelRect(int X, int Y, int W, int H)
 }
 
 /// <summary>
-/// How the 1500 x 2400 canvas sits in a window: scaled uniformly to fit, centred, with bars on
+/// How the canvas (1500 x 2400 unless given) sits in a window: scaled uniformly to fit, centred, with bars on
 /// the sides or at the top and bottom. The canvas's top-left corner lands on a whole pixel so
 /// pictures rasterised at their on-screen size stay sharp.
 /// </summary>
 public readonly record struct Letterbox
 {
-    public Letterbox(int pixelWidth, int pixelHeight, float canvasWidth = World.CanvasWidth, float canvasHeight = World.CanvasHeight)
+    public Letterbox(int pixelWidth, int pixelHeight) : this(pixelWidth, pixelHeight, WorldOptions.DefaultCanvas.W, WorldOptions.DefaultCanvas.H) { }
+
+    public Letterbox(int pixelWidth, int pixelHeight, float canvasWidth, float canvasHeight)
     {
         PixelWidth = Math.Max(0, pixelWidth);
         PixelHeight = Math.Max(0, pixelHeight);

@@ -1,4 +1,4 @@
-namespace Engine.Desktop;
+namespace Engine.Raylib;
 
 /// <summary>
 /// Keeps values up to a budget of bytes, dropping the least recently used first. Values used

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Engine.Desktop;
+namespace Engine.Raylib;
 
 /// <summary>
 /// The C library's help with native memory and threads. Hands freed native memory back to the OS. Dropped textures and raster surfaces are freed by

@@ -1,7 +1,9 @@
-using Raylib_cs;
 using SkiaSharp;
 
-namespace Engine.Desktop;
+namespace Engine.Raylib;
+
+// Inside the namespace, so that `Raylib` names Raylib-cs's class and not this namespace.
+using Raylib_cs;
 
 /// <summary>How a picture cache gets its SVG pictures parsed and rasterised.</summary>
 public enum PictureWork

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine.Desktop;
+namespace Engine.Raylib;
 
 public enum PointerAction { Down, Move, Up, Scroll }
 

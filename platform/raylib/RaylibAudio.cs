@@ -1,6 +1,8 @@
-using Raylib_cs;
 
-namespace Engine.Desktop;
+namespace Engine.Raylib;
+
+// Inside the namespace, so that `Raylib` names Raylib-cs's class and not this namespace.
+using Raylib_cs;
 
 /// <summary>
 /// Sound through Raylib's mixer. Each clip is loaded once; plays of the same clip that overlap

@@ -1,7 +1,9 @@
 using System.Diagnostics;
-using Raylib_cs;
 
-namespace Engine.Desktop;
+namespace Engine.Raylib;
+
+// Inside the namespace, so that `Raylib` names Raylib-cs's class and not this namespace.
+using Raylib_cs;
 
 public sealed record WindowSettings(int Width, int Height, string Title)
 {
@@ -148,6 +150,7 @@ public sealed class RaylibHost : GameHost
             Raylib.CloseWindow();
             throw;
         }
+        events.Canvas = world.Canvas;
         if (clamped != null) world.Log.Error(clamped);
         if (iconError != null) world.Log.Error(iconError);
         if (audio == null) world.Log.Error("no sound device could be opened; the game runs silent");
@@ -284,14 +287,14 @@ public sealed class RaylibHost : GameHost
             redrawFrames--;
             redraw = true;
         }
-        var box = WindowEvents.CurrentBox();
+        var box = events.CurrentBox();
         renderer.LookAhead(World.LookAhead, box);
         // A frame that lacked a picture is drawn again once one arrives.
         if (renderer.Pictures.Upload(PictureCache.UploadSlice) && renderer.Pictures.Waiting) redraw = true;
         if ((box.PixelWidth, box.PixelHeight) != drawnSize) redraw = true;
         if (IdleRedraw is { } every && clock.Elapsed.TotalSeconds - lastDrawAt >= every.TotalSeconds) redraw = true;
-        // A component may say "changed" every frame (a spinner that stands still while the
-        // clock does); what decides is whether the frame would show anything new.
+        // The world says "changed" when a frame's draw list differs from the frame before; steps
+        // run between two drawn frames may have come back to what is shown, which needs no draw.
         if (changed && !redraw && World.Drawn.SameAs(shown) && !renderer.TexturesChanged(World.Drawn)) changed = false;
         if (changed || redraw) Draw(box, null);
     }
@@ -330,7 +333,7 @@ public sealed class RaylibHost : GameHost
         {
             return $"cannot write '{path}': {e.Message}";
         }
-        var box = WindowEvents.CurrentBox();
+        var box = events.CurrentBox();
         if (box.PixelWidth <= 0 || box.PixelHeight <= 0) return "the window has no area (minimised?)";
         // A screenshot shows the pictures themselves, not what stands in while they are made.
         renderer.Pictures.Settle();

@@ -5,7 +5,7 @@ using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
 
-namespace Engine.Desktop;
+namespace Engine.Raylib;
 
 /// <summary>Reads SVG files and rasterises them at an exact pixel size into straight (not premultiplied) RGBA.</summary>
 public static class SvgRaster

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Engine.Desktop;
+namespace Engine.Raylib;
 
 /// <summary>One laid-out line: its text, its width, and where its em box starts (left and top), in the units of the rectangle.</summary>
 public readonly record struct TextLine(string Text, float Width, float X, float Top);

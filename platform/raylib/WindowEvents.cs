@@ -1,6 +1,8 @@
-using Raylib_cs;
 
-namespace Engine.Desktop;
+namespace Engine.Raylib;
+
+// Inside the namespace, so that `Raylib` names Raylib-cs's class and not this namespace.
+using Raylib_cs;
 
 /// <summary>
 /// Reads the OS through Raylib after every poll of its event queue. Raylib only keeps the state
@@ -19,6 +21,7 @@ internal sealed class WindowEvents
     private readonly List<WindowChange> windowChanges = new();
     private readonly List<(string Key, bool Down)> keys = new();
     private readonly HashSet<KeyboardKey> heldKeys = new();
+    private readonly List<KeyboardKey> released = new();   // polled several times a frame: no copy of heldKeys each time
 
     public bool EscapeIsBack { get; set; } = true;
 
@@ -27,6 +30,9 @@ internal sealed class WindowEvents
     private bool fullscreenToggle;
     private bool focusRegained;
     private int closeRequests;
+
+    /// <summary>The world's canvas, which the window shows letterboxed.</summary>
+    public Rect Canvas { get; set; } = WorldOptions.DefaultCanvas;
 
     /// <summary>Pixels of the framebuffer per unit of Raylib's pointer position.</summary>
     public float PointerScale { get; set; } = 1;
@@ -69,12 +75,14 @@ internal sealed class WindowEvents
                     break;
             }
         }
-        foreach (var k in heldKeys.ToArray())
-            if (!Raylib.IsKeyDown(k))
-            {
-                heldKeys.Remove(k);
-                keys.Add(("space", false));
-            }
+        foreach (var k in heldKeys)
+            if (!Raylib.IsKeyDown(k)) released.Add(k);
+        foreach (var k in released)
+        {
+            heldKeys.Remove(k);
+            keys.Add(("space", false));
+        }
+        released.Clear();
 
         var box = CurrentBox();
         var focused = Raylib.IsWindowFocused();
@@ -119,7 +127,7 @@ internal sealed class WindowEvents
         _ => null,
     };
 
-    public static Letterbox CurrentBox() => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    public Letterbox CurrentBox() => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Canvas.W, Canvas.H);
 
     /// <summary>What the polls since the last call saw; the pointer events are moved into <paramref name="pointerInto"/>.</summary>
     public (bool Resized, bool FullscreenToggle, bool FocusRegained, bool CloseRequested) Take(List<PointerEvent> pointerInto, List<(string Key, bool Down)> keysInto, List<WindowChange> changesInto)

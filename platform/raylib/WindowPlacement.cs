@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Engine.Desktop;
+namespace Engine.Raylib;
 
 /// <summary>
 /// The window's place, size and mode as the player left them, kept in a small file beside the

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Engine;
-using Engine.Desktop;
+using Engine.Raylib;
 
 namespace Desktop.Tests;
 

@@ -1,5 +1,5 @@
 using System.Buffers.Binary;
-using Engine.Desktop;
+using Engine.Raylib;
 
 namespace Desktop.Tests;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine;
-using Engine.Desktop;
+using Engine.Raylib;
 
 namespace Desktop.Tests;
 
@@ -18,7 +18,7 @@ public class LetterboxTests
     {
         var box = new Letterbox(w, h);
         Assert.Equal(new PixelRect(x, y, cw, ch), box.CanvasPixels);
-        Assert.Equal(box.CanvasPixels, box.Snap(World.Canvas));
+        Assert.Equal(box.CanvasPixels, box.Snap(WorldOptions.DefaultCanvas));
         // corners and centre go both ways
         foreach (var p in new[] { new Vector2(0, 0), new Vector2(1500, 2400), new Vector2(750, 1200), new Vector2(123.5f, 2000) })
         {

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine;
-using Engine.Desktop;
+using Engine.Raylib;
 using SkiaSharp;
 
 namespace Desktop.Tests;
@@ -78,7 +78,7 @@ public sealed class RaylibHostTests : IDisposable
     public void DrawsTheCanvasLetterboxedWithPicturesAndClipping()
     {
         var world = Open(900, 700);
-        Fill(world, "bg", World.Canvas, Rgba.White);
+        Fill(world, "bg", world.Canvas, Rgba.White);
         Fill(world, "red", new Rect(0, 0, 750, 1200), new Rgba(1, 0, 0));
         var pic = Fill(world, "pic", new Rect(750, 1200, 750, 1200), Rgba.White);
         pic.picture = new Picture("square");
@@ -117,7 +117,7 @@ public sealed class RaylibHostTests : IDisposable
     public void AnOverlayTextureTintedBlackDarkensByItsOpacity()
     {
         var world = Open(600, 960);
-        Fill(world, "bg", World.Canvas, Rgba.White);
+        Fill(world, "bg", world.Canvas, Rgba.White);
         var fader = world.Attach<Fader>(world.CreateObject("fader"));
         for (var x = 0; x < 4; x++)
             for (var y = 0; y < 4; y++) fader.Texture.SetPixel(x, y, new Rgba(1, 1, 0));   // the tint's black wins over any colour
@@ -137,7 +137,7 @@ public sealed class RaylibHostTests : IDisposable
     public void IdleFramesDoNotDrawButChangesAndResizesDo()
     {
         var world = Open(600, 960);
-        var bg = Fill(world, "bg", World.Canvas, Rgba.White);
+        var bg = Fill(world, "bg", world.Canvas, Rgba.White);
         // A window that has just come into sight draws a few frames more (the display server may
         // show it only after its first frame): let that pass.
         for (var i = 0; i < 20; i++) host!.Frame(GameHost.FixedStep);
@@ -145,7 +145,6 @@ public sealed class RaylibHostTests : IDisposable
         Assert.True(drawn >= 1);
         for (var i = 0; i < 30; i++) host.Frame(GameHost.FixedStep);
         Assert.Equal(drawn, host.DrawnFrames);
-        world.MarkChanged();                                 // said changed, but nothing shows differently
         host.Frame(GameHost.FixedStep);
         Assert.Equal(drawn, host.DrawnFrames);
 
@@ -194,7 +193,6 @@ public sealed class RaylibHostTests : IDisposable
         Assert.Equal(95, basic);                     // printable ASCII only
 
         label.text = "日本語 한국어";
-        world.MarkChanged();
         host.Frame(GameHost.FixedStep);
         Assert.Equal(basic + 6, host.Fonts.CodepointCount);
         using var bmp = Shot();
@@ -207,7 +205,7 @@ public sealed class RaylibHostTests : IDisposable
 
     private static Image View(World world, string picture)
     {
-        Fill(world, "bg", World.Canvas, Rgba.White);
+        Fill(world, "bg", world.Canvas, Rgba.White);
         var view = Fill(world, "view", new Rect(0, 200, 1500, 1500), Rgba.White);
         view.picture = new Picture(picture);
         return view;
@@ -239,7 +237,6 @@ public sealed class RaylibHostTests : IDisposable
 
         // A new size of a picture on screen is stretched from the size it had while the new one is made.
         view.Owner.Size = new Vector2(1500, 1000);
-        world.MarkChanged();
         host.Frame(GameHost.FixedStep);
         Assert.True(host.Pictures.Waiting);
         using (var stretched = Shot()) Near(new SKColor(0, 0, 255), At(stretched, new Letterbox(600, 960), 750, 1150));
@@ -292,7 +289,7 @@ public sealed class RaylibHostTests : IDisposable
     public void WhatAnOpaquePictureOrFillCoversIsNotDrawn(string? picture, int hidden)
     {
         var world = Open(600, 960);
-        Fill(world, "bg", World.Canvas, Rgba.White);
+        Fill(world, "bg", world.Canvas, Rgba.White);
         Fill(world, "under", new Rect(100, 1300, 500, 300), new Rgba(0, 1, 0));
         var view = Fill(world, "view", new Rect(0, 200, 1500, 1500), new Rgba(1, 1, 0));
         if (picture != null) view.picture = new Picture(picture);

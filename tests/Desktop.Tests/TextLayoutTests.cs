@@ -1,5 +1,5 @@
 using Engine;
-using Engine.Desktop;
+using Engine.Raylib;
 
 namespace Desktop.Tests;
 

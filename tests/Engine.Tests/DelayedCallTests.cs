@@ -79,7 +79,11 @@ public sealed class DelayedCallTests : TestContent
     [InlineData("hit")]
     [InlineData("WithArg")]
     [InlineData("")]
-    public void An_unknown_method_is_refused_at_the_call(string method)
+    [InlineData("Tick")]
+    [InlineData("Start")]
+    [InlineData("Created")]
+    [InlineData("DestroySelf")]
+    public void An_unknown_method_or_one_of_the_engines_is_refused_at_the_call(string method)
     {
         var w = WorldWith("one", OneRecorder);
         var rec = Comp<Recorder>(w, "Holder");

@@ -38,13 +38,4 @@ public sealed class DeviceTests
         Assert.Equal([handed], device.Opened);
         Assert.Equal([handed], opened);
     }
-
-    [Theory]
-    [InlineData("ja_JP.UTF-8", SystemLanguage.Japanese)]
-    [InlineData("ko-KR", SystemLanguage.Korean)]
-    [InlineData("en_US.UTF-8", SystemLanguage.Other)]
-    [InlineData("", SystemLanguage.Other)]
-    [InlineData(null, SystemLanguage.Other)]
-    public void The_locale_picks_the_language(string? locale, SystemLanguage expected)
-        => Assert.Equal(expected, Device.LanguageFromLocale(locale));
 }

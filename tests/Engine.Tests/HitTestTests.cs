@@ -92,6 +92,23 @@ public sealed class HitTestTests : TestContent
         Assert.DoesNotContain("Upper", w.Input.Tappable().Select(t => t.Control.Owner.Name));
     }
 
+    [Fact]
+    public void The_canvas_of_the_world_bounds_taps_and_drawing()
+    {
+        WriteScene("taps", Taps);
+        var canvas = new Rect(0, 0, 1500, 800);
+        using var w = new World(new WorldOptions { Assets = new Assets(ContentDir), StorePath = StorePath, ComponentAssemblies = [typeof(Recorder).Assembly], Canvas = canvas });
+        Assert.True(w.LoadSceneNow("taps"));
+        Step(w);
+
+        Assert.Equal(canvas, w.Canvas);
+        Assert.Equal("Lower", w.Input.HitTest(new Vector2(100, 700))?.Owner.Name);
+        Assert.Null(w.Input.HitTest(new Vector2(100, 900)));   // on Lower, below the canvas
+        Assert.Equal(new Rect(0, 0, 1500, 800), w.Input.Tappable().Single(t => t.Control.Owner.Name == "Lower").Visible);
+        Assert.NotEmpty(w.Drawn.Scene);
+        Assert.All(w.Drawn.Scene, c => Assert.Equal(canvas, c.Clip));
+    }
+
     // A frame with clipping holds a strip of views 1500 apart; the strip slides to change view.
     // The frame leaves a 100-wide margin on each side, so clipping shows inside the canvas.
     private const string Strip = """

@@ -139,7 +139,49 @@ public sealed class SceneFileTests : TestContent
         { With("""{"type": "Button", "onTap": ["Recorder.Hit"]}""", """, {"name": "Lamp2", "components": [{"type": "Recorder"}]}"""), "Button.onTap[0]", "2 objects have a Recorder" },
         { With("""{"type": "Button", "onTap": ["Image.SetPicture"]}""", """, {"name": "Pic", "components": [{"type": "Image"}]}"""), "Button.onTap[0]", "SetPicture" },
         { With("""{"type": "Button", "onTap": "Recorder.Hit"}"""), "Button.onTap", "array" },
+        // Only handlers the game's classes declare: never the engine's hooks, tick or methods.
+        { With("""{"type": "Button", "onTap": ["Recorder.Tick"]}"""), "Button.onTap[0]", "Recorder.Tick is the per-frame tick" },
+        { With("""{"type": "Button", "onTap": ["Recorder.Start"]}"""), "Button.onTap[0]", "Recorder.Start is a lifecycle hook" },
+        { With("""{"type": "Button", "onTap": ["Recorder.Removed"]}"""), "Button.onTap[0]", "Recorder.Removed is a lifecycle hook" },
+        { With("""{"type": "Button", "onTap": ["Recorder.DestroySelf"]}"""), "Button.onTap[0]", "Recorder.DestroySelf is a method of the engine's Component" },
+        { With("""{"type": "Button", "onTap": ["Lamp/Recorder.Created"]}"""), "Button.onTap[0]", "Recorder.Created is a lifecycle hook" },
+        // A reference the component cannot work without: left out, null, or naming nothing.
+        { With("""{"type": "Needy", "other": "Lamp"}"""), "Needy.target", "must be set" },
+        { With("""{"type": "Needy", "target": null, "other": "Lamp"}"""), "Needy.target", "must be set" },
+        { With("""{"type": "Needy", "target": "Plain"}"""), "Needy.other", "must be set" },
+        { With("""{"type": "Needy", "target": "Plain", "other": null}"""), "Needy.other", "must be set" },
     };
+
+    [Fact]
+    public void A_component_with_its_required_references_set_loads_them_and_may_leave_out_the_rest()
+    {
+        var w = WorldWith("needy", With("""{"type": "Needy", "target": "Plain", "other": "Lamp"}"""));
+        var needy = Comp<Needy>(w, "Box");
+        Assert.Same(Obj(w, "Plain"), needy.target);
+        Assert.Same(Comp<Recorder>(w, "Lamp"), needy.other);
+        Assert.Null(needy.optional);
+    }
+
+    [Theory]
+    [InlineData("Recorder", "Engine.Tests.Recorder (in Engine.Tests)")]
+    [InlineData("Button", "Engine.Button (in Engine)")]
+    public void Two_component_types_of_one_short_name_stop_the_world_at_start_naming_both(string name, string first)
+    {
+        // A second assembly with its own component of that name, as a game class would bring.
+        var twins = System.Reflection.Emit.AssemblyBuilder.DefineDynamicAssembly(new System.Reflection.AssemblyName("Twins"), System.Reflection.Emit.AssemblyBuilderAccess.Run);
+        var type = twins.DefineDynamicModule("Twins").DefineType("Twins." + name, System.Reflection.TypeAttributes.Public | System.Reflection.TypeAttributes.Sealed, typeof(Component));
+        type.DefineDefaultConstructor(System.Reflection.MethodAttributes.Public);
+        type.CreateType();
+
+        var e = Assert.Throws<InvalidOperationException>(() => new World(new WorldOptions
+        {
+            Assets = new Assets(ContentDir),
+            ComponentAssemblies = [typeof(Recorder).Assembly, twins],
+        }));
+        Assert.Contains($"'{name}'", e.Message);
+        Assert.Contains(first, e.Message);
+        Assert.Contains($"Twins.{name} (in Twins)", e.Message);
+    }
 
     [Theory]
     [MemberData(nameof(Broken))]

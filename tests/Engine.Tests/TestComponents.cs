@@ -92,6 +92,14 @@ public sealed class Fields : Component
     public int Property { get; set; }
 }
 
+/// <summary>A component that cannot work without two references its scene sets, and has one it can do without.</summary>
+public sealed class Needy : Component
+{
+    [Required] public GameObject target = null!;
+    [Required] public Recorder other = null!;
+    public GameObject? optional;
+}
+
 /// <summary>Starts a recording routine at a chosen moment of its life.</summary>
 public sealed class RoutineStarter : Component
 {

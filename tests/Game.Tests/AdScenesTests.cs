@@ -8,8 +8,6 @@ public class AdScenesTests
 {
     private static GameFixture Open(string scene)
     {
-        AdsHeader.bannerView = null;
-        AdsFooter.bannerView = null;
         var g = new GameFixture();
         GameBoot.Start(g.World, scene);
         Assert.Equal(scene, g.World.SceneName);

@@ -41,9 +41,6 @@ internal static class AdsTest
     /// <summary>A world with the shared managers the first scene brings, then in <paramref name="scene"/>.</summary>
     public static GameFixture Start(Dictionary<string, string> scenes, string scene = "ads", bool nonPersonalised = false, Device? device = null)
     {
-        // The banners are class-wide per thread: an earlier test on this thread must not leak in.
-        AdsHeader.bannerView = null;
-        AdsFooter.bannerView = null;
         var g = new GameFixture(scenes, device);
         g.World.LoadSceneNow("adsboot");
         GdManager.Instance!.flags[1] = nonPersonalised;
@@ -58,11 +55,14 @@ internal static class AdsTest
         => g.World.Journal.Take("ad-request").Cast<Dictionary<string, object?>>()
             .Select(r => ((string)r["placement"]!, (string)r["kind"]!, (string)r["unit"]!, (Dictionary<string, string>)r["extras"]!)).ToList();
 
+    /// <summary>A tap on the covering ad's close button, where the ad paints it, and the frame.</summary>
     public static void TapClose(GameFixture g)
     {
-        g.World.Input.Tap(1375, 235);
+        TapCentre(g, HousePainting.CloseButton);
         g.Step();
     }
+
+    public static void TapCentre(GameFixture g, Rect r) => g.World.Input.Tap(r.X + r.W / 2, r.Y + r.H / 2);
 
     public static bool Active(GameFixture g, string name) => g.World.FindObjectAnyState(name)!.ActiveInHierarchy;
 

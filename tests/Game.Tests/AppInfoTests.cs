@@ -55,7 +55,7 @@ public class AppInfoTests
     [InlineData("title")]
     public void The_title_shows_the_program_s_version_in_its_corner_and_nothing_without_one(string scene)
     {
-        using var rig = new FlowRig(scene: scene);
+        using var rig = GameDriver.Flow(scene: scene);
         Label Corner() => rig.World.FindObject("TitleVersion")!.GetComponent<Label>()!;
         Assert.Equal("", Corner().text);
 

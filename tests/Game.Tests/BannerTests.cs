@@ -27,6 +27,29 @@ public class BannerTests
     }
 
     [Fact]
+    public void Each_world_keeps_its_own_banners_ad_services_and_managers()
+    {
+        using var first = AdsTest.Start(AdsTest.Scenes(AdsTest.Header, AdsTest.Footer));
+        first.Step();
+        var top = AdsHeader.bannerView;
+        var flags = FlagManager.Instance;
+        Assert.NotNull(top);
+        Assert.NotNull(flags);
+
+        // A second world on the same thread starts with none of them, with nothing reset by hand.
+        using var second = new GameFixture();
+        Assert.Null(AdsHeader.bannerView);
+        Assert.Null(AdsFooter.bannerView);
+        Assert.Null(AdServices.Peek(second.World));
+        Assert.Null(FlagManager.Instance);
+
+        // Back in the first world, its own are there again.
+        first.World.MakeCurrent();
+        Assert.Same(top, AdsHeader.bannerView);
+        Assert.Same(flags, FlagManager.Instance);
+    }
+
+    [Fact]
     public void A_banner_is_created_empty_and_shows_in_its_band_once_its_ad_has_arrived()
     {
         using var g = AdsTest.Start(AdsTest.Scenes(AdsTest.Header, AdsTest.Footer));

@@ -57,7 +57,10 @@ public class CloseupTests
         room.SetFlags(RoomRulesTests.Numbers(flags));
         room.Frame(2).SetActive(true);
         var before = (bool[])room.Flags.Clone();
+        var ran = new List<string>();
+        room.Game.Find<MoveAboutItems>().EffectRunning += e => ran.Add(e.ToString()!);
         room.Call<MoveAboutItems>(handler);
+        Assert.Equal(closeup == null ? [] : [$"close-up {closeup}"], ran);
         Assert.Equal(closeup, room.Closeup is { } k ? Closeups.Name(k) : null);
         if (closeup == null) Assert.Equal(Closeups.Rest, room.Items.LocalPosition);
         Assert.Equal(before, room.Flags);
@@ -103,6 +106,20 @@ public class CloseupTests
         }
         room.Call<Moves>("ITEM9_2");
         Assert.Equal(37500, room.Items.LocalPosition.X);
+    }
+
+    [Fact]
+    public void The_page_turns_of_the_close_ups_are_named_after_the_viewer_and_show_the_close_up_they_name()
+    {
+        using var room = new RoomRig();
+        var turns = room.Items.SelfAndDescendants().SelectMany(o => o.Components.OfType<Engine.Control>())
+            .SelectMany(c => c.Bindings).Where(b => System.Text.RegularExpressions.Regex.IsMatch(b.Method.Name, @"^ITEM\d+_\d+$")).ToList();
+        Assert.NotEmpty(turns);
+        Assert.All(turns, b => Assert.Equal($"MoveAboutItems.{b.Method.Name}", b.Text));
+        room.Call<Moves>("ITEM3_1");
+        room.Game.Step();
+        room.Tap("Closeup07Turn1");
+        Assert.Equal("ITEM3_3", Closeups.Name(room.Closeup!.Value));
     }
 
     [Fact]

@@ -4,105 +4,50 @@ using Engine;
 public class ConsentTests
 {
     /// <summary>
-    /// The game driven through the control protocol, in this process, over a data folder that
-    /// outlives one run: a new <see cref="Run"/> on the same folder is the next start of the game.
+    /// Starts of the game over one data folder: each a <see cref="GameDriver"/> over the real
+    /// content plus a scene holding every ad placement; a new start on the folder is the next
+    /// start of the game.
     /// </summary>
     private sealed class Runs : IDisposable
     {
-        private readonly string dataDir = Directory.CreateTempSubdirectory("consent-test-").FullName;
-        private readonly string content;
+        private static readonly Dictionary<string, string> Scenes =
+            AdsTest.Scenes(AdsTest.Header, AdsTest.Footer, AdsTest.OP, AdsTest.BG, AdsTest.END, AdsTest.Video)
+                .Where(s => s.Key != "adsboot").ToDictionary();
 
-        public Runs()
+        private readonly DataFolder data = new();
+
+        public string StorePath => data.StorePath;
+
+        public GameDriver Start(string? scene = null, SystemLanguage language = SystemLanguage.Other)
         {
-            // the real content, plus a scene holding every ad placement and stand-ins for missing title scenes
-            content = Path.Combine(dataDir, "content");
-            Directory.CreateDirectory(Path.Combine(content, "scenes"));
-            foreach (var sub in new[] { "art", "sounds", "fonts" })
-                Directory.CreateSymbolicLink(Path.Combine(content, sub), Path.Combine(AdsTest.RepoContent, sub));
-            foreach (var f in Directory.GetFiles(Path.Combine(AdsTest.RepoContent, "scenes")))
-                File.Copy(f, Path.Combine(content, "scenes", Path.GetFileName(f)));
-            foreach (var (name, json) in AdsTest.Scenes(AdsTest.Header, AdsTest.Footer, AdsTest.OP, AdsTest.BG, AdsTest.END, AdsTest.Video))
-                if (name != "adsboot") File.WriteAllText(Path.Combine(content, "scenes", name + ".json"), json);
+            return new GameDriver(new GameFixture(Scenes, new Device { Language = language }, data: data), scene);
         }
 
-        public string StorePath => Path.Combine(dataDir, "settings.json");
-
-        public Run Start(string? scene = null, SystemLanguage language = SystemLanguage.Other)
-            => new(GameBoot.CreateWorld(new WorldOptions
-            {
-                Assets = new Assets(content),
-                StorePath = StorePath,
-                LogPath = Path.Combine(dataDir, "errors.log"),
-                Device = new Device { Language = language },
-            }), scene);
-
-        public void Dispose()
-        {
-            try { Directory.Delete(dataDir, true); } catch (IOException) { }
-        }
+        public void Dispose() => data.Dispose();
     }
 
-    private sealed class Run : IDisposable
+    /// <summary>Taps the middle of the control bound to <paramref name="binding"/>, as the state lists it; it must take the tap.</summary>
+    private static void Tap(GameDriver run, string binding) => Assert.Equal(binding, run.TapBinding(binding));
+
+    /// <summary>Opens the country list, scrolls the country to the top row and taps it.</summary>
+    private static void PickCountry(GameDriver run, string code)
     {
-        private readonly HeadlessHost host;
-        private readonly ControlSession session;
-
-        public Run(World world, string? scene)
-        {
-            AdsHeader.bannerView = null;
-            AdsFooter.bannerView = null;
-            host = new HeadlessHost(world);
-            session = new ControlSession(host);
-            GameBoot.Start(world, scene);
-        }
-
-        public World World => host.World;
-
-        public JsonElement Send(string command)
-        {
-            var answer = JsonDocument.Parse(session.Execute(command)).RootElement;
-            Assert.True(answer.GetProperty("ok").GetBoolean(), $"{command}: {answer}");
-            return answer;
-        }
-
-        public string Scene => Send("state").GetProperty("scene").GetString()!;
-
-        public bool Active(string name) => Send($"object {name}").GetProperty("active").GetBoolean();
-
-        public Dictionary<string, int> Store()
-            => Send("store").GetProperty("store").EnumerateObject().ToDictionary(p => p.Name, p => p.Value.GetInt32());
-
-        /// <summary>Taps the middle of the control bound to <paramref name="binding"/>, as the state lists it.</summary>
-        public void TapBinding(string binding)
-        {
-            var target = Send("state").GetProperty("tappable").EnumerateArray()
-                .First(t => t.GetProperty("binding").GetString() == binding);
-            var r = target.GetProperty("rect").EnumerateArray().Select(e => e.GetSingle()).ToArray();
-            Assert.Equal(binding, Send($"tap {r[0] + r[2] / 2} {r[1] + r[3] / 2}").GetProperty("hit").GetString());
-        }
-
-        /// <summary>Opens the country list, scrolls the country to the top row and taps it.</summary>
-        public void PickCountry(string code)
-        {
-            var index = (int)Enum.Parse<CountriesFlags.CountriesNames>(code);
-            var box = World.FindObject("CountryList")!.WorldRect;
-            Send($"tap {box.X + box.W / 2} {box.Y + box.H / 2}");
-            var list = World.FindObject("CountryList")!.GetComponent<Dropdown>()!;
-            Assert.True(list.IsOpen);
-            Send($"scroll {box.X + box.W / 2} {list.PopupRect.Y + 10} {index - list.FirstVisibleRow}");
-            Assert.Equal(index, list.FirstVisibleRow);
-            Send($"tap {box.X + box.W / 2} {list.PopupRect.Y + list.rowHeight / 2}");
-            Assert.False(list.IsOpen);
-            Assert.Equal(index, list.value);
-        }
-
-        public void Dispose() => host.Dispose();
+        var index = (int)Enum.Parse<CountriesFlags.CountriesNames>(code);
+        var box = run.World.FindObject("CountryList")!.WorldRect;
+        run.TapAt(box);
+        var list = run.World.FindObject("CountryList")!.GetComponent<Dropdown>()!;
+        Assert.True(list.IsOpen);
+        run.Run(FormattableString.Invariant($"scroll {box.X + box.W / 2} {list.PopupRect.Y + 10} {index - list.FirstVisibleRow}"));
+        Assert.Equal(index, list.FirstVisibleRow);
+        run.Run(FormattableString.Invariant($"tap {box.X + box.W / 2} {list.PopupRect.Y + list.rowHeight / 2}"));
+        Assert.False(list.IsOpen);
+        Assert.Equal(index, list.value);
     }
 
-    private static void ToConsentScene(Run run)
+    private static void ToConsentScene(GameDriver run)
     {
-        run.Send("wait 2.5");
-        Assert.Equal("gdpr", run.Scene);
+        run.Run("wait 2.5");
+        Assert.Equal("gdpr", run.Scene());
     }
 
     [Fact]
@@ -112,26 +57,26 @@ public class ConsentTests
         using (var run = runs.Start())
         {
             ToConsentScene(run);
-            run.PickCountry("CH");
+            PickCountry(run, "CH");
             Assert.Equal(" Switzerland", run.World.FindObjectAnyState("KUNI")!.GetComponent<Label>()!.text);
-            run.TapBinding("gdprSystem.Selectbutton");
+            Tap(run, "gdprSystem.Selectbutton");
 
-            Assert.True(run.Active("TANK"));
-            Assert.False(run.Active("GDAD"));
+            Assert.True(run.Object("TANK").Active);
+            Assert.False(run.Object("GDAD").Active);
             Assert.Equal(new Dictionary<string, int> { ["gd000"] = 1, ["gd001"] = 0 }, run.Store());
-            run.Send("wait 7");
-            Assert.Equal("titel", run.Scene);
+            run.Run("wait 7");
+            Assert.Equal("titel", run.Scene());
         }
         // the next start skips the consent scene, and ads are asked for without the extra
         using (var run = runs.Start())
         {
-            run.Send("wait 2.5");
-            Assert.Equal("titel", run.Scene);
+            run.Run("wait 2.5");
+            Assert.Equal("titel", run.Scene());
         }
         using (var run = runs.Start("ads"))
         {
-            run.Send("wait 9");
-            var requests = run.Send("state").GetProperty("ads").GetProperty("requests").EnumerateArray().ToList();
+            run.Run("wait 9");
+            var requests = run.Run("state").GetProperty("ads").GetProperty("requests").EnumerateArray().ToList();
             Assert.Equal(5, requests.Count);
             Assert.All(requests, r => Assert.Empty(r.GetProperty("extras").EnumerateObject()));
         }
@@ -144,32 +89,32 @@ public class ConsentTests
         using (var run = runs.Start())
         {
             ToConsentScene(run);
-            run.PickCountry("NO");
-            run.TapBinding("gdprSystem.Selectbutton");
-            Assert.True(run.Active("GDAD"));
-            Assert.False(run.Active("TANK"));
+            PickCountry(run, "NO");
+            Tap(run, "gdprSystem.Selectbutton");
+            Assert.True(run.Object("GDAD").Active);
+            Assert.False(run.Object("TANK").Active);
             Assert.DoesNotContain(run.Store().Keys, k => k.StartsWith("gd"));
 
-            run.TapBinding("gdprSystem.YesButton");
-            Assert.True(run.Active("TANK"));
+            Tap(run, "gdprSystem.YesButton");
+            Assert.True(run.Object("TANK").Active);
             Assert.Equal(new Dictionary<string, int> { ["gd000"] = 1, ["gd001"] = 1 }, run.Store());
-            run.Send("wait 7");
-            Assert.Equal("titel", run.Scene);
+            run.Run("wait 7");
+            Assert.Equal("titel", run.Scene());
         }
         using (var run = runs.Start("ads"))
         {
-            run.Send("wait 9");
-            var state = run.Send("state");
+            run.Run("wait 9");
+            var state = run.Run("state");
             var requests = state.GetProperty("ads").GetProperty("requests").EnumerateArray().ToList();
             Assert.Equal(new[] { "AdsBG", "AdsEND", "AdsFooter", "AdsHeader", "AdsOP" },
                 requests.Select(r => r.GetProperty("placement").GetString()).Order());
             Assert.All(requests, r => Assert.Equal("1", r.GetProperty("extras").GetProperty("npa").GetString()));
             Assert.Equal("interstitial", state.GetProperty("ads").GetProperty("shown").GetProperty("fullScreen").GetProperty("kind").GetString());
-            run.Send("tap 1375 235");
+            run.TapAdClose();
 
             // both video services are ready by now; with the wish for non-personalised ads the first is passed over
-            run.Send("call AdsVideo.MoviePlay");
-            var shown = run.Send("state").GetProperty("ads").GetProperty("shown");
+            run.Run("call AdsVideo.MoviePlay");
+            var shown = run.Run("state").GetProperty("ads").GetProperty("shown");
             Assert.Equal("video-second", shown.GetProperty("fullScreen").GetProperty("kind").GetString());
         }
     }
@@ -181,44 +126,44 @@ public class ConsentTests
         using (var run = runs.Start())
         {
             ToConsentScene(run);
-            run.PickCountry("NO");
-            run.TapBinding("gdprSystem.Selectbutton");
-            run.TapBinding("gdprSystem.YesButton");
-            run.Send("wait 7");
-            Assert.Equal("titel", run.Scene);
+            PickCountry(run, "NO");
+            Tap(run, "gdprSystem.Selectbutton");
+            Tap(run, "gdprSystem.YesButton");
+            run.Run("wait 7");
+            Assert.Equal("titel", run.Scene());
             Assert.Equal(1, run.Store()["gd001"]);
             // The opening interstitial may cover the title: the back key closes it.
-            if (run.Send("state").GetProperty("ads").GetProperty("shown").GetProperty("fullScreen").ValueKind != JsonValueKind.Null)
-                run.Send("key back");
-            run.Send("frames 2");
+            if (run.Run("state").GetProperty("ads").GetProperty("shown").GetProperty("fullScreen").ValueKind != JsonValueKind.Null)
+                run.Run("key back");
+            run.Run("frames 2");
 
-            run.TapBinding("MovesTitle.PrivacyChoices");
-            run.Send("wait 2");
-            Assert.Equal("gdpr", run.Scene);
-            Assert.False(run.Send("state").GetProperty("consent")[1].GetBoolean());
+            Tap(run, "MovesTitle.PrivacyChoices");
+            run.Run("wait 2");
+            Assert.Equal("gdpr", run.Scene());
+            Assert.False(run.Run("state").GetProperty("consent")[1].GetBoolean());
 
             // Without the pointer: Tab to the list, open it, type the country, close it, Tab to select.
-            string? Focused(string key) => run.Send($"key {key}").GetProperty("focused").GetString();
+            string? Focused(string key) => run.Run($"key {key}").GetProperty("focused").GetString();
             for (var i = 0; i < 20 && Focused("tab") != "CountryList"; i++) { }
-            run.Send("key enter");
+            run.Run("key enter");
             var list = run.World.FindObject("CountryList")!.GetComponent<Dropdown>()!;
             Assert.True(list.IsOpen);
-            foreach (var c in "swi") run.Send($"key {c}");
-            run.Send("key enter");
+            foreach (var c in "swi") run.Run($"key {c}");
+            run.Run("key enter");
             Assert.False(list.IsOpen);
             Assert.Equal(" Switzerland", run.World.FindObjectAnyState("KUNI")!.GetComponent<Label>()!.text);
-            for (var i = 0; i < 20 && run.Send("state").GetProperty("focused").GetString() is { } f
+            for (var i = 0; i < 20 && run.Run("state").GetProperty("focused").GetString() is { } f
                  && run.World.FindObject(f)?.GetComponent<Button>()?.onTap.FirstOrDefault()?.Text != "gdprSystem.Selectbutton"; i++)
                 Focused("tab");
-            Assert.Equal("gdprSystem.Selectbutton", run.Send("key enter").GetProperty("hit").GetString());
+            Assert.Equal("gdprSystem.Selectbutton", run.Run("key enter").GetProperty("hit").GetString());
             Assert.Equal(new Dictionary<string, int> { ["gd000"] = 1, ["gd001"] = 0 }, run.Store());
-            run.Send("wait 7");
-            Assert.Equal("titel", run.Scene);
+            run.Run("wait 7");
+            Assert.Equal("titel", run.Scene());
         }
         using (var run = runs.Start("ads"))
         {
-            run.Send("wait 9");
-            var requests = run.Send("state").GetProperty("ads").GetProperty("requests").EnumerateArray().ToList();
+            run.Run("wait 9");
+            var requests = run.Run("state").GetProperty("ads").GetProperty("requests").EnumerateArray().ToList();
             Assert.NotEmpty(requests);
             Assert.All(requests, r => Assert.Empty(r.GetProperty("extras").EnumerateObject()));
         }
@@ -230,16 +175,16 @@ public class ConsentTests
         using var runs = new Runs();
         using var run = runs.Start();
         ToConsentScene(run);
-        run.PickCountry("NO");
-        run.TapBinding("gdprSystem.Selectbutton");
-        run.TapBinding("gdprSystem.NoButton");
-        Assert.True(run.Active("APPEND"));
-        run.TapBinding("gdprSystem.AppNo");
-        Assert.False(run.Active("APPEND"));
-        Assert.True(run.Active("GDAD"));
+        PickCountry(run, "NO");
+        Tap(run, "gdprSystem.Selectbutton");
+        Tap(run, "gdprSystem.NoButton");
+        Assert.True(run.Object("APPEND").Active);
+        Tap(run, "gdprSystem.AppNo");
+        Assert.False(run.Object("APPEND").Active);
+        Assert.True(run.Object("GDAD").Active);
         Assert.DoesNotContain(run.Store().Keys, k => k.StartsWith("gd"));
 
-        run.TapBinding("gdprSystem.YesButton");
+        Tap(run, "gdprSystem.YesButton");
         Assert.Equal(new Dictionary<string, int> { ["gd000"] = 1, ["gd001"] = 1 }, run.Store());
     }
 
@@ -250,17 +195,17 @@ public class ConsentTests
         using (var run = runs.Start())
         {
             ToConsentScene(run);
-            run.PickCountry("NO");
-            run.TapBinding("gdprSystem.Selectbutton");
-            run.TapBinding("gdprSystem.NoButton");
-            run.TapBinding("gdprSystem.AppYes");
+            PickCountry(run, "NO");
+            Tap(run, "gdprSystem.Selectbutton");
+            Tap(run, "gdprSystem.NoButton");
+            Tap(run, "gdprSystem.AppYes");
             Assert.True(run.World.Device.QuitRequested);
         }
         Assert.DoesNotContain("gd000", File.Exists(runs.StorePath) ? File.ReadAllText(runs.StorePath) : "");
         using (var run = runs.Start())
         {
             ToConsentScene(run);
-            Assert.Equal(new[] { false, false }, run.Send("state").GetProperty("consent").EnumerateArray().Select(e => e.GetBoolean()));
+            Assert.Equal(new[] { false, false }, run.Run("state").GetProperty("consent").EnumerateArray().Select(e => e.GetBoolean()));
         }
     }
 

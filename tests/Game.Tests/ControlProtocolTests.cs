@@ -4,7 +4,7 @@ using Engine;
 
 public class ControlProtocolTests
 {
-    /// <summary>The game as a separate process, headless, driven line by line.</summary>
+    /// <summary>The game as a separate process, headless, driven line by line through a <see cref="GameDriver"/>.</summary>
     private sealed class GameProcess : IDisposable
     {
         private readonly Process process;
@@ -28,15 +28,17 @@ public class ControlProtocolTests
             process = Process.Start(psi)!;
             process.ErrorDataReceived += (_, _) => { };
             process.BeginErrorReadLine();
+            Driver = new GameDriver(command =>
+            {
+                process.StandardInput.WriteLine(command);
+                process.StandardInput.Flush();
+                return process.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"no answer to '{command}'");
+            });
         }
 
-        public JsonElement Send(string command)
-        {
-            process.StandardInput.WriteLine(command);
-            process.StandardInput.Flush();
-            var line = process.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"no answer to '{command}'");
-            return JsonDocument.Parse(line).RootElement;
-        }
+        public GameDriver Driver { get; }
+
+        public JsonElement Send(string command) => Driver.Answer(command);
 
         public int WaitForExit()
         {
@@ -82,10 +84,7 @@ public class ControlProtocolTests
         Assert.Contains("Moves.STAGE02", bindings);
         Assert.DoesNotContain("Moves.STAGE03", bindings);
 
-        var right = s.GetProperty("tappable").EnumerateArray().First(t => t.GetProperty("binding").GetString() == "Moves.STAGE02");
-        var r = right.GetProperty("rect").EnumerateArray().Select(e => e.GetSingle()).ToArray();
-        var tap = game.Send($"tap {r[0] + r[2] / 2} {r[1] + r[3] / 2}");
-        Assert.Equal("Moves.STAGE02", tap.GetProperty("hit").GetString());
+        Assert.Equal("Moves.STAGE02", game.Driver.TapBinding("Moves.STAGE02"));
         Assert.Equal(2, game.Send("state").GetProperty("view").GetInt32());
 
         Assert.True(game.Send("call Moves.STAGE49").GetProperty("ok").GetBoolean());
@@ -110,13 +109,10 @@ public class ControlProtocolTests
     [Fact]
     public void Commands_answer_one_line_each_and_bad_ones_say_why()
     {
-        using var g = new GameFixture();
-        using var host = new HeadlessHost(g.World);
-        GameBoot.Start(g.World, "room1");
-        var session = new ControlSession(host);
-        JsonElement Run(string line) => JsonDocument.Parse(session.Execute(line)).RootElement;
+        using var driver = new GameDriver(new GameFixture(), "room1");
+        JsonElement Run(string line) => driver.Answer(line);
 
-        foreach (var bad in new[] { "fly", "tap 1", "tap a b", "call Nope.Method", "call Moves.NoSuchHandler", "flag 999 1", "flag 3 2", "net maybe", "shot /tmp/x.png", "key f13", "key space sideways", "hover 1", "focus away" })
+        foreach (var bad in new[] { "fly", "tap 1", "tap a b", "call Nope.Method", "call Moves.NoSuchHandler", "call Moves.Tick", "call Moves.DestroySelf", "flag 999 1", "flag 3 2", "net maybe", "shot /tmp/x.png", "key f13", "key space sideways", "hover 1", "focus away" })
         {
             var answer = Run(bad);
             Assert.False(answer.GetProperty("ok").GetBoolean(), bad);

@@ -9,21 +9,15 @@ using Engine;
 public class DesktopPlayTests
 {
     /// <summary>The room of a first start with its story and how-to windows put away.</summary>
-    private static FlowRig Room(SystemLanguage language = SystemLanguage.Other)
+    private static GameDriver Room(SystemLanguage language = SystemLanguage.Other)
     {
-        var rig = new FlowRig(language, scene: "room1");
+        var rig = GameDriver.Flow(language, scene: "room1");
         rig.Run("wait 1.5");   // the how-to window has come in
         rig.Run("call MovesWindow.CloseStory");
         rig.Run("call MovesWindow.HowToCL");
         rig.Run("wait 1");
         return rig;
     }
-
-    private static int? View(FlowRig rig) => rig.State().GetProperty("view") is { ValueKind: JsonValueKind.Number } v ? v.GetInt32() : null;
-
-    private static JsonElement? FullScreenAd(FlowRig rig)
-        => rig.State().GetProperty("ads").GetProperty("shown") is { ValueKind: JsonValueKind.Object } shown
-           && shown.GetProperty("fullScreen") is { ValueKind: JsonValueKind.Object } ad ? ad : null;
 
     private static string? Str(JsonElement e, string name) => e.GetProperty(name) is { ValueKind: JsonValueKind.String } s ? s.GetString() : null;
 
@@ -39,14 +33,14 @@ public class DesktopPlayTests
         // The click that brings the window back reaches the room: no ad comes between.
         var (x, y) = Centre(rig, "View001Right");
         Assert.Equal("Moves.STAGE02", Str(rig.Run(FormattableString.Invariant($"tap {x} {y}")), "hit"));
-        Assert.Equal(2, View(rig));
-        Assert.Null(FullScreenAd(rig));
+        Assert.Equal(2, rig.View());
+        Assert.Null(rig.FullScreenAd());
 
         Assert.True(rig.Run("focus minimised").GetProperty("background").GetBoolean());
         Assert.True(rig.State().GetProperty("background").GetBoolean());
         Assert.False(rig.Run("focus restored").GetProperty("background").GetBoolean());
         rig.Run("wait 0.2");
-        Assert.Equal("interstitial", Str(FullScreenAd(rig)!.Value, "kind"));
+        Assert.Equal("interstitial", Str(rig.FullScreenAd()!.Value, "kind"));
         // Hidden counts as minimised.
         Assert.True(rig.Run("focus hidden").GetProperty("background").GetBoolean());
         Assert.False(rig.Run("focus shown").GetProperty("background").GetBoolean());
@@ -76,11 +70,10 @@ public class DesktopPlayTests
         Assert.Equal(("hand", "MenuSpots"), Hover(750, Centre(rig, "MenuSpots").Y));
     }
 
-    private static (float X, float Y) Centre(FlowRig rig, string name)
+    private static (float X, float Y) Centre(GameDriver rig, string name)
     {
-        var t = rig.State().GetProperty("tappable").EnumerateArray().First(e => e.GetProperty("object").GetString() == name);
-        var r = t.GetProperty("rect").EnumerateArray().Select(e => e.GetSingle()).ToArray();
-        return (r[0] + r[2] / 2, r[1] + r[3] / 2);
+        var r = rig.Listed().First(t => t.Object == name).Rect;
+        return (r.X + r.W / 2, r.Y + r.H / 2);
     }
 
     [Fact]
@@ -119,7 +112,7 @@ public class DesktopPlayTests
         using var rig = Room();
         if (at != 0) rig.Run($"call Moves.STAGE{at:00}");
         Assert.Equal(hit, Str(rig.Run($"key {key}"), "hit"));
-        Assert.Equal(after, View(rig));
+        Assert.Equal(after, rig.View());
     }
 
     [Fact]
@@ -136,7 +129,7 @@ public class DesktopPlayTests
         Assert.Equal(0, rig.Object("HINTwindow").X);
         Assert.Null(Str(rig.Run("key right"), "hit"));    // the window covers the room
         Assert.Null(Str(rig.Run("key m"), "hit"));
-        Assert.Equal(1, View(rig));
+        Assert.Equal(1, rig.View());
         rig.Run("key back");
         rig.Run("wait 1");
         Assert.Equal("MovesWindow.MenuOP", Str(rig.Run("key m"), "hit"));
@@ -145,7 +138,7 @@ public class DesktopPlayTests
     [Fact]
     public void The_back_key_closes_the_topmost_window_first_and_brings_the_quit_dialog_only_when_nothing_is_open()
     {
-        using var rig = new FlowRig(scene: "room1");
+        using var rig = GameDriver.Flow(scene: "room1");
         rig.Run("wait 1.5");
         float X(string name) => rig.Object(name).X;
         // A first start: the story lies over the how-to window.
@@ -180,12 +173,12 @@ public class DesktopPlayTests
         rig.Run("focus minimised");
         rig.Run("focus restored");
         rig.Run("wait 0.2");
-        Assert.NotNull(FullScreenAd(rig));
+        Assert.NotNull(rig.FullScreenAd());
         Assert.Null(Str(rig.Run("key right"), "hit"));     // the ad covers the room's keys too
-        Assert.Equal(1, View(rig));
+        Assert.Equal(1, rig.View());
         rig.Run("key back");
         rig.Run("frames 2");
-        Assert.Null(FullScreenAd(rig));
+        Assert.Null(rig.FullScreenAd());
         Assert.Equal(4500, rig.Object("QuitDialog").X);
     }
 
@@ -232,10 +225,10 @@ public class DesktopPlayTests
         Assert.Equal("HintSteps.VideoAsked+AdsVideo.MoviePlay", rig.TapBinding("HintSteps.VideoAsked+AdsVideo.MoviePlay"));
         Assert.Contains("小さな真鍮の鍵穴", Hint());
         rig.Run("wait 7");
-        Assert.Equal(true, FullScreenAd(rig)?.GetProperty("closable").GetBoolean());
+        Assert.Equal(true, rig.FullScreenAd()?.GetProperty("closable").GetBoolean());
         rig.Run("key back");
         rig.Run("frames 2");
-        Assert.Null(FullScreenAd(rig));
+        Assert.Null(rig.FullScreenAd());
         Assert.Contains("真鍮の鍵を選んで", Hint());
     }
 
@@ -291,9 +284,9 @@ public class DesktopPlayTests
             Assert.Equal("Daiarogu.PushYes", rig.TapBinding("Daiarogu.PushYes"));
             Assert.True(rig.Device.QuitRequested);
         }
-        using (var rig = FlowRig.AtTitle())
+        using (var rig = GameDriver.AtTitle())
             Assert.True(rig.Run("close").GetProperty("closing").GetBoolean());
-        using (var rig = new FlowRig(scene: "ending1"))
+        using (var rig = GameDriver.Flow(scene: "ending1"))
         {
             rig.Run("frames 1");
             Assert.True(rig.Run("close").GetProperty("closing").GetBoolean());
@@ -338,17 +331,17 @@ public class DesktopPlayTests
     [Fact]
     public void The_opening_interstitial_never_covers_a_video_the_player_started()
     {
-        using var rig = FlowRig.AtTitle();
+        using var rig = GameDriver.AtTitle();
         rig.Run("wait 4");
         rig.Run("call AdsVideo.MoviePlay");
-        Assert.StartsWith("video", Str(FullScreenAd(rig)!.Value, "kind"));
+        Assert.StartsWith("video", Str(rig.FullScreenAd()!.Value, "kind"));
         rig.Run("wait 4.5");   // past the opening interstitial's moment
-        Assert.StartsWith("video", Str(FullScreenAd(rig)!.Value, "kind"));
+        Assert.StartsWith("video", Str(rig.FullScreenAd()!.Value, "kind"));
         rig.Run("key back");   // not yet played to its end: the back key cannot close it
-        Assert.NotNull(FullScreenAd(rig));
+        Assert.NotNull(rig.FullScreenAd());
         rig.Run("wait 2");
         rig.Run("key back");
         rig.Run("frames 2");
-        Assert.Null(FullScreenAd(rig));
+        Assert.Null(rig.FullScreenAd());
     }
 }

@@ -3,9 +3,9 @@ using Engine.Ads;
 
 public class EndingTests
 {
-    private static FlowRig Ending(string scene, bool musicOff = false)
+    private static GameDriver Ending(string scene, bool musicOff = false)
     {
-        var rig = new FlowRig();
+        var rig = GameDriver.Flow();
         rig.Run($"flag 149 {(musicOff ? 1 : 0)}");
         rig.World.LoadSceneNow(scene);
         rig.Run("frames 1");
@@ -28,7 +28,7 @@ public class EndingTests
     [Fact]
     public void The_music_choice_made_in_the_room_carries_to_the_ending()
     {
-        using var rig = FlowRig.AtTitle();
+        using var rig = GameDriver.AtTitle();
         rig.TapBinding("MovesTitle.NewScene");
         rig.Run("wait 2.05");
         rig.Run("call BgmManager.BgmStop");
@@ -51,29 +51,21 @@ public class EndingTests
         var log = new List<string>();
         AdsHeader.bannerView = new Banner("top", log);
         AdsFooter.bannerView = new Banner("bottom", log);
-        try
-        {
-            rig.Run("call MoveEnd.OnTitle");
-            Assert.Equal(new[] { "top hide", "bottom hide" }, log);
-            rig.Run("wait 0.5");
-            rig.Run("call MoveEnd.OnTitle");
+        rig.Run("call MoveEnd.OnTitle");
+        Assert.Equal(new[] { "top hide", "bottom hide" }, log);
+        rig.Run("wait 0.5");
+        rig.Run("call MoveEnd.OnTitle");
 
-            var titles = new List<MovesTitle>();
-            for (var i = 0; i < 4 * 60; i++)
-            {
-                rig.Run("frames 1");
-                if (rig.World.FindFirst<MovesTitle>() is { } t && !titles.Contains(t)) titles.Add(t);
-            }
-            Assert.Equal("titel", rig.Scene());
-            Assert.Equal(2, titles.Count);
-            Assert.False(titles[0].IsAlive);
-            Assert.True(titles[1].IsAlive);
-        }
-        finally
+        var titles = new List<MovesTitle>();
+        for (var i = 0; i < 4 * 60; i++)
         {
-            AdsHeader.bannerView = null;
-            AdsFooter.bannerView = null;
+            rig.Run("frames 1");
+            if (rig.World.FindFirst<MovesTitle>() is { } t && !titles.Contains(t)) titles.Add(t);
         }
+        Assert.Equal("titel", rig.Scene());
+        Assert.Equal(2, titles.Count);
+        Assert.False(titles[0].IsAlive);
+        Assert.True(titles[1].IsAlive);
     }
 
     [Fact]
@@ -122,7 +114,7 @@ public class EndingTests
     [InlineData("ending2")]
     public void The_back_key_brings_the_quit_dialog_no_puts_it_away_and_yes_quits(string scene)
     {
-        using var rig = new FlowRig(scene: scene);
+        using var rig = GameDriver.Flow(scene: scene);
         rig.Run("frames 1");
         if (scene == "room1")
         {
@@ -154,7 +146,7 @@ public class EndingTests
     [Fact]
     public void Without_a_back_key_the_platform_ignores_it()
     {
-        using var rig = new FlowRig(scene: "titel", platform: PlatformKind.Desktop);
+        using var rig = GameDriver.Flow(scene: "titel", platform: PlatformKind.Desktop);
         rig.Run("key back");
         rig.Run("frames 2");
         Assert.Equal(4500, rig.Object("QuitDialog").X);

@@ -58,8 +58,6 @@ public class FullScreenAdTests
     {
         // flag 150 as a continued game may bring it back from the store
         string[] placements = withReturnPlacement ? [AdsTest.Video, AdsTest.BG] : [AdsTest.Video, AdsTest.OP, AdsTest.END];
-        AdsHeader.bannerView = null;
-        AdsFooter.bannerView = null;
         using var g = new GameFixture(AdsTest.Scenes(placements));
         g.World.LoadSceneNow("adsboot");
         g.Flags[150] = true;
@@ -315,7 +313,7 @@ public class FullScreenAdTests
         Assert.True(g.Flags[150]);
         Assert.DoesNotContain(AdsTest.Requests(g), r => r.Placement == "AdsBG");
 
-        g.World.Input.Tap(1375, 235);
+        AdsTest.TapCentre(g, HousePainting.CloseButton);
         HostFrame();
         Assert.False(g.World.InBackground);
         Assert.False(g.Flags[150]);

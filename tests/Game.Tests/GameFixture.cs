@@ -2,20 +2,26 @@ using Engine;
 
 /// <summary>
 /// A world over the game's real content (or over a temporary content folder holding extra
-/// scenes), with its settings store and log in a temporary folder.
+/// scenes), with its settings store and log in a temporary folder, or in a kept
+/// <see cref="DataFolder"/> that a later fixture starts on again.
 /// </summary>
 public sealed class GameFixture : IDisposable
 {
     private static readonly string RepoContent = FindRepoContent();
 
-    public GameFixture(Dictionary<string, string>? extraScenes = null, Device? device = null, StoreDisk? disk = null)
+    private readonly DataFolder data;
+    private readonly bool ownsData;
+    private readonly string? privateContent;
+
+    public GameFixture(Dictionary<string, string>? extraScenes = null, Device? device = null, StoreDisk? disk = null, DataFolder? data = null)
     {
-        DataDir = Directory.CreateTempSubdirectory("game-test-").FullName;
+        ownsData = data == null;
+        this.data = data ?? new DataFolder();
         var content = RepoContent;
         if (extraScenes != null)
         {
             // A private content folder: links to the real art and sounds, plus the given scenes.
-            content = Path.Combine(DataDir, "content");
+            content = privateContent = Directory.CreateTempSubdirectory("game-content-").FullName;
             Directory.CreateDirectory(Path.Combine(content, "scenes"));
             foreach (var sub in new[] { "art", "sounds", "fonts" })
                 Directory.CreateSymbolicLink(Path.Combine(content, sub), Path.Combine(RepoContent, sub));
@@ -34,7 +40,7 @@ public sealed class GameFixture : IDisposable
         });
     }
 
-    public string DataDir { get; }
+    public string DataDir => data.Path;
     public string StorePath => Path.Combine(DataDir, "settings.json");
     public World World { get; }
 
@@ -59,8 +65,8 @@ public sealed class GameFixture : IDisposable
     public void Dispose()
     {
         World.Dispose();
-        try { Directory.Delete(DataDir, recursive: true); }
-        catch (IOException) { }
+        if (ownsData) data.Dispose();
+        if (privateContent != null) DataFolder.Delete(privateContent);
     }
 
     private static string FindRepoContent()
@@ -71,5 +77,21 @@ public sealed class GameFixture : IDisposable
             if (File.Exists(Path.Combine(c, "scenes", "splash.json"))) return c;
         }
         throw new DirectoryNotFoundException("the game's content folder");
+    }
+}
+
+/// <summary>A temporary data folder (settings store, log) that outlives the games started on it.</summary>
+public sealed class DataFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("game-data-").FullName;
+
+    public string StorePath => System.IO.Path.Combine(Path, "settings.json");
+
+    public void Dispose() => Delete(Path);
+
+    public static void Delete(string folder)
+    {
+        try { Directory.Delete(folder, recursive: true); }
+        catch (IOException) { }
     }
 }

@@ -8,7 +8,7 @@ public class IndicatorTests
     [InlineData("ending1")]
     public void Each_screen_warns_while_offline_on_the_next_frame_and_clears_when_back(string scene)
     {
-        using var rig = new FlowRig(scene: scene);
+        using var rig = GameDriver.Flow(scene: scene);
         rig.Run("frames 1");
         Assert.False(rig.Object("NetworkWindow").Active);
         Assert.DoesNotContain(0, rig.SetFlags());

@@ -4,6 +4,20 @@ public class ItemBarTests
     private static string Slot(int n) => $"ITEM{n:00}waku";
 
     [Fact]
+    public void The_three_flags_of_a_slot_are_n_10_plus_n_and_20_plus_n_and_no_other_slot_has_any()
+    {
+        var layout = Enumerable.Range(1, 10).SelectMany(n => new[] { ItemFlags.Held(n), ItemFlags.Selected(n), ItemFlags.Spent(n) }).Order();
+        Assert.Equal(Enumerable.Range(1, 30), layout);
+        Assert.Equal((4, 14, 24), (ItemFlags.Held(4), ItemFlags.Selected(4), ItemFlags.Spent(4)));
+        foreach (var outside in new[] { 0, 11, -1 })
+        {
+            Assert.Throws<ArgumentOutOfRangeException>(() => ItemFlags.Held(outside));
+            Assert.Throws<ArgumentOutOfRangeException>(() => ItemFlags.Selected(outside));
+            Assert.Throws<ArgumentOutOfRangeException>(() => ItemFlags.Spent(outside));
+        }
+    }
+
+    [Fact]
     public void Random_slot_taps_keep_at_most_one_item_selected_and_at_most_one_frame_shown()
     {
         using var room = new RoomRig();

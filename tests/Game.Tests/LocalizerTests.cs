@@ -26,6 +26,21 @@ public class LocalizerTests
     }
 
     [Theory]
+    [InlineData("ja_JP.UTF-8", SystemLanguage.Japanese)]
+    [InlineData("ko-KR", SystemLanguage.Korean)]
+    [InlineData("KO", SystemLanguage.Korean)]
+    [InlineData("en_US.UTF-8", SystemLanguage.Other)]
+    [InlineData("", SystemLanguage.Other)]
+    [InlineData(null, SystemLanguage.Other)]
+    public void The_locale_picks_the_language(string? locale, SystemLanguage expected)
+    {
+        Assert.Equal(expected, Languages.FromLocale(locale));
+        Assert.Equal(expected, new Device { Locale = locale ?? "" }.Language);
+        // The language the game sets is the one it reads back.
+        Assert.Equal(expected, new Device { Language = expected }.Language);
+    }
+
+    [Theory]
     [InlineData(SystemLanguage.Other, "こんにちは", 50, "안녕하세요", 40, "Hello", 60)]
     [InlineData(SystemLanguage.Korean, "こんにちは", 50, "안녕하세요", 0, "안녕하세요", 60)]
     [InlineData(SystemLanguage.Korean, "こんにちは", 50, "안녕하세요", 44, "안녕하세요", 44)]
@@ -84,7 +99,7 @@ public class LocalizerTests
     [InlineData(SystemLanguage.Other, "New game")]
     public void The_title_buttons_speak_the_players_language(SystemLanguage language, string newGame)
     {
-        using var rig = new FlowRig(language, scene: "titel");
+        using var rig = GameDriver.Flow(language, scene: "titel");
         Assert.Equal(newGame, rig.World.FindObject("NewGameButtonLabel")!.GetComponent<Label>()!.text);
     }
 }

@@ -39,7 +39,7 @@ public sealed class LookAheadTests
         Assert.Contains(("world/view024", new Rect(0, 200, 1500, 1500)), ahead.Pictures);
         Assert.Contains(("ui/arrow_back", new Rect(650, 1530, 200, 150)), ahead.Pictures);
         Assert.Contains(("world/closeup01", new Rect(0, 200, 1500, 1500)), ahead.Pictures);
-        Assert.All(ahead.Pictures, p => Assert.True(p.Rect.Overlaps(World.Canvas), $"{p} is off screen"));
+        Assert.All(ahead.Pictures, p => Assert.True(p.Rect.Overlaps(rig.World.Canvas), $"{p} is off screen"));
 
         rig.Game.Step();
         Assert.Equal(version, ahead.Version);               // nothing changed, nothing new

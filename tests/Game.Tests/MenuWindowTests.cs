@@ -3,9 +3,9 @@ using Engine;
 public class MenuWindowTests
 {
     /// <summary>The room reached from the title by new game (or by continue), its fade finished.</summary>
-    private static FlowRig Room(string start = "MovesTitle.NewScene", Action<SettingsStore>? stored = null)
+    private static GameDriver Room(string start = "MovesTitle.NewScene", Action<SettingsStore>? stored = null)
     {
-        var rig = FlowRig.AtTitle(stored: stored);
+        var rig = GameDriver.AtTitle(stored: stored);
         rig.TapBinding(start);
         rig.Run("wait 2.05");
         Assert.Equal("room1", rig.Scene());
@@ -13,7 +13,7 @@ public class MenuWindowTests
     }
 
     /// <summary>A new game with the story and how-to windows closed by the player, as in play.</summary>
-    private static FlowRig PlayingRoom()
+    private static GameDriver PlayingRoom()
     {
         var rig = Room();
         rig.Run("wait 1");
@@ -156,7 +156,7 @@ public class MenuWindowTests
     public void A_save_that_did_not_reach_the_disk_says_so_in_the_notice_without_the_saved_sound(SystemLanguage language, string saved, string failed)
     {
         var disk = new FillingDisk();
-        using var rig = FlowRig.AtTitle(language, disk: disk);
+        using var rig = GameDriver.AtTitle(language, disk: disk);
         rig.TapBinding("MovesTitle.NewScene");
         rig.Run("wait 3.05");
         rig.TapBinding("MovesWindow.CloseStory");
@@ -197,7 +197,7 @@ public class MenuWindowTests
             rig.Run("call MovesWindow.Save");
             Assert.Equal(1, rig.World.Store.GetInt("flag000"));
         }
-        using var again = FlowRig.AtTitle(stored: s => s.SetInt("flag000", 1));
+        using var again = GameDriver.AtTitle(stored: s => s.SetInt("flag000", 1));
         again.TapBinding("MovesTitle.LoadScene");
         again.Run("wait 2.05");
         Assert.Equal("room1", again.Scene());

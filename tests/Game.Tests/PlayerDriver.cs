@@ -2,7 +2,7 @@ using System.Text.Json;
 using Engine;
 
 /// <summary>
-/// Plays the game as a player would, through the control protocol in process: it sees only
+/// Plays the game as a player would, through a <see cref="GameDriver"/>: it sees only
 /// what <c>state</c> lists as tappable, taps the middle of a listed control, and moves between
 /// views only by tapping arrows and zones. <see cref="Reach"/> finds its way to a control by a
 /// search over the views it has seen: it walks to the nearest view known to hold the control,
@@ -14,8 +14,7 @@ public sealed class PlayerDriver : IDisposable
     // Moves that change the world when taken, so they are steps of play, never ways to walk.
     private static readonly HashSet<string> OneWay = ["Moves.Idou07quv", "Moves.Idou08quv", "Moves.Idou16quv", "Moves.Idou26quv"];
 
-    private readonly GameFixture game;
-    private readonly ControlSession session;
+    private readonly GameDriver game = new(new GameFixture());
     private readonly Dictionary<int, List<string>> seen = new();
     private readonly Dictionary<(int View, string Binding), int> ways = new();
 
@@ -29,8 +28,7 @@ public sealed class PlayerDriver : IDisposable
 
     private string? KeyTap(string binding)
     {
-        var listed = State().GetProperty("tappable").EnumerateArray()
-            .Select(t => (Object: t.GetProperty("object").GetString()!, Binding: t.GetProperty("binding").GetString()!)).ToList();
+        var listed = game.Listed();
         var target = listed.First(t => t.Binding == binding).Object;
         string? Key(string name)
         {
@@ -47,13 +45,6 @@ public sealed class PlayerDriver : IDisposable
         return Key("enter");
     }
 
-    public PlayerDriver()
-    {
-        game = new GameFixture();
-        session = new ControlSession(new HeadlessHost(game.World));
-        GameBoot.Start(game.World);
-    }
-
     public World World => game.World;
 
     /// <summary>Every view the player has stood at.</summary>
@@ -67,34 +58,37 @@ public sealed class PlayerDriver : IDisposable
     public JsonElement Send(string command)
     {
         if (command.StartsWith("tap ") || command.StartsWith("drag ") || command.StartsWith("scroll ")) PointerCommands++;
-        var answer = JsonDocument.Parse(session.Execute(command)).RootElement;
-        if (!answer.GetProperty("ok").GetBoolean()) throw new InvalidOperationException($"{command}: {answer}");
-        return answer;
+        return game.Run(command);
     }
 
-    public JsonElement State() => Send("state");
+    public JsonElement State() => game.State();
 
-    public string Scene => State().GetProperty("scene").GetString()!;
+    public string Scene => game.Scene();
 
-    public int? View => State().GetProperty("view") is { ValueKind: JsonValueKind.Number } v ? v.GetInt32() : null;
+    public int? View => game.View();
 
-    public int? Closeup => State().GetProperty("closeup") is { ValueKind: JsonValueKind.Number } v ? v.GetInt32() : null;
+    public int? Closeup => game.Closeup();
 
     public bool Flag(int n) => State().GetProperty("flags").EnumerateArray().Any(f => f.GetInt32() == n);
 
-    public List<(string Binding, float[] Rect)> Listed()
-        => State().GetProperty("tappable").EnumerateArray()
-            .Select(t => (t.GetProperty("binding").GetString()!, t.GetProperty("rect").EnumerateArray().Select(e => e.GetSingle()).ToArray()))
-            .ToList();
+    public List<(string Binding, string Object, Rect Rect)> Listed() => game.Listed();
 
     public bool CanTap(string binding) => Listed().Any(t => t.Binding == binding);
 
     /// <summary>Taps the middle of the listed control bound to <paramref name="binding"/>; it must be listed and take the tap.</summary>
     public void Tap(string binding)
     {
-        var target = Listed().Where(t => t.Binding == binding).Select(t => t.Rect).FirstOrDefault()
-            ?? throw new InvalidOperationException($"'{binding}' is not tappable on view {View} (scene {Scene}); listed: {string.Join(", ", Listed().Select(t => t.Binding))}");
-        var hit = ByKeys ? KeyTap(binding) : Send($"tap {target[0] + target[2] / 2} {target[1] + target[3] / 2}").GetProperty("hit").GetString();
+        var listed = Listed();
+        var at = listed.FindIndex(t => t.Binding == binding);
+        if (at < 0)
+            throw new InvalidOperationException($"'{binding}' is not tappable on view {View} (scene {Scene}); listed: {string.Join(", ", listed.Select(t => t.Binding))}");
+        string? hit;
+        if (ByKeys) hit = KeyTap(binding);
+        else
+        {
+            PointerCommands++;
+            hit = game.TapAt(listed[at].Rect);
+        }
         if (hit != binding) throw new InvalidOperationException($"a tap meant for '{binding}' reached '{hit}'");
         Taps++;
         if (View is int v) Visited.Add(v);

@@ -4,17 +4,17 @@ using Engine.Ads;
 
 /// <summary>
 /// The room scene for rule tests: started as the game starts it, one frame run, and helpers
-/// to set flags, read the strips, the frames and the sounds played.
+/// to set flags, read the strips, the frames and the sounds played. Taps go through its
+/// <see cref="GameDriver"/>, as the control protocol's do.
 /// </summary>
 public sealed class RoomRig : IDisposable
 {
     // The story and how-to windows were closed before, so that they do not cover the room.
     private static readonly int[] Seen = [147, 148];
 
-    public RoomRig(bool[]? flags = null)
+    public RoomRig(bool[]? flags = null, DataFolder? data = null)
     {
-        Game = new GameFixture();
-        GameBoot.Start(Game.World);
+        Driver = new GameDriver(new GameFixture(data: data));
         if (flags != null) Array.Copy(flags, Game.Flags, flags.Length);
         foreach (var f in Seen) Game.Flags[f] = true;
         Game.World.LoadSceneNow("room1");
@@ -22,7 +22,8 @@ public sealed class RoomRig : IDisposable
         Game.World.Journal.Take("sound");
     }
 
-    public GameFixture Game { get; }
+    public GameDriver Driver { get; }
+    public GameFixture Game => Driver.Game;
     public World World => Game.World;
     public bool[] Flags => Game.Flags;
 
@@ -48,14 +49,9 @@ public sealed class RoomRig : IDisposable
     public void Call<T>(string handler) where T : Component => Game.Call<T>(handler);
 
     /// <summary>Taps the centre of a control's object, through the input path, and runs the frame.</summary>
-    public void Tap(string objectName)
-    {
-        var r = Object(objectName).WorldRect;
-        World.Input.Tap(r.X + r.W / 2, r.Y + r.H / 2);
-        Game.Step();
-    }
+    public void Tap(string objectName) => Driver.TapAt(Object(objectName).WorldRect);
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose() => Driver.Dispose();
 }
 
 /// <summary>A banner that records what was done to it.</summary>

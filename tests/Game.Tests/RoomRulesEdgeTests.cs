@@ -148,8 +148,6 @@ public class RoomRulesEdgeTests
         room.Game.Wait(0.5f);
         Assert.Equal(scene, room.World.SceneName);
         Assert.Empty(room.World.Log.TakeUnread());
-        AdsHeader.bannerView = null;
-        AdsFooter.bannerView = null;
     }
 
     [Fact]

@@ -28,19 +28,16 @@ public class SavedGameTests
     {
         var random = new Random(7);
         var pattern = Enumerable.Range(0, 256).Select(_ => random.Next(2) == 1).ToArray();
-        var storeCopy = Path.Combine(Directory.CreateTempSubdirectory("saved-game-").FullName, "settings.json");
-        string content;
-        using (var room = new RoomRig())
+        using var data = new DataFolder();
+        using (var room = new RoomRig(data: data))
         {
             Array.Copy(pattern, room.Flags, 256);
             room.Call<Moves>("Save");
             room.Game.Step();                      // the store is written at the end of the frame
-            File.Copy(room.Game.StorePath, storeCopy);
-            content = room.World.Assets.Root;
         }
 
-        using var cleanup = new TempFolder(Path.GetDirectoryName(storeCopy)!);
-        using var later = GameBoot.CreateWorld(new WorldOptions { Assets = new Assets(content), StorePath = storeCopy });
+        using var game = new GameFixture(data: data);
+        var later = game.World;
         GameBoot.Start(later);
         var flags = later.FindFirst<FlagManager>()!;
         Assert.DoesNotContain(true, flags.flags);
@@ -63,14 +60,5 @@ public class SavedGameTests
         Array.Fill(room.Flags, true);
         SavedGame.ReadFlags(room.World.Store);
         Assert.Equal(new[] { 3, 4, 6 }, Enumerable.Range(0, 256).Where(i => room.Flags[i]));
-    }
-}
-
-internal sealed class TempFolder(string path) : IDisposable
-{
-    public void Dispose()
-    {
-        try { Directory.Delete(path, recursive: true); }
-        catch (IOException) { }
     }
 }

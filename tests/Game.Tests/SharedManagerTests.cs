@@ -7,13 +7,17 @@ public class SharedManagerTests
     private static string Obj(string name, params string[] types)
         => $"{{\"name\": \"{name}\", \"components\": [{string.Join(",", types.Select(t => $"{{\"type\": \"{t}\"}}"))}]}}";
 
+    // The sound manager plays on the player of its own object.
+    private static string Sound(string name)
+        => $"{{\"name\": \"{name}\", \"components\": [{{\"type\": \"AudioPlayer\"}}, {{\"type\": \"AudioManager\", \"AudioSource_SE\": \"{name}\"}}]}}";
+
     private static readonly Dictionary<string, string> Scenes = new()
     {
         ["twoflags"] = Scene(Obj("FlagsA", "FlagManager"), Obj("FlagsB", "FlagManager")),
         ["withflags"] = Scene(Obj("LateFlags", "FlagManager", "GdManager")),
         ["empty"] = Scene(Obj("Nothing")),
-        ["soundA"] = Scene(Obj("SoundA", "AudioManager")),
-        ["soundB"] = Scene(Obj("SoundB", "AudioManager")),
+        ["soundA"] = Scene(Sound("SoundA")),
+        ["soundB"] = Scene(Sound("SoundB")),
         ["fader"] = Scene(Obj("Fader", "FadeManager")),
     };
 

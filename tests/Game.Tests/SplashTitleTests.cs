@@ -10,7 +10,7 @@ public class SplashTitleTests
     [InlineData(-1, "titel")]
     public void The_splash_goes_on_after_two_seconds_by_the_stored_consent(int? stored, string next)
     {
-        using var rig = new FlowRig(stored: s =>
+        using var rig = GameDriver.Flow(stored: s =>
         {
             if (stored is { } v) s.SetInt("gd000", v);
         });
@@ -27,7 +27,7 @@ public class SplashTitleTests
     [Fact]
     public void The_splash_reads_both_consent_elements_and_nothing_else()
     {
-        using var rig = new FlowRig(stored: s =>
+        using var rig = GameDriver.Flow(stored: s =>
         {
             s.SetInt("gd001", 7);
             s.SetInt("flag147", 1);
@@ -44,7 +44,7 @@ public class SplashTitleTests
     [Fact]
     public void New_game_clears_every_flag_including_story_howto_and_music_and_plays_2()
     {
-        using var rig = FlowRig.AtTitle(stored: s => Saved(s, 5, 147));
+        using var rig = GameDriver.AtTitle(stored: s => Saved(s, 5, 147));
         foreach (var f in new[] { 3, 90, 147, 148, 149 }) rig.Run($"flag {f} 1");
         rig.Sounds();
 
@@ -64,7 +64,7 @@ public class SplashTitleTests
     [Fact]
     public void Continue_replaces_the_flags_by_the_saved_game_with_story_howto_and_music()
     {
-        using var rig = FlowRig.AtTitle(stored: s =>
+        using var rig = GameDriver.AtTitle(stored: s =>
         {
             Saved(s, 2, 78, 147, 148, 149);
             s.SetInt("flag100", 5); // any value but 0 counts as set
@@ -84,7 +84,7 @@ public class SplashTitleTests
     [Fact]
     public void Continue_without_a_saved_game_starts_with_every_flag_clear()
     {
-        using var rig = FlowRig.AtTitle();
+        using var rig = GameDriver.AtTitle();
         rig.Run("flag 149 1");
         rig.TapBinding("MovesTitle.LoadScene");
         Assert.Empty(rig.SetFlags());
@@ -93,7 +93,7 @@ public class SplashTitleTests
     [Fact]
     public void Start_keeps_the_flags_in_memory_plays_nothing_and_takes_a_second_and_a_half()
     {
-        using var rig = FlowRig.AtTitle(stored: s => Saved(s, 9));
+        using var rig = GameDriver.AtTitle(stored: s => Saved(s, 9));
         rig.Run("flag 147 1");
         rig.Run("flag 12 1");
         rig.Sounds();
@@ -114,7 +114,7 @@ public class SplashTitleTests
     [InlineData("MovesTitle.StartScene")]
     public void After_one_start_the_title_controller_is_gone_and_a_second_tap_starts_nothing(string first)
     {
-        using var rig = FlowRig.AtTitle(stored: s => Saved(s, 40));
+        using var rig = GameDriver.AtTitle(stored: s => Saved(s, 40));
         rig.TapBinding(first);
         Assert.Null(rig.World.FindFirst<MovesTitle>());
         // With the controller gone the title no longer follows the network: the offline flag
@@ -149,7 +149,7 @@ public class SplashTitleTests
     [InlineData("MovesTitle.StartScene", 1.5)]
     public void Each_start_button_fades_out_and_back_in_over_its_own_interval(string button, float interval)
     {
-        using var rig = FlowRig.AtTitle();
+        using var rig = GameDriver.AtTitle();
         double Alpha() => rig.State().GetProperty("fade").GetProperty("alpha").GetDouble();
         bool Fading() => rig.State().GetProperty("fade").GetProperty("drawing").GetBoolean();
 
@@ -171,7 +171,7 @@ public class SplashTitleTests
     [Fact]
     public void Continuing_twice_through_the_title_loads_the_same_state_both_times()
     {
-        using var rig = FlowRig.AtTitle(stored: s => Saved(s, 1, 11, 78, 104, 147, 149));
+        using var rig = GameDriver.AtTitle(stored: s => Saved(s, 1, 11, 78, 104, 147, 149));
         int[] Continue()
         {
             rig.TapBinding("MovesTitle.LoadScene");
@@ -194,7 +194,7 @@ public class SplashTitleTests
     [Fact]
     public void The_loading_cover_goes_nine_seconds_after_the_title_opens_even_after_a_tap()
     {
-        using var rig = new FlowRig(scene: "titel");
+        using var rig = GameDriver.Flow(scene: "titel");
         Assert.True(rig.Object("NowLoding1").Drawn);
         rig.Run("call MovesTitle.PrivacyPolicyPUSH");
         rig.Run("wait 8.9");
@@ -209,7 +209,7 @@ public class SplashTitleTests
     [InlineData(SystemLanguage.Other, BuildSettings.PrivacyPolicyEnglish)]
     public void The_privacy_policy_opens_in_japanese_only_for_japanese(SystemLanguage language, string page)
     {
-        using var rig = new FlowRig(language, scene: "titel");
+        using var rig = GameDriver.Flow(language, scene: "titel");
         rig.TapBinding("MovesTitle.PrivacyPolicyPUSH");
         Assert.Equal(new[] { page }, rig.Opened());
         Assert.Equal(new[] { page }, rig.Device.Opened);
@@ -220,7 +220,7 @@ public class SplashTitleTests
     {
         string[] Screen(string scene)
         {
-            using var rig = new FlowRig(scene: scene);
+            using var rig = GameDriver.Flow(scene: scene);
             Assert.Equal(scene, rig.Scene());
             return rig.State().GetProperty("tappable").EnumerateArray()
                 .Select(t => $"{t.GetProperty("object").GetString()} {t.GetProperty("binding").GetString()} {t.GetProperty("rect")}").ToArray();
@@ -229,7 +229,7 @@ public class SplashTitleTests
         Assert.Contains(titel, t => t.Contains("MovesTitle.NewScene"));
         Assert.Equal(titel, Screen("title"));
 
-        using var fromEnding = new FlowRig(scene: "title");
+        using var fromEnding = GameDriver.Flow(scene: "title");
         fromEnding.TapBinding("MovesTitle.StartScene");
         fromEnding.Run("wait 1.6");
         Assert.Equal("room1", fromEnding.Scene());

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Engine.Desktop;
+using Engine.Raylib;
 
 /// <summary>What a detailed picture costs off the frame: compiling it, rasterising it at the view's pixel sizes, and the memory kept.</summary>
 static class Pictures

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Engine;
-using Engine.Desktop;
+using Engine.Ads;
+using Engine.Raylib;
 
 /// <summary>
 /// The windowed tour: the room with detailed pictures, every view in strip order and then
@@ -86,12 +87,12 @@ static class Tour
     // Selects the item whose Look button opens close-up k, when one does.
     private static void Select(bool[] flags, int k)
     {
-        foreach (var rows in MoveAboutItems.OpenRules.Values)
-            foreach (var (when, closeup) in rows)
-                if (closeup == k)
+        foreach (var field in typeof(OpenRules).GetFields())
+            foreach (var row in (Row[])field.GetValue(null)!)
+                if (row.Effects.Any(e => e is OpenCloseup o && o.Closeup == k))
                 {
                     Array.Clear(flags, 11, 10);
-                    Satisfy(flags, when);
+                    Satisfy(flags, row.When);
                     return;
                 }
     }
@@ -176,13 +177,25 @@ static class Tour
         while (sw.Elapsed.TotalSeconds < seconds) host.PacedFrame(null);
     }
 
-    /// <summary>Bytes the game allocates per windowed frame at rest in each scene, once its pictures are in.</summary>
+    /// <summary>
+    /// Bytes the game allocates per windowed frame at rest in each scene, once its pictures are in
+    /// and what shows up a few seconds in (banners, the opening ad, a cover that goes) has come;
+    /// then with a video ad playing over the room, which is drawn anew every frame.
+    /// </summary>
     public static void Allocations(string content)
     {
         var data = Directory.CreateTempSubdirectory("bench-alloc-").FullName;
         using var host = Open(content, 600, 960, data);
         var world = host.World;
         var line = "allocated per frame:";
+        void Measure(string what)
+        {
+            const int frames = 300;
+            var drawnBefore = host.DrawnFrames;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++) host.Frame(GameHost.FixedStep);
+            line += $" {what} {(GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames:F1} B ({host.DrawnFrames - drawnBefore} of {frames} drawn)";
+        }
         foreach (var scene in new[] { "titel", "gdpr", "ending1", "room1" })
         {
             if (scene == "room1")
@@ -192,13 +205,14 @@ static class Tour
             }
             world.LoadSceneNow(scene);
             Settle(host);
-            Paced(host, 120, new List<double>());
-            const int frames = 300;
-            var drawnBefore = host.DrawnFrames;
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var i = 0; i < frames; i++) host.Frame(GameHost.FixedStep);
-            line += $" {scene} {(GC.GetAllocatedBytesForCurrentThread() - before) / frames} B ({host.DrawnFrames - drawnBefore} of {frames} drawn)";
+            Paced(host, 600, new List<double>());
+            Measure(scene);
         }
+        var video = AdServices.Of(world).SecondVideo;
+        for (var i = 0; i < 600 && !video.IsReady(); i++) host.Frame(GameHost.FixedStep);
+        video.Show();
+        Paced(host, 10, new List<double>());
+        Measure("room1+video");
         Console.WriteLine(line);
         Directory.Delete(data, true);
     }

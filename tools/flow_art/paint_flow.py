@@ -778,7 +778,9 @@ def doorway(p, H, top, horizon, sill, dusk=False):
     p.rect(L - 20, sill, R - L + 40, 22, p.vgrad("#9a6a40", "#5e3820"), "#3e2414", sw=4)   # the sill
     # the brass plate above the door, as on the hall view
     p.rect(700, top - 48, 100, 32, p.vgrad("#f0d890", "#b8902e"), "#6e5220", sw=3, rx=6)
-    p.path(star_d(750, top - 31, 11), "#6e5220", opacity=0.8)
+    # its sun, as on the hall's plate: a ring of rays round a disc
+    p.path(star_d(750, top - 31, 12, points=10, inner=0.62), "#6e5220", opacity=0.8)
+    p.circle(750, top - 31, 6, "#f0d890")
     # the door, swung into the hall on its right hinges
     dx0, dx1 = R + 6, R + 220
     dtop, dbot = top - 8, sill + 16
@@ -836,7 +838,8 @@ def ending1():
 
 def end_cover1():
     p = Pic(1500, 2400, tone=night(0.45))
-    doorway(p, 2400, top=480, horizon=1500, sill=2020, dusk=True)
+    # the same dawn the door opened on, dimmed under the closing words
+    doorway(p, 2400, top=480, horizon=1500, sill=2020)
     # a soft darkening over the sky where "The End" is written
     p.rect(300, 860, 900, 460, p.rgrad((0, "#0c0e1e", 0.35), (1, "#0c0e1e", 0)))
     p.rect(0, 0, 1500, 2400, p.vgrad(("0", "#0a0a14", 0.35), ("0.5", "#0a0a14", 0.05), ("1", "#0a0a14", 0.45)))

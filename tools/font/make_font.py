@@ -9,8 +9,8 @@ fonts-noto-cjk) holding only what the game can show:
   - every kanji of JIS X 0208 levels 1 and 2
   - the 2350 Hangul syllables of KS X 1001 and the Hangul compatibility jamo
   - every non-ASCII character found in content/**/*.json|txt and in the
-    string and char literals of game/**/*.cs and platform/**/*.cs when this script runs, so
-    re-run it after adding texts.
+    string and char literals of game/**/*.cs (the game's texts, the house ads' words
+    among them) when this script runs, so re-run it after adding texts.
 
 Run from anywhere with Debian's Python (it has python3-fonttools):
     /usr/bin/python3 tools/font/make_font.py            # full set
@@ -207,9 +207,8 @@ def cs_literals(src):
 
 def code_texts():
     texts = []
-    paths = []
-    for folder in ("game", "platform"):  # the game's texts, and the house ads' words
-        paths += glob.glob(os.path.join(ROOT, folder, "**", "*.cs"), recursive=True)
+    # Only the game's code: the engine and the backend hold no text of the game.
+    paths = glob.glob(os.path.join(ROOT, "game", "**", "*.cs"), recursive=True)
     for path in sorted(paths):
         rel = os.path.relpath(path, ROOT).split(os.sep)
         if "bin" in rel or "obj" in rel:

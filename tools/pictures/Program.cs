@@ -4,7 +4,7 @@
 // Pictures of SVGs no longer in the folder are removed.
 //   CompilePictures CONTENT
 using System.Collections.Concurrent;
-using Engine.Desktop;
+using Engine.Raylib;
 
 if (args.Length != 1 || !Directory.Exists(Path.Combine(args[0], "art")))
 {

@@ -61,6 +61,11 @@ TEXTS = {
         "拾った物は下のアイテム欄に入ります。クリックして選び、使いたい所をクリックしましょう。",
         "주운 물건은 아래 아이템 칸에 들어갑니다. 클릭해서 고른 뒤 쓰고 싶은 곳을 클릭하세요.",
     ),
+    "howto_combine": (
+        "To use two items together, select one and click Look; while it is up close, select the other and click the first.",
+        "二つのアイテムを組み合わせるには、一つを選んで「調べる」をクリック。大きく見ている間にもう一つを選び、最初の物をクリックします。",
+        "두 아이템을 함께 쓰려면 하나를 골라 '보기'를 클릭하세요. 크게 보는 동안 다른 하나를 골라 처음 것을 클릭합니다.",
+    ),
     "howto_save": (
         "Save from the menu, and pick Continue on the title screen to go on later.",
         "メニューからセーブし、タイトル画面の「つづきから」で再開できます。",

@@ -70,12 +70,13 @@ def menu_window():
 
 def howto_window():
     rows = [("Turn", "howto_turn", "ui/howto_turn"), ("Look", "howto_look", "ui/howto_tap"),
-            ("Items", "howto_items", "ui/howto_items"), ("Save", "howto_save", "ui/icon_save")]
+            ("Items", "howto_items", "ui/howto_items"), ("Combine", "howto_combine", "ui/howto_combine"),
+            ("Save", "howto_save", "ui/icon_save")]
     children = []
     for i, (name, key, icon) in enumerate(rows):
-        y = 220 + i * 290
-        children.append(obj(f"Howto{name}Icon", 90, y + 45, 190, 190, [image(icon, blocks=False)]))
-        children.append(text(f"Howto{name}Text", key, 320, y, 900, 280, 52, INK, align="Left", ja_size=50, ko_size=50))
+        y = 210 + i * 236
+        children.append(obj(f"Howto{name}Icon", 100, y + 30, 170, 170, [image(icon, blocks=False)]))
+        children.append(text(f"Howto{name}Text", key, 320, y, 900, 230, 48, INK, align="Left", ja_size=44, ko_size=44))
     # The keys, across the panel's width: everything can be played without a mouse.
     children.append(text("HowtoKeysText", "howto_keys", 90, 1390, 1130, 330, 46, INK_SOFT, align="Left", ja_size=44, ko_size=44))
     children.append(text_button("HowtoOk", "ok", 400, 1750, 500, 170, ["MovesWindow.HowToCL"], 72))

@@ -490,6 +490,15 @@ def dark_corner(o, pal, defs):
     out += box(defs, x + 20, y + 120, 46, h - 100, pal["wood"], rx=4, sw=5)
     out += rect(x + 66, y + 160, 24, h - 140, "#000", extra=' fill-opacity="0.3"')
     out += path(f"M{x + 90} {y + 190} q60 40 40 110 M{x + 90} {y + 190} q90 10 120 70", "none", "#8a8aa8", 3, ' stroke-opacity="0.45"')
+    if o.state == "lit":
+        # the flashlight left on the boards, its cone thrown into the corner
+        import paint
+        import world
+        lx, ly = x + 150, y + h - 56
+        out += poly([(lx, ly - 14), (lx, ly + 14), (x + w - 40, y + h - 10), (x + w - 60, y + 560)], fade(defs, "#fff2c0", 0, 0, 1, 0, 0.6, 0.1))
+        out += glow(defs, x + w - 150, y + h - 90, 140, 90, "#fff0c0", 0.6)
+        out += ellipse(lx - 50, ly + 22, 70, 12, "#000", extra=' fill-opacity="0.45"')
+        out += paint.draw(world.O("flashlight", lx - 120, ly - 26, 124, 54, "lit"), pal, defs)
     return out
 
 
@@ -758,11 +767,14 @@ def small_works(defs):
     return group(works(defs, True), "translate(90 109) scale(0.6)")
 
 
-def orrery_stand(defs, pal, ox, oy, s, state=""):
-    """The orrery as it stands on its base, in the frame of its closer look (900 x 1180)."""
-    body = orrery_core(defs, 450, 300, 420, state, 700)
-    body += small_works(defs)
-    body += orrery_base(defs, pal, 40, 760, 820, 420)
+def orrery_stand(defs, pal, ox, oy, s, state="", core=True, stand=True):
+    """The orrery as it stands on its base, in the frame of its closer look (900 x 1180). Where
+    its state can change on a view, the stand is drawn into the view and the brass works above
+    it are laid over in their state (core only), so the still planets never show through."""
+    body = orrery_core(defs, 450, 300, 420, state, 700) if core else ""
+    if stand:
+        body += small_works(defs)
+        body += orrery_base(defs, pal, 40, 760, 820, 420)
     return group(body, f"translate({ox:.1f} {oy:.1f}) scale({s:.4f})")
 
 
@@ -770,6 +782,9 @@ def orrery_stand(defs, pal, ox, oy, s, state=""):
 def orrery_table(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
     top = y + h * 0.66
+    s = w * 0.82 / 900
+    if o.state in ("still", "turning"):
+        return orrery_stand(defs, pal, x + w / 2 - 450 * s, top + 10 - 1180 * s, s, o.state, stand=False)
     out = shadow(x + w * 0.05, y + h, w * 0.9, 20, 0.35)
     for lx, k in ((x + w * 0.16, -1), (x + w * 0.84, 1)):
         out += path(f"M{lx:.0f} {top + 30:.0f} q{k * 10} {h * 0.15:.0f} {k * 30} {y + h - top - 30:.0f}", "none", shade(pal["wood_dark"], 0.8), 22)
@@ -777,20 +792,20 @@ def orrery_table(o, pal, defs):
     out += rect(x + w * 0.08, top + 20, w * 0.84, 40, woodfill(defs, pal, True), shade(pal["wood_dark"], 0.5), 4, 6)
     out += ellipse(x + w / 2, top + 10, w / 2, 34, woodfill(defs, pal), shade(pal["wood_dark"], 0.5), 5)
     out += ellipse(x + w / 2 - 40, top + 2, w * 0.3, 14, "#fff", extra=' fill-opacity="0.12"')
-    s = w * 0.82 / 900
-    out += orrery_stand(defs, pal, x + w / 2 - 450 * s, top + 10 - 1180 * s, s)
+    out += orrery_stand(defs, pal, x + w / 2 - 450 * s, top + 10 - 1180 * s, s, core=False)
     return out
 
 
 @draws("orrery")
 def orrery(o, pal, defs):
+    s = o.w / 900
+    if o.state in ("still", "turning"):
+        return group(orrery_core(defs, 450, 300, 420, o.state, 700), f"translate({o.x:.1f} {o.y:.1f}) scale({s:.4f})")
     # the table under it and a lamp's warm light behind
     out = rect(0, 1180, 1500, 320, defs.vgrad(shade(pal["wood"], 1.1), pal["wood_dark"]))
     out += line(0, 1180, 1500, 1180, shade(pal["wood_dark"], 0.6), 6)
     out += glow(defs, 450, 300, 1000, 700, "#ffd9a0", 0.22)
-    s = o.w / 900
-    return out + group(orrery_core(defs, 450, 300, 420, o.state, 700)
-                       + small_works(defs)
+    return out + group(small_works(defs)
                        + rect(20, 700, 860, 60, woodfill(defs, pal, True), shade(pal["wood_dark"], 0.5), 6, 10),
                        f"translate({o.x:.1f} {o.y:.1f}) scale({s:.4f})")
 
@@ -2011,7 +2026,7 @@ def star_chest(o, pal, defs):
         out += rect(0, 1150, 1500, 350, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
         out += rect(0, 1130, 1500, 30, pal["skirting"])
         return out + chest_draw(defs, pal, o.state)
-    return stretch(o.x, o.y, o.w, o.h, 1100, 1000, group(chest_draw(defs, pal, "closed"), "translate(-200 -200)"))
+    return stretch(o.x, o.y, o.w, o.h, 1100, 1000, group(chest_draw(defs, pal, o.state or "closed"), "translate(-200 -200)"))
 
 
 @draws("glint")

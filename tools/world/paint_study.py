@@ -260,6 +260,22 @@ def clock_dial(defs, cx, cy, r, big):
     return out
 
 
+def star_plate_glimpse(defs, x, y, w, h):
+    """The brass plate of stars hanging at the back of the clock's case, dim behind the glass:
+    enough to see that it is a plate of stars, too dark to count their points."""
+    out = rect(x, y, w, h, defs.vgrad("#6a5220", "#3a2c12"), "#2a1e0c", 3, 6)
+    for k, (fx_, fy_) in enumerate(((0.2, 0.3), (0.45, 0.65), (0.7, 0.3), (0.85, 0.7))):
+        r = min(w, h) * 0.16
+        cx, cy = x + w * fx_, y + h * fy_
+        pts = []
+        for i in range(10):
+            a = -math.pi / 2 + i * math.pi / 5
+            rr = r if i % 2 == 0 else r * 0.45
+            pts.append((cx + rr * math.cos(a), cy + rr * math.sin(a)))
+        out += poly(pts, "#e8c860", extra=' fill-opacity="0.55"')
+    return out
+
+
 @draws("grandfather_clock")
 def grandfather_clock(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
@@ -276,6 +292,7 @@ def grandfather_clock(o, pal, defs):
     # the trunk door and its little gold keyhole
     out += rect(tx + tw * 0.14, y + hood_h + h * 0.04, tw * 0.72, h * 0.45, shade(wood, 0.85), shade(wood, 0.5), 4, 30)
     out += rect(tx + tw * 0.26, y + hood_h + h * 0.08, tw * 0.48, h * 0.2, "#2a1a10", shade(wood, 0.5), 3, 20)
+    out += star_plate_glimpse(defs, tx + tw * 0.3, y + hood_h + h * 0.11, tw * 0.4, h * 0.1)
     out += circle(tx + tw * 0.5, y + hood_h + h * 0.26, 12, BRASS, "#6e4f16", 2)  # the pendulum bob through the glass
     out += line(tx + tw * 0.5, y + hood_h + h * 0.09, tx + tw * 0.5, y + hood_h + h * 0.25, BRASS, 3)
     out += sun(tx + tw * 0.76, y + hood_h + h * 0.34, 10, GOLD, "#6e4f16", 2)
@@ -316,6 +333,7 @@ def clock_case_door(o, pal, defs):
     # a glass window with the pendulum's bob behind it
     gx, gy, gw, gh = x + w * 0.2, y + h * 0.1, w * 0.6, h * 0.48
     out += rect(gx, gy, gw, gh, "#24160e", shade(wood, 0.45), 6, gw * 0.5)
+    out += star_plate_glimpse(defs, gx + gw * 0.12, gy + gh * 0.22, gw * 0.76, gh * 0.46)
     out += line(gx + gw / 2, gy + 10, gx + gw / 2, gy + gh * 0.7, BRASS, 6)
     out += circle(gx + gw / 2, gy + gh * 0.76, gw * 0.2, defs.vgrad("#f2d98a", "#9a7428"), "#6e4f16", 4)
     out += path(f"M{gx + gw * 0.2} {gy + gh * 0.2} l{gw * 0.25} -{gh * 0.08} l0 {gh * 0.5} l-{gw * 0.25} {gh * 0.08} Z", "#fff", extra=op(0.12))

@@ -825,7 +825,7 @@ def locker_body(defs, x, y, w, h, state, big):
 @draws("locker", "locker_big")
 def locker(o, pal, defs):
     if o.kind == "locker":
-        return locker_body(defs, o.x + 10, o.y + 10, o.w - 20, o.h - 20, "closed", False)
+        return locker_body(defs, o.x + 10, o.y + 10, o.w - 20, o.h - 20, o.state or "closed", False)
     x, y, w, h = 400, 80, 700, 1200
     out = floor_strip(defs, pal, 1250) + locker_body(defs, x, y, w, h, o.state, True)
     if o.state != "open":
@@ -974,6 +974,22 @@ def crate(o, pal, defs):
         out += line(x + 10 * k + w * k / 4, y - 2, x + 10 * k + w * k / 4 + 40, y - 38, shade(pal["wood"], 0.5), 4)
     # the widest gap (y 740..790) is where the wrench's handle shows
     out += crate_front(defs, pal, x, y, w, h, [(y + 100, y + 150), (y + 218, y + 240), (y + 300, y + 318)])
+    return out
+
+
+@draws("crate_lid_open")
+def crate_lid_open(o, pal, defs):
+    # the crate prised open: its top a dark hole with the strongbox's lid inside, two lid slats
+    # wrenched up and leaning off its edge (the crate itself is drawn with the wall: see crate)
+    wood = pal["wood"]
+    x, y, w = 200, 640, 400
+    out = poly([(x + 10, y - 4), (x + 46, y - 36), (x + w + 32, y - 36), (x + w - 4, y - 4)], "#140e08", shade(wood, 0.45), 5)
+    out += poly([(x + 150, y - 8), (x + 176, y - 30), (x + 330, y - 30), (x + 306, y - 8)], defs.vgrad("#8a9092", "#5a6062"), "#2a2e30", 3)
+    for k, (dx, rise) in enumerate(((20, 130), (150, 96))):
+        bx = x + dx
+        out += poly([(bx, y - 20), (bx + 30, y - 44), (bx + 90, y - 44 - rise), (bx + 60, y - 20 - rise)],
+                    defs.vgrad(shade(wood, 1.15), shade(wood, 0.85)), shade(wood, 0.45), 4)
+        out += nail(bx + 70, y - 34 - rise, 5)
     return out
 
 
@@ -1147,31 +1163,112 @@ def sloped_ceiling(defs, pal):
     return out
 
 
+# The boards cut into the workshop floor, drawn in the floor's own perspective (see wall_ground):
+# a floor line that meets the skirting at x_far runs out to the viewer along fx(x_far, y).
+FLOOR_Y0 = 1040
+BOARD_FAR = (759, 843, 927, 1011, 1096)   # the four boards' edges where they meet the skirting line
+BOARD_Y = (1086, 1330)                   # their far and near ends
+
+
+def fx(x_far, y):
+    return x_far + (x_far - 750) * 0.9 * (y - FLOOR_Y0) / 460
+
+
+def board_quad(k, lift=0.0):
+    a, b = BOARD_FAR[k], BOARD_FAR[k + 1]
+    y1, y2 = BOARD_Y
+    return [(fx(a, y1), y1), (fx(b, y1), y1), (fx(b, y2), y2), (fx(a, y2), y2)]
+
+
+def floor_board(defs, fl, k, tone):
+    q = board_quad(k)
+    out = poly(q, defs.vgrad(shade(fl, tone * 1.22), shade(fl, tone * 0.98)), "#2a1a0e", 4)
+    (x1, y1), (x2, _), (x3, y3), (x4, _) = q
+    out += path(f"M{(x1 + x2) / 2 - 8} {y1 + 40} q14 40 2 90", "none", shade(fl, 0.72), 3)
+    out += circle((x1 + x2) / 2 - 14, y1 + 14, 5, "#2a1a0e") + circle((x1 + x2) / 2 + 14, y1 + 14, 5, "#2a1a0e")
+    out += circle((x3 + x4) / 2 - 18, y3 - 16, 6, "#2a1a0e") + circle((x3 + x4) / 2 + 18, y3 - 16, 6, "#2a1a0e")
+    return out
+
+
+def hole_quad(f1, f2, t1, t2):
+    """A patch of the space under the boards: f across the four boards (0..1), t from their far
+    to their near ends (0..1), in the floor's perspective."""
+    y1, y2 = BOARD_Y
+    a = BOARD_FAR[0] + (BOARD_FAR[-1] - BOARD_FAR[0]) * f1
+    b = BOARD_FAR[0] + (BOARD_FAR[-1] - BOARD_FAR[0]) * f2
+    ya, yb = y1 + (y2 - y1) * t1, y1 + (y2 - y1) * t2
+    return [(fx(a, ya), ya), (fx(b, ya), ya), (fx(b, yb), yb), (fx(a, yb), yb)]
+
+
+def under_floor_things(defs, tin=True, pipe=True):
+    """What lies under the boards, as the closer look below shows it: the tin box on the left,
+    the gas pipe running along the joists on the right with its red valve wheel."""
+    out = ""
+    if tin:
+        out += poly(hole_quad(0.14, 0.47, 0.42, 0.8), defs.vgrad("#b8c4c0", "#7a8682"), "#3a4442", 3)
+        out += poly(hole_quad(0.14, 0.47, 0.42, 0.5), "#cfd8d4")
+    if pipe:
+        out += poly(hole_quad(0.69, 0.75, 0.0, 1.0), defs.hgrad(shade(GAS_YELLOW, 1.2), shade(GAS_YELLOW, 0.55)))
+        (x1, y1), (x2, _), (x3, y3), (x4, _) = hole_quad(0.62, 0.82, 0.45, 0.6)
+        out += ellipse((x1 + x2 + x3 + x4) / 4, (y1 + y3) / 2, (x2 - x1) / 2, (y3 - y1) / 2, "none", "#a8180e", 7)
+    return out
+
+
+def under_gap(defs, k):
+    """The dark slot the loose second board leaves, with a corner of the tin box down in it."""
+    out = poly(board_quad(k), "#0e0906")
+    out += poly(hole_quad(0.26, 0.47, 0.42, 0.8), defs.vgrad("#b8c4c0", "#7a8682"), "#3a4442", 3)
+    out += poly(hole_quad(0.26, 0.47, 0.42, 0.5), "#cfd8d4")
+    return out
+
+
 @draws("floor_boards")
 def floor_boards(o, pal, defs):
-    x, y, w, h = o.x, o.y, o.w, o.h
-    out = ""
+    # four short boards cut into the floor, paler than the planks around them; the second has
+    # its own picture (loose_board), so under it the floor is open to the gas pipe
     fl = pal["floor_top"]
-    # a run of short boards cut into the floor: only their seams and bolts mark them out
-    out += poly([(x + 40, y), (x + w - 40, y), (x + w, y + h), (x, y + h)], "#000", "#1a120a", 6, ' fill-opacity="0.08"')
-    for k in range(1, 5):
-        out += line(x + 40 + (w - 80) * k / 5, y, x + w * k / 5, y + h, "#1a120a", 4, sop(0.7))
-    out += line(x + 40, y + 3, x + w - 40, y + 3, "#fff", 2, sop(0.15))
-    for bx, by in ((x + 50, y + 14), (x + w - 50, y + 14), (x + 20, y + h - 16), (x + w - 20, y + h - 16)):
-        out += circle(bx, by, 8, "#8a5a3a", "#3a2010", 2)
-    out += rect(x + w - 160, y + 20, 110, 50, "#6a6e70", "#2a2e30", 3, 4) + circle(x + w - 130, y + 45, 10, "#8a4a22") + circle(x + w - 80, y + 45, 10, "#8a4a22")
+    y1, y2 = BOARD_Y
+    out = poly([(fx(BOARD_FAR[0], y1) - 10, y1 - 8), (fx(BOARD_FAR[-1], y1) + 10, y1 - 8),
+                (fx(BOARD_FAR[-1], y2) + 14, y2 + 10), (fx(BOARD_FAR[0], y2) - 14, y2 + 10)], "#1a100a")
+    for k, tone in ((0, 1.12), (2, 1.2), (3, 1.06)):
+        out += floor_board(defs, fl, k, tone)
+    out += under_gap(defs, 1)
+    # a strap bolted across the far ends holds them down
+    sx, sy = fx(BOARD_FAR[2], y1 + 30) + 10, y1 + 12
+    out += rect(sx, sy, 150, 40, "#5e6466", "#2a2e30", 3, 4)
+    out += circle(sx + 34, sy + 20, 10, RUST, "#3a1a0a", 2) + circle(sx + 116, sy + 20, 10, RUST, "#3a1a0a", 2)
     return out
 
 
 @draws("loose_board")
 def loose_board(o, pal, defs):
-    x, y, w, h = o.x, o.y, o.w, o.h
+    # the second board, prised up at its near end and pushed askew: its shadow, its cut end and
+    # the dark slot beside it
     fl = pal["floor_top"]
-    out = poly([(x + 14, y + h - 6), (x + w - 30, y + h - 6), (x + w - 10, y + h * 0.3), (x + 30, y + h * 0.3)], "#1a120a")
-    out += poly([(x + 14, y + h - 6), (x + w - 30, y + h - 6), (x + w - 4, y + 6), (x + 36, y + 14)],
-                defs.vgrad(shade(fl, 1.3), shade(fl, 0.95)), shade(fl, 0.5), 4)
-    out += line(x + 50, y + 24, x + w - 30, y + 18, "#fff", 3, sop(0.35))
-    out += nail(x + 50, y + 30, 5) + nail(x + w - 30, y + 26, 5)
+    (x1, y1), (x2, _), (x3, y3), (x4, _) = board_quad(1)
+    lift, skew = 64, 30
+    top = [(x1 + 6, y1 + 6), (x2 + 4, y1 + 2), (x3 + skew, y3 - lift), (x4 + skew, y3 - lift + 8)]
+    out = poly([(x1 + 10, y1 + 10), (x2 + 10, y1 + 6), (x3 + skew + 22, y3 + 4), (x4 + skew + 22, y3 + 10)], "#000", extra=op(0.4))
+    end = [(x4 + skew, y3 - lift + 8), (x3 + skew, y3 - lift), (x3 + skew, y3 - lift + 26), (x4 + skew, y3 - lift + 34)]
+    out += poly(end, shade(fl, 0.75), "#2a1a0e", 3)
+    out += poly(top, defs.vgrad(shade(fl, 1.25), shade(fl, 1.45)), "#2a1a0e", 4)
+    out += line(x4 + skew + 4, y3 - lift + 6, x3 + skew - 2, y3 - lift - 2, "#fff", 3, sop(0.45))
+    out += path(f"M{(x1 + x2) / 2} {y1 + 50} q16 40 10 100", "none", shade(fl, 0.8), 3)
+    mx = (x3 + x4) / 2 + skew
+    out += nail(mx - 18, y3 - lift - 18, 5) + nail(mx + 16, y3 - lift - 20, 5)
+    out += line(mx + 16, y3 - lift - 20, mx + 20, y3 - lift - 44, "#8a8a86", 4)
+    return out
+
+
+@draws("floor_open")
+def floor_open(o, pal, defs):
+    # the boards are up: an open hole down to the pipe, the boards stacked on the floor beside it
+    fl = pal["floor_top"]
+    y1, y2 = BOARD_Y
+    out = poly([(fx(BOARD_FAR[0], y1), y1), (fx(BOARD_FAR[-1], y1), y1), (fx(BOARD_FAR[-1], y2), y2), (fx(BOARD_FAR[0], y2), y2)], "#0e0906", "#2a1a0e", 4)
+    out += under_floor_things(defs)
+    for k in range(4):
+        out += rect(o.x + 10 + k * 8, o.y + o.h - 60 - k * 22, 230, 24, defs.vgrad(shade(fl, 1.3), shade(fl, 1.0)), "#2a1a0e", 3, 3)
     return out
 
 
@@ -1295,7 +1392,7 @@ def tin_box(defs, x, y, w, h, open_=False):
 
 @draws("floor_box")
 def floor_box(o, pal, defs):
-    return tin_box(defs, o.x + 20, o.y + 40, o.w - 40, o.h - 70)
+    return tin_box(defs, o.x + 20, o.y + 40, o.w - 40, o.h - 70, o.state == "open")
 
 
 @draws("floor_box_big")

@@ -160,6 +160,7 @@ VIEWS = [
         O("green_door", 300, 180, 420, 860, "closed", tap="Idou06quv"),
         O("doorway_to_workshop", 300, 180, 420, 860, "open", gate=((109,), ()), tap="Idou06quv", name="View008DoorOpen"),
         O("glass_cabinet", 880, 200, 400, 840, "closed", tap=15),
+        O("key_in_cabinet", 1191, 594, 53, 80, "brass", gate=((108,), ()), name="View008KeyInCabinet"),
     ]),
     V(22, "study", "look", "The green door's colour lock", [
         O("colour_lock_plate", 300, 150, 900, 1000),
@@ -200,6 +201,7 @@ VIEWS += [
         O("ceiling_lamp", 1080, 20, 220, 200, "on", tap=49, gate=((117,), ()), name="View054LampOn"),
         O("workbench", 620, 560, 700, 480, "dark", tap=42, gate=((), (117,)), name="View054WorkbenchDark"),
         O("workbench", 620, 560, 700, 480, "lit", tap=43, gate=((117,), ()), name="View054WorkbenchLit"),
+        O("wrench_hook", 1162, 583, 128, 192, gate=((26,), (119,)), name="View054WrenchOnHook"),
     ]),
     V(42, "workshop", "look", "The workbench in the dark", [
         O("workbench_top", 150, 600, 1200, 500, "dark"),
@@ -290,6 +292,7 @@ VIEWS += [
         O("fuse_box", 200, 260, 300, 400, tap="Idou02quv"),
         O("fuse_box", 200, 260, 300, 400, "fused", gate=((106,), ()), name="View056FuseBoxFused"),
         O("locker", 580, 140, 360, 900, tap="Idou13quv"),
+        O("locker", 580, 140, 360, 900, "open", gate=((89,), ()), name="View056LockerOpen"),
         O("water_tank", 1020, 300, 300, 740, tap="Idou23quv"),
         O("tank_plate_bolted", 1080, 640, 180, 200, kesi=8),
         O("pinned_note", 220, 720, 220, 200, tap=62),
@@ -338,8 +341,10 @@ VIEWS += [
     V(57, "workshop", "wall", "Workshop, west: the crate, the loose floorboards and the ceiling hatch", [
         O("crate", 200, 600, 440, 440, tap="Idou11quv"),
         O("wrench_in_slats", 300, 700, 200, 120, kesi=4),
-        O("floor_boards", 700, 1080, 560, 260, tap="Idou14quv"),
-        O("loose_board", 760, 1120, 260, 80, kesi=7),
+        O("crate_lid_open", 190, 440, 460, 220, gate=((114,), ())),
+        O("floor_boards", 700, 1070, 630, 280, tap="Idou14quv"),
+        O("loose_board", 830, 1076, 260, 270, kesi=7),
+        O("floor_open", 460, 1070, 870, 290, gate=((121,), ())),
         O("blackboard", 220, 140, 400, 380, tap=61),
         O("ladder_down", 760, 0, 420, 1000, tap="Idou22quv", gate=((125,), ())),
         O("hatch_closed", 700, 0, 540, 520, kesi=9),
@@ -379,6 +384,7 @@ VIEWS += [
     V(68, "workshop", "look", "Under the floor: a box and the gas pipe", [
         O("under_floor", 150, 150, 1200, 1100),
         O("floor_box", 300, 600, 420, 360, tap="Idou24quv"),
+        O("floor_box", 300, 600, 420, 360, "open", gate=((91,), ()), name="View068FloorBoxOpen"),
         O("gas_pipe", 850, 300, 360, 800, tap="Idou15quv"),
         O("gas_tag", 1230, 330, 170, 230, "up"),
     ], back=57),
@@ -415,6 +421,7 @@ VIEWS += [
         O("floor_hatch", 560, 1060, 420, 300, tap=107),
         O("attic_shelf", 180, 200, 420, 560, tap=113),
         O("dark_corner", 860, 160, 440, 820, tap="Idou19quv"),
+        O("dark_corner", 860, 160, 440, 820, "lit", gate=((127,), ()), name="View093CornerLit"),
         O("glint", 1120, 905, 60, 60, gate=((), (88,)), name="View093Glint"),
         O("star_mosaic", 220, 1120, 260, 220, tap=103),
         O("hat_stand", 620, 260, 180, 700, tap=119),
@@ -448,6 +455,8 @@ VIEWS += [
     V(108, "observatory", "wall", "Observatory, west: the orrery, the window and the tea stove", [
         O("attic_window", 560, 120, 380, 420, "night", tap=87),
         O("orrery_table", 180, 420, 440, 620, tap=117),
+        O("orrery_table", 180, 420, 440, 620, "still", gate=((), (120,)), name="View108OrreryStill"),
+        O("orrery_table", 180, 420, 440, 620, "turning", gate=((120,), ()), name="View108OrreryTurning"),
         O("tea_stove", 980, 560, 340, 480, tap="Idou17quv"),
         O("framed_photo", 1020, 200, 220, 260, tap=115),
     ]),
@@ -461,6 +470,8 @@ VIEWS += [
     ], back=108),
     V(117, "observatory", "look", "The orrery and its drawer", [
         O("orrery", 300, 60, 900, 760, tap="Idou18quv"),
+        O("orrery", 300, 60, 900, 760, "still", gate=((), (120,)), name="View117OrreryStill"),
+        O("orrery", 300, 60, 900, 760, "turning", gate=((120,), ()), name="View117OrreryTurning"),
         O("orrery_tag", 980, 500, 200, 160, kesi=10),
         O("orrery_drawer", 400, 860, 700, 360, tap="Idou21quv"),
     ], back=108),
@@ -543,6 +554,7 @@ VIEWS += [
         O("star_map", 200, 120, 420, 360, tap=53),
         O("attic_desk", 180, 560, 500, 480, tap=111),
         O("star_chest", 760, 760, 360, 300, tap="Idou25quv"),
+        O("star_chest", 760, 760, 360, 300, "open", gate=((81,), ()), name="View110StarChestOpen"),
         O("coin_viewer", 1140, 420, 180, 600, tap=81),
         O("globe", 820, 300, 220, 300, tap=98),
     ]),
@@ -556,6 +568,7 @@ VIEWS += [
     V(111, "observatory", "look", "The desk: a writing box, a teacup and a letter", [
         O("desk_big", 150, 500, 1200, 750),
         O("writing_box", 300, 300, 460, 300, tap=80),
+        O("key_in_box", 500, 403, 60, 86, "silver", gate=((118,), ()), name="View111KeyInBox"),
         O("teacup", 900, 360, 240, 220, tap=77),
         O("letter", 320, 700, 360, 240, tap=66),
     ], back=110),

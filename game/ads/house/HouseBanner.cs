@@ -1,4 +1,5 @@
-namespace Engine.Ads;
+using Engine;
+using Engine.Ads;
 
 /// <summary>A house banner: empty until an ad arrives, then drawn in its band unless hidden.</summary>
 public sealed class HouseBanner : IBannerAd
@@ -35,14 +36,12 @@ public sealed class HouseBanner : IBannerAd
     {
         if (Destroyed) return;
         Hidden = false;
-        service.World.MarkChanged();
     }
 
     public void Hide()
     {
         if (Destroyed) return;
         Hidden = true;
-        service.World.MarkChanged();
     }
 
     public void Destroy()

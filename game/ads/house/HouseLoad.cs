@@ -1,4 +1,5 @@
-namespace Engine.Ads;
+using Engine;
+using Engine.Ads;
 
 /// <summary>
 /// One ad fetch of the house service: it takes a while on the game clock, and it fails as soon

@@ -1,6 +1,6 @@
 using System.Numerics;
-
-namespace Engine.Ads;
+using Engine;
+using Engine.Ads;
 
 /// <summary>Sets up the house-ad services of a world: the service and its layer above every scene.</summary>
 internal static class HouseAds
@@ -11,23 +11,23 @@ internal static class HouseAds
     {
         var service = new HouseAdService(world);
         var layer = world.CreateObject(LayerName);
-        layer.Size = new Vector2(World.CanvasWidth, World.CanvasHeight);
+        layer.Size = new Vector2(world.Canvas.W, world.Canvas.H);
         world.KeepOnTop(layer);
-        world.Attach(layer, new HouseAdClock(service), create: true);
-        foreach (var (position, y) in new[] { (AdPosition.Top, 0f), (AdPosition.Bottom, HousePainting.BottomBandY) })
+        world.Attach(layer, new HouseAdClock(service));
+        foreach (var (position, y) in new[] { (AdPosition.Top, 0f), (AdPosition.Bottom, world.Canvas.Bottom - HousePainting.BandHeight) })
         {
             var band = world.CreateObject(position == AdPosition.Top ? "HouseBannerTop" : "HouseBannerBottom", layer);
             band.LocalPosition = new Vector3(0, y, 0);
-            band.Size = new Vector2(World.CanvasWidth, HousePainting.BandHeight);
-            world.Attach(band, new HouseBannerSlot(service, position), create: true);
+            band.Size = new Vector2(world.Canvas.W, HousePainting.BandHeight);
+            world.Attach(band, new HouseBannerSlot(service, position));
             var play = world.CreateObject(band.Name + "Play", band);
             var r = HousePainting.BannerPlay(band.WorldRect);
             play.LocalPosition = new Vector3(r.X - band.WorldRect.X, r.Y - band.WorldRect.Y, 0);
             play.Size = new Vector2(r.W, r.H);
-            world.Attach(play, new HouseBannerPlay(service, position), create: true);
+            world.Attach(play, new HouseBannerPlay(service, position));
         }
         var cover = world.CreateObject("HouseFullScreen", layer);
-        world.Attach(cover, new HouseFullScreenView(service), create: true);
+        world.Attach(cover, new HouseFullScreenView(service));
         return new AdServices { Ads = service, FirstVideo = service.FirstVideo, SecondVideo = service.SecondVideo };
     }
 }
@@ -98,7 +98,7 @@ internal sealed class HouseFullScreenView : Control
     public override IReadOnlyList<Binding> Bindings => [];
     public override bool HasOpenPopup => service.Top != null;
     public override Rect PopupRect => World.Canvas;
-    internal override bool PopupHit(Vector2 p) => HasOpenPopup;
+    protected override bool PopupHit(Vector2 p) => HasOpenPopup;
 
     protected override void OnRelease(Vector2 p, bool over)
     {
@@ -114,7 +114,7 @@ internal sealed class HouseFullScreenView : Control
         return true;
     }
 
-    internal override void PaintPopup(ScenePainter painter)
+    protected override void PaintPopup(ScenePainter painter)
     {
         if (service.Top is { } ad) ad.Paint(painter);
     }

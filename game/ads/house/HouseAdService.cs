@@ -1,6 +1,6 @@
 using System.Numerics;
-
-namespace Engine.Ads;
+using Engine;
+using Engine.Ads;
 
 /// <summary>What covers the screen: a shown interstitial or a playing video.</summary>
 internal interface IHouseFullScreen
@@ -11,7 +11,7 @@ internal interface IHouseFullScreen
 }
 
 /// <summary>
-/// Our own ad service: house ads for the studio's other games, drawn by the engine on a layer
+/// Our own ad service: house ads for the studio's other games, drawn by the game on a layer
 /// above every scene. Banners sit in the canvas's top band (y 0 to 200) and bottom band
 /// (y 2200 to 2400); interstitials and videos cover the screen until the player closes them.
 /// Everything happens in the service's frame step, on the game thread.
@@ -85,27 +85,24 @@ public sealed class HouseAdService : IAdService
     {
         var g = HouseCatalogue.Games[nextGame % HouseCatalogue.Games.Count];
         nextGame++;
-        World.MarkChanged();
         return g;
     }
 
     internal void Forget(HouseBanner b)
     {
         banners.Remove(b);
-        World.MarkChanged();
     }
 
     internal void PutOnScreen(IHouseFullScreen ad)
     {
         onScreen.Remove(ad);
         onScreen.Add(ad);
-        World.MarkChanged();
     }
 
     internal void TakeOffScreen(IHouseFullScreen ad)
     {
         if (ad is HouseInterstitial i && i.Destroyed) interstitials.Remove(i);
-        if (onScreen.Remove(ad)) World.MarkChanged();
+        onScreen.Remove(ad);
     }
 
     internal void PlayVideo(HouseVideo v) => PutOnScreen(v);

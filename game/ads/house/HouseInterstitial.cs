@@ -1,6 +1,6 @@
 using System.Numerics;
-
-namespace Engine.Ads;
+using Engine;
+using Engine.Ads;
 
 /// <summary>A house interstitial: loads, covers the screen when shown, and reports its closing.</summary>
 public sealed class HouseInterstitial : IInterstitialAd, IHouseFullScreen

@@ -1,6 +1,6 @@
 using System.Numerics;
-
-namespace Engine.Ads;
+using Engine;
+using Engine.Ads;
 
 /// <summary>
 /// A video source of the house service. Once started it keeps one video ready: it fetches a
@@ -124,7 +124,6 @@ public sealed class HouseVideo : IHouseFullScreen
             service.World.HoldBackground(true);
             return true;
         }
-        service.World.MarkChanged();
         if (!closeTapped || !CanClose) return true;
         Finished = true;
         service.World.HoldBackground(false);

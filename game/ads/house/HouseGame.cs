@@ -1,4 +1,5 @@
-namespace Engine.Ads;
+using Engine;
+using Engine.Ads;
 
 /// <summary>A house ad's words in one language.</summary>
 public sealed record HouseWords(string Title, string Tagline);

@@ -1,10 +1,10 @@
-namespace Engine.Ads;
+using Engine;
+using Engine.Ads;
 
 /// <summary>How the house ads look: the game's warm palette, flat shapes, text in the bundled font.</summary>
 internal static class HousePainting
 {
     public const float BandHeight = 200;
-    public const float BottomBandY = World.CanvasHeight - BandHeight;
 
     private static readonly Rgba Ink = new(0.23f, 0.16f, 0.11f);
     private static readonly Rgba SoftInk = new(0.42f, 0.29f, 0.18f);
@@ -42,7 +42,7 @@ internal static class HousePainting
     {
         var words = g.In(language);
         var labels = HouseLabels.In(language);
-        p.Fill(World.Canvas, new Rgba(0.11f, 0.08f, 0.06f, 0.94f));
+        p.Fill(p.Canvas, new Rgba(0.11f, 0.08f, 0.06f, 0.94f));
         var card = new Rect(150, 360, 1200, 1680);
         p.Fill(new Rect(card.X + 20, card.Y + 24, card.W, card.H), Shade);
         p.Fill(new Rect(card.X - 8, card.Y - 8, card.W + 16, card.H + 16), Edge);
@@ -63,7 +63,7 @@ internal static class HousePainting
     {
         var words = v.Game.In(language);
         var labels = HouseLabels.In(language);
-        p.Fill(World.Canvas, new Rgba(0.05f, 0.04f, 0.03f));
+        p.Fill(p.Canvas, new Rgba(0.05f, 0.04f, 0.03f));
         p.Text(new Rect(60, 190, 900, 100), labels.VideoAd, 56, Cream, TextAlign.Left);
         // The picture drifts slowly while it plays, so the frame visibly moves.
         var drift = (float)(v.Played / Math.Max(0.1f, length)) * 80;

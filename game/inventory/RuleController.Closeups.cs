@@ -1,5 +1,9 @@
-/// <summary>The close-up operations of the room controller, the same table as the close-up viewer's.</summary>
-public sealed partial class Moves
+/// <summary>
+/// The 36 close-up show operations, one set for both controllers: each places the close-up strip
+/// on its close-up at once and changes nothing else. Scenes call them as Moves.ITEM1_1 or
+/// MoveAboutItems.ITEM1_1 alike.
+/// </summary>
+public abstract partial class RuleController
 {
     public void ITEM1_1() => Closeups.Show(PanelItems, Closeups.ITEM1_1);
     public void ITEM1_2() => Closeups.Show(PanelItems, Closeups.ITEM1_2);
