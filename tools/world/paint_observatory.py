@@ -762,6 +762,12 @@ def works(defs, axle=False):
     return out
 
 
+def fitted_gear(defs):
+    """The brass gear on the works' axle, in the units of small_works: once it is fitted the
+    orrery turns, and the views that show it turning show the gear as well."""
+    return group(gear(defs, 600, 770, 112, 16), "translate(90 109) scale(0.6)")
+
+
 def small_works(defs):
     """The works under the orrery of the middle-sized drawing (sun at 450, 300, base at 700)."""
     return group(works(defs, True), "translate(90 109) scale(0.6)")
@@ -772,6 +778,8 @@ def orrery_stand(defs, pal, ox, oy, s, state="", core=True, stand=True):
     its state can change on a view, the stand is drawn into the view and the brass works above
     it are laid over in their state (core only), so the still planets never show through."""
     body = orrery_core(defs, 450, 300, 420, state, 700) if core else ""
+    if core and not stand and state == "turning":
+        body += fitted_gear(defs)
     if stand:
         body += small_works(defs)
         body += orrery_base(defs, pal, 40, 760, 820, 420)
@@ -800,7 +808,8 @@ def orrery_table(o, pal, defs):
 def orrery(o, pal, defs):
     s = o.w / 900
     if o.state in ("still", "turning"):
-        return group(orrery_core(defs, 450, 300, 420, o.state, 700), f"translate({o.x:.1f} {o.y:.1f}) scale({s:.4f})")
+        body = orrery_core(defs, 450, 300, 420, o.state, 700) + (fitted_gear(defs) if o.state == "turning" else "")
+        return group(body, f"translate({o.x:.1f} {o.y:.1f}) scale({s:.4f})")
     # the table under it and a lamp's warm light behind
     out = rect(0, 1180, 1500, 320, defs.vgrad(shade(pal["wood"], 1.1), pal["wood_dark"]))
     out += line(0, 1180, 1500, 1180, shade(pal["wood_dark"], 0.6), 6)

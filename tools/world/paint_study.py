@@ -1595,7 +1595,8 @@ def cabinet_body(defs, pal, x, y, w, h, state, big):
             bh = ih * 0.2 * (0.94, 1.0, 0.9)[i]
             out += rect(bx - slot * 0.3, shelves[0] - bh * 0.7, slot * 0.6, bh * 0.7, c, shade(c, 0.5), 2, 6)
             out += rect(bx - slot * 0.08, shelves[0] - bh, slot * 0.16, bh * 0.32, c, shade(c, 0.5), 2)
-        out += rect(ix + iw * 0.3, shelves[1] - ih * 0.12, iw * 0.22, ih * 0.12, "#8c969c", "#3c4448", 2, 8)
+        if state != "emptied":  # the oil can, until it is taken
+            out += rect(ix + iw * 0.3, shelves[1] - ih * 0.12, iw * 0.22, ih * 0.12, "#8c969c", "#3c4448", 2, 8)
         # two glass doors in wooden frames
         dw = iw / 2
         for i in range(2):

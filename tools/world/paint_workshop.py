@@ -1466,7 +1466,12 @@ def gas_pipe_art(defs, x, y, w, h, open_=False, tag=True, gauge=False):
 def gas_pipe(o, pal, defs):
     # the pipe rises from the ground through the boards above; its valve sits in the middle
     mid = o.y + o.h / 2
-    return gas_pipe_art(defs, o.x, mid - 700, o.w, 1400, False, True, False)
+    open_ = o.state == "open"
+    out = ""
+    if open_:  # laid over the shut valve: the space under the floor again, without the red tag
+        import world
+        out += under_floor(world.O("under_floor", 150, 150, 1200, 1100), pal, defs)
+    return out + gas_pipe_art(defs, o.x, mid - 700, o.w, 1400, open_, True, False)
 
 
 @draws("gas_valve")

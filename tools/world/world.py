@@ -160,6 +160,7 @@ VIEWS = [
         O("green_door", 300, 180, 420, 860, "closed", tap="Idou06quv"),
         O("doorway_to_workshop", 300, 180, 420, 860, "open", gate=((109,), ()), tap="Idou06quv", name="View008DoorOpen"),
         O("glass_cabinet", 880, 200, 400, 840, "closed", tap=15),
+        O("glass_cabinet", 880, 200, 400, 840, "emptied", gate=((85,), ()), name="View008CabinetEmptied"),
         O("key_in_cabinet", 1191, 594, 53, 80, "brass", gate=((108,), ()), name="View008KeyInCabinet"),
     ]),
     V(22, "study", "look", "The green door's colour lock", [
@@ -386,6 +387,7 @@ VIEWS += [
         O("floor_box", 300, 600, 420, 360, tap="Idou24quv"),
         O("floor_box", 300, 600, 420, 360, "open", gate=((91,), ()), name="View068FloorBoxOpen"),
         O("gas_pipe", 850, 300, 360, 800, tap="Idou15quv"),
+        O("gas_pipe", 850, 300, 360, 800, "open", gate=((122,), ()), name="View068ValveOpen"),
         O("gas_tag", 1230, 330, 170, 230, "up"),
     ], back=57),
     V(99, "workshop", "look", "The box under the floor: a crank charger", [
