@@ -23,7 +23,7 @@ TEXTS = {
     "tagline": ("Find the way out", "この部屋から脱出せよ", "이 방에서 탈출하라"),
     "new_game": ("New game", "はじめから", "처음부터"),
     "continue": ("Continue", "つづきから", "이어하기"),
-    "start": ("Start", "スタート", "시작"),
+    "start": ("Back to the room", "部屋にもどる", "방으로 돌아가기"),
     "privacy": ("Privacy policy", "プライバシーポリシー", "개인정보 처리방침"),
     "loading": ("Loading…", "読み込み中…", "불러오는 중…"),
     "offline": ("No network connection", "ネットワークに接続されていません", "네트워크에 연결되어 있지 않습니다"),
