@@ -214,6 +214,13 @@ def attic_shell(defs, pal, wall):
     return out
 
 
+def look_backdrop_floor(defs, pal):
+    """A closer look at something standing on the floor: the attic's wall, its floor and skirting."""
+    out = look_backdrop(defs, pal)
+    out += rect(0, 1150, 1500, 350, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
+    return out + rect(0, 1130, 1500, 30, pal["skirting"])
+
+
 def look_backdrop(defs, pal, x=0, y=0, w=1500, h=1500):
     """A closer look's wall: the blue-violet wall boards of the attic, lit from the upper left."""
     out = rect(x, y, w, h, defs.vgrad(pal["wall_top"], pal["wall_bottom"]))
@@ -762,10 +769,13 @@ def works(defs, axle=False):
     return out
 
 
-def fitted_gear(defs):
-    """The brass gear on the works' axle, in the units of small_works: once it is fitted the
-    orrery turns, and the views that show it turning show the gear as well."""
-    return group(gear(defs, 600, 770, 112, 16), "translate(90 109) scale(0.6)")
+def orrery_top(defs, state):
+    """The brass orrery above its stand, in the units of orrery_stand. Turning, it wears the gear
+    fitted on the works' axle (in small_works' units) that makes it turn."""
+    out = orrery_core(defs, 450, 300, 420, state, 700)
+    if state == "turning":
+        out += group(gear(defs, 600, 770, 112, 16), "translate(90 109) scale(0.6)")
+    return out
 
 
 def small_works(defs):
@@ -777,9 +787,11 @@ def orrery_stand(defs, pal, ox, oy, s, state="", core=True, stand=True):
     """The orrery as it stands on its base, in the frame of its closer look (900 x 1180). Where
     its state can change on a view, the stand is drawn into the view and the brass works above
     it are laid over in their state (core only), so the still planets never show through."""
-    body = orrery_core(defs, 450, 300, 420, state, 700) if core else ""
-    if core and not stand and state == "turning":
-        body += fitted_gear(defs)
+    body = ""
+    if core and stand:  # whole, as in the closer looks, where the gear is an object of its own
+        body = orrery_core(defs, 450, 300, 420, state, 700)
+    elif core:
+        body = orrery_top(defs, state)
     if stand:
         body += small_works(defs)
         body += orrery_base(defs, pal, 40, 760, 820, 420)
@@ -808,8 +820,7 @@ def orrery_table(o, pal, defs):
 def orrery(o, pal, defs):
     s = o.w / 900
     if o.state in ("still", "turning"):
-        body = orrery_core(defs, 450, 300, 420, o.state, 700) + (fitted_gear(defs) if o.state == "turning" else "")
-        return group(body, f"translate({o.x:.1f} {o.y:.1f}) scale({s:.4f})")
+        return group(orrery_top(defs, o.state), f"translate({o.x:.1f} {o.y:.1f}) scale({s:.4f})")
     # the table under it and a lamp's warm light behind
     out = rect(0, 1180, 1500, 320, defs.vgrad(shade(pal["wood"], 1.1), pal["wood_dark"]))
     out += line(0, 1180, 1500, 1180, shade(pal["wood_dark"], 0.6), 6)
@@ -1476,9 +1487,7 @@ def armchair_blanket(o, pal, defs):
     s = min(o.w, o.h) / 1000
     ox, oy = o.x + (o.w - 1000 * s) / 2, o.y + o.h - 1000 * s
     if o.kind == "armchair_blanket_big":
-        out = look_backdrop(defs, pal)
-        out += rect(0, 1150, 1500, 350, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
-        out += rect(0, 1130, 1500, 30, pal["skirting"])
+        out = look_backdrop_floor(defs, pal)
         out += sconce(defs, 170, 300, 1.4)
         return out + armchair(defs, pal, ox, oy, s)
     return armchair(defs, pal, ox, oy, s)
@@ -1686,9 +1695,7 @@ def viewer(defs, pal):
 @draws("coin_viewer", "coin_viewer_big")
 def coin_viewer(o, pal, defs):
     if o.kind == "coin_viewer_big":
-        out = look_backdrop(defs, pal)
-        out += rect(0, 1150, 1500, 350, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
-        out += rect(0, 1130, 1500, 30, pal["skirting"])
+        out = look_backdrop_floor(defs, pal)
         out += sconce(defs, 260, 380, 1.3)
         return out + fit(o, 300, 900, viewer(defs, pal))
     return fit(o, 300, 900, viewer(defs, pal))
@@ -2031,9 +2038,7 @@ def chest_draw(defs, pal, state):
 @draws("star_chest", "chest_big")
 def star_chest(o, pal, defs):
     if o.kind == "chest_big":
-        out = look_backdrop(defs, pal)
-        out += rect(0, 1150, 1500, 350, defs.vgrad(pal["floor_top"], pal["floor_bottom"]))
-        out += rect(0, 1130, 1500, 30, pal["skirting"])
+        out = look_backdrop_floor(defs, pal)
         return out + chest_draw(defs, pal, o.state)
     return stretch(o.x, o.y, o.w, o.h, 1100, 1000, group(chest_draw(defs, pal, o.state or "closed"), "translate(-200 -200)"))
 

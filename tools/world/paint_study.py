@@ -451,14 +451,19 @@ def door_plaque(o, pal, defs):
     return out
 
 
-@draws("key_in_door")
-def key_in_door(o, pal, defs):
-    """The gold key turned in the lock: the item's own drawing, stood on end with its tip in the hole."""
+def key_turned(o, pal, defs, kind, shadow):
+    """A key turned in its lock: the item's own drawing, stood on end with its tip in the hole,
+    over a soft shadow (dx, dy from the bottom, rx, ry)."""
     x, y, w, h = o.x, o.y, o.w, o.h
     cx, cy = x + w / 2, y + h / 2
-    out = ellipse(cx + 10, y + h - 30, 40, 16, "#000", extra=op(0.3))
-    out += item("gold_key", cx - h / 2, cy - w / 2, h, w, "", pal, defs, f"rotate(90 {cx} {cy})")
-    return out
+    dx, dy, rx, ry = shadow
+    out = ellipse(cx + dx, y + h - dy, rx, ry, "#000", extra=op(0.3))
+    return out + item(kind, cx - h / 2, cy - w / 2, h, w, "", pal, defs, f"rotate(90 {cx} {cy})")
+
+
+@draws("key_in_door")
+def key_in_door(o, pal, defs):
+    return key_turned(o, pal, defs, "gold_key", (10, 30, 40, 16))
 
 
 @draws("open_doorway")
@@ -1639,11 +1644,7 @@ def glass_cabinet(o, pal, defs):
 
 @draws("key_in_cabinet")
 def key_in_cabinet(o, pal, defs):
-    x, y, w, h = o.x, o.y, o.w, o.h
-    cx, cy = x + w / 2, y + h / 2
-    out = ellipse(cx + 8, y + h - 24, 30, 12, "#000", extra=op(0.3))
-    out += item("brass_key", cx - h / 2, cy - w / 2, h, w, "", pal, defs, f"rotate(90 {cx} {cy})")
-    return out
+    return key_turned(o, pal, defs, "brass_key", (8, 24, 30, 12))
 
 
 @draws("cabinet_inside")

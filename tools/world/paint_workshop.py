@@ -1200,32 +1200,31 @@ def hole_quad(f1, f2, t1, t2):
     return [(fx(a, ya), ya), (fx(b, ya), ya), (fx(b, yb), yb), (fx(a, yb), yb)]
 
 
-def under_floor_things(defs, tin=True, pipe=True):
+def tin_in_hole(defs, left=0.14):
+    """The tin box down under the boards (its left edge at `left` across them): its lid and side."""
+    out = poly(hole_quad(left, 0.47, 0.42, 0.8), defs.vgrad("#b8c4c0", "#7a8682"), "#3a4442", 3)
+    return out + poly(hole_quad(left, 0.47, 0.42, 0.5), "#cfd8d4")
+
+
+def under_floor_things(defs):
     """What lies under the boards, as the closer look below shows it: the tin box on the left,
     the gas pipe running along the joists on the right with its red valve wheel."""
-    out = ""
-    if tin:
-        out += poly(hole_quad(0.14, 0.47, 0.42, 0.8), defs.vgrad("#b8c4c0", "#7a8682"), "#3a4442", 3)
-        out += poly(hole_quad(0.14, 0.47, 0.42, 0.5), "#cfd8d4")
-    if pipe:
-        out += poly(hole_quad(0.69, 0.75, 0.0, 1.0), defs.hgrad(shade(GAS_YELLOW, 1.2), shade(GAS_YELLOW, 0.55)))
-        (x1, y1), (x2, _), (x3, y3), (x4, _) = hole_quad(0.62, 0.82, 0.45, 0.6)
-        out += ellipse((x1 + x2 + x3 + x4) / 4, (y1 + y3) / 2, (x2 - x1) / 2, (y3 - y1) / 2, "none", "#a8180e", 7)
+    out = tin_in_hole(defs)
+    out += poly(hole_quad(0.69, 0.75, 0.0, 1.0), defs.hgrad(shade(GAS_YELLOW, 1.2), shade(GAS_YELLOW, 0.55)))
+    (x1, y1), (x2, _), (x3, y3), (x4, _) = hole_quad(0.62, 0.82, 0.45, 0.6)
+    out += ellipse((x1 + x2 + x3 + x4) / 4, (y1 + y3) / 2, (x2 - x1) / 2, (y3 - y1) / 2, "none", "#a8180e", 7)
     return out
 
 
 def under_gap(defs, k):
-    """The dark slot the loose second board leaves, with a corner of the tin box down in it."""
-    out = poly(board_quad(k), "#0e0906")
-    out += poly(hole_quad(0.26, 0.47, 0.42, 0.8), defs.vgrad("#b8c4c0", "#7a8682"), "#3a4442", 3)
-    out += poly(hole_quad(0.26, 0.47, 0.42, 0.5), "#cfd8d4")
-    return out
+    """The dark slot the loose second board leaves, with the part of the tin box below it."""
+    return poly(board_quad(k), "#0e0906") + tin_in_hole(defs, 0.26)
 
 
 @draws("floor_boards")
 def floor_boards(o, pal, defs):
     # four short boards cut into the floor, paler than the planks around them; the second has
-    # its own picture (loose_board), so under it the floor is open to the gas pipe
+    # its own picture (loose_board), so under it the floor is open down to the tin box
     fl = pal["floor_top"]
     y1, y2 = BOARD_Y
     out = poly([(fx(BOARD_FAR[0], y1) - 10, y1 - 8), (fx(BOARD_FAR[-1], y1) + 10, y1 - 8),
@@ -1264,8 +1263,7 @@ def loose_board(o, pal, defs):
 def floor_open(o, pal, defs):
     # the boards are up: an open hole down to the pipe, the boards stacked on the floor beside it
     fl = pal["floor_top"]
-    y1, y2 = BOARD_Y
-    out = poly([(fx(BOARD_FAR[0], y1), y1), (fx(BOARD_FAR[-1], y1), y1), (fx(BOARD_FAR[-1], y2), y2), (fx(BOARD_FAR[0], y2), y2)], "#0e0906", "#2a1a0e", 4)
+    out = poly(hole_quad(0, 1, 0, 1), "#0e0906", "#2a1a0e", 4)
     out += under_floor_things(defs)
     for k in range(4):
         out += rect(o.x + 10 + k * 8, o.y + o.h - 60 - k * 22, 230, 24, defs.vgrad(shade(fl, 1.3), shade(fl, 1.0)), "#2a1a0e", 3, 3)
@@ -1470,7 +1468,8 @@ def gas_pipe(o, pal, defs):
     out = ""
     if open_:  # laid over the shut valve: the space under the floor again, without the red tag
         import world
-        out += under_floor(world.O("under_floor", 150, 150, 1200, 1100), pal, defs)
+        ground = next(g for v in world.VIEWS for g in v.objects if g.kind == "under_floor")
+        out += under_floor(ground, pal, defs)
     return out + gas_pipe_art(defs, o.x, mid - 700, o.w, 1400, open_, True, False)
 
 
