@@ -301,10 +301,17 @@ public sealed class RaylibHost : GameHost
         {
             sinceStep += dt;
             RestedFrames++;
+            // After a while at rest, what only speeds up the next view's arrival goes back.
+            if (!sparesGone && sinceStep > SparesKeptAtRest && renderer.Pictures.Pending == 0)
+            {
+                renderer.Pictures.ReleaseSpares();
+                sparesGone = true;
+            }
         }
         else
         {
             World.Step(dt);
+            sparesGone = false;
         }
         audio?.Update();
 
@@ -334,6 +341,11 @@ public sealed class RaylibHost : GameHost
 
     // A copy of the draw list last drawn.
     private readonly DrawList shown = new();
+
+    /// <summary>Seconds at rest after which the spare textures and raster buffers are given back.</summary>
+    public const double SparesKeptAtRest = 2;
+
+    private bool sparesGone;
 
     // Game time a resting world has not been stepped for: the step that ends the rest takes it all,
     // so the game clock keeps up with the wall while nothing moves.

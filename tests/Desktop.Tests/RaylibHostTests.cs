@@ -244,6 +244,40 @@ public sealed class RaylibHostTests : IDisposable
     }
 
     [Fact]
+    public unsafe void A_texture_dropped_from_the_budget_takes_the_next_picture_of_its_size_and_holds_only_that()
+    {
+        Open(300, 200);
+        using var cache = new PictureCache(a => Path.Combine(root, "art", a + ".svg"), _ => { }, budgetBytes: 64 * 64 * 4, work: PictureWork.Manual);
+        Raylib_cs.Texture2D Make(string picture)
+        {
+            cache.Get(picture, 64, 64, out _);
+            cache.RunQueued();
+            cache.Upload(TimeSpan.MaxValue);
+            var t = cache.Get(picture, 64, 64, out _)!.Value;
+            cache.EndFrame();
+            return t;
+        }
+        var red = Make("red");
+        Assert.Equal(0, cache.SpareTextureCount);
+        var blue = Make("blue");
+        Assert.Equal(1, cache.SpareTextureCount);           // red's, dropped for blue
+        var green = Make("square");
+        Assert.Equal(red.Id, green.Id);                     // written over, not made anew
+        Assert.NotEqual(blue.Id, green.Id);
+        var img = Raylib_cs.Raylib.LoadImageFromTexture(green);
+        try
+        {
+            var px = new ReadOnlySpan<byte>(img.Data, 64 * 64 * 4);
+            for (var i = 0; i < px.Length; i += 4)
+                Assert.True(px[i] == 0 && px[i + 1] == 255 && px[i + 2] == 0, $"pixel {i / 4} is not green");
+        }
+        finally { Raylib_cs.Raylib.UnloadImage(img); }
+        Assert.Equal(1, cache.SpareTextureCount);           // blue's
+        cache.ReleaseSpares();
+        Assert.Equal(0, cache.SpareTextureCount);
+    }
+
+    [Fact]
     public void PicturesExpectedNextAreMadeAheadAndAStaleExpectationIsDropped()
     {
         var world = Open(600, 960, PictureWork.Manual);
