@@ -213,7 +213,7 @@ static class Tour
             Select(flags, 1);
             Run(host, 0.5);
             Closeups.Show(world.FindObjectAnyState("PanelItems"), 1);
-        }, 2);
+        }, 4);
         Scene("menu", () =>
         {
             world.LoadSceneNow("room1");
@@ -221,7 +221,7 @@ static class Tour
             var menu = world.FindObject("MenuButton")?.Components.OfType<Control>().FirstOrDefault();
             if (menu == null) Console.Error.WriteLine("idle: no menu button in the room");
             else world.Input.Activate(menu);
-        }, 2);
+        }, 4);
         Scene("title", () => world.LoadSceneNow("titel"), 10);
         Console.WriteLine(line.TrimEnd(';'));
         Directory.Delete(data, true);
