@@ -52,7 +52,7 @@ public static class GameState
     public static int? CloseupAt(System.Numerics.Vector3 p)
     {
         var k = p.X / 1500 + 1;
-        return k == MathF.Round(k) && k >= 1 && k <= 36 && p.Y == 0 ? (int)k : null;
+        return k == MathF.Round(k) && k >= 1 && k <= Closeups.Count && p.Y == 0 ? (int)k : null;
     }
 
     private static int[] Numbered(World world, string prefix, int count)
