@@ -32,6 +32,8 @@ internal static partial class Flags
     public const int FlashlightTaken = 90;
     /// <summary>The crank charger was taken from the box under the floor.</summary>
     public const int ChargerTaken = 91;
+    /// <summary>Never set: the star map's little lamp waits on it.</summary>
+    public const int StarMapWired = 92;
     /// <summary>The crank charger charged the flashlight.</summary>
     public const int FlashlightCharged = 104;
     /// <summary>Never set: the dome motor's other way waits on it.</summary>
@@ -44,7 +46,7 @@ internal static partial class Flags
     public const int CabinetUnlocked = 108;
     /// <summary>The green door's colour lock opened.</summary>
     public const int GreenDoorOpen = 109;
-    /// <summary>The automaton was oiled (its gears were freed).</summary>
+    /// <summary>The automaton was oiled; the fuse in the dome motor sets it too, and pulling the fuse clears it.</summary>
     public const int AutomatonOiled = 110;
     /// <summary>The automaton's crank was wound.</summary>
     public const int AutomatonWound = 111;
