@@ -58,12 +58,18 @@ public static class MovementRules
     // earlier one matches no row.
     public static readonly Row[] Idou09quv =
     [
-        Row(IsSet(Flags.FuseTaken, Flags.AutomatonDrawerOpen, Flags.CoinInAutomaton, Flags.AutomatonWound, Flags.AutomatonOiled), View(Views.AutomatonDrawerEmpty)),
-        Row(IsClear(Flags.FuseTaken) & IsSet(Flags.AutomatonDrawerOpen, Flags.CoinInAutomaton, Flags.AutomatonWound, Flags.AutomatonOiled), View(Views.AutomatonDrawerFuse)),
-        Row(IsClear(Flags.FuseTaken, Flags.AutomatonDrawerOpen) & IsSet(Flags.CoinInAutomaton, Flags.AutomatonWound, Flags.AutomatonOiled), View(Views.AutomatonCoin)),
-        Row(IsClear(Flags.FuseTaken, Flags.AutomatonDrawerOpen, Flags.CoinInAutomaton) & IsSet(Flags.AutomatonWound, Flags.AutomatonOiled), View(Views.AutomatonWound)),
-        Row(IsClear(Flags.FuseTaken, Flags.AutomatonDrawerOpen, Flags.CoinInAutomaton, Flags.AutomatonWound) & IsSet(Flags.AutomatonOiled), View(Views.AutomatonOiled)),
-        Row(IsClear(Flags.FuseTaken, Flags.AutomatonDrawerOpen, Flags.CoinInAutomaton, Flags.AutomatonWound, Flags.AutomatonOiled), View(Views.AutomatonDry)),
+        Row(IsSet(Flags.FuseTaken, Flags.AutomatonDrawerOpen, Flags.CoinInAutomaton, Flags.AutomatonWound, Flags.AutomatonOiled),
+            View(Views.AutomatonDrawerEmpty)),
+        Row(IsClear(Flags.FuseTaken) & IsSet(Flags.AutomatonDrawerOpen, Flags.CoinInAutomaton, Flags.AutomatonWound, Flags.AutomatonOiled),
+            View(Views.AutomatonDrawerFuse)),
+        Row(IsClear(Flags.FuseTaken, Flags.AutomatonDrawerOpen) & IsSet(Flags.CoinInAutomaton, Flags.AutomatonWound, Flags.AutomatonOiled),
+            View(Views.AutomatonCoin)),
+        Row(IsClear(Flags.FuseTaken, Flags.AutomatonDrawerOpen, Flags.CoinInAutomaton) & IsSet(Flags.AutomatonWound, Flags.AutomatonOiled),
+            View(Views.AutomatonWound)),
+        Row(IsClear(Flags.FuseTaken, Flags.AutomatonDrawerOpen, Flags.CoinInAutomaton, Flags.AutomatonWound) & IsSet(Flags.AutomatonOiled),
+            View(Views.AutomatonOiled)),
+        Row(IsClear(Flags.FuseTaken, Flags.AutomatonDrawerOpen, Flags.CoinInAutomaton, Flags.AutomatonWound, Flags.AutomatonOiled),
+            View(Views.AutomatonDry)),
     ];
 
     public static readonly Row[] Idou10quv =
@@ -130,7 +136,8 @@ public static class MovementRules
 
     public static readonly Row[] Idou20quv =
     [
-        Row(IsClear(Flags.HatchOpen), Set(Flags.HatchOpen), Set(Flags.HatchOpening), View(Views.HatchOpening), Sound(Sounds.Rattle), Sound(Sounds.Surprise)),
+        Row(IsClear(Flags.HatchOpen),
+            Set(Flags.HatchOpen), Set(Flags.HatchOpening), View(Views.HatchOpening), Sound(Sounds.Rattle), Sound(Sounds.Surprise)),
         Row(Otherwise, Sound(Sounds.Rattle)),
     ];
 
