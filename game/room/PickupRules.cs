@@ -3,7 +3,7 @@ using static ItemFlags;
 using static Rule;
 
 /// <summary>
-/// The pickup rules: guard (two rules have one), flag writes, the pickup sound 1, the
+/// The pickup rules: guard (two rules have one), flag writes, the pickup sound, the
 /// close-up of the item taken and, in most, a view. Second pickups clear the spent flag and
 /// so bring a used-up item back into its slot.
 /// </summary>

@@ -1,4 +1,4 @@
-/// <summary>Lock 3: three digit dials; opens onto view 64.</summary>
+/// <summary>Lock 3, the locker: three digit dials; opens onto the crowbar inside.</summary>
 public sealed class Quvbox3Answer : DialLock
 {
     protected override (int Bottom, int Top)[] Ranges { get; } = Digits(3, NUMBER9);
@@ -9,5 +9,5 @@ public sealed class Quvbox3Answer : DialLock
 
     protected override void Open() => STAGE64();
 
-    private void STAGE64() => ShowView(64);
+    private void STAGE64() => ShowView(Views.LockerCrowbar);
 }

@@ -1,4 +1,4 @@
-/// <summary>Lock 5: four digit dials; opens onto view 105.</summary>
+/// <summary>Lock 5, the star chest: four digit dials; opens onto the star key.</summary>
 public sealed class Quvbox5Answer : DialLock
 {
     protected override (int Bottom, int Top)[] Ranges { get; } = Digits(4, NUMBER9);
@@ -10,5 +10,5 @@ public sealed class Quvbox5Answer : DialLock
 
     protected override void Open() => STAGE105();
 
-    private void STAGE105() => ShowView(105);
+    private void STAGE105() => ShowView(Views.StarChestKey);
 }
