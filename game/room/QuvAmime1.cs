@@ -11,6 +11,7 @@ public sealed class QuvAmime1 : Component
     public GameObject? PanelRooms;
     [Required] public GameObject mo1 = null!, mo2 = null!;
 
+    /// <summary>The lamps come on one after the other, when the main lever was just pulled.</summary>
     public void Amime1()
     {
         if (!Flags.Get(Flags.LightsComing)) return;

@@ -10,6 +10,7 @@ public sealed class QuvAmime2 : Component
     public GameObject? PanelRooms;
     [Required] public GameObject mo1 = null!, mo2 = null!, mo3 = null!;
 
+    /// <summary>The hatch's lid, ladder and dust go one after the other, when its cord was just pulled.</summary>
     public void Anime2Qaf()
     {
         if (!Flags.Get(Flags.HatchOpening)) return;
