@@ -96,7 +96,9 @@ using (host)
                 var input = new ControlLines(Console.In);
                 while (input.Next() is { } l) lines.Add(l);
                 lines.Add(null);
-            }) { IsBackground = true, Name = "control input" };
+            });
+            reader.IsBackground = true;
+            reader.Name = "control input";
             reader.Start();
         }
         while (!session.Finished && !host.ShouldStop)
