@@ -68,7 +68,7 @@ trap 'rm -rf "$work"' EXIT
 generated=(content docs packaging/icons)
 (cd "$root" && tar --exclude=bin --exclude=obj -cf - tools content docs packaging game platform) | tar -xf - -C "$work"
 # Written C# is removed first, so that a file the generator no longer writes shows.
-find "$work/game" -name '*.g.cs' -delete
+find "$work/game" -name '*.g.cs' -not -path '*/obj/*' -not -path '*/bin/*' -delete
 run_all "$work" "${quick[@]}"
 differ=()
 for d in "${generated[@]}"; do
@@ -76,7 +76,8 @@ for d in "${generated[@]}"; do
     sed -E "s#^Files ([^ ]+) and .* differ\$#\1#; s#^Only in $root/([^:]+): #no longer written: \1/#; s#^Only in ([^:]+): #written, not in the tree: \1/#")
 done
 # The C# the world table writes (tools/world/names.py) lies beside the code it serves: *.g.cs.
-while IFS= read -r f; do differ+=("$f"); done < <(cd "$work" && { find game -name '*.g.cs'; cd "$root" && find game -name '*.g.cs'; } | sort -u |
+written() { find game -name '*.g.cs' -not -path '*/obj/*' -not -path '*/bin/*'; }
+while IFS= read -r f; do differ+=("$f"); done < <(cd "$work" && { written; cd "$root" && written; } | sort -u |
   while IFS= read -r f; do
     if [ ! -e "$work/$f" ]; then echo "no longer written: $f"
     elif [ ! -e "$root/$f" ]; then echo "written, not in the tree: $f"
