@@ -36,8 +36,11 @@ public abstract class DialLock : Component
     /// <summary>The condition besides the combination (a progress flag for two locks).</summary>
     protected virtual bool ExtraCondition() => true;
 
-    /// <summary>What opening does after the success sound.</summary>
-    protected abstract void Open();
+    /// <summary>The view the lock opens onto.</summary>
+    public abstract int OpensOnto { get; }
+
+    /// <summary>The progress flag that opening sets, so that what it opened stays open; 0 for none.</summary>
+    public virtual int Records => 0;
 
     /// <summary>The current dial values, first dial first (for inspection).</summary>
     public IReadOnlyList<int> Dials => buttonNumber;
@@ -86,10 +89,11 @@ public abstract class DialLock : Component
             return;
         }
         AudioManager.Required.PlaySE(Sounds.Success);
-        Open();
+        ShowView(OpensOnto);
+        if (Records != 0) Flags.Set(Records);
     }
 
-    protected void ShowView(int n) => Moves.PlaceStrip(PanelRooms, n);
+    private void ShowView(int n) => Moves.PlaceStrip(PanelRooms, n);
 
     protected static (int, int)[] Digits(int dials, int top = NUMBER9) => Enumerable.Repeat((NUMBER0, top), dials).ToArray();
 }
