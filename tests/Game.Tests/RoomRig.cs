@@ -33,7 +33,7 @@ public sealed class RoomRig : IDisposable
     public int? Closeup => GameState.CloseupAt(Items.LocalPosition);
     public GameObject Object(string name) => World.FindObjectAnyState(name) ?? throw new InvalidOperationException(name);
     public GameObject Frame(int slot) => Object($"Waku{slot}");
-    public int[] FramesShown => Enumerable.Range(1, 10).Where(i => Frame(i).ActiveSelf).ToArray();
+    public int[] FramesShown => Enumerable.Range(1, ItemFlags.Slots).Where(i => Frame(i).ActiveSelf).ToArray();
     public int[] Selected => Enumerable.Range(11, 10).Where(i => Flags[i]).ToArray();
 
     /// <summary>Exactly these flags set (besides story and how-to seen), all others clear.</summary>
