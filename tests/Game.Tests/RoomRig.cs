@@ -10,7 +10,7 @@ using Engine.Ads;
 public sealed class RoomRig : IDisposable
 {
     // The story and how-to windows were closed before, so that they do not cover the room.
-    private static readonly int[] Seen = [147, 148];
+    private static readonly int[] Seen = [StatusFlags.StorySeen, StatusFlags.HowToSeen];
 
     public RoomRig(bool[]? flags = null, DataFolder? data = null)
     {
