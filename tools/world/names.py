@@ -158,7 +158,7 @@ def closeup_operations_file(count):
              "/// MoveAboutItems.ITEM1_1 alike.", "/// </summary>",
              "public abstract partial class RuleController", "{"]
     for c in world.CLOSEUPS:
-        lines += [f"    /// <summary>Shows close-up {c.k}: {xml(sentence(describe(c)))}</summary>",
+        lines += [f"    /// <summary>Shows close-up {c.k}: {xml(describe(c))}.</summary>",
                   f"    public void {c.name}() => Closeups.Show(PanelItems, Closeups.{c.name});"]
     return lines + ["}"]
 
