@@ -17,7 +17,7 @@ public sealed partial class World : IDisposable
     {
         Assets = options.Assets;
         Log = new ErrorLog(options.LogPath, options.ErrorConsole);
-        Store = new SettingsStore(options.StorePath, Log, options.StoreDisk);
+        Store = new SettingsStore(options.StorePath, Log, options.StoreDisk, options.StoreGuard);
         Device = options.Device ?? new Device();
         Audio = options.Audio ?? new NullAudio();
         Canvas = options.Canvas;
