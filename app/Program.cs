@@ -39,6 +39,7 @@ World MakeWorld(IAudioOut audio)
         Assets = assets,
         StorePath = Path.Combine(dataDir, "settings.json"),
         LogPath = Path.Combine(dataDir, "errors.log"),
+        StoreGuard = start.DataLock is { } held ? held.EnsureHeld : null,
         ErrorConsole = Console.Error,
         Device = device,
         Audio = audio,

@@ -89,6 +89,10 @@ public static class StartChecks
                 return DataFolderLock.TryTake(dir)
                        ?? throw new StartRefused($"the game is already running on the data folder {dir}; close it first, or start with another --data-dir", AlreadyRunning);
             }
+            catch (LockFileRefused e)
+            {
+                throw new StartRefused($"cannot use {dir} as the data folder: {e.Message}");
+            }
             catch (Exception e) when (e is UnauthorizedAccessException or IOException)
             {
                 say($"the data folder {dir} cannot be written to ({e.Message}): the game runs, but cannot save; check its permissions or start with another --data-dir");
