@@ -74,6 +74,12 @@ else
         start.DataLock?.Dispose();
         return e.ExitCode;
     }
+    catch (WindowRefused e)
+    {
+        Console.Error.WriteLine(e.Message);
+        start.DataLock?.Dispose();
+        return StartChecks.NoDisplay;
+    }
     device.Opener = DesktopOpener.Open;
     if (!options.Offline) probe = NetworkProbe.Start(device);
 }
