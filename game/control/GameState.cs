@@ -34,6 +34,7 @@ public static class GameState
             ["background"] = world.InBackground,
             ["focused"] = world.Input.Keys.FocusShown?.Owner.Name,
             ["spots"] = world.Input.Keys.RevealingSpots,
+            ["caption"] = world.Captions.Current,
         };
         return d;
     }

@@ -33,6 +33,7 @@ public sealed partial class World
                 painter.Clip = Canvas;
                 popup.PaintPopup(painter);
             }
+        Captions.Paint(painter);
         Input.FindHovered();
         Input.Keys.Paint(painter);
         if (painter.Overlay is not { } overlay || overlay.ScreenWidth != ScreenWidth || overlay.ScreenHeight != ScreenHeight)

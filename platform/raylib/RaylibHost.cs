@@ -94,8 +94,10 @@ public sealed class RaylibHost : GameHost
     public int HiddenInLastFrame => renderer.Hidden;
     public FontCache Fonts => renderer.Fonts;
 
+    /// <exception cref="WindowRefused">there is no display to open the window on.</exception>
     public static RaylibHost Open(WindowSettings s, Func<IAudioOut, World> makeWorld)
     {
+        if (DisplayProbe.Problem() is { } noDisplay) throw new WindowRefused(noDisplay);
         NativeLog.Install();
         NativeHeap.LimitArenas();
         // The first SVG costs most of a second of loading and compiling the SVG libraries'
@@ -120,7 +122,7 @@ public sealed class RaylibHost : GameHost
         if (!Raylib.IsWindowReady())
         {
             if (audioOpened.GetAwaiter().GetResult()) Raylib.CloseAudioDevice();
-            throw new InvalidOperationException("cannot open a window (is there a display?)");
+            throw new WindowRefused("cannot open a window (is there a display?)");
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
