@@ -46,10 +46,12 @@ public sealed partial class World
                 catch (HandlerAbort) { }
                 catch (Exception e) { Failed(c, "overlay", e); }
             }
-        if (!list.SameAs(Drawn)) changed = true;
+        var differs = !list.SameAs(Drawn);
+        if (differs) changed = true;
         foreach (var cmd in list.Overlay) if (cmd.Texture != null) cmd.Texture.ChangedSinceDrawn = false;
         spare = Drawn;
         Drawn = list;
+        FindRest(differs);
     }
 
     private readonly List<(GameObject Object, Rect Clip)> above = new();
