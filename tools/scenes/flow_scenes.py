@@ -55,12 +55,13 @@ def title():
         text_button("NewGameButton", "new_game", 350, 1470, 800, 180, ["MovesTitle.NewScene"], 76),
         text_button("ContinueButton", "continue", 350, 1680, 800, 180, ["MovesTitle.LoadScene"], 76),
         text_button("StartButton", "start", 350, 1890, 800, 180, ["MovesTitle.StartScene"], 76),
-        text_button("PrivacyButton", "privacy", 110, 2095, 620, 95, ["MovesTitle.PrivacyPolicyPUSH"], 48,
-                    picture="ui/button_plain"),
-        text_button("PrivacyChoicesButton", "privacy_choices", 770, 2095, 620, 95, ["MovesTitle.PrivacyChoices"], 48,
-                    picture="ui/button_plain"),
-        # the program's version, filled in by MovesTitle when the title opens
-        obj("TitleVersion", 1090, 2135, 390, 60, [{"type": "Label", "fontSize": 40, "color": "#c9a880", "align": "Right"}]),
+        text_button("PrivacyButton", "privacy", 70, 2095, 520, 95, ["MovesTitle.PrivacyPolicyPUSH"], 48,
+                    picture="ui/button_plain", ja_size=44),
+        text_button("PrivacyChoicesButton", "privacy_choices", 620, 2095, 520, 95, ["MovesTitle.PrivacyChoices"], 48,
+                    picture="ui/button_plain", ja_size=44),
+        # the program's version, filled in by MovesTitle when the title opens: at the end of the
+        # privacy row, clear of every button and of the bottom banner's band
+        obj("TitleVersion", 1160, 2112, 320, 60, [{"type": "Label", "fontSize": 38, "color": "#c9a880", "align": "Right"}]),
         loading_band("NowLoding1", "TitleSpinner"),
         offline_warning(),
         quit_dialog(),
