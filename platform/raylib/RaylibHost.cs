@@ -245,6 +245,7 @@ public sealed class RaylibHost : GameHost
     public override void Frame(float dt)
     {
         events.Poll();
+        SyncScreenSize();
         var (resized, toggle, regained, close) = events.Take(pointer, keys, windowChanges);
         if (close && CloseWindow()) return;
         NoteWindowed();
@@ -347,6 +348,8 @@ public sealed class RaylibHost : GameHost
         if (w <= 0 || h <= 0) return; // minimised: keep the last real size
         World.ScreenWidth = w;
         World.ScreenHeight = h;
+        // The world lays out wide or tall by the window's shape; pointer positions follow its canvas.
+        events.Canvas = World.Canvas;
     }
 
     private unsafe string? Draw(Letterbox box, string? shotPath)
