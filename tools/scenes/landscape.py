@@ -6,7 +6,7 @@ scale], the scale applying to the object and everything inside it. The engine sw
 between the two as the window's shape changes, keeping every move the game makes (the view
 strip, a window sliding in), so one scene holds both layouts.
 
-Rules, in order: a place named for the object; a window (an object covering the whole tall
+Rules, in order: a place the generator gave; a place named for the object; a window (an object covering the whole tall
 canvas, out of view at a far x) covers the whole wide canvas, with its panel centred and
 shrunk to fit; a screen or cover over the whole tall canvas covers the whole wide one; a band
 across the top (the offline and loading bands) goes to the top of the column beside the view.
@@ -65,7 +65,9 @@ def widen(objects, places=None):
     places = {**SHARED, **(places or {})}
     for o in objects:
         name = o.get("name", "")
-        if name in places:
+        if "land" in o:
+            pass   # laid out by its generator
+        elif name in places:
             o["land"] = list(places[name])
         elif is_window(o):
             o["land"] = [o.get("x", 0), 0, WIDE_W, WIDE_H]
