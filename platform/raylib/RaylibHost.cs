@@ -133,6 +133,7 @@ public sealed class RaylibHost : GameHost
             if (large && s.SizeAsked && clamped == null) Raylib.SetWindowSize(w, h);
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         }
+        if (s.SizeAsked) CentreOnMonitor();
         var iconError = s.IconPath != null && !OperatingSystem.IsMacOS() ? SetIcon(s.IconPath) : null;
         if (kept?.Fullscreen == true) Raylib.ToggleBorderlessWindowed();
         // Positions come in window coordinates; on macOS those are points, elsewhere pixels.
@@ -194,6 +195,16 @@ public sealed class RaylibHost : GameHost
         Raylib.SetWindowSize(fw, fh);
         Raylib.SetWindowPosition((int)at.X + (mw - fw) / 2, (int)at.Y + (mh - fh) / 2);
         return null;
+    }
+
+    /// <summary>Puts the window in the middle of the screen it is on (a screen of unknown size leaves it).</summary>
+    private static void CentreOnMonitor()
+    {
+        var m = Raylib.GetCurrentMonitor();
+        var (mw, mh) = (Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m));
+        if (mw <= 0 || mh <= 0) return;
+        var at = Raylib.GetMonitorPosition(m);
+        Raylib.SetWindowPosition((int)at.X + Math.Max(0, (mw - Raylib.GetScreenWidth()) / 2), (int)at.Y + Math.Max(0, (mh - Raylib.GetScreenHeight()) / 2));
     }
 
     /// <summary>Notes the windowed place and size (fullscreen hides them: the last windowed ones are kept).</summary>
