@@ -20,6 +20,8 @@ public sealed partial class World
             painter = new ScenePainter(list, Canvas);
             if (painterA == null) painterA = painter; else painterB = painter;
         }
+        painter.Canvas = Canvas;
+        painter.TextScale = TextScale;
         painter.Clip = Canvas;
         above.Clear();
         paintRoots.Clear();

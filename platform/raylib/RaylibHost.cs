@@ -135,6 +135,7 @@ public sealed class RaylibHost : GameHost
             if (large && s.SizeAsked && clamped == null) Raylib.SetWindowSize(w, h);
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         }
+        if (s.SizeAsked) CentreOnMonitor();
         var iconError = s.IconPath != null && !OperatingSystem.IsMacOS() ? SetIcon(s.IconPath) : null;
         if (kept?.Fullscreen == true) Raylib.ToggleBorderlessWindowed();
         // Positions come in window coordinates; on macOS those are points, elsewhere pixels.
@@ -196,6 +197,16 @@ public sealed class RaylibHost : GameHost
         Raylib.SetWindowSize(fw, fh);
         Raylib.SetWindowPosition((int)at.X + (mw - fw) / 2, (int)at.Y + (mh - fh) / 2);
         return null;
+    }
+
+    /// <summary>Puts the window in the middle of the screen it is on (a screen of unknown size leaves it).</summary>
+    private static void CentreOnMonitor()
+    {
+        var m = Raylib.GetCurrentMonitor();
+        var (mw, mh) = (Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m));
+        if (mw <= 0 || mh <= 0) return;
+        var at = Raylib.GetMonitorPosition(m);
+        Raylib.SetWindowPosition((int)at.X + Math.Max(0, (mw - Raylib.GetScreenWidth()) / 2), (int)at.Y + Math.Max(0, (mh - Raylib.GetScreenHeight()) / 2));
     }
 
     /// <summary>Notes the windowed place and size (fullscreen hides them: the last windowed ones are kept).</summary>
@@ -261,6 +272,7 @@ public sealed class RaylibHost : GameHost
     private void RunFrame(float dt, bool mayRest)
     {
         events.Poll();
+        SyncScreenSize();
         var (resized, toggle, regained, close) = events.Take(pointer, keys, windowChanges);
         if (close && CloseWindow()) return;
         var news = !mayRest || resized || toggle || regained || windowChanges.Count > 0 || pointer.Count > 0 || keys.Count > 0
@@ -404,6 +416,8 @@ public sealed class RaylibHost : GameHost
         if (World.ScreenWidth == w && World.ScreenHeight == h) return false;
         World.ScreenWidth = w;
         World.ScreenHeight = h;
+        // The world lays out wide or tall by the window's shape; pointer positions follow its canvas.
+        events.Canvas = World.Canvas;
         return true;
     }
 
