@@ -39,6 +39,7 @@ World MakeWorld(IAudioOut audio)
         Assets = assets,
         StorePath = Path.Combine(dataDir, "settings.json"),
         LogPath = Path.Combine(dataDir, "errors.log"),
+        StoreGuard = start.DataLock is { } held ? held.EnsureHeld : null,
         ErrorConsole = Console.Error,
         Device = device,
         Audio = audio,
@@ -72,6 +73,12 @@ else
         Console.Error.WriteLine(e.Message);
         start.DataLock?.Dispose();
         return e.ExitCode;
+    }
+    catch (WindowRefused e)
+    {
+        Console.Error.WriteLine(e.Message);
+        start.DataLock?.Dispose();
+        return StartChecks.NoDisplay;
     }
     device.Opener = DesktopOpener.Open;
     if (!options.Offline) probe = NetworkProbe.Start(device);

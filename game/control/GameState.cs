@@ -12,6 +12,7 @@ public static class GameState
         {
             ["ok"] = true,
             ["scene"] = world.SceneName,
+            ["canvas"] = new Dictionary<string, object?> { ["layout"] = world.IsLandscape ? "wide" : "tall", ["w"] = world.Canvas.W, ["h"] = world.Canvas.H },
             ["time"] = Math.Round(world.Clock.Time, 4),
             ["view"] = StripNumber(world, "PanelRooms", p => Moves.ViewAt(p)),
             ["closeup"] = StripNumber(world, "PanelItems", CloseupAt),
@@ -34,6 +35,7 @@ public static class GameState
             ["background"] = world.InBackground,
             ["focused"] = world.Input.Keys.FocusShown?.Owner.Name,
             ["spots"] = world.Input.Keys.RevealingSpots,
+            ["caption"] = world.Captions.Current,
         };
         return d;
     }

@@ -125,6 +125,7 @@ public sealed class MovesWindow : Component
         foreach (var child in seikou.Children)
             if (child.GetComponent<Label>() == null) child.SetActive(saved);
         if (saved) Sound(SavedSound);
+        else StoreNotices.SaveFailed(World);
         seikou.SetActive(true);
     }
 

@@ -77,6 +77,41 @@ public class WorldContentTests
         }
     }
 
+    [Fact]
+    public void Arrows_stand_at_the_same_places_on_every_view_and_never_over_a_spot()
+    {
+        using var room = new RoomRig();
+        var places = new Dictionary<string, HashSet<Rect>>();
+        foreach (var v in Strip(room, "PanelRooms", 120))
+        {
+            var arrows = new[] { "Left", "Right", "Back" }.Select(side => (side, arrow: v.Children.SingleOrDefault(c => c.Name == v.Name + side)))
+                .Where(a => a.arrow != null).ToList();
+            Assert.NotEmpty(arrows);
+            // Whatever else takes a click on the view: zones, laid-over pictures with a zone, lock dials and buttons.
+            var spots = v.SelfAndDescendants().Where(o => o != v && arrows.All(a => a.arrow != o) && o.Components.OfType<Control>().Any()).ToList();
+            foreach (var (side, arrow) in arrows)
+            {
+                var r = Local(arrow!);
+                Assert.True(r.W >= 150 && r.H >= 150, $"{arrow!.Name} is {r.W}x{r.H}, under 150 units");
+                (places.TryGetValue(side, out var seen) ? seen : places[side] = new()).Add(r);
+                foreach (var spot in spots)
+                    Assert.True(r.Intersect(Local(spot)).IsEmpty, $"{arrow!.Name} {r} meets {spot.Name} {Local(spot)}");
+            }
+        }
+        foreach (var (side, rects) in places)
+            Assert.True(rects.Count == 1, $"the {side} arrow stands at {rects.Count} places: {string.Join(", ", rects)}");
+    }
+
+    /// <summary>An object's rectangle in its view's units (every spot and arrow lies in the view's own coordinates or a child's of it).</summary>
+    private static Rect Local(GameObject o)
+    {
+        var view = o;
+        while (view.Parent is { } p && !p.Name.StartsWith("PanelRooms")) view = p;
+        var w = o.WorldRect;
+        var origin = view.WorldRect;
+        return new Rect(w.X - origin.X, w.Y - origin.Y, w.W, w.H);
+    }
+
     private static string Stage(int n) => n < 100 ? $"Moves.STAGE{n:00}" : $"Moves.STAGE{n}";
 
     private static string Qualified(string call) => call.Contains('.') ? call : $"Moves.{call}";

@@ -196,7 +196,7 @@ VIEWS = [
 VIEWS += [
     # ------------------------------------------------------------------ the workshop
     V(54, "workshop", "wall", "Workshop, north: the green door, the workbench and the tool board", [
-        O("green_door_back", 160, 180, 380, 860, "open", tap=8),
+        O("green_door_back", 175, 180, 380, 860, "open", tap=8),
         O("tool_board", 640, 140, 400, 360, tap=47),
         O("ceiling_lamp", 1080, 20, 220, 200, "off", tap=60, gate=((), (117,)), name="View054LampOff"),
         O("ceiling_lamp", 1080, 20, 220, 200, "on", tap=49, gate=((117,), ()), name="View054LampOn"),
