@@ -42,6 +42,13 @@ public abstract class DialLock : Component
     /// <summary>The progress flag that opening sets, so that what it opened stays open; 0 for none.</summary>
     public virtual int Records => 0;
 
+    /// <summary>What opening does after the success sound: the view it opens onto, then its flag.</summary>
+    private void Open()
+    {
+        ShowView(OpensOnto);
+        if (Records != 0) Flags.Set(Records);
+    }
+
     /// <summary>The current dial values, first dial first (for inspection).</summary>
     public IReadOnlyList<int> Dials => buttonNumber;
 
@@ -89,11 +96,10 @@ public abstract class DialLock : Component
             return;
         }
         AudioManager.Required.PlaySE(Sounds.Success);
-        ShowView(OpensOnto);
-        if (Records != 0) Flags.Set(Records);
+        Open();
     }
 
-    private void ShowView(int n) => Moves.PlaceStrip(PanelRooms, n);
+    protected void ShowView(int n) => Moves.PlaceStrip(PanelRooms, n);
 
     protected static (int, int)[] Digits(int dials, int top = NUMBER9) => Enumerable.Repeat((NUMBER0, top), dials).ToArray();
 }
