@@ -19,6 +19,7 @@ at the bottom to `back`. An object is O(kind, x, y, w, h, ...) in view units (15
 Lock dials are laid out by the generator from LOCKS; the painter draws the lock's body.
 """
 from dataclasses import dataclass, field
+from types import SimpleNamespace
 
 
 @dataclass
@@ -796,6 +797,15 @@ FLAGS = [
     F("CornerLit", 127, "the charged flashlight lit the dark corner"),
     F("CoinInViewer", 128, "a coin went into the coin viewer"),
 ]
+
+# The progress flags by name for the generators (FLAG.BrassKeyTaken), as the game has them.
+FLAG = SimpleNamespace(**{f.name: f.n for f in FLAGS})
+
+
+def held(n):
+    """Item n's held flag; its selected flag is SLOTS + n and its spent flag 2 SLOTS + n."""
+    return n
+
 
 # Every sound effect the game plays, by number (content/sounds/seNN.wav, tools/synth/effects.py).
 SOUNDS = {
