@@ -8,6 +8,12 @@ SR = 22050
 TAU = 2.0 * math.pi
 
 
+def set_rate(rate):
+    """The sample rate the next sound is made at (every helper reads it when called)."""
+    global SR
+    SR = rate
+
+
 def ns(sec):
     """Seconds to a whole number of samples."""
     return int(round(sec * SR))
