@@ -346,8 +346,8 @@ def se22_lid(rng):
     mix(out, _click(rng, 1800, 0.02, 800, 0.7))
     env = _lift(swell(ns(0.32), 0.3, 1.0, 1.0), 0.7, 0.3)
     creak = _creak(rng, 0.32, 70, 110, [(900, 12, 0.8), (2100, 16, 0.4), (520, 9, 0.5)], env=env)
-    mix(out, creak, 0.004, 7.0)
-    mix(out, _knock(rng, 210, 0.05, (350, 800)), 0.32, 0.45)
+    mix(out, creak, 0.004, 10.0)
+    mix(out, _knock(rng, 210, 0.05, (350, 800)), 0.32, 0.35)
     return out
 
 
