@@ -13,6 +13,7 @@ SOFT_BELL = [(1.0, 1.0, 0.35), (2.0, 0.2, 0.18), (3.0, 0.06, 0.1)]
 
 
 def _with_tail(x, tail, **rv):
+    """Reverb with `tail` seconds of room after the sound to ring in."""
     return reverb(x + [0.0] * ns(tail), **rv)
 
 
@@ -47,6 +48,7 @@ def _knock(rng, freq=220, tau=0.04, wood=(520, 1100)):
 
 
 def _thud(rng, freq=95, tau=0.07, dur=0.25):
+    """Something soft and heavy landing: a falling low tone and a puff of dark noise."""
     dur = max(dur, 9 * tau)
     out = ring(freq * 1.8, dur, tau, 1.0, 0.002, end=freq)
     n = lowpass(lowpass(noise(dur, rng), 400), 400)

@@ -13,7 +13,7 @@ sits well under the effects (MUSIC_LUFS integrated), and its loops end where the
 
 Run:  /usr/bin/python3 tools/synth/synth.py            (everything)
       /usr/bin/python3 tools/synth/synth.py se04 bgm_room   (just those)
-The effects take seconds, the music about a minute. tools/synth/check_sounds.py then
+The effects take a few seconds, the music about twenty. tools/synth/check_sounds.py then
 measures every file against its targets, and tools/synth/sheets.py draws spectrograms.
 The signals come from the standard library (dsp.py); the finishing uses numpy. Every random
 choice comes from a generator seeded by the sound's name, so two runs give identical bytes.
