@@ -98,6 +98,11 @@ def _lift(env, floor, peak=0.5):
     return out
 
 
+def _small_room(x, wet=0.2):
+    """A small, dry room around a sound, so that it rings off instead of stopping dead."""
+    return reverb(_pad(x, 0.5), room=0.55, damp=0.5, wet=wet)
+
+
 def _pad(x, sec):
     """Room after a sound for its ring or its reverb to die away."""
     return x + [0.0] * ns(sec)
@@ -158,7 +163,7 @@ def se03_dial(rng):
     and the faint knock of its wheel."""
     out = silence(0.5)
     mix(out, _click(rng, 3100, 0.04, 1250, 0.9))
-    mix(out, partials(1870, 0.3, [(1.0, 0.45, 0.06), (2.32, 0.25, 0.04)], 0.0005))
+    mix(out, partials(1870, 0.5, [(1.0, 0.45, 0.06), (2.32, 0.25, 0.04)], 0.0005))
     return out
 
 
@@ -177,10 +182,10 @@ def se04_success(rng):
 def se05_wrong(rng):
     """Wrong: the "no" voice twice, firm, the second a tritone under the first (uh-uh);
     reedy and hollow, clearly a signal and not a thing in the room."""
-    out = silence(0.5)
+    out = silence(0.4)
     mix(out, _nope(rng, midi(67), 0.13, 0.97), 0.0)
     mix(out, _nope(rng, midi(61), 0.2, 0.94), 0.16)
-    return out
+    return _small_room(out, 0.25)
 
 
 def tap06(rng):
@@ -221,7 +226,7 @@ def se10_creak(rng):
     """A door opened: the latch clicks, then a short creaky swing of old wood."""
     out = silence(0.8)
     mix(out, _click(rng, 2200, 0.015, 900, 0.7))
-    env = _lift(swell(ns(0.6), 0.35, 1.0, 1.2), 0.6, 0.35)
+    env = _lift(swell(ns(0.6), 0.35, 1.0, 2.5), 0.6, 0.35)
     creak = _creak(rng, 0.6, 55, 95, [(620, 10, 1.0), (1450, 14, 0.6), (2600, 18, 0.3)], env=env)
     mix(out, creak, 0.005, 4.0)
     return out
@@ -229,7 +234,7 @@ def se10_creak(rng):
 
 def tap11(rng):
     """A light high tick."""
-    return _tap(1400, 0.25, 0.7, 0.035, 0.1, rng, 4000)
+    return _tap(1400, 0.4, 0.7, 0.035, 0.1, rng, 4000)
 
 
 def se12_key(rng):
@@ -246,17 +251,17 @@ def se12_key(rng):
 
 def se13_nothing(rng):
     """Nothing happens: the "no" voice once, soft, sagging a tone; a shrug."""
-    out = silence(0.4)
+    out = silence(0.25)
     mix(out, _nope(rng, midi(64), 0.22, 0.89, 0.8))
-    return out
+    return _small_room(out, 0.25)
 
 
 def se14_latch(rng):
     """A latch: a light click, then the catch snaps home with a short metal ring."""
-    out = silence(0.45)
+    out = silence(0.75)
     mix(out, _click(rng, 2600, 0.012, 1000, 0.7), 0.0)
     mix(out, _click(rng, 2200, 0.03, 950, 1.0), 0.06)
-    mix(out, ring(3500, 0.35, 0.07, 0.18, 0.001), 0.062)
+    mix(out, ring(3500, 0.65, 0.07, 0.18, 0.001), 0.062)
     return out
 
 
@@ -272,10 +277,10 @@ def se15_step(rng):
 def se16_nothing(rng):
     """Nothing happens (a refused use): the "no" voice twice, short and soft, the second
     a little lower; a polite 'hm-hm'."""
-    out = silence(0.5)
+    out = silence(0.3)
     mix(out, _nope(rng, midi(66), 0.09, 0.95, 0.8), 0.0)
     mix(out, _nope(rng, midi(63), 0.16, 0.92, 0.75), 0.12)
-    return out
+    return _small_room(out, 0.25)
 
 
 def se17_panel(rng):
@@ -319,11 +324,11 @@ def se19_pour(rng):
 def se20_clink(rng):
     """Two glasses touched together: a clear high clink whose two glasses, a hair apart in
     pitch, shimmer slowly as they ring, and a lighter second touch."""
-    modes = [(1.0, 1.0, 0.45), (1.63, 0.5, 0.3), (2.18, 0.35, 0.2), (2.91, 0.22, 0.12)]
-    out = silence(2.2)
-    mix(out, partials(2350, 2.0, modes, 0.0008), 0.0, 0.6)
-    mix(out, partials(2350 * 1.0021, 2.0, modes, 0.0008), 0.0, 0.45)  # 5 Hz shimmer
-    mix(out, partials(2350, 1.8, modes, 0.0008), 0.09, 0.25)
+    modes = [(1.0, 1.0, 0.36), (1.63, 0.5, 0.25), (2.18, 0.35, 0.17), (2.91, 0.22, 0.1)]
+    out = silence(2.8)
+    mix(out, partials(2350, 2.7, modes, 0.0008), 0.0, 0.6)
+    mix(out, partials(2350 * 1.0021, 2.7, modes, 0.0008), 0.0, 0.45)  # 5 Hz shimmer
+    mix(out, partials(2350, 2.6, modes, 0.0008), 0.09, 0.25)
     return out
 
 
@@ -375,7 +380,8 @@ def se25_rustle(rng):
     out = svf(grains, 3500, 0.9, "bp")
     bed = svf(noise(dur, rng), 2500, 0.7, "bp")
     mix(out, mul(bed, _lift(swell(n, 0.45), 0.5, 0.45)), gain=0.3)
-    return _pad(out, 0.05)
+    settle = [1.0 if i < 0.6 * n else ((n - i) / (0.4 * n)) ** 4 for i in range(n)]
+    return _small_room(mul(out, settle))
 
 
 def se26_heavy_door(rng):
@@ -426,11 +432,11 @@ def se29_paper(rng):
     """A sheet of paper unfolded: two crisp crackling handfuls."""
     out = silence(0.75)
     for at, dur in ((0.0, 0.22), (0.28, 0.3)):
-        g = crackle(dur, rng, 1400, lambda p: math.sin(math.pi * max(p, 0.2)) ** 0.7)
+        g = crackle(dur, rng, 1400, lambda p: math.sin(math.pi * max(p, 0.2)) ** (0.7 if p < 0.5 else 5))
         mix(out, svf(g, 4200, 0.8, "bp"), at, 1.0)
         sw = svf(noise(dur, rng), 1800, 0.8, "bp")
         mix(out, mul(sw, _lift(swell(len(sw), 0.5), 0.4)), at, 0.25)
-    return out
+    return _small_room(out)
 
 
 def tap30(rng):
@@ -473,10 +479,10 @@ def se32_low_hit(rng):
 
 def se33_whoosh(rng):
     """A window sliding in or out: a soft airy swish that sweeps up and back down."""
-    dur = 0.3
+    dur = 0.35
     n = ns(dur)
     band = svf(noise(dur, rng), lambda p: 700 * (3.5 ** math.sin(math.pi * p)), 1.1, "bp")
-    return _pad(mul(band, _lift(swell(n, 0.3, 1.5, 1.8), 0.8, 0.3)), 0.05)
+    return _small_room(mul(band, _lift(swell(n, 0.26, 1.5, 3.5), 0.8, 0.26)))
 
 
 def tap34(rng):

@@ -78,6 +78,7 @@ class Shape(unittest.TestCase):
         chopped = decaying(800, 0.3, rate, 0.1)   # cut 26 dB down
         rung = decaying(800, 1.0, rate, 0.1)      # 87 dB down at the end
         self.assertLess(meter.end_drop(chopped, rate), 30)
+        self.assertLess(meter.end_drop(np.concatenate([chopped, np.zeros(rate)]), rate), 30)
         self.assertGreater(meter.end_drop(rung, rate), 60)
 
     def test_onset_counts_the_wait_for_a_late_or_slow_start(self):
