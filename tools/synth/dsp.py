@@ -29,16 +29,26 @@ def midi(m):
 
 def mix(dst, src, at=0.0, gain=1.0, wrap=False):
     """Adds src into dst starting at `at` seconds. With wrap the part that runs
-    past the end comes back in at the start, which keeps loops seamless."""
+    past the end comes back in at the start, which keeps loops seamless; without, a part
+    past the end that is still sounding (over 1% of the peak) is an error, since cutting it
+    would click."""
     i0 = ns(at)
     n = len(dst)
     if wrap:
         for k, v in enumerate(src):
             dst[(i0 + k) % n] += v * gain
     else:
-        for k in range(min(len(src), n - i0)):
+        keep = min(len(src), n - i0)
+        if keep < len(src) and _peak(src[keep:]) > 0.01 * _peak(src):
+            raise ValueError("a sound runs %.3f s past the end of what it is mixed into, while "
+                             "still ringing: make that longer" % ((len(src) - keep) / SR))
+        for k in range(keep):
             dst[i0 + k] += src[k] * gain
     return dst
+
+
+def _peak(x):
+    return max((abs(v) for v in x), default=0.0)
 
 
 def scale(x, g):

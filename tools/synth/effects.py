@@ -150,10 +150,10 @@ def se01_pickup(rng):
 def se02_start(rng):
     """A game starts: a warm harp run up C major (six notes, 75 ms apart), the first
     plucked firmly, ringing on in the room."""
-    out = silence(2.6)
+    out = silence(2.8)
     for i, m in enumerate((60, 64, 67, 72, 76, 79)):
         g = 0.55 if i else 0.9
-        mix(out, pluck(midi(m), 2.4, 0.5, 0.55), 0.075 * i, g * 0.8)
+        mix(out, pluck(midi(m), 2.4, 0.42, 0.55), 0.075 * i, g * 0.8)
         mix(out, ring(midi(m), 2.4, 0.35, 0.2, 0.004), 0.075 * i, g)
     return reverb(_pad(out, 0.6), wet=0.3)
 
@@ -170,12 +170,12 @@ def se03_dial(rng):
 def se04_success(rng):
     """Opened, or it worked: a small bell run C E G straight into a held high C and E with
     a harp under them; bright, rising and settled."""
-    out = silence(2.4)
+    out = silence(2.8)
     for i, m in enumerate((72, 76, 79)):
         mix(out, partials(midi(m), 0.6, BELL, 0.003), 0.07 * i, 0.65 if i == 0 else 0.5)
     for m in (84, 88):
-        mix(out, partials(midi(m), 2.2, BELL, 0.003), 0.22, 0.3)
-        mix(out, pluck(midi(m - 12), 2.2, 0.6, 0.4), 0.22, 0.25)
+        mix(out, partials(midi(m), 2.55, BELL, 0.003), 0.22, 0.3)
+        mix(out, pluck(midi(m - 12), 2.55, 0.45, 0.4), 0.22, 0.25)
     return reverb(_pad(out, 0.5), wet=0.28)
 
 
@@ -286,7 +286,7 @@ def se16_nothing(rng):
 def se17_panel(rng):
     """A panel slid aside: it jolts free with a knock, slides with a rough grain, and
     bumps to a stop."""
-    out = silence(1.0)
+    out = silence(1.1)
     mix(out, _knock(rng, 230, 0.03, (560, 1250)), 0.0, 0.8)
     mix(out, _slide(rng, 0.7, 400, 900, 0.9, 0.3, 0.4, 0.55), 0.005)
     mix(out, _thud(rng, 120, 0.05, 0.25), 0.68, 0.3)
@@ -408,7 +408,7 @@ def se27_glass(rng):
     second."""
     modes = [(1.0, 1.0, 0.14), (1.47, 0.5, 0.1), (2.09, 0.4, 0.07), (2.56, 0.2, 0.05)]
     out = partials(3150, 1.0, modes, 0.0005)
-    mix(out, partials(3150, 0.9, modes, 0.0005), 0.13, 0.4)
+    mix(out, partials(3150, 0.85, modes, 0.0005), 0.13, 0.4)
     for at, g in ((0.0, 0.5), (0.13, 0.25)):  # the fingernail on the pane
         tick = highpass(noise(0.004, rng), 6000)
         mix(out, mul(tick, perc(len(tick), 0.0002, 0.0008)), at, g)

@@ -1,6 +1,6 @@
 #!/usr/bin/env python3
-"""Tests of the sound meter and of the finishing that relies on it, on signals whose
-readings are known. The test command runs this file."""
+"""Tests of the sound meter, of the finishing that relies on it and of the mixing guard, on
+signals whose readings are known. The test command runs this file."""
 
 import math
 import os
@@ -11,6 +11,7 @@ import numpy as np
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 
+import dsp  # noqa: E402
 import finish  # noqa: E402
 import meter  # noqa: E402
 
@@ -127,6 +128,17 @@ class Finishing(unittest.TestCase):
         self.assertEqual(len(y), len(x))
         self.assertEqual(y[-1], 0.0)
         self.assertLess(meter.end_drop(y, rate), 45)  # the check then names it
+
+
+class Mixing(unittest.TestCase):
+    def test_a_sound_cut_off_while_still_ringing_is_refused(self):
+        dsp.set_rate(22050)
+        ringing = dsp.ring(800, 1.0, 0.3)
+        with self.assertRaises(ValueError):
+            dsp.mix(dsp.silence(0.5), ringing, 0.1)
+        died = dsp.ring(800, 1.0, 0.05)  # 1% of its peak after 0.23 s
+        out = dsp.mix(dsp.silence(0.5), died, 0.1)
+        self.assertEqual(len(out), dsp.ns(0.5))
 
 
 if __name__ == "__main__":
