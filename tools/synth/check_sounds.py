@@ -14,6 +14,7 @@ import glob
 import math
 import os
 import re
+import shutil
 import statistics
 import subprocess
 import sys
@@ -163,7 +164,7 @@ def check(files, cross):
 
 def main(argv):
     cross = "--ffmpeg" in argv
-    if cross and subprocess.run(["which", "ffmpeg"], capture_output=True).returncode != 0:
+    if cross and shutil.which("ffmpeg") is None:
         print("ffmpeg is not installed: no cross-check")
         cross = False
     files = sorted(glob.glob(os.path.join(ROOT, "content", "sounds", "*.wav")))
