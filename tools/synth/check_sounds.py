@@ -11,7 +11,6 @@ effects' median, range, true peak and the loop join. With --ffmpeg (and ffmpeg o
 each file's loudness and true peak are read again by ffmpeg's meter and compared."""
 
 import glob
-import math
 import os
 import re
 import shutil

@@ -1,5 +1,6 @@
 """Small signal-building kit for the game's sounds: oscillators, envelopes,
-noise, filters, a plate-ish reverb and helpers for mixing and looping.
+noise, filters, a plate-ish reverb and helpers for mixing and looping (finish.py does the
+finishing).
 Signals are plain lists of floats at SR samples per second, nominally -1..1."""
 
 import math
@@ -344,21 +345,3 @@ def looped(fn, x):
     straight back into the start."""
     n = len(x)
     return fn(x + x)[n:]
-
-
-# ---------------------------------------------------------------- finishing
-
-def peak(x):
-    return max(abs(v) for v in x) if x else 0.0
-
-
-def normalise(x, dbfs=-3.0):
-    p = peak(x)
-    if p == 0.0:
-        return x
-    return scale(x, 10.0 ** (dbfs / 20.0) / p)
-
-
-def remove_dc(x):
-    m = sum(x) / len(x)
-    return [v - m for v in x]
