@@ -36,7 +36,7 @@ from music import MUSIC  # noqa: E402
 
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", ".."))
 OUT_DIR = os.path.join(ROOT, "content", "sounds")
-MUSIC_LUFS = -25.0
+MUSIC_LUFS = -24.5
 LOW_RATE, HIGH_RATE = 22050, 44100
 
 
