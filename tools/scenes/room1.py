@@ -145,6 +145,7 @@ def scene():
             obj("PanelRooms", 0, 0, 1500 * VIEWS, 1500, None, views),
             obj("PanelItems", -1500, 0, 1500, 1500, None, closeups),
             look_button(),
+            room_world.caption_box(),
         ]), "clip": True},
         bar(),
         obj("BottomBand", 0, 2200, 1500, 200, [image(color="#2a1d16")]),

@@ -128,6 +128,49 @@ def closeup(k):
     return {**obj(f"Closeup{k:02d}", -1500 * (k - 1), 0, 1500, 1500, [image(f"world/closeup{k:02d}")], children), "clip": True}
 
 
+CAPTION_BOX = (210, 60, 1080, 250)     # where the caption first stands in the view frame; it moves to the click
+CAPTION_INSET = (40, 22)
+CAPTION_SIZE = 46
+
+
+def caption_box():
+    """The caption shown over the view (SpotCaptions places it near each click)."""
+    x, y, w, h = CAPTION_BOX
+    ix, iy = CAPTION_INSET
+    return obj("CaptionBox", x, y, w, h, [image("ui/spot_caption", blocks=False)], [
+        obj("CaptionText", ix, iy, w - 2 * ix, h - 2 * iy,
+            [{"type": "Label", "text": "", "fontSize": CAPTION_SIZE, "color": "#f6e6c4"}]),
+    ], active=False)
+
+
+def captions():
+    """Every caption of the world: ("Handler/row", (English, Japanese, Korean)), the handler being
+    the first one a click on the spot runs. One key has one text wherever it is placed."""
+    out = {}
+
+    def add(handler, says, where):
+        for row, texts in says.items():
+            if len(texts) != 3 or not all(t.strip() for t in texts):
+                raise ValueError(f"{where}: the caption for '{row}' needs English, Japanese and Korean")
+            key = f"{handler}/{row}"
+            if out.get(key, texts) != texts:
+                raise ValueError(f"{where}: '{key}' already says something else")
+            out[key] = texts
+
+    for v in world.VIEWS:
+        for o in v.objects:
+            if o.says:
+                add(calls(o.tap)[0], o.says, f"view {v.n} {o.kind}")
+    for c in world.CLOSEUPS:
+        for o in c.zones:
+            if o.says:
+                add(calls(o.tap)[0], o.says, f"close-up {c.k} {o.kind}")
+    add("MoveAboutItems.Item1Open", world.LOOK_SAYS, "the Look button")
+    for k, says in world.LOCK_SAYS.items():
+        add(f"Quvbox{k}Answer.AnswerButton", says, f"lock {k}")
+    return sorted(out.items())
+
+
 def all_gated():
     return [g for v in world.VIEWS for g in gated(v)]
 
@@ -142,6 +185,10 @@ def controllers():
                       "boxPicture": lock_pictures(k), "combination": lock["combination"]})
     for name, set_flags, clear_flags in all_gated():
         comps.append({"type": "FlagShows", "target": name, "whenSet": set_flags, "whenClear": clear_flags})
+    said = captions()
+    comps.append({"type": "SpotCaptions", "box": "CaptionBox", "label": "CaptionText", "keys": [k for k, _ in said],
+                  "english": [t[0] for _, t in said], "japanese": [mark(t[1]) for _, t in said],
+                  "korean": [t[2] for _, t in said]})
     hints = world_texts.HINTS
     answers = [world_texts.ANSWERS[h[0]] for h in hints]
     comps.append({"type": "HintSteps", "label": "HintText", "moreButton": "HintMore", "doneFlags": [h[0] for h in hints],
