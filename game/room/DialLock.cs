@@ -2,10 +2,10 @@ using System.Numerics;
 using Engine;
 
 /// <summary>
-/// A code lock with dials. A dial tap plays sound 3 and turns the dial one step, wrapping at
-/// the top of its range; the check compares the dials from the first against the combination,
-/// then the lock's extra condition: a mismatch plays sound 5 and nothing else, a match plays
-/// sound 4 and opens. The dial values live as long as the room scene and are never saved.
+/// A code lock with dials. A dial tap plays the dial sound and turns the dial one step, wrapping
+/// at the top of its range; the check compares the dials from the first against the combination,
+/// then the lock's extra condition: a mismatch plays the wrong sound and nothing else, a match
+/// plays the success sound and opens. The dial values live as long as the room scene and are never saved.
 /// A refused check shakes the dials for a moment, so that a muted player sees it too.
 /// </summary>
 public abstract class DialLock : Component
@@ -50,7 +50,7 @@ public abstract class DialLock : Component
     /// <summary>The condition besides the combination (a progress flag for two locks).</summary>
     protected virtual bool ExtraCondition() => true;
 
-    /// <summary>What opening does after sound 4.</summary>
+    /// <summary>What opening does after the success sound.</summary>
     protected abstract void Open();
 
     /// <summary>The current dial values, first dial first (for inspection).</summary>
@@ -71,7 +71,7 @@ public abstract class DialLock : Component
     /// <summary>A tap on dial <paramref name="dial"/> (0 for the first).</summary>
     protected void Push(int dial)
     {
-        AudioManager.Required.PlaySE(3);
+        AudioManager.Required.PlaySE(Sounds.Dial);
         ChangeButtonNumber(dial);
     }
 
@@ -100,13 +100,13 @@ public abstract class DialLock : Component
             Refuse("not yet");
             return;
         }
-        AudioManager.Required.PlaySE(4);
+        AudioManager.Required.PlaySE(Sounds.Success);
         Open();
     }
 
     private void Refuse(string why)
     {
-        AudioManager.Required.PlaySE(5);
+        AudioManager.Required.PlaySE(Sounds.Wrong);
         shakeUntil = World.Clock.Time + ShakeSeconds;
         shaking = true;
         Answered?.Invoke($"{GetType().Name}.{nameof(AnswerButton)}", why);
