@@ -21,7 +21,6 @@ from flow_texts import TEXTS, image, obj, text, text_button  # noqa: E402
 
 TEXTS.update(world_texts.TEXTS)
 
-ZONE_MARGIN = 12          # a zone is a little larger than the object it covers
 LEFT_ARROW = (10, 630, 150, 240)
 RIGHT_ARROW = (1340, 630, 150, 240)
 BACK_ARROW = (650, 1330, 200, 150)
@@ -39,11 +38,16 @@ def calls(tap):
     return [part if "." in part else f"Moves.{part}" for part in tap.split("+")]
 
 
-def zone(name, o):
-    x, y = max(0, o.x - ZONE_MARGIN), max(0, o.y - ZONE_MARGIN)
-    w = min(1500, o.x + o.w + ZONE_MARGIN) - x
-    h = min(1500, o.y + o.h + ZONE_MARGIN) - y
-    return obj(name, x, y, w, h, [{"type": "Zone", "onTap": calls(o.tap)}])
+def zone_component(v, o):
+    """A spot's zone: its calls, and the glow around its object while the pointer rests on it."""
+    z = {"type": "Zone", "onTap": calls(o.tap)}
+    if v is not None and paint.has_glow(o):
+        z.update({"glow": f"world/{paint.glow_name(v, o)}", "glowMargin": paint.GLOW_MARGIN})
+    return z
+
+
+def zone(name, o, v=None):
+    return obj(name, *paint.zone_rect(o), [zone_component(v, o)])
 
 
 def object_name(v, o, i):
@@ -103,11 +107,11 @@ def view(n):
             # Darkness hides what lies under it, taps too; the other laid-over pictures let taps through.
             comps = [image(f"world/{paint.part_name(v, o)}", blocks=o.kind == "darkness")]
             if o.tap is not None:
-                comps.append({"type": "Zone", "onTap": calls(o.tap)})
+                comps.append(zone_component(v, o))
             active = not o.gate[0]
             children.append(obj(name, o.x, o.y, o.w, o.h, comps, active=active))
         elif o.tap is not None:
-            children.append(zone(name, o))
+            children.append(zone(name, o, v))
     if v.lock:
         children.extend(lock_objects(v.lock))
     children.extend(arrows(v))
