@@ -138,6 +138,8 @@ def enter_room(game):
     full = s["ads"]["shown"]["fullScreen"]
     if covering or full:
         raise SystemExit(f"something covers the room: windows {covering}, full-screen ad {full}")
+    # The pointer rests outside the canvas, so that no spot shows its hover glow on a sheet.
+    game.send("hover -100 -100")
 
 
 def shoot(game, path):

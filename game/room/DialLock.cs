@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 
 /// <summary>
@@ -5,6 +6,7 @@ using Engine;
 /// at the top of its range; the check compares the dials from the first against the combination,
 /// then the lock's extra condition: a mismatch plays the wrong sound and nothing else, a match
 /// plays the success sound and opens. The dial values live as long as the room scene and are never saved.
+/// A refused check shakes the dials for a moment, so that a muted player sees it too.
 /// </summary>
 public abstract class DialLock : Component
 {
@@ -29,6 +31,18 @@ public abstract class DialLock : Component
     public int[] combination = [];
 
     private int[] buttonNumber = [];
+    private Vector3[] dialHome = [];
+    private double shakeUntil = double.NegativeInfinity;
+    private bool shaking;
+
+    /// <summary>How long a refused check shakes the dials.</summary>
+    public const float ShakeSeconds = 0.45f;
+
+    /// <summary>A refused check: "Class.AnswerButton" and "wrong" (the dials) or "not yet" (the extra condition).</summary>
+    public event Action<string, string>? Answered;
+
+    /// <summary>True while the dials shake after a refused check.</summary>
+    public bool Shaking => shaking;
 
     /// <summary>The lowest and highest value of each dial, in dial order.</summary>
     protected abstract (int Bottom, int Top)[] Ranges { get; }
@@ -57,6 +71,7 @@ public abstract class DialLock : Component
     {
         var ranges = Ranges;
         buttonNumber = ranges.Select(r => r.Bottom).ToArray();
+        dialHome = boxButton.Select(b => b.LocalPosition).ToArray();
         if (combination.Length != ranges.Length || combination.Where((v, i) => v < ranges[i].Bottom || v > ranges[i].Top).Any())
             World.Log.Error($"{GetType().Name}: the combination [{string.Join(", ", combination)}] does not fit its {ranges.Length} dials; the lock cannot open");
         if (boxPicture.Length <= ranges.Max(r => r.Top) || boxButton.Length != ranges.Length)
@@ -86,17 +101,36 @@ public abstract class DialLock : Component
         {
             if (i >= combination.Length || buttonNumber[i] != combination[i])
             {
-                AudioManager.Required.PlaySE(Sounds.Wrong);
+                Refuse("wrong");
                 return;
             }
         }
         if (!ExtraCondition())
         {
-            AudioManager.Required.PlaySE(Sounds.Wrong);
+            Refuse("not yet");
             return;
         }
         AudioManager.Required.PlaySE(Sounds.Success);
         Open();
+    }
+
+    private void Refuse(string why)
+    {
+        AudioManager.Required.PlaySE(Sounds.Wrong);
+        shakeUntil = World.Clock.Time + ShakeSeconds;
+        shaking = true;
+        Answered?.Invoke($"{GetType().Name}.{nameof(AnswerButton)}", why);
+    }
+
+    // The dials swing side to side, less and less, and come to rest where the scene put them.
+    public override void Tick()
+    {
+        if (!shaking) return;
+        var left = shakeUntil - World.Clock.Time;
+        if (left <= 0) shaking = false;
+        var dx = shaking ? (float)(Math.Sin(left * 55) * 22 * left / ShakeSeconds) : 0f;
+        for (var i = 0; i < boxButton.Length && i < dialHome.Length; i++)
+            boxButton[i].LocalPosition = dialHome[i] + new Vector3(dx, 0, 0);
     }
 
     protected void ShowView(int n) => Moves.PlaceStrip(PanelRooms, n);

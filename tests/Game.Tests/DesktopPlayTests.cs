@@ -70,6 +70,32 @@ public class DesktopPlayTests
         Assert.Equal(("hand", "MenuSpots"), Hover(750, Centre(rig, "MenuSpots").Y));
     }
 
+    // Everything a click would reach shows the hand: the spots, the turn and back arrows, Look,
+    // Menu, Hints, the slots, and the buttons of each window while it is open.
+    [Theory]
+    [InlineData("")]
+    [InlineData("MovesWindow.MenuOP")]
+    [InlineData("MovesWindow.HINTOpen")]
+    [InlineData("MovesWindow.HowToOP")]
+    [InlineData("BgmManager.OpenBgmWindow")]
+    public void Every_clickable_thing_shows_the_hand(string opened)
+    {
+        using var rig = Room();
+        if (opened != "")
+        {
+            rig.Run($"call {opened}");
+            rig.Run("wait 1");
+        }
+        var listed = rig.Listed();
+        Assert.Equal(opened == "", listed.Any(t => t.Object == "LookButton"));
+        Assert.True(listed.Count >= 2, string.Join(", ", listed.Select(t => t.Object)));
+        foreach (var (binding, name, r) in listed)
+        {
+            var a = rig.Run(FormattableString.Invariant($"hover {r.X + r.W / 2} {r.Y + r.H / 2}"));
+            Assert.True(Str(a, "pointer") == "hand" && Str(a, "highlight") == name, $"{name} ({binding}): {a}");
+        }
+    }
+
     private static (float X, float Y) Centre(GameDriver rig, string name)
     {
         var r = rig.Listed().First(t => t.Object == name).Rect;

@@ -12,9 +12,9 @@ public sealed class RoomRig : IDisposable
     // The story and how-to windows were closed before, so that they do not cover the room.
     private static readonly int[] Seen = [StatusFlags.StorySeen, StatusFlags.HowToSeen];
 
-    public RoomRig(bool[]? flags = null, DataFolder? data = null)
+    public RoomRig(bool[]? flags = null, DataFolder? data = null, SystemLanguage language = SystemLanguage.Other)
     {
-        Driver = new GameDriver(new GameFixture(data: data));
+        Driver = new GameDriver(new GameFixture(device: new Device { Language = language }, data: data));
         if (flags != null) Array.Copy(flags, Game.Flags, flags.Length);
         foreach (var f in Seen) Game.Flags[f] = true;
         Game.World.LoadSceneNow("room1");

@@ -150,6 +150,7 @@ def scene():
         {**obj("ViewFrame", 0, FRAME_Y, 1500, 1500, [image(color="#000000")], [
             obj("PanelRooms", 0, 0, 1500 * VIEWS, 1500, None, views),
             obj("PanelItems", -1500, 0, 1500, 1500, None, closeups),
+            room_world.caption_box(),
         ]), "clip": True},
         look_button(),
         bar(),

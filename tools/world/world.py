@@ -16,6 +16,10 @@ at the bottom to `back`. An object is O(kind, x, y, w, h, ...) in view units (15
   kesi    the object is the removable picture KesiN
   mo      the object is an animation picture (Anime1Mo1 ...)
   name    an object name for the scene (default: View###<Kind><n>)
+  says    what the game says when a click on it answers with no change a player would see:
+          {row: (English, Japanese, Korean)}, row being the label of the rule row that held
+          ("wrong", "apply", "row 2" for an unnamed second row) or "none" when no row held
+          (SAYS below, placed on the spots by view and kind)
 Lock dials are laid out by the generator from LOCKS; the painter draws the lock's body.
 """
 from dataclasses import dataclass, field
@@ -35,6 +39,7 @@ class O:
     kesi: int = 0
     mo: str = ""
     name: str = ""
+    says: dict = field(default_factory=dict)
 
 
 @dataclass
@@ -846,3 +851,201 @@ SOUNDS = {
     33: ("Whoosh", "a window opens or closes, the music button"),
     36: ("Bell", "the bell in the top band, a coin in the viewer"),
 }
+
+
+# ---------------------------------------------------------------------- captions
+# What a click says where its picture alone would not show an answer (a locked lid, an item
+# that does not fit, a step taken too early), and where a success changes little on screen.
+# Keyed by (view, object kind), or ("closeup", k, zone) for a close-up's zone; each entry maps
+# the row that held (see O.says) to its words in English, Japanese and Korean.
+SAYS = {
+    (9, "door_lock_plate"): {
+        "none": ("The front door is locked fast. Its lock wants a key of its own.",
+                 "玄関の扉はしっかり鍵がかかっている。専用の鍵が要りそうだ。",
+                 "현관문은 단단히 잠겨 있다. 맞는 열쇠가 따로 있어야 할 것 같다."),
+        "apply": ("The gold key turns in the lock. Click the door again.",
+                  "金の鍵が錠の中で回った。もう一度扉を押してみよう。",
+                  "금 열쇠가 자물쇠 안에서 돌아갔다. 문을 한 번 더 눌러 보자."),
+    },
+    (10, "clock_case_door"): {
+        "wrong": ("The clock case is locked. Only its own key will open it.",
+                  "時計のケースには鍵がかかっている。合う鍵でしか開かない。",
+                  "시계 케이스는 잠겨 있다. 맞는 열쇠로만 열린다."),
+    },
+    (18, "under_bookcase"): {
+        "none": ("Something glints far back in the dark gap, out of reach. A light would help.",
+                 "暗いすき間の奥で何かが光っている。手は届かない。明かりがあれば見えそうだ。",
+                 "어두운 틈 안쪽에서 무언가 반짝인다. 손이 닿지 않는다. 불빛이 있으면 좋겠다."),
+    },
+    (15, "glass_cabinet_big"): {
+        "wrong": ("The glass cabinet is locked. Its keyhole is small and brass.",
+                  "ガラス戸棚には鍵がかかっている。小さな真鍮の鍵穴だ。",
+                  "유리 진열장은 잠겨 있다. 작은 놋쇠 열쇠 구멍이 있다."),
+        "apply": ("The brass key turns. Click the cabinet again to open it.",
+                  "真鍮の鍵が回った。もう一度押すと戸棚が開く。",
+                  "놋쇠 열쇠가 돌아갔다. 한 번 더 누르면 진열장이 열린다."),
+    },
+    (25, "oil_cup"): {
+        "none": ("The automaton's oil cup is bone dry.",
+                 "からくり人形の油つぼはからからに乾いている。",
+                 "자동인형의 기름 컵이 바싹 말라 있다."),
+    },
+    (25, "gear_window"): {
+        "none": ("The gears are stuck fast. They look dry.",
+                 "歯車はがっちり固まっている。油が切れているようだ。",
+                 "톱니바퀴가 꽉 붙어 있다. 기름이 말라 보인다."),
+    },
+    (27, "coin_slot"): {
+        "none": ("A coin slot. Something round should drop in here.",
+                 "硬貨の投入口だ。何か丸い物を入れるらしい。",
+                 "동전 투입구다. 둥근 무언가를 넣어야 할 것 같다."),
+    },
+    (35, "barrel_big"): {
+        "none": ("The spout is corked. Something held under it could catch the oil.",
+                 "注ぎ口には栓がしてある。下に受ける物があれば油を取れそうだ。",
+                 "주둥이는 코르크로 막혀 있다. 아래에 받칠 것이 있으면 기름을 받을 수 있겠다."),
+    },
+    (6, "fuse_socket"): {
+        "none": ("The fuse box's socket is empty. The lights stay off.",
+                 "ヒューズ箱の差し込み口は空だ。明かりはつかない。",
+                 "퓨즈 상자의 소켓이 비어 있다. 불이 켜지지 않는다."),
+    },
+    (7, "main_lever"): {
+        "row 2": ("The lever will not budge: there is no fuse in the box.",
+                  "レバーはびくともしない。箱にヒューズがない。",
+                  "레버가 꿈쩍도 하지 않는다. 상자에 퓨즈가 없다."),
+    },
+    (89, "tank_big"): {
+        "none": ("The inspection plate is bolted on tight. Fingers will not turn the bolts.",
+                 "点検板はボルトでしっかり留めてある。指では回せない。",
+                 "점검판이 볼트로 단단히 고정되어 있다. 손가락으로는 돌릴 수 없다."),
+    },
+    (38, "crate_big"): {
+        "none": ("The crate is nailed shut. Its lid would need prising off.",
+                 "木箱は釘で打ちつけてある。ふたをこじ開ける物が要る。",
+                 "나무 상자는 못으로 박혀 있다. 뚜껑을 비틀어 열 도구가 필요하다."),
+    },
+    (39, "charge_port"): {
+        "wrong or done": ("A charging port for the strongbox's keypad.",
+                          "金庫のキーパッド用の充電口だ。",
+                          "금고 키패드용 충전 단자다."),
+    },
+    (67, "boards_big"): {
+        "none": ("One board is loose, but it is still nailed and bolted down.",
+                 "一枚の板がゆるんでいるが、まだ釘とボルトで留まっている。",
+                 "판자 하나가 헐겁지만 아직 못과 볼트로 고정되어 있다."),
+    },
+    (51, "bolts_big"): {
+        "none": ("The bolts are rusted tight. Fingers will not turn them.",
+                 "ボルトはさびついて固い。指では回らない。",
+                 "볼트가 녹슬어 꽉 끼어 있다. 손가락으로는 돌아가지 않는다."),
+    },
+    (84, "eaves_corner"): {
+        "none": ("Too dark to see into the corner: it needs a strong light. Something glints there.",
+                 "暗くて隅の奥が見えない。強い明かりが要る。何かがかすかに光っている。",
+                 "너무 어두워 구석 안이 보이지 않는다. 밝은 불빛이 필요하다. 무언가 희미하게 반짝인다."),
+    },
+    (87, "window_latch"): {
+        "none": ("The latch is painted shut. This window is no way out.",
+                 "掛け金はペンキで固まっている。この窓からは出られない。",
+                 "걸쇠가 페인트로 굳어 있다. 이 창문으로는 나갈 수 없다."),
+    },
+    (78, "empty_axle"): {
+        "none": ("An empty axle: a gear is missing here.",
+                 "空の軸だ。ここに歯車が一つ足りない。",
+                 "빈 축이다. 여기에 톱니바퀴 하나가 빠져 있다."),
+    },
+    (73, "burner"): {
+        "none": ("Gas hisses at the burner. It needs a flame.",
+                 "バーナーからガスが出ている。火をつける物が要る。",
+                 "버너에서 가스가 새어 나온다. 불을 붙일 것이 필요하다."),
+    },
+    (120, "star_keyhole"): {
+        "none": ("A keyhole shaped like a star.",
+                 "星の形をした鍵穴だ。",
+                 "별 모양의 열쇠 구멍이다."),
+    },
+    (114, "motor_socket"): {
+        "none": ("The motor needs a fuse in its socket, and a star-shaped catch holds the dome shut.",
+                 "モーターにはヒューズが要る。それに星形の留め金がドームを閉ざしている。",
+                 "모터에는 퓨즈가 필요하다. 게다가 별 모양 걸쇠가 돔을 잠그고 있다."),
+    },
+    (53, "map_lamp"): {
+        "none": ("The little lamp is broken. It stays dark.",
+                 "小さなランプは壊れていて、つかない。",
+                 "작은 램프는 고장 나서 켜지지 않는다."),
+    },
+    (81, "coin_viewer_big"): {
+        "none": ("The viewer's slot wants a coin.",
+                 "のぞき眼鏡の投入口には硬貨が要る。",
+                 "관람경 투입구에는 동전이 필요하다."),
+    },
+    (80, "writing_box_big"): {
+        "wrong": ("The writing box is locked: a small silver keyhole.",
+                  "文箱には鍵がかかっている。小さな銀の鍵穴だ。",
+                  "필기함은 잠겨 있다. 작은 은색 열쇠 구멍이 있다."),
+        "apply": ("The silver key turns. Click the box again to open it.",
+                  "銀の鍵が回った。もう一度押すと箱が開く。",
+                  "은 열쇠가 돌아갔다. 한 번 더 누르면 상자가 열린다."),
+    },
+    ("closeup", 25, "flashlight_body"): {
+        "none": ("The light is weak. Select the charger, then click the flashlight to charge it.",
+                 "光が弱い。充電器を選んでから懐中電灯を押すと充電できる。",
+                 "불빛이 약하다. 충전기를 고른 다음 손전등을 누르면 충전된다."),
+    },
+}
+
+# The Look button's words when no item is selected, keyed as a spot's are.
+LOOK_SAYS = {
+    "none": ("Select an item in the bar first, then Look at it closely.",
+             "先にバーの持ち物を選んでから「調べる」を押そう。",
+             "먼저 바에서 물건을 고른 다음 보기를 누르자."),
+}
+
+# A lock's words when its check is refused: "wrong" dials, or "not yet" (right dials, but
+# the step before is missing).
+LOCK_SAYS = {
+    1: {"wrong": ("The code is wrong: the strongbox stays shut.",
+                  "番号が違う。金庫は開かない。",
+                  "번호가 틀렸다. 금고가 열리지 않는다."),
+        "not yet": ("The code is right, but the keypad is dead: the strongbox has no power.",
+                    "番号は合っているが、キーパッドが動かない。金庫に電気が来ていない。",
+                    "번호는 맞지만 키패드가 꺼져 있다. 금고에 전기가 없다.")},
+    2: {"wrong": ("The colours are wrong: the green door stays locked.",
+                  "色が違う。緑の扉は開かない。",
+                  "색이 틀렸다. 초록 문은 열리지 않는다.")},
+    3: {"wrong": ("The numbers are wrong: the locker stays shut.",
+                  "番号が違う。ロッカーは開かない。",
+                  "번호가 틀렸다. 사물함이 열리지 않는다.")},
+    4: {"wrong": ("The planets are set wrong: the drawer stays shut.",
+                  "惑星の目盛りが違う。引き出しは開かない。",
+                  "행성 눈금이 틀렸다. 서랍이 열리지 않는다."),
+        "not yet": ("The dials are right, but the drawer will not move while the orrery stands still.",
+                    "ダイヤルは合っているが、太陽系儀が止まっていて引き出しが動かない。",
+                    "다이얼은 맞지만 태양계 모형이 멈춰 있어 서랍이 움직이지 않는다.")},
+    5: {"wrong": ("The stars are set wrong: the chest stays shut.",
+                  "星の数が違う。箱は開かない。",
+                  "별 숫자가 틀렸다. 상자가 열리지 않는다.")},
+}
+
+
+# The flashlight's back takes the charger as its front does.
+SAYS[("closeup", 27, "charging_socket")] = SAYS[("closeup", 25, "flashlight_body")]
+
+
+def _place_says():
+    """Puts each SAYS entry on its spot; a key that names no clickable spot is an error."""
+    for key, says in SAYS.items():
+        if key[0] == "closeup":
+            spots = [o for o in CLOSEUPS[key[1] - 1].zones if o.kind == key[2]]
+        else:
+            view = next((v for v in VIEWS if v.n == key[0]), None)
+            spots = [o for o in view.objects if o.kind == key[1]] if view else []
+        spots = [o for o in spots if o.tap is not None]
+        if not spots:
+            raise ValueError(f"SAYS {key}: no clickable spot of that kind there")
+        for o in spots:
+            o.says = says
+
+
+_place_says()
