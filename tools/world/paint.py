@@ -19,6 +19,7 @@ HERE = os.path.dirname(os.path.abspath(__file__))
 ROOT = os.path.normpath(os.path.join(HERE, "..", ".."))
 OUT = os.path.join(ROOT, "content", "art", "world")
 sys.path.insert(0, HERE)
+import light  # noqa: E402
 import world  # noqa: E402
 from draw import SIZE, SKIRTING, WALL_BOTTOM, Defs, draw, ellipse, line, rect, shade, svg_doc  # noqa: E402
 
@@ -90,14 +91,23 @@ def view_svg(v):
     for o in v.objects:
         if not laid_over(o):
             body += draw(o, pal, defs)
-    return svg_doc(defs, body)
+    light_defs, light_body = light.view_light(v)
+    defs.items["light"] = light_defs
+    return svg_doc(defs, body + light_body)
 
 
 def part_svg(v, o):
-    """A laid-over object's own picture: the view's units, cut to the object's rectangle."""
+    """A laid-over object's own picture: the view's units, cut to the object's rectangle, in the
+    view's light (the room's darkness is a picture of the whole view, drawn as it is)."""
     pal = PALETTES[v.room]
     defs = Defs()
-    return svg_doc(defs, draw(o, pal, defs), o.x, o.y, o.w, o.h)
+    if o.kind == world.ROOM_DARKNESS:
+        dark_defs, body = light.darkness_svg(v)
+        defs.items["dark"] = dark_defs
+        return svg_doc(defs, body, o.x, o.y, o.w, o.h)
+    filter_defs, fid = light.part_filter(v, o)
+    defs.items["light"] = filter_defs
+    return svg_doc(defs, f'<g filter="url(#{fid})">{draw(o, pal, defs)}</g>', o.x, o.y, o.w, o.h)
 
 
 def closeup_svg(c):
