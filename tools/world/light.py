@@ -75,7 +75,7 @@ GENERAL = Light(0.3, 0.26, 1250, "#ffffff", 0.0, 0.0, ry=1050)  # lift comes fro
 
 # The workshop before the power (world.ROOM_DARKNESS): how dark, what colour, and what the moon
 # still lifts.
-DARKNESS = {"colour": "#04070c", "opacity": 0.6, "moon_lift": 0.55}
+DARKNESS = {"colour": "#04070c", "opacity": 0.6, "moon_lift": 0.4}
 
 
 def sources(v):
