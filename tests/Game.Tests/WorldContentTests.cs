@@ -20,7 +20,7 @@ public class WorldContentTests
     public void Every_view_and_close_up_has_a_picture_of_its_own_and_no_placeholder()
     {
         using var room = new RoomRig();
-        foreach (var (strip, count) in new[] { ("PanelRooms", 120), ("PanelItems", 36) })
+        foreach (var (strip, count) in new[] { ("PanelRooms", Views.Count), ("PanelItems", Closeups.Count) })
         {
             var pictures = Strip(room, strip, count).Select(o => o.GetComponent<Image>()!.picture!.Name).ToList();
             Assert.Equal(count, pictures.Distinct().Count());
@@ -30,9 +30,9 @@ public class WorldContentTests
         }
         // A view shows no words (its pictures carry the world's own marks); close-up captions are
         // translated names, never the operation's code.
-        foreach (var v in Strip(room, "PanelRooms", 120))
+        foreach (var v in Strip(room, "PanelRooms", Views.Count))
             Assert.Empty(v.SelfAndDescendants().Where(o => o.GetComponent<Label>() != null && !o.Name.StartsWith("Lock")).Select(o => o.Name));
-        foreach (var c in Strip(room, "PanelItems", 36))
+        foreach (var c in Strip(room, "PanelItems", Closeups.Count))
         {
             var caption = c.Children.Single(o => o.Name.EndsWith("Name"));
             Assert.DoesNotMatch(@"ITEM\d", caption.GetComponent<Label>()!.text);
@@ -44,7 +44,7 @@ public class WorldContentTests
     public void Every_view_has_a_way_back_or_on()
     {
         using var room = new RoomRig();
-        foreach (var v in Strip(room, "PanelRooms", 120))
+        foreach (var v in Strip(room, "PanelRooms", Views.Count))
         {
             var ways = v.SelfAndDescendants().SelectMany(o => o.Components.OfType<Control>()).SelectMany(c => c.Bindings)
                 .Select(b => b.Text).Where(b => b.StartsWith("Moves.STAGE")).ToList();
@@ -66,8 +66,8 @@ public class WorldContentTests
                 listed[current].Add(string.Join("+", Regex.Matches(click.Groups[1].Value, @"view (\d+)|`([^`]+)`")
                     .Select(m => m.Groups[1].Success ? Stage(int.Parse(m.Groups[1].Value)) : Qualified(m.Groups[2].Value))));
         }
-        Assert.Equal(Enumerable.Range(1, 120), listed.Keys.Order());
-        foreach (var v in Strip(room, "PanelRooms", 120))
+        Assert.Equal(Enumerable.Range(1, Views.Count), listed.Keys.Order());
+        foreach (var v in Strip(room, "PanelRooms", Views.Count))
         {
             var n = int.Parse(v.Name[4..]);
             string[] arrows = [$"{v.Name}Left", $"{v.Name}Right", $"{v.Name}Back"];

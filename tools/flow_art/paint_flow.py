@@ -167,11 +167,20 @@ class Pic:
         text = self.svg()
         return text.count("<") - text.count("</") - 1
 
-    def write(self, name):
+    def write(self, name, wide=None):
+        """Writes the picture; wide=(top, height) also writes NAME_wide, the band of the same
+        drawing from y top, for the wide layout's screens."""
         path = os.path.join(OUT, name + ".svg")
         with open(path, "w", encoding="utf-8") as f:
             f.write(self.svg())
         print(f"wrote {os.path.relpath(path, ROOT)} ({self.elements()} elements)")
+        if wide:
+            top, height = wide
+            band = self.svg().replace(
+                f'width="{self.w}" height="{self.h}" viewBox="0 0 {self.w} {self.h}"',
+                f'width="{self.w}" height="{height}" viewBox="0 {top} {self.w} {height}"', 1)
+            with open(os.path.join(OUT, name + "_wide.svg"), "w", encoding="utf-8") as f:
+                f.write(band)
 
 
 # ---------------------------------------------------------------------- shapes
@@ -571,7 +580,7 @@ def title():
         p.circle(x, y, 4, "#ffe8a8")
     # the bottom darkens under the version label and the banner
     p.rect(0, 2000, W, 400, p.vgrad(("0", "#0c0c14", 0), ("1", "#0c0c14", 0.7)))
-    p.write("title")
+    p.write("title", wide=(250, 1500))
 
 
 # ---------------------------------------------------------------------- splash
@@ -637,7 +646,7 @@ def splash():
         p.path(f"M{cx + s * 90} {cy + R + 110} L{cx + s * 330} {cy + R + 110}", None, "#c9a24a", sw=5, opacity=0.7)
         p.path(star_d(cx + s * 350, cy + R + 110, 14), "#e8c86a", opacity=0.8)
     p.path(star_d(cx, cy + R + 110, 22), "#f2c14e", "#7a5a24", sw=3)
-    p.write("splash")
+    p.write("splash", wide=(150, 1500))
 
 
 # ---------------------------------------------------------------------- story
@@ -897,7 +906,7 @@ def end_cover1():
     # a soft darkening over the sky where "The End" is written
     p.rect(300, 860, 900, 460, p.rgrad((0, "#0c0e1e", 0.35), (1, "#0c0e1e", 0)))
     p.rect(0, 0, 1500, 2400, p.vgrad(("0", "#0a0a14", 0.35), ("0.5", "#0a0a14", 0.05), ("1", "#0a0a14", 0.45)))
-    p.write("end_cover1")
+    p.write("end_cover1", wide=(731, 938))
 
 
 # ---------------------------------------------------------------------- ending 2: what she saw
@@ -986,7 +995,7 @@ def end_cover2():
               scope=(sx, sy, ang, 480, 36, 50, 0.2), floor_y=2000, quiet=True)
     p.rect(300, 860, 900, 460, p.rgrad((0, "#0a0c1c", 0.45), (1, "#0a0c1c", 0)))
     p.rect(0, 0, 1500, 2400, p.vgrad(("0", "#0a0a14", 0.3), ("0.5", "#0a0a14", 0.05), ("1", "#0a0a14", 0.5)))
-    p.write("end_cover2")
+    p.write("end_cover2", wide=(731, 938))
 
 
 def main():
