@@ -61,6 +61,23 @@ def wall_ground(defs, pal):
     out += rect(0, WALL_BOTTOM, SIZE, SKIRTING, defs.vgrad(shade(pal["skirting"], 1.2), pal["skirting"]))
     out += line(0, WALL_BOTTOM, SIZE, WALL_BOTTOM, shade(pal["skirting"], 0.6), 4)
     out += rect(0, WALL_BOTTOM + SKIRTING, SIZE, 30, "#000", extra=' fill-opacity="0.18"')
+    return out + room_corners(defs)
+
+
+def fade(defs, gid, x1, y1, x2, y2, opacity):
+    """A black gradient from opacity at (x1, y1) to nothing at (x2, y2) (fractions of its box)."""
+    defs.items.setdefault(gid, f'<linearGradient id="{gid}" x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}">'
+                               f'<stop offset="0" stop-color="#000" stop-opacity="{opacity}"/>'
+                               '<stop offset="1" stop-color="#000" stop-opacity="0"/></linearGradient>')
+    return f"url(#{gid})"
+
+
+def room_corners(defs):
+    """Depth in a wall view: the wall darkens down into the skirting and out into the corners
+    where it meets the side walls, the floor into the far corners."""
+    out = rect(0, WALL_BOTTOM - 140, SIZE, 140, fade(defs, "cornerfoot", 0, 1, 0, 0, 0.2))
+    out += rect(0, 0, 150, SIZE, fade(defs, "cornerleft", 0, 0, 1, 0, 0.24))
+    out += rect(SIZE - 150, 0, 150, SIZE, fade(defs, "cornerright", 1, 0, 0, 0, 0.3))
     return out
 
 
