@@ -128,9 +128,10 @@ SPLASH_WIDE = {
 }
 TITLE_WIDE = {
     "TitleCanvas": (0, 0, 2400, 1500),
-    # the name over the picture's sky, as in the tall layout; the buttons between the banners
-    "TitleName": (60, 40, 1380, 200),
-    "TitleTagline": (60, 235, 1380, 100),
+    # the name and the tagline on the picture's name plate and ribbon, as in the tall layout
+    # (the picture is the tall one's band from y 250); the buttons between the banners
+    "TitleName": (60, 60, 1380, 200),
+    "TitleTagline": (60, 275, 1380, 100),
     "NewGameButton": (COLUMN, 300, 800, 180),
     "ContinueButton": (COLUMN, 500, 800, 180),
     "StartButton": (COLUMN, 700, 800, 180),

@@ -690,6 +690,13 @@ VIEWS += [
     ], back=93),
 ]
 
+# The workshop is dark until its lights come on (flag 117): every view of it carries the room's
+# darkness, a picture of the whole view laid over everything else on it; clicks go through it.
+ROOM_DARKNESS = "room_darkness"
+for _v in VIEWS:
+    if _v.room == "workshop":
+        _v.objects.append(O(ROOM_DARKNESS, 0, 0, 1500, 1500, gate=((), (117,)), name=f"View{_v.n:03d}Darkness"))
+
 
 # The views' names in the code (Views.FrontDoorLock in C#): a few words of the title each.
 VIEW_NAMES = {
