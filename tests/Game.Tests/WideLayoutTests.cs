@@ -51,6 +51,22 @@ public class WideLayoutTests
     }
 
     [Fact]
+    public void A_window_over_the_column_covers_the_banners_and_their_buttons_take_no_click()
+    {
+        using var rig = Room();
+        rig.Run("wait 3");
+        Assert.Contains(rig.Listed(), t => t.Object == "HouseBannerTopPlay");
+        rig.Run("call MovesWindow.MenuOP");
+        rig.Run("wait 1");
+        Assert.DoesNotContain(rig.Listed(), t => t.Object.StartsWith("HouseBanner", StringComparison.Ordinal));
+        // Tall, the menu lies between the banners, which keep taking clicks.
+        rig.World.ScreenWidth = 600;
+        rig.World.ScreenHeight = 960;
+        rig.Run("frames 2");
+        Assert.Contains(rig.Listed(), t => t.Object == "HouseBannerTopPlay");
+    }
+
+    [Fact]
     public void The_layout_follows_the_window_and_keeps_the_shown_view()
     {
         using var rig = Room();

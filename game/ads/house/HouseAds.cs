@@ -86,7 +86,9 @@ internal sealed class HouseBannerPlay : Control
     public override IReadOnlyList<Binding> Bindings => [];
 
     // Offline the scene's warning is drawn over the band: a button under it takes no taps.
-    public override void Tick() => interactable = service.DisplayedAt(position) is { Game: not null } && World.Device.NetworkReachable;
+    // A window drawn over the banners (the wide layout's) covers the button too.
+    public override void Tick() => interactable = service.DisplayedAt(position) is { Game: not null } && World.Device.NetworkReachable
+                                                  && !World.CoveredFromAbove(Owner.WorldRect);
 
     protected override void OnRelease(Vector2 p, bool over)
     {
