@@ -67,6 +67,25 @@ public class WideLayoutTests
     }
 
     [Fact]
+    public void A_full_screen_ad_in_the_wide_layout_closes_by_its_own_close_button()
+    {
+        using var rig = Room();
+        rig.Run("wait 3");
+        rig.Run("pause");
+        rig.Run("resume");
+        rig.Run("wait 0.5");
+        Assert.Equal("interstitial", rig.FullScreenAd()!.Value.GetProperty("kind").GetString());
+        rig.Run("wait 1");
+        // The tall layout's close button lies on the wide card: a tap there leaves the ad up.
+        var tall = HousePainting.CloseButton(false);
+        rig.Run(FormattableString.Invariant($"tap {tall.X + tall.W / 2} {tall.Y + tall.H / 2}"));
+        Assert.NotNull(rig.FullScreenAd());
+        rig.TapAdClose();
+        rig.Run("wait 0.5");
+        Assert.Null(rig.FullScreenAd());
+    }
+
+    [Fact]
     public void The_layout_follows_the_window_and_keeps_the_shown_view()
     {
         using var rig = Room();

@@ -117,7 +117,7 @@ internal sealed class HouseFullScreenView : Control
     protected override bool OnKey(string key)
     {
         if (key is not ("back" or "enter" or "space")) return false;
-        var r = HousePainting.CloseButton;
+        var r = HousePainting.CloseButton(World.IsLandscape);
         service.TapFullScreen(new Vector2(r.X + r.W / 2, r.Y + r.H / 2));
         return true;
     }
