@@ -213,7 +213,12 @@ def quit_dialog():
         text_button("QuitYes", "yes", 110, 460, 400, 170, ["Daiarogu.PushYes"]),
         text_button("QuitNo", "no", 590, 460, 400, 170, ["Daiarogu.PushNo"]),
     ])
-    return obj("QuitDialog", 4500, 0, 1500, 2400, [image(color="#00000099")], [panel])
+    return obj("QuitDialog", 4500, 0, 1500, 2400, [image(color="#00000099"), dialog("QuitNo")], [panel])
+
+
+def dialog(safe):
+    """Keeps the keyboard inside a window while it is open; the focus starts on its safe choice."""
+    return {"type": "Dialog", "safe": safe}
 
 
 def loading_band(name, spinner):

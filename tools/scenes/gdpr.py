@@ -45,7 +45,8 @@ def button(name, x, y, w, h, call, en, ja, ko, size=72):
 def panel(name, body, yes_call, no_call, yes, no):
     """A question over a dimmed screen: text and two answers."""
     en, ja, ko = body
-    return obj(name, 0, 0, 1500, 2400, [{"type": "Image", "color": "#000000aa"}], [
+    # The keyboard stays in the question; its focus starts on No, which commits nothing.
+    return obj(name, 0, 0, 1500, 2400, [{"type": "Image", "color": "#000000aa"}, {"type": "Dialog", "safe": name + "No"}], [
         obj(name + "Panel", 150, 650, 1200, 1100, [{"type": "Image", "picture": "ui/panel"}], [
             obj(name + "Text", 90, 110, 1020, 560, text(en, 64, ja, ko, ja_size=60, ko_size=60)),
             button(name + "Yes", 110, 760, 440, 180, yes_call, *yes),

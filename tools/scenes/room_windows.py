@@ -13,7 +13,7 @@ import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
 import ad_parts  # noqa: E402
-from flow_texts import (INK, INK_SOFT, button, image, loading_band, obj,  # noqa: E402
+from flow_texts import (INK, INK_SOFT, button, dialog, image, loading_band, obj,  # noqa: E402
                         offline_warning, quit_dialog, text, text_button)
 
 MENU_X, HOWTO_X, STORY_X, LINKS_X, HINTS_X = 3000, -3000, -7500, -6000, -9000
@@ -31,9 +31,14 @@ def bar_buttons():
     ]
 
 
+# Each window's safe choice, where the keyboard's focus starts when it opens.
+SAFE = {"MenuWindow": "MenuClose", "Howto": "HowtoOk", "SNSwindow": "LinksClose", "HINTwindow": "HintClose",
+        "BgmWindow": "BgmClose", "Storywindow": "StoryBegin"}
+
+
 def window(name, x, panel):
     """A window: a dimmer over the whole canvas that takes every tap, with its panel on top."""
-    return obj(name, x, 0, 1500, 2400, [image(color="#00000099")], [panel])
+    return obj(name, x, 0, 1500, 2400, [image(color="#00000099"), dialog(SAFE[name])], [panel])
 
 
 def panel(name, x, y, w, h, title_key, children, wide=None):
@@ -113,7 +118,7 @@ def story_window():
         wide(text("StoryText", "story_text", 130, 300, 1040, 1230, 64, INK, align="Left", ja_size=62, ko_size=62), 110, 195, 1080, 1025),
         wide(text_button("StoryBegin", "begin", 375, 1560, 550, 180, ["MovesWindow.CloseStory"], 76), 375, 1228),
     ], land=(550, 40, 1300, 1420))
-    return obj("Storywindow", STORY_X, 0, 1500, 2400, [image(color="#1c1410f0")], [page])
+    return obj("Storywindow", STORY_X, 0, 1500, 2400, [image(color="#1c1410f0"), dialog(SAFE["Storywindow"])], [page])
 
 
 def links_window():
