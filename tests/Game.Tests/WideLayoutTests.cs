@@ -148,7 +148,8 @@ public class WideLayoutTests
         while (rig.Listed().Any(t => t.Object == $"View{rig.View():000}Back")) rig.Run("key back");
         rig.Run("key back");
         Assert.Equal(0, rig.Object("QuitDialog").X);
-        // It opens on No; Enter there keeps the game.
+        // It opens on No (by the next frame); Enter there keeps the game.
+        rig.Run("frames 1");
         Assert.Equal("QuitNo", rig.State().GetProperty("focused").GetString());
         Assert.Equal("Daiarogu.PushNo", rig.Run("key enter").GetProperty("hit").GetString());
         Assert.Equal(4500, rig.Object("QuitDialog").X);
