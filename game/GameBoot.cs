@@ -51,6 +51,7 @@ public static class GameBoot
     /// <summary>Loads the first scene; an author's start scene then replaces it (its survivors stay).</summary>
     public static void Start(World world, string? scene = null)
     {
+        StoreNotices.AtStart(world);
         if (world.LoadSceneNow(FirstScene) && scene != null && scene != FirstScene) world.LoadSceneNow(scene);
     }
 }

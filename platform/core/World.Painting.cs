@@ -35,6 +35,7 @@ public sealed partial class World
                 painter.Clip = Canvas;
                 popup.PaintPopup(painter);
             }
+        Captions.Paint(painter);
         Input.FindHovered();
         Input.Keys.Paint(painter);
         if (painter.Overlay is not { } overlay || overlay.ScreenWidth != ScreenWidth || overlay.ScreenHeight != ScreenHeight)
@@ -47,10 +48,12 @@ public sealed partial class World
                 catch (HandlerAbort) { }
                 catch (Exception e) { Failed(c, "overlay", e); }
             }
-        if (!list.SameAs(Drawn)) changed = true;
+        var differs = !list.SameAs(Drawn);
+        if (differs) changed = true;
         foreach (var cmd in list.Overlay) if (cmd.Texture != null) cmd.Texture.ChangedSinceDrawn = false;
         spare = Drawn;
         Drawn = list;
+        FindRest(differs);
     }
 
     private readonly List<(GameObject Object, Rect Clip)> above = new();

@@ -17,7 +17,7 @@ public sealed partial class World : IDisposable
     {
         Assets = options.Assets;
         Log = new ErrorLog(options.LogPath, options.ErrorConsole);
-        Store = new SettingsStore(options.StorePath, Log, options.StoreDisk);
+        Store = new SettingsStore(options.StorePath, Log, options.StoreDisk, options.StoreGuard);
         Device = options.Device ?? new Device();
         Audio = options.Audio ?? new NullAudio();
         tallCanvas = options.Canvas;
@@ -58,6 +58,10 @@ public sealed partial class World : IDisposable
     public Device Device { get; }
     public IAudioOut Audio { get; }
     public Clock Clock { get; } = new();
+
+    /// <summary>The line shown over every scene for a few seconds (a save that failed and why, a page that could not open).</summary>
+    public Captions Captions => captions ??= new Captions(Clock);
+    private Captions? captions;
     public Scheduler Scheduler { get; }
     public RoutineRunner Routines { get; }
     public TweenRunner Tweens { get; }

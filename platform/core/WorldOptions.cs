@@ -13,6 +13,8 @@ public sealed record WorldOptions
     public string? LogPath { get; init; }
     /// <summary>The store's file access; null for the real disk.</summary>
     public StoreDisk? StoreDisk { get; init; }
+    /// <summary>Asked before every write of the store: null while the data folder is this game's, else why not.</summary>
+    public Func<string?>? StoreGuard { get; init; }
     public TextWriter? ErrorConsole { get; init; }
     public Device? Device { get; init; }
     public IAudioOut? Audio { get; init; }

@@ -41,7 +41,8 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
     {
         try
         {
-            if (!File.Exists(path) || new FileInfo(path).Length > 4096) return null;
+            // Anything but a small regular file (a FIFO would block the start) is no placement.
+            if (LocalFiles.KindOf(path) != LocalFiles.Kind.File || new FileInfo(path).Length > 4096) return null;
             using var doc = JsonDocument.Parse(File.ReadAllText(path));
             var r = doc.RootElement;
             return new WindowPlacement(r.GetProperty("x").GetInt32(), r.GetProperty("y").GetInt32(),

@@ -47,6 +47,12 @@ public sealed class WindowPlacementTests
                 Assert.Null(WindowPlacement.Load(path));
             }
             Assert.NotNull(p.Save(Path.Combine(dir, "no", "such", "folder.json")));
+
+            File.Delete(path);
+            using (var mk = System.Diagnostics.Process.Start("mkfifo", [path])!) mk.WaitForExit();
+            Assert.Null(WindowPlacement.Load(path)); // a FIFO nothing writes to would block here
+            Assert.Null(p.Save(path));
+            Assert.Equal(p, WindowPlacement.Load(path));
         }
         finally { Directory.Delete(dir, true); }
     }

@@ -67,12 +67,13 @@ def title():
         text_button("NewGameButton", "new_game", 350, 1470, 800, 180, ["MovesTitle.NewScene"], 76),
         text_button("ContinueButton", "continue", 350, 1680, 800, 180, ["MovesTitle.LoadScene"], 76),
         text_button("StartButton", "start", 350, 1890, 800, 180, ["MovesTitle.StartScene"], 76),
-        text_button("PrivacyButton", "privacy", 110, 2092, 620, 100, ["MovesTitle.PrivacyPolicyPUSH"], 48,
+        text_button("PrivacyButton", "privacy", 70, 2092, 520, 100, ["MovesTitle.PrivacyPolicyPUSH"], 48,
                     picture="ui/button_plain"),
-        text_button("PrivacyChoicesButton", "privacy_choices", 770, 2092, 620, 100, ["MovesTitle.PrivacyChoices"], 48,
+        text_button("PrivacyChoicesButton", "privacy_choices", 620, 2092, 520, 100, ["MovesTitle.PrivacyChoices"], 48,
                     picture="ui/button_plain"),
-        # the program's version, filled in by MovesTitle when the title opens
-        obj("TitleVersion", 1090, 2135, 390, 60, [{"type": "Label", "fontSize": 40, "color": "#c9a880", "align": "Right"}]),
+        # the program's version, filled in by MovesTitle when the title opens: at the end of the
+        # privacy row, clear of every button and of the bottom banner's band
+        obj("TitleVersion", 1160, 2105, 320, 75, [{"type": "Label", "fontSize": 46, "color": "#c9a880", "align": "Right"}]),
         loading_band("NowLoding1", "TitleSpinner"),
         offline_warning(),
         quit_dialog(),
@@ -134,9 +135,9 @@ TITLE_WIDE = {
     "ContinueButton": (COLUMN, 500, 800, 180),
     "StartButton": (COLUMN, 700, 800, 180),
     "VideoButton": (COLUMN + 510, 900, 290, 180),
-    "PrivacyButton": (110, 1380, 620, 100),
-    "PrivacyChoicesButton": (770, 1380, 620, 100),
-    "TitleVersion": (1960, 1170, 390, 60),
+    "PrivacyButton": (110, 1380, 520, 100),
+    "PrivacyChoicesButton": (660, 1380, 520, 100),
+    "TitleVersion": (1960, 1160, 390, 75),
 }
 ENDING_WIDE = {
     "EndCanvas": (0, 0, 2400, 1500),

@@ -1,8 +1,8 @@
 #!/usr/bin/env python3
 """Writes content/scenes/room1.json, the room scene.
 
-The room is large and regular (120 views on one strip, 36 close-ups, ten slots), so it is
-generated here rather than written by hand. Run: python3 tools/scenes/room1.py
+The room is large and regular (every view of the world table on one strip, its close-ups on
+another, the bar's slots), so it is generated here rather than written by hand. Run: python3 tools/scenes/room1.py
 """
 import importlib
 import json
@@ -12,9 +12,6 @@ import sys
 ROOT = os.path.normpath(os.path.join(os.path.dirname(__file__), "..", ".."))
 OUT = os.path.join(ROOT, "content", "scenes", "room1.json")
 
-VIEWS = 120
-CLOSEUPS = 36
-SLOTS = 10
 FRAME_Y = 200   # the view frame: 1500 x 1500 below the top band
 BAR_Y = 1700    # the item bar: 500 tall
 SOUNDS = 37
@@ -23,9 +20,14 @@ SLOT_INSIDE = "#5b4537"  # the colour inside an empty slot
 sys.path.insert(0, os.path.dirname(__file__))
 import room_play  # noqa: E402  (the bar's and viewer's controllers, animations, removable pictures)
 import room_world  # noqa: E402  (the views and close-ups, from the world table)
+from world import CLOSEUPS as _CLOSEUPS, SLOTS, VIEWS as _VIEWS  # noqa: E402
 import landscape  # noqa: E402  (the wide layout's places)
 from scene_json import obj  # noqa: E402,F401
 from flow_texts import image, text  # noqa: E402  (pictures and fills; labels in three languages)
+
+# The counts come from the world table (tools/world/names.py writes the same ones for the game).
+VIEWS = len(_VIEWS)
+CLOSEUPS = len(_CLOSEUPS)
 
 def label(text, size, color="#3a281c", align=None):
     c = {"type": "Label", "text": text, "fontSize": size, "color": color}
