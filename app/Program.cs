@@ -3,6 +3,7 @@ using Engine;
 using Engine.Raylib;
 using EscapeRoom;
 
+StartTrace.Mark("main");
 if (AppInfo.Answer(args, Console.Out) is { } answered) return answered;
 
 LaunchOptions options;
@@ -22,6 +23,7 @@ catch (StartRefused e)
     return e.ExitCode;
 }
 var (assets, dataDir, script) = (start.Assets, start.DataDir, start.Script);
+StartTrace.Mark("checked");
 
 var device = new Device
 {
@@ -34,6 +36,7 @@ if (!options.Headless) Warmup.Start(assets);
 World MakeWorld(IAudioOut audio)
 {
     start.WaitForScenes();
+    StartTrace.Mark("scenes checked");
     return GameBoot.CreateWorld(new WorldOptions
     {
         Assets = assets,
@@ -84,9 +87,11 @@ else
     if (!options.Offline) probe = NetworkProbe.Start(device);
 }
 
+StartTrace.Mark("host open");
 using (host)
 {
     GameBoot.Start(host.World, options.Scene);
+    StartTrace.Mark("first scene");
     if (options.Control || options.Script != null)
     {
         var lines = new BlockingCollection<ControlLine?>();
