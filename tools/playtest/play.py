@@ -1,70 +1,149 @@
 #!/usr/bin/env python3
-"""Plays the game in a real window the way a tester without any inside knowledge would: by
-looking at screenshots and clicking at pixels. For playtests of the world.
+"""Plays the game the way a tester without any inside knowledge would: the built game in a real
+window on a private virtual screen, in real time, clicked with the mouse and judged from
+screenshots. Nothing but the pictures tells the tester what is there, and there is no sound.
 
-    python3 tools/playtest/play.py start [--lang en|ja|ko]   # build, open the game (under Xvfb when there is no display)
-    python3 tools/playtest/play.py shot                      # a screenshot; prints the PNG's path
-    python3 tools/playtest/play.py click X Y                 # a click at pixel (X, Y) of the 600 x 960 window, then 0.6 s pass
-    python3 tools/playtest/play.py key back                  # Escape
-    python3 tools/playtest/play.py wait S                    # let S seconds pass
-    python3 tools/playtest/play.py scene                     # the name of the screen (scene) shown
+    python3 tools/playtest/play.py start [--lang en|ja|ko] [--screen WxH]   # build, start the game as a player would
+    python3 tools/playtest/play.py shot                 # a screenshot of the game's window; prints the PNG's path
+    python3 tools/playtest/play.py click X Y            # press and release the left button at pixel (X, Y) of the window
+    python3 tools/playtest/play.py rclick X Y           # the same with the right button
+    python3 tools/playtest/play.py move X Y             # move the pointer there without clicking
+    python3 tools/playtest/play.py key NAME             # a key, by X11 name: Escape, Return, Tab, space, Left...
+    python3 tools/playtest/play.py wait S               # let S seconds pass
+    python3 tools/playtest/play.py size                 # the window's size in pixels
     python3 tools/playtest/play.py stop
 
-The game runs under its control protocol, so its clock moves only by these commands: each
-click lets 0.6 s pass, so that fades and slides finish. Answers are reduced to "ok" or the
-error, so that nothing but the pictures tells the tester what is there.
+The game runs on its own clock, as for a player: a click is a real press held for a tenth of a
+second, and after it the tool waits 0.6 s so that the screen has answered. The language comes from
+the system's (LANG), as a player's would; the data folder is a fresh one of the run's own.
 """
-import json
-import zlib
 import os
+import shutil
+import signal
 import subprocess
 import sys
 import time
 
 ROOT = os.path.normpath(os.path.join(os.path.dirname(__file__), "..", ".."))
 RUN = os.environ.get("PLAYTEST_DIR", os.path.join(ROOT, "build", "playtest"))
-FIFO = os.path.join(RUN, "in")
-ANSWERS = os.path.join(RUN, "answers")
-W, H = 600, 960
-SCALE = 1500 / W
-# The FIFO is held open by a sleeper of its own, told apart from other runs' by its length.
-SLEEPER = f"sleep {100000 + zlib.crc32(RUN.encode()) % 90000}"
+LOCALES = {"en": "en_GB.UTF-8", "ja": "ja_JP.UTF-8", "ko": "ko_KR.UTF-8"}
+NEEDS = {"xdotool": "xdotool", "import": "imagemagick", "Xvfb": "xvfb"}
 
 
-def send(command, timeout=30):
-    with open(ANSWERS) as f:
-        seen = len(f.readlines())
-    with open(FIFO, "w") as f:
-        f.write(command + "\n")
-    end = time.time() + timeout
+def note(name):
+    return os.path.join(RUN, name)
+
+
+def read(name, default=""):
+    try:
+        with open(note(name)) as f:
+            return f.read().strip()
+    except OSError:
+        return default
+
+
+def env():
+    e = dict(os.environ)
+    e["DISPLAY"] = read("display")
+    return e
+
+
+def x(*args, check=True):
+    return subprocess.run(list(args), env=env(), check=check, capture_output=True, text=True).stdout.strip()
+
+
+def install_missing():
+    missing = [pkg for tool, pkg in NEEDS.items() if not shutil.which(tool)]
+    # ImageMagick's import is the real one only when it comes from Debian's package.
+    if shutil.which("import") and not os.path.exists("/usr/bin/import"):
+        missing.append("imagemagick")
+    if missing:
+        subprocess.run(["apt-get", "update", "-q"], check=False, capture_output=True)
+        subprocess.run(["apt-get", "install", "-y", "-q"] + sorted(set(missing)), check=True, capture_output=True)
+
+
+def window():
+    wid = read("window")
+    if wid:
+        return wid
+    end = time.time() + 60
     while time.time() < end:
-        with open(ANSWERS) as f:
-            lines = f.readlines()
-        if len(lines) > seen:
-            return json.loads(lines[seen])
-        time.sleep(0.02)
-    raise SystemExit(f"no answer to '{command}'")
+        out = x("xdotool", "search", "--onlyvisible", "--pid", read("pid"), check=False) or \
+              x("xdotool", "search", "--onlyvisible", "--name", ".", check=False)
+        if out:
+            wid = out.splitlines()[-1]
+            with open(note("window"), "w") as f:
+                f.write(wid)
+            return wid
+        time.sleep(0.2)
+    raise SystemExit("the game's window did not appear; see " + note("stderr"))
 
 
 def start(args):
+    lang, screen = "en", "1280x1024"
+    while args:
+        a = args.pop(0)
+        if a == "--lang":
+            lang = args.pop(0)
+        elif a == "--screen":
+            screen = args.pop(0)
+        else:
+            raise SystemExit(f"unknown option {a}")
+    install_missing()
+    stop()
     os.makedirs(RUN, exist_ok=True)
-    if os.path.exists(FIFO):
-        os.remove(FIFO)
-    os.mkfifo(FIFO)
-    open(ANSWERS, "w").close()
+    for f in os.listdir(RUN):
+        if f.startswith("shot") or f in ("window", "pid", "display"):
+            os.remove(note(f))
+    data = note("data")
+    shutil.rmtree(data, ignore_errors=True)
+    os.makedirs(data)
     subprocess.run(["dotnet", "build", os.path.join(ROOT, "app"), "-c", "Release", "-nologo", "-v", "quiet"], check=True)
-    data = os.path.join(RUN, "data")
-    os.makedirs(data, exist_ok=True)
-    game = ["dotnet", "run", "--no-build", "--project", os.path.join(ROOT, "app"), "-c", "Release", "--",
-            "--control", "--window", f"{W}x{H}", "--data-dir", data, "--offline"] + args
-    if not os.environ.get("DISPLAY"):
-        game = ["xvfb-run", "-a", "-s", "-screen 0 1280x1024x24"] + game
-    # The sleeper keeps the FIFO open so that the game's input never ends between commands.
-    cmd = f'{SLEEPER} > "{FIFO}" & exec {" ".join(repr(a) for a in game)} < "{FIFO}" > "{ANSWERS}" 2> "{RUN}/stderr"'
-    subprocess.Popen(["bash", "-c", cmd], start_new_session=True)
+    display = f":{300 + os.getpid() % 600}"
+    server = subprocess.Popen(["Xvfb", display, "-screen", "0", f"{screen}x24", "-nolisten", "tcp"],
+                              stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL, start_new_session=True)
+    with open(note("display"), "w") as f:
+        f.write(display)
+    with open(note("xvfb"), "w") as f:
+        f.write(str(server.pid))
     time.sleep(1)
-    send("wait 0.1", timeout=120)
+    e = env()
+    e["LANG"] = e["LC_ALL"] = LOCALES.get(lang, lang)
+    e.pop("LC_MESSAGES", None)
+    game = subprocess.Popen(["dotnet", "run", "--no-build", "--project", os.path.join(ROOT, "app"), "-c", "Release",
+                             "--", "--data-dir", data],
+                            env=e, stdout=open(note("stdout"), "w"), stderr=open(note("stderr"), "w"),
+                            start_new_session=True)
+    with open(note("pid"), "w") as f:
+        f.write(str(game.pid))
+    window()
+    time.sleep(1)
     print("ok")
+
+
+def stop():
+    for name in ("pid", "xvfb"):
+        pid = read(name)
+        if pid:
+            try:
+                os.killpg(int(pid), signal.SIGTERM)
+            except (OSError, ValueError):
+                pass
+    for name in ("pid", "xvfb", "window", "display"):
+        try:
+            os.remove(note(name))
+        except OSError:
+            pass
+
+
+def press(button, px, py):
+    wid = window()
+    x("xdotool", "mousemove", "--window", wid, str(int(px)), str(int(py)))
+    time.sleep(0.05)
+    x("xdotool", "mousedown", button)
+    time.sleep(0.1)
+    x("xdotool", "mouseup", button)
+    time.sleep(0.6)
 
 
 def main():
@@ -74,31 +153,32 @@ def main():
     if what == "start":
         return start(args)
     if what == "stop":
-        try:
-            send("quit", timeout=5)
-        except SystemExit:
-            pass
-        subprocess.run(["pkill", "-f", SLEEPER], check=False)
+        stop()
         return print("ok")
+    if not read("display"):
+        raise SystemExit("no game is running: start it first")
     if what == "shot":
         n = len([f for f in os.listdir(RUN) if f.startswith("shot")])
-        path = os.path.join(RUN, f"shot{n:04d}.png")
-        answer = send(f"shot {path}")
-        return print(path if answer.get("ok") else answer.get("error"))
-    if what == "click":
-        x, y = float(args[0]), float(args[1])
-        answer = send(f"tap {x * SCALE:.1f} {y * SCALE:.1f}")
-        send("wait 0.6")
-        return print("ok" if answer.get("ok") else answer.get("error"))
+        path = note(f"shot{n:04d}.png")
+        x("import", "-window", window(), path)
+        return print(path)
+    if what in ("click", "rclick"):
+        press("1" if what == "click" else "3", float(args[0]), float(args[1]))
+        return print("ok")
+    if what == "move":
+        x("xdotool", "mousemove", "--window", window(), str(int(float(args[0]))), str(int(float(args[1]))))
+        time.sleep(0.3)
+        return print("ok")
     if what == "key":
-        answer = send(f"key {args[0]}")
-        send("wait 0.6")
-        return print("ok" if answer.get("ok") else answer.get("error"))
+        x("xdotool", "key", "--window", window(), args[0])
+        time.sleep(0.6)
+        return print("ok")
     if what == "wait":
-        answer = send(f"wait {float(args[0])}")
-        return print("ok" if answer.get("ok") else answer.get("error"))
-    if what == "scene":
-        return print(send("state").get("scene"))
+        time.sleep(float(args[0]))
+        return print("ok")
+    if what == "size":
+        geo = x("xdotool", "getwindowgeometry", window())
+        return print(geo.splitlines()[-1].split()[-1])
     raise SystemExit(__doc__)
 
 
