@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Engine;
 using Engine.Raylib;
 using EscapeRoom;
@@ -89,23 +88,8 @@ using (host)
     GameBoot.Start(host.World, options.Scene);
     if (options.Control || options.Script != null)
     {
-        var lines = new BlockingCollection<ControlLine?>();
+        var lines = script != null ? ControlQueue.Of(script) : ControlQueue.Reading(Console.In);
         var session = new ControlSession(host);
-        if (script != null)
-        {
-            foreach (var l in script) lines.Add(new ControlLine(l, false));
-            lines.Add(null);
-        }
-        else
-        {
-            var reader = new Thread(() =>
-            {
-                var input = new ControlLines(Console.In);
-                while (input.Next() is { } l) lines.Add(l);
-                lines.Add(null);
-            }) { IsBackground = true, Name = "control input" };
-            reader.Start();
-        }
         while (!session.Finished && !host.ShouldStop)
         {
             // Between commands a windowed game keeps drawing and reading the OS, but its clock stands still.
