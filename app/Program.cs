@@ -83,6 +83,7 @@ else
     if (!options.Offline) probe = NetworkProbe.Start(device);
 }
 
+using var signals = new QuitSignals(device);
 using (host)
 {
     GameBoot.Start(host.World, options.Scene);
@@ -93,9 +94,10 @@ using (host)
         while (!session.Finished && !host.ShouldStop)
         {
             // Between commands a windowed game keeps drawing and reading the OS, but its clock stands still.
-            if (!lines.TryTake(out var line, host.IsWindowed ? 0 : Timeout.Infinite))
+            // Without a window the game waits for the next line, looking up for a quit signal now and then.
+            if (!lines.TryTake(out var line, host.IsWindowed ? 0 : 100))
             {
-                host.PacedFrame(0);
+                if (host.IsWindowed) host.PacedFrame(0);
                 continue;
             }
             if (line == null) break;

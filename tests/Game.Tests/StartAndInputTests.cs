@@ -171,6 +171,26 @@ public sealed class StartAndInputTests : IDisposable
         Assert.Contains("errors.log is not a regular file", e.Err);
     }
 
+    [Theory]
+    [InlineData("TERM", false)]
+    [InlineData("INT", false)]
+    [InlineData("TERM", true)]
+    public void A_quit_signal_ends_the_game_through_its_quit_path(string signal, bool windowed)
+    {
+        if (windowed && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return; // the windowed case runs under the test command's display
+        string[] args = windowed ? ["--control", "--data-dir", Data] : ["--headless", "--control", "--data-dir", Data];
+        using var p = Process.Start(Game(TheGame, args))!;
+        p.BeginErrorReadLine();
+        p.StandardInput.WriteLine("state");
+        Assert.Contains("\"ok\":true", p.StandardOutput.ReadLine());
+
+        using (var kill = Process.Start("kill", [$"-{signal}", p.Id.ToString()])!) kill.WaitForExit();
+
+        Assert.True(p.WaitForExit(TimeSpan.FromSeconds(20)), "the game did not stop");
+        Assert.Equal(0, p.ExitCode);
+        if (windowed) Assert.True(File.Exists(Path.Combine(Data, "window.json")), "the window's place was not kept");
+    }
+
     [Fact]
     public void A_second_game_on_a_data_folder_is_refused_while_the_first_runs_and_after_it_dies_the_folder_is_free()
     {
