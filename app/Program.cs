@@ -18,6 +18,10 @@ try { start = StartChecks.Prepare(options); }
 catch (StartRefused e)
 {
     Console.Error.WriteLine(e.Message);
+    // A player who double-clicked sees no standard error: a second start says so in a window.
+    if (e.ExitCode == StartChecks.AlreadyRunning && !options.Headless && !options.Control && options.Script == null)
+        NoticeWindow.Show(AppInfo.Title, StartNotices.AlreadyRunning(options.Language ?? Languages.Detect()),
+            Assets.FindDefault().FontPath("game.otf"), TimeSpan.FromSeconds(6));
     return e.ExitCode;
 }
 var (assets, dataDir, script) = (start.Assets, start.DataDir, start.Script);

@@ -218,6 +218,33 @@ public sealed class StartAndInputTests : IDisposable
     }
 
     [Fact]
+    public async Task A_second_start_by_a_player_shows_why_in_a_window_then_ends()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return; // runs under the test command's display
+        using var first = Process.Start(Game(TheGame, ["--headless", "--control", "--data-dir", Data]))!;
+        first.BeginErrorReadLine();
+        first.StandardInput.WriteLine("state");
+        Assert.Contains("\"ok\":true", first.StandardOutput.ReadLine());
+
+        using var second = Process.Start(Game(TheGame, ["--data-dir", Data, "--lang", "ko"]))!;
+        var err = second.StandardError.ReadToEndAsync();
+        var seen = false;
+        for (var i = 0; i < 100 && !seen && !second.HasExited; i++)
+        {
+            using var look = Process.Start(new ProcessStartInfo("xdotool", ["search", "--pid", second.Id.ToString()]) { RedirectStandardOutput = true })!;
+            seen = look.StandardOutput.ReadToEnd().Trim().Length > 0;
+            look.WaitForExit();
+            if (!seen) Thread.Sleep(100);
+        }
+        Assert.True(second.WaitForExit(TimeSpan.FromSeconds(30)), "the notice never closed");
+
+        Assert.True(seen, "no window told the player");
+        Assert.Equal(StartChecks.AlreadyRunning, second.ExitCode);
+        Assert.Contains("already running", await err);
+        first.Kill();
+    }
+
+    [Fact]
     public void A_control_line_over_64_KB_is_answered_with_a_short_error_and_the_game_goes_on()
     {
         var huge = "tap " + new string('7', 3 << 20) + " 1";
