@@ -16,8 +16,8 @@ public sealed class MovesWindow : Component
     public GameObject? SNSwindow;
     public GameObject? HINTwindow;
 
-    private const int WindowSound = 33;
-    private const int SavedSound = 0;
+    private const int WindowSound = Sounds.Whoosh;
+    private const int SavedSound = Sounds.Saved;
 
     public override void Created()
     {

@@ -12,9 +12,15 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
     public const int MinWidth = 360;
     public const int MinHeight = 576;
 
-    /// <summary>The first window: about 85% of the screen's height at the canvas's 5:8, never beyond the screen.</summary>
+    /// <summary>
+    /// The first window: on a screen wider than tall, about 85% of it in both directions (the
+    /// game lays out wide); on a tall one, 85% of the height at the tall canvas's 5:8. Never
+    /// beyond the screen.
+    /// </summary>
     public static (int Width, int Height) Fitted(int screenWidth, int screenHeight)
     {
+        if (screenWidth > screenHeight)
+            return (Math.Max(Math.Min(MinWidth, screenWidth), (int)(screenWidth * 0.85f)), Math.Max(Math.Min(MinHeight, screenHeight), (int)(screenHeight * 0.85f)));
         var h = (int)(screenHeight * 0.85f);
         var w = h * 5 / 8;
         if (w > screenWidth * 0.95f)
