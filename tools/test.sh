@@ -14,6 +14,8 @@ extra=()
 dpkg -s python3-fonttools >/dev/null 2>&1 || extra+=(python3-fonttools)
 dpkg -s python3-numpy >/dev/null 2>&1 || extra+=(python3-numpy)
 command -v rsvg-convert >/dev/null 2>&1 || extra+=(librsvg2-bin)
+# The second-start test looks for the window it opens.
+command -v xdotool >/dev/null 2>&1 || extra+=(xdotool)
 source tools/window_deps.sh
 
 # Each content check counts as one test in the closing line.

@@ -62,6 +62,16 @@ public sealed class AdsBG : Component
         covered = false;
     }
 
+    // The ad may still be on screen; once closed, nothing of this scene is kept through it.
+    public override void Removed()
+    {
+        if (interstitial != null)
+        {
+            interstitial.OnAdClosed -= HandleOnAdClosed;
+            interstitial.Release();
+        }
+    }
+
     private void Request()
     {
         if (AdRequests.NonPersonalised) GdRequestInterstitial2();

@@ -45,6 +45,8 @@ public sealed class AdsEND : Component
     public override void Removed()
     {
         if (showDue) AdEND();
+        // The ad may still be on screen; once closed, nothing of this scene is kept through it.
+        interstitial?.Release();
     }
 
     private void Request(bool nonPersonalised)

@@ -39,6 +39,16 @@ public sealed class AdsOP : Component
         nowload.SetActive(false);
     }
 
+    // The ad may still be on screen; once closed, nothing of this scene is kept through it.
+    public override void Removed()
+    {
+        if (interstitial != null)
+        {
+            interstitial.OnAdClosed -= HandleOnAdClosed;
+            interstitial.Release();
+        }
+    }
+
     private void Request(bool nonPersonalised)
     {
         interstitial?.Destroy();

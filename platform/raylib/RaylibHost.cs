@@ -131,6 +131,7 @@ public sealed class RaylibHost : GameHost
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
+        Raylib.SetWindowMaxSize(MaxWindowSide, MaxWindowSide);
         string? clamped = null;
         WindowPlacement? kept = null;
         if (s.SizeAsked) clamped = FitOnMonitor(w, h);
@@ -297,6 +298,7 @@ public sealed class RaylibHost : GameHost
         SyncScreenSize();
         var (resized, toggle, regained, close) = events.Take(pointer, keys, windowChanges);
         if (close && CloseWindow()) return;
+        if (resized && KeepWithinLimit()) return;
         var news = !mayRest || resized || toggle || regained || windowChanges.Count > 0 || pointer.Count > 0 || keys.Count > 0
                    || events.PointerAt != hoverSent || !World.MayRest(sinceStep + dt);
         // A rest ends with the steps it skipped, taken as one (nothing fell due in it, or the rest
@@ -374,6 +376,23 @@ public sealed class RaylibHost : GameHost
         // run between two drawn frames may have come back to what is shown, which needs no draw.
         if (changed && !redraw && World.Drawn.SameAs(shown) && !renderer.TexturesChanged(World.Drawn)) changed = false;
         if (changed || redraw) Draw(box, null);
+    }
+
+    /// <summary>
+    /// The widest and tallest window drawn into, in pixels: beyond every screen made, and well
+    /// within what GL drivers take (a 32767-pixel window crashes software GL on its first frame).
+    /// </summary>
+    public const int MaxWindowSide = 8192;
+
+    // A window made larger than the limit (by a tool, or a window manager that ignores the
+    // maximum size) is shrunk back before anything is drawn into it.
+    private static bool KeepWithinLimit()
+    {
+        var (w, h) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (w <= MaxWindowSide && h <= MaxWindowSide) return false;
+        var k = Math.Min((float)MaxWindowSide / w, (float)MaxWindowSide / h);
+        Raylib.SetWindowSize(Math.Max(WindowPlacement.MinWidth, (int)(Raylib.GetScreenWidth() * k)), Math.Max(WindowPlacement.MinHeight, (int)(Raylib.GetScreenHeight() * k)));
+        return true;
     }
 
     // A copy of the draw list last drawn.

@@ -318,8 +318,30 @@ public class DesktopPlayTests
             Assert.Equal("Daiarogu.PushYes", rig.TapBinding("Daiarogu.PushYes"));
             Assert.True(rig.Device.QuitRequested);
         }
+        using (var rig = Room())
+        {
+            rig.Run("wait 4"); // a video has loaded
+            rig.Run("call AdsVideo.MoviePlay"); // a video that cannot be skipped covers the dialog
+            rig.Run("frames 2");
+            Assert.True(rig.World.InBackground);
+            Assert.True(rig.Run("close").GetProperty("closing").GetBoolean());
+        }
         using (var rig = GameDriver.AtTitle())
             Assert.True(rig.Run("close").GetProperty("closing").GetBoolean());
+        using (var rig = GameDriver.AtTitle(stored: s => s.SetInt("flag007", 1)))
+        {
+            rig.Run("call MovesTitle.LoadScene"); // the saved game in memory, nothing new: nothing to lose
+            rig.World.LoadSceneNow("titel");
+            rig.Run("frames 1");
+            Assert.True(rig.Run("close").GetProperty("closing").GetBoolean());
+        }
+        using (var rig = GameDriver.AtTitle())
+        {
+            rig.Run("flag 9 1"); // progress in memory the saved game lacks, Back to the room offered
+            Assert.False(rig.Run("close").GetProperty("closing").GetBoolean());
+            rig.Run("frames 1");
+            Assert.Equal(0, rig.Object("QuitDialog").X);
+        }
         using (var rig = GameDriver.Flow(scene: "ending1"))
         {
             rig.Run("frames 1");

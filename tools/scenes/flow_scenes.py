@@ -82,7 +82,7 @@ def title():
         {"type": "MovesTitle", "NetworkWindow": "NetworkWindow", "NowLoding1": "NowLoding1", "VersionLabel": "TitleVersion"},
         audio_manager(),
         {"type": "NowNetwork", "interval": 0.5},
-        {"type": "Daiarogu", "end1": "QuitDialog"},
+        {"type": "Daiarogu", "end1": "QuitDialog", "askWhenUnsaved": True},
     ])
     return {"objects": [canvas, controller, effects_player(), music("TitleMusic", "bgm_title")]}
 
