@@ -2,6 +2,7 @@ using Engine;
 using Engine.Raylib;
 using EscapeRoom;
 
+WindowsConsole.AttachToParent();
 if (AppInfo.Answer(args, Console.Out) is { } answered) return answered;
 
 LaunchOptions options;
