@@ -3,6 +3,7 @@ using Engine.Raylib;
 using EscapeRoom;
 
 StartTrace.Mark("main");
+WindowsConsole.AttachToParent();
 if (AppInfo.Answer(args, Console.Out) is { } answered) return answered;
 
 LaunchOptions options;

@@ -171,7 +171,16 @@ public sealed class RaylibHostTests : IDisposable
         Fill(world, "bg", world.Canvas, Rgba.White);
         for (var i = 0; i < 5; i++) host!.Frame(GameHost.FixedStep);
 
-        Raylib_cs.Raylib.SetWindowSize(32767, 32767); // as a tool would: software GL crashed on the next frame
+        // From outside, as a tool or a window manager would; software GL crashed on the next frame.
+        using (var find = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("xdotool", ["search", "--pid", Environment.ProcessId.ToString()]) { RedirectStandardOutput = true })!)
+        {
+            var windows = find.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            find.WaitForExit();
+            Assert.NotEmpty(windows);
+            foreach (var id in windows)
+                using (var resize = System.Diagnostics.Process.Start("xdotool", ["windowsize", id, "32767", "32767"])!)
+                    resize.WaitForExit();
+        }
         for (var i = 0; i < 120; i++) host!.PacedFrame(0);
 
         Assert.InRange(Raylib_cs.Raylib.GetRenderWidth(), 1, RaylibHost.MaxWindowSide);
