@@ -5,7 +5,8 @@ using Engine;
 /// The quit dialog, and what the back key (Escape on the desktop) does: it closes the topmost
 /// thing first (an open list and a covering ad take the key before it comes here), then the
 /// dialog itself when it shows, then the first window whose close button a click would reach
-/// (<see cref="closers"/>, topmost first), and brings the dialog only when nothing is open.
+/// (<see cref="closers"/>, topmost first), then a close-up or a closer look (<see cref="backs"/>),
+/// and brings the dialog only when nothing is open.
 /// Yes quits, No puts the dialog away. During play (<see cref="askOnClose"/>) the window's
 /// close button brings the dialog too.
 /// </summary>
@@ -16,12 +17,21 @@ public sealed class Daiarogu : Component
     /// <summary>The close buttons of the scene's windows, topmost window first.</summary>
     public string[] closers = [];
 
+    /// <summary>
+    /// After the windows, the controls that step back from what the scene shows (a close-up's
+    /// close button, a closer look's back arrow), by name, the first that matches first.
+    /// </summary>
+    public string[] backs = [];
+
     /// <summary>Whether closing the window brings the dialog first (during play) instead of closing at once.</summary>
     public bool askOnClose;
 
+    /// <summary>Whether closing the window brings the dialog while the game in memory holds progress the saved game lacks (the title, with Back to the room).</summary>
+    public bool askWhenUnsaved;
+
     public override void Created()
     {
-        if (askOnClose) World.Device.CloseHandler = TakeClose;
+        if (askOnClose || askWhenUnsaved) World.Device.CloseHandler = TakeClose;
     }
 
     public override void Removed()
@@ -32,6 +42,9 @@ public sealed class Daiarogu : Component
     private bool TakeClose()
     {
         if (!IsAlive) return false;
+        // Under a video ad that cannot be skipped yet the dialog cannot be reached: the close is not held until the ad ends.
+        if (World.CoveredByDevice) return false;
+        if (!askOnClose && !SavedGame.DiffersFrom(World.Store)) return false;
         Show();
         return true;
     }
@@ -54,6 +67,13 @@ public sealed class Daiarogu : Component
             World.Input.Activate(close);
             return;
         }
+        foreach (var pattern in backs)
+        {
+            var back = reachable.FirstOrDefault(c => System.Text.RegularExpressions.Regex.IsMatch(c.Owner.Name, pattern));
+            if (back == null) continue;
+            World.Input.Activate(back);
+            return;
+        }
         Show();
     }
 
@@ -63,8 +83,10 @@ public sealed class Daiarogu : Component
         World.Tweens.MoveLocal(end1, Vector3.Zero, 0);
     }
 
+    /// <summary>Yes: quits the game.</summary>
     public void PushYes() => World.Device.Quit();
 
+    /// <summary>No: puts the quit dialog away.</summary>
     public void PushNo()
     {
         World.Tweens.MoveLocal(end1, new Vector3(4500, 0, 0), 0);

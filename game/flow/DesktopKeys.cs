@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 using Engine;
 
 /// <summary>
-/// The room's keys: Left and Right click the view's arrows, Down or Backspace its back arrow (or
+/// The room's keys: Left and Right click the view's arrows, Down, Backspace or a right-click its back arrow (or
 /// a close-up's close button), 1 to 9 and 0 the item slots 1 to 10, Enter or L the Look button,
 /// H the hints and M the menu. A key clicks its control only when a click would reach it now, so
 /// a window over the room keeps them off; Enter goes to the focus ring first when it shows.
@@ -13,7 +13,7 @@ public sealed class DesktopKeys : Component
     [
         (["left"], ViewArrow("Left")),
         (["right"], ViewArrow("Right")),
-        (["down", "backspace"], BackOrClose()),
+        (["down", "backspace", "rightclick"], BackOrClose()),
         (["enter", "l"], Named("LookButton")),
         (["h"], Named("HintButton")),
         (["m"], Named("MenuButton")),

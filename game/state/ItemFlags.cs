@@ -2,10 +2,8 @@
 /// Where the three flags of item slot n (1 to 10) lie in the flag array: held n, selected 10 + n,
 /// spent 20 + n. The saved game and every rule rely on this layout.
 /// </summary>
-public static class ItemFlags
+public static partial class ItemFlags
 {
-    public const int Slots = 10;
-
     /// <summary>The player has obtained item n.</summary>
     public static int Held(int n) => Slot(n);
 
@@ -16,5 +14,5 @@ public static class ItemFlags
     public static int Spent(int n) => 2 * Slots + Slot(n);
 
     // A slot outside 1 to 10 would silently address another item's or a progress flag.
-    private static int Slot(int n) => n is >= 1 and <= Slots ? n : throw new ArgumentOutOfRangeException(nameof(n), n, "item slots are 1 to 10");
+    private static int Slot(int n) => n is >= 1 and <= Slots ? n : throw new ArgumentOutOfRangeException(nameof(n), n, $"item slots are 1 to {Slots}");
 }

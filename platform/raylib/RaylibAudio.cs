@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 
 namespace Engine.Raylib;
 
@@ -7,7 +8,9 @@ using Raylib_cs;
 /// <summary>
 /// Sound through Raylib's mixer. Each clip is loaded once; plays of the same clip that overlap
 /// get their own voice (aliases sharing the clip's samples), so none cuts another off. Music
-/// streams from disk; the host pumps the playing streams every frame.
+/// streams from disk; the host pumps the playing streams every frame. Music fades in when it
+/// starts and out when it stops or its voice is closed (<see cref="MusicFade"/>), so a scene
+/// change lets the old track die away while the new one rises.
 /// </summary>
 public sealed class RaylibAudio : IAudioOut, IDisposable
 {
@@ -30,7 +33,7 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
         if (disposed) return;
         if (!clips.TryGetValue(clipPath, out var voices))
         {
-            var s = Raylib.LoadSound(clipPath);
+            var s = LoadSound(clipPath);
             voices = Raylib.IsSoundValid(s) ? new ClipVoices(s) : null;
             if (voices == null) Report(clipPath, "cannot read the sound");
             clips[clipPath] = voices;
@@ -41,21 +44,55 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
     public IMusicVoice OpenMusic(string clipPath)
     {
         if (disposed) return new MusicVoice(this, null);
-        var m = Raylib.LoadMusicStream(clipPath);
-        if (!Raylib.IsMusicValid(m))
+        var (m, data) = LoadMusic(clipPath);
+        if (data == 0)
         {
             Report(clipPath, "cannot open the music");
             return new MusicVoice(this, null);
         }
-        var v = new MusicVoice(this, m);
+        var v = new MusicVoice(this, m, data);
         music.Add(v);
         return v;
+    }
+
+    // Sounds are read through .NET and handed to the native library from memory: the library
+    // opens paths with the C runtime, which on Windows takes only the system's ANSI code page,
+    // so a game folder with a name outside it (Japanese on a Western system) would be silent.
+    private static byte[]? Read(string path)
+    {
+        try { return File.ReadAllBytes(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+    }
+
+    private static Sound LoadSound(string path)
+    {
+        if (Read(path) is not { } bytes) return default;
+        var wave = Raylib.LoadWaveFromMemory(Path.GetExtension(path).ToLowerInvariant(), bytes);
+        if (!Raylib.IsWaveValid(wave)) return default;
+        var sound = Raylib.LoadSoundFromWave(wave);
+        Raylib.UnloadWave(wave);
+        return sound;
+    }
+
+    // A music stream reads its file's bytes as it plays: they are kept in native memory until the stream is unloaded.
+    private static unsafe (Music Music, nint Data) LoadMusic(string path)
+    {
+        if (Read(path) is not { Length: > 0 } bytes) return (default, 0);
+        var data = (byte*)NativeMemory.Alloc((nuint)bytes.Length);
+        bytes.CopyTo(new Span<byte>(data, bytes.Length));
+        var ext = System.Text.Encoding.ASCII.GetBytes(Path.GetExtension(path).ToLowerInvariant() + "\0");
+        Music m;
+        fixed (byte* e = ext) m = Raylib.LoadMusicStreamFromMemory((sbyte*)e, data, bytes.Length);
+        if (Raylib.IsMusicValid(m)) return (m, (nint)data);
+        NativeMemory.Free(data);
+        return (default, 0);
     }
 
     /// <summary>Feeds the playing music streams; call once a frame.</summary>
     public void Update()
     {
-        foreach (var v in music) v.Pump();
+        var now = Raylib.GetTime();
+        for (var i = music.Count - 1; i >= 0; i--) music[i].Pump(now);
     }
 
     public int OpenMusicCount => music.Count;
@@ -75,7 +112,7 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
     {
         if (disposed) return;
         disposed = true;
-        foreach (var v in music.ToArray()) v.Close();
+        foreach (var v in music.ToArray()) v.Unload();
         foreach (var c in clips.Values) c?.Unload();
         clips.Clear();
     }
@@ -115,47 +152,86 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
         }
     }
 
-    private sealed class MusicVoice(RaylibAudio owner, Music? stream) : IMusicVoice
+    private sealed class MusicVoice(RaylibAudio owner, Music? stream, nint data = 0) : IMusicVoice
     {
         private Music music = stream ?? default;
         private readonly bool valid = stream != null;
+        private readonly MusicFade fade = new();
+        private float volume = 1;
+        private bool closing;
         private bool closed;
+
+        private bool Usable => valid && !closed && !closing;
 
         public void Play()
         {
-            if (!valid || closed) return;
+            if (!Usable) return;
             Raylib.StopMusicStream(music);
+            fade.Start(Raylib.GetTime());
+            Raylib.SetMusicVolume(music, 0);
             Raylib.PlayMusicStream(music);
         }
 
         public void Stop()
         {
-            if (valid && !closed) Raylib.StopMusicStream(music);
+            if (Usable) Release();
         }
 
         public float Volume
         {
-            set { if (valid && !closed) Raylib.SetMusicVolume(music, Math.Clamp(value, 0, 1)); }
+            set
+            {
+                volume = Math.Clamp(value, 0, 1);
+                if (Usable) Raylib.SetMusicVolume(music, volume * fade.Gain(Raylib.GetTime()));
+            }
         }
 
         public bool Loop
         {
-            set { if (valid && !closed) music.Looping = value; }
+            set { if (Usable) music.Looping = value; }
         }
 
-        public bool IsPlaying => Raylib.IsMusicStreamPlaying(music);
+        public bool IsPlaying => !closed && Raylib.IsMusicStreamPlaying(music);
 
-        public void Pump()
+        public void Pump(double now)
         {
-            if (Raylib.IsMusicStreamPlaying(music)) Raylib.UpdateMusicStream(music);
+            if (closed) return;
+            if (!Raylib.IsMusicStreamPlaying(music))
+            {
+                if (closing) Unload();
+                return;
+            }
+            if (fade.Silent(now))
+            {
+                Raylib.StopMusicStream(music);
+                if (closing) Unload();
+                return;
+            }
+            Raylib.SetMusicVolume(music, volume * fade.Gain(now));
+            Raylib.UpdateMusicStream(music);
         }
 
+        /// <summary>Lets a playing track fade out first; the next pumps unload it.</summary>
         public void Close()
+        {
+            if (!valid || closed || closing) return;
+            closing = true;
+            if (Raylib.IsMusicStreamPlaying(music)) Release();
+            else Unload();
+        }
+
+        private void Release()
+        {
+            if (!fade.Releasing) fade.Release(Raylib.GetTime());
+        }
+
+        public void Unload()
         {
             if (!valid || closed) return;
             closed = true;
             Raylib.StopMusicStream(music);
             Raylib.UnloadMusicStream(music);
+            unsafe { NativeMemory.Free((void*)data); }
             owner.music.Remove(this);
         }
     }

@@ -96,8 +96,10 @@ public sealed class RaylibHost : GameHost
     public int HiddenInLastFrame => renderer.Hidden;
     public FontCache Fonts => renderer.Fonts;
 
+    /// <exception cref="WindowRefused">there is no display to open the window on.</exception>
     public static RaylibHost Open(WindowSettings s, Func<IAudioOut, World> makeWorld)
     {
+        if (DisplayProbe.Problem() is { } noDisplay) throw new WindowRefused(noDisplay);
         NativeLog.Install();
         NativeHeap.LimitArenas();
         // The first SVG costs most of a second of loading and compiling the SVG libraries'
@@ -125,10 +127,11 @@ public sealed class RaylibHost : GameHost
         if (!Raylib.IsWindowReady())
         {
             if (audioOpened.GetAwaiter().GetResult()) Raylib.CloseAudioDevice();
-            throw new InvalidOperationException("cannot open a window (is there a display?)");
+            throw new WindowRefused("cannot open a window (is there a display?)");
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
+        Raylib.SetWindowMaxSize(MaxWindowSide, MaxWindowSide);
         string? clamped = null;
         WindowPlacement? kept = null;
         if (s.SizeAsked) clamped = FitOnMonitor(w, h);
@@ -138,6 +141,7 @@ public sealed class RaylibHost : GameHost
             if (large && s.SizeAsked && clamped == null) Raylib.SetWindowSize(w, h);
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         }
+        if (s.SizeAsked) CentreOnMonitor();
         StartTrace.Mark("placed");
         if (kept?.Fullscreen == true) Raylib.ToggleBorderlessWindowed();
         // Positions come in window coordinates; on macOS those are points, elsewhere pixels.
@@ -201,6 +205,16 @@ public sealed class RaylibHost : GameHost
         Raylib.SetWindowSize(fw, fh);
         Raylib.SetWindowPosition((int)at.X + (mw - fw) / 2, (int)at.Y + (mh - fh) / 2);
         return null;
+    }
+
+    /// <summary>Puts the window in the middle of the screen it is on (a screen of unknown size leaves it).</summary>
+    private static void CentreOnMonitor()
+    {
+        var m = Raylib.GetCurrentMonitor();
+        var (mw, mh) = (Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m));
+        if (mw <= 0 || mh <= 0) return;
+        var at = Raylib.GetMonitorPosition(m);
+        Raylib.SetWindowPosition((int)at.X + Math.Max(0, (mw - Raylib.GetScreenWidth()) / 2), (int)at.Y + Math.Max(0, (mh - Raylib.GetScreenHeight()) / 2));
     }
 
     /// <summary>Notes the windowed place and size (fullscreen hides them: the last windowed ones are kept).</summary>
@@ -281,8 +295,10 @@ public sealed class RaylibHost : GameHost
     private void RunFrame(float dt, bool mayRest)
     {
         events.Poll();
+        SyncScreenSize();
         var (resized, toggle, regained, close) = events.Take(pointer, keys, windowChanges);
         if (close && CloseWindow()) return;
+        if (resized && KeepWithinLimit()) return;
         var news = !mayRest || resized || toggle || regained || windowChanges.Count > 0 || pointer.Count > 0 || keys.Count > 0
                    || events.PointerAt != hoverSent || !World.MayRest(sinceStep + dt);
         // A rest ends with the steps it skipped, taken as one (nothing fell due in it, or the rest
@@ -362,6 +378,23 @@ public sealed class RaylibHost : GameHost
         if (changed || redraw) Draw(box, null);
     }
 
+    /// <summary>
+    /// The widest and tallest window drawn into, in pixels: beyond every screen made, and well
+    /// within what GL drivers take (a 32767-pixel window crashes software GL on its first frame).
+    /// </summary>
+    public const int MaxWindowSide = 8192;
+
+    // A window made larger than the limit (by a tool, or a window manager that ignores the
+    // maximum size) is shrunk back before anything is drawn into it.
+    private static bool KeepWithinLimit()
+    {
+        var (w, h) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (w <= MaxWindowSide && h <= MaxWindowSide) return false;
+        var k = Math.Min((float)MaxWindowSide / w, (float)MaxWindowSide / h);
+        Raylib.SetWindowSize(Math.Max(WindowPlacement.MinWidth, (int)(Raylib.GetScreenWidth() * k)), Math.Max(WindowPlacement.MinHeight, (int)(Raylib.GetScreenHeight() * k)));
+        return true;
+    }
+
     // A copy of the draw list last drawn.
     private readonly DrawList shown = new();
 
@@ -425,6 +458,8 @@ public sealed class RaylibHost : GameHost
         if (World.ScreenWidth == w && World.ScreenHeight == h) return false;
         World.ScreenWidth = w;
         World.ScreenHeight = h;
+        // The world lays out wide or tall by the window's shape; pointer positions follow its canvas.
+        events.Canvas = World.Canvas;
         return true;
     }
 

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Numerics;
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -18,6 +19,13 @@ public static class SvgRaster
     {
         try
         {
+            // The SVG library reads nested elements by recursion: a file nested deep enough
+            // overflows the worker's stack, which no catch can stop.
+            if (NestingBeyond(path, MaxNesting))
+            {
+                error = $"the SVG nests elements more than {MaxNesting} deep";
+                return null;
+            }
             using var svg = SKSvg.CreateFromFile(path);
             var pic = svg.Picture;
             if (pic == null || pic.CullRect.Width <= 0 || pic.CullRect.Height <= 0)
@@ -37,6 +45,23 @@ public static class SvgRaster
             error = $"{e.GetType().Name}: {e.Message}";
             return null;
         }
+    }
+
+    /// <summary>The deepest nesting of elements a picture may have; the game's own go a dozen deep.</summary>
+    public const int MaxNesting = 200;
+
+    /// <summary>True when the file's elements nest deeper than <paramref name="limit"/> (read without recursion, and without its DTD).</summary>
+    public static bool NestingBeyond(string path, int limit)
+    {
+        var settings = new System.Xml.XmlReaderSettings { DtdProcessing = System.Xml.DtdProcessing.Ignore, XmlResolver = null, IgnoreComments = true, IgnoreWhitespace = true };
+        try
+        {
+            using var reader = System.Xml.XmlReader.Create(path, settings);
+            while (reader.Read())
+                if (reader.NodeType == System.Xml.XmlNodeType.Element && reader.Depth > limit) return true;
+        }
+        catch (System.Xml.XmlException) { /* the SVG library says what is wrong with it */ }
+        return false;
     }
 
     /// <summary>

@@ -3,6 +3,8 @@
 //   FrameBench [frames]                  headless frame time of the busiest scenes
 //   FrameBench standins CONTENT OUT [N]  writes a content copy with detailed stand-in views
 //   FrameBench pictures CONTENT          parse and raster time and memory of stand-in pictures
+//   FrameBench raster CONTENT [N]        raster time of the room's own views and close-ups, best of N
+//   FrameBench render SVG PNG [SIDE]     one picture as the game rasterises it, SIDE pixels wide
 //   FrameBench minimal MARKS draw|poll|blink|texture S [WxH]  the minimal program: a window with text (see Minimal.cs)
 //   FrameBench tour CONTENT WxH          the windowed tour of every view and close-up
 //   FrameBench minimal-frames WxH N      the minimal program drawing a full-window texture N paced frames, timed as the tour's
@@ -19,6 +21,8 @@ switch (mode)
     case "frames": Headless.Run(); break;
     case "standins": StandIns.Write(args[1], args[2], args.Length > 3 ? int.Parse(args[3]) : StandIns.DefaultPaths); break;
     case "pictures": Pictures.Run(args[1]); break;
+    case "raster": Pictures.World(args[1], args.Length > 2 ? int.Parse(args[2]) : 3); break;
+    case "render": RenderOne.Run(args[1], args[2], args.Length > 3 ? int.Parse(args[3]) : 600); break;
     case "minimal": Minimal.Run(args[1], args[2], double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture), args.Length > 4 ? Size(args[4]).W : 600, args.Length > 4 ? Size(args[4]).H : 960); break;
     case "tour": Tour.Run(args[1], args[2]); break;
     case "minimal-frames": Minimal.Frames(Size(args[1]).W, Size(args[1]).H, int.Parse(args[2]), Tour.Dwell); break;

@@ -4,12 +4,10 @@ room from the world table (world.py) into SVG files under content/art/world/.
 
 Run: python3 tools/world/paint.py   (tools/scenes/room1.py runs it too)
 
-Every object of the world is drawn by one function of the catalogue, registered with
-@draws("kind"). The function gets the object (its kind, rectangle and state) and the room's
-palette and returns SVG elements in view units (a view is 1500 x 1500; the object fills its
-rectangle). A kind and its closer look ("desk" on the wall, "desk_big" in the closer look)
-share one drawing, so the same object looks the same everywhere. The catalogue lives in
-paint_study.py, paint_workshop.py, paint_observatory.py and paint_items.py.
+Every object is drawn by one function of the catalogue (draw.py holds the primitives and the
+@draws registry; the drawings live in painters/, one module per family of objects: doors and
+windows, furniture, machines, papers, items, dials). This module lays the room's grounds under
+them and writes every picture.
 
 Look: flat shapes with soft vertical gradients, light from the upper left, a darker outline
 of the object's own colour, soft shadows under objects (a darker, partly transparent shape).
@@ -21,11 +19,9 @@ HERE = os.path.dirname(os.path.abspath(__file__))
 ROOT = os.path.normpath(os.path.join(HERE, "..", ".."))
 OUT = os.path.join(ROOT, "content", "art", "world")
 sys.path.insert(0, HERE)
+import light  # noqa: E402
 import world  # noqa: E402
-
-SIZE = 1500
-WALL_BOTTOM = 1000      # a wall view: wall above, skirting 1000..1040, floor below
-SKIRTING = 40
+from draw import CATALOGUE, SIZE, SKIRTING, WALL_BOTTOM, Defs, draw, ellipse, line, rect, shade, svg_doc  # noqa: E402
 
 # Each room's palette: wall top and bottom, floor top and bottom, skirting, wood, metal,
 # accent, ink (outlines and dark marks), and the look views' ground.
@@ -47,206 +43,6 @@ PALETTES = {
     },
 }
 
-CATALOGUE = {}
-
-
-def draws(*kinds):
-    """Registers a drawing function for one or more object kinds."""
-    def register(fn):
-        for k in kinds:
-            CATALOGUE[k] = fn
-        return fn
-    return register
-
-
-# ---------------------------------------------------------------------- SVG helpers
-class Defs:
-    """Gradients used by a picture, each written once."""
-
-    def __init__(self):
-        self.items = {}
-
-    def vgrad(self, top, bottom):
-        gid = f"g{top[1:]}{bottom[1:]}"
-        self.items.setdefault(gid, f'<linearGradient id="{gid}" x1="0" y1="0" x2="0" y2="1">'
-                                   f'<stop offset="0" stop-color="{top}"/><stop offset="1" stop-color="{bottom}"/></linearGradient>')
-        return f"url(#{gid})"
-
-    def hgrad(self, left, right):
-        gid = f"h{left[1:]}{right[1:]}"
-        self.items.setdefault(gid, f'<linearGradient id="{gid}" x1="0" y1="0" x2="1" y2="0">'
-                                   f'<stop offset="0" stop-color="{left}"/><stop offset="1" stop-color="{right}"/></linearGradient>')
-        return f"url(#{gid})"
-
-    def rgrad(self, inner, outer, opacity_outer=1.0):
-        gid = f"r{inner[1:]}{outer[1:]}{int(opacity_outer * 100)}"
-        self.items.setdefault(gid, f'<radialGradient id="{gid}" cx="0.5" cy="0.5" r="0.5">'
-                                   f'<stop offset="0" stop-color="{inner}"/>'
-                                   f'<stop offset="1" stop-color="{outer}" stop-opacity="{opacity_outer}"/></radialGradient>')
-        return f"url(#{gid})"
-
-    def svg(self):
-        return "".join(self.items.values())
-
-
-def shade(hex_colour, factor):
-    """A colour darker (factor < 1) or lighter (factor > 1) than the given one."""
-    h = hex_colour.lstrip("#")
-    r, g, b = (int(h[i:i + 2], 16) for i in (0, 2, 4))
-    if factor < 1:
-        r, g, b = (int(c * factor) for c in (r, g, b))
-    else:
-        r, g, b = (int(c + (255 - c) * (factor - 1)) for c in (r, g, b))
-    return f"#{max(0, min(255, r)):02x}{max(0, min(255, g)):02x}{max(0, min(255, b)):02x}"
-
-
-def rect(x, y, w, h, fill, stroke=None, sw=6, rx=0, extra=""):
-    s = f' stroke="{stroke}" stroke-width="{sw}"' if stroke else ""
-    r = f' rx="{rx}"' if rx else ""
-    return f'<rect x="{x:.0f}" y="{y:.0f}" width="{w:.0f}" height="{h:.0f}"{r} fill="{fill}"{s}{extra}/>'
-
-
-def ellipse(cx, cy, rx, ry, fill, stroke=None, sw=6, extra=""):
-    s = f' stroke="{stroke}" stroke-width="{sw}"' if stroke else ""
-    return f'<ellipse cx="{cx:.0f}" cy="{cy:.0f}" rx="{rx:.0f}" ry="{ry:.0f}" fill="{fill}"{s}{extra}/>'
-
-
-def circle(cx, cy, r, fill, stroke=None, sw=6, extra=""):
-    s = f' stroke="{stroke}" stroke-width="{sw}"' if stroke else ""
-    return f'<circle cx="{cx:.0f}" cy="{cy:.0f}" r="{r:.0f}" fill="{fill}"{s}{extra}/>'
-
-
-def path(d, fill, stroke=None, sw=6, extra=""):
-    s = f' stroke="{stroke}" stroke-width="{sw}" stroke-linejoin="round" stroke-linecap="round"' if stroke else ""
-    return f'<path d="{d}" fill="{fill}"{s}{extra}/>'
-
-
-def line(x1, y1, x2, y2, stroke, sw=6, extra=""):
-    return f'<line x1="{x1:.0f}" y1="{y1:.0f}" x2="{x2:.0f}" y2="{y2:.0f}" stroke="{stroke}" stroke-width="{sw}" stroke-linecap="round"{extra}/>'
-
-
-def poly(points, fill, stroke=None, sw=6, extra=""):
-    pts = " ".join(f"{x:.0f},{y:.0f}" for x, y in points)
-    s = f' stroke="{stroke}" stroke-width="{sw}" stroke-linejoin="round"' if stroke else ""
-    return f'<polygon points="{pts}" fill="{fill}"{s}{extra}/>'
-
-
-def group(body, transform="", opacity=None):
-    t = f' transform="{transform}"' if transform else ""
-    o = f' opacity="{opacity}"' if opacity is not None else ""
-    return f"<g{t}{o}>{body}</g>"
-
-
-def shadow(x, y, w, h=None, opacity=0.28):
-    """A soft shadow on the floor or a surface under an object's base (light from the upper left,
-    so it falls a little to the right)."""
-    h = h if h is not None else max(18, w * 0.12)
-    return (ellipse(x + w / 2 + w * 0.06, y, w * 0.58, h, "#000", extra=f' fill-opacity="{opacity * 0.6}"')
-            + ellipse(x + w / 2 + w * 0.04, y, w * 0.48, h * 0.7, "#000", extra=f' fill-opacity="{opacity}"'))
-
-
-def box(defs, x, y, w, h, colour, rx=12, sw=6, light=True):
-    """A solid object face: a vertical gradient of its colour, a darker outline, a highlight on
-    the upper left edge."""
-    out = rect(x, y, w, h, defs.vgrad(shade(colour, 1.12), shade(colour, 0.82)), shade(colour, 0.5), sw, rx)
-    if light and w > 30 and h > 30:
-        out += path(f"M{x + rx + 6:.0f} {y + 8:.0f} L{x + w - rx - 6:.0f} {y + 8:.0f}", "none", "#fff", max(3, sw * 0.7),
-                    ' stroke-opacity="0.35"')
-        out += path(f"M{x + 8:.0f} {y + rx + 6:.0f} L{x + 8:.0f} {y + h - rx - 6:.0f}", "none", "#fff", max(3, sw * 0.7),
-                    ' stroke-opacity="0.22"')
-    return out
-
-
-def knob(defs, cx, cy, r, colour="#d6b25a"):
-    """A round handle or pull with a shine, so that it looks as if it could be taken hold of."""
-    return (circle(cx + r * 0.15, cy + r * 0.25, r, "#000", extra=' fill-opacity="0.25"')
-            + circle(cx, cy, r, defs.vgrad(shade(colour, 1.25), shade(colour, 0.7)), shade(colour, 0.45), max(3, r * 0.25))
-            + circle(cx - r * 0.3, cy - r * 0.3, r * 0.3, "#fff", extra=' fill-opacity="0.55"'))
-
-
-def text_digits(x, y, height, digits, colour, stroke=None):
-    """Digits drawn as strokes (clues are drawn, not typed, so they need no font): seven-segment
-    style, each digit height tall and height/2 wide, spaced by height * 0.7."""
-    seg = {0: "abcdef", 1: "bc", 2: "abdeg", 3: "abcdg", 4: "bcfg", 5: "acdfg", 6: "acdefg", 7: "abc", 8: "abcdefg", 9: "abcdfg"}
-    w, h = height / 2, height
-    sw = max(4, height * 0.12)
-    out = []
-    for i, ch in enumerate(str(digits)):
-        if not ch.isdigit():
-            continue
-        dx = x + i * height * 0.7
-        pts = {"a": ((0, 0), (w, 0)), "b": ((w, 0), (w, h / 2)), "c": ((w, h / 2), (w, h)), "d": ((0, h), (w, h)),
-               "e": ((0, h / 2), (0, h)), "f": ((0, 0), (0, h / 2)), "g": ((0, h / 2), (w, h / 2))}
-        for s in seg[int(ch)]:
-            (x1, y1), (x2, y2) = pts[s]
-            if stroke:
-                out.append(line(dx + x1, y + y1, dx + x2, y + y2, stroke, sw + 6))
-            out.append(line(dx + x1, y + y1, dx + x2, y + y2, colour, sw))
-    return "".join(out)
-
-
-def star_points(cx, cy, r_out, r_in, points, rotation=-90):
-    import math
-    pts = []
-    for i in range(points * 2):
-        r = r_out if i % 2 == 0 else r_in
-        a = math.radians(rotation + i * 180 / points)
-        pts.append((cx + r * math.cos(a), cy + r * math.sin(a)))
-    return pts
-
-
-def shape(kind, cx, cy, r, fill, stroke):
-    """The dial and clue symbols (lock 2's colours carry one each, lock 3's labels too)."""
-    import math
-    if kind == "triangle":
-        return poly([(cx, cy - r), (cx + r * 0.95, cy + r * 0.75), (cx - r * 0.95, cy + r * 0.75)], fill, stroke, r * 0.12)
-    if kind == "diamond":
-        return poly([(cx, cy - r), (cx + r * 0.8, cy), (cx, cy + r), (cx - r * 0.8, cy)], fill, stroke, r * 0.12)
-    if kind == "star":
-        return poly(star_points(cx, cy, r, r * 0.45, 5), fill, stroke, r * 0.1)
-    if kind == "square":
-        return rect(cx - r * 0.8, cy - r * 0.8, r * 1.6, r * 1.6, fill, stroke, r * 0.12, r * 0.12)
-    if kind == "hexagon":
-        return poly([(cx + r * math.cos(math.radians(a)), cy + r * math.sin(math.radians(a))) for a in range(0, 360, 60)], fill, stroke, r * 0.12)
-    if kind == "circle":
-        return circle(cx, cy, r * 0.85, fill, stroke, r * 0.12)
-    if kind == "cross":
-        t = r * 0.36
-        return path(f"M{cx - t} {cy - r} h{2 * t} v{r - t} h{r - t} v{2 * t} h{t - r} v{r - t} h{-2 * t} v{t - r} h{t - r} v{-2 * t} h{r - t} Z",
-                    fill, stroke, r * 0.12)
-    if kind == "heart":
-        return path(f"M{cx} {cy + r * 0.85} C{cx - r * 1.4} {cy - r * 0.1} {cx - r * 0.6} {cy - r * 1.1} {cx} {cy - r * 0.35} "
-                    f"C{cx + r * 0.6} {cy - r * 1.1} {cx + r * 1.4} {cy - r * 0.1} {cx} {cy + r * 0.85} Z", fill, stroke, r * 0.12)
-    if kind == "ring":
-        return circle(cx, cy, r * 0.8, "none", fill, r * 0.35) + circle(cx, cy, r * 0.8 + r * 0.2, "none", stroke, r * 0.08)
-    if kind == "moon":
-        # A crescent: the outer arc of the full circle, the inner one of a wider circle set to the right.
-        top, bottom = (cx + r * 0.35, cy - r * 0.94), (cx + r * 0.35, cy + r * 0.94)
-        return path(f"M{top[0]:.1f} {top[1]:.1f} A{r} {r} 0 1 0 {bottom[0]:.1f} {bottom[1]:.1f} "
-                    f"A{r * 1.05:.1f} {r * 1.05:.1f} 0 0 1 {top[0]:.1f} {top[1]:.1f} Z", fill, stroke, r * 0.12)
-    raise KeyError(kind)
-
-
-PLANETS = {  # symbol drawings for lock 4's labels and its clue
-    "mercury": "#b9b2a6", "venus": "#e8c27a", "earth": "#4f86d8", "mars": "#d0583a", "jupiter": "#d8a878",
-}
-
-
-def planet(kind, cx, cy, r, ink):
-    """A planet as the orrery and the diary draw it: a ball of its colour, Earth with a ring of
-    land, Jupiter with bands, Mars small and red, Mercury small and grey, Venus pale gold."""
-    col = PLANETS[kind]
-    scale = {"mercury": 0.6, "venus": 0.8, "earth": 0.85, "mars": 0.7, "jupiter": 1.0}[kind]
-    rr = r * scale
-    out = circle(cx, cy, rr, col, ink, max(3, rr * 0.12))
-    if kind == "earth":
-        out += path(f"M{cx - rr * 0.5} {cy - rr * 0.2} q{rr * 0.3} {-rr * 0.5} {rr * 0.7} {-rr * 0.1} q{-rr * 0.1} {rr * 0.5} {-rr * 0.7} {rr * 0.4} Z", "#5fae6a")
-    if kind == "jupiter":
-        out += line(cx - rr * 0.85, cy - rr * 0.3, cx + rr * 0.85, cy - rr * 0.3, shade(col, 0.7), rr * 0.16)
-        out += line(cx - rr * 0.9, cy + rr * 0.2, cx + rr * 0.9, cy + rr * 0.2, shade(col, 0.7), rr * 0.16)
-    out += circle(cx - rr * 0.35, cy - rr * 0.35, rr * 0.22, "#fff", extra=' fill-opacity="0.45"')
-    return out
-
 
 # ---------------------------------------------------------------------- grounds
 def wall_ground(defs, pal):
@@ -265,6 +61,23 @@ def wall_ground(defs, pal):
     out += rect(0, WALL_BOTTOM, SIZE, SKIRTING, defs.vgrad(shade(pal["skirting"], 1.2), pal["skirting"]))
     out += line(0, WALL_BOTTOM, SIZE, WALL_BOTTOM, shade(pal["skirting"], 0.6), 4)
     out += rect(0, WALL_BOTTOM + SKIRTING, SIZE, 30, "#000", extra=' fill-opacity="0.18"')
+    return out + room_corners(defs)
+
+
+def fade(defs, gid, x1, y1, x2, y2, opacity):
+    """A black gradient from opacity at (x1, y1) to nothing at (x2, y2) (fractions of its box)."""
+    defs.items.setdefault(gid, f'<linearGradient id="{gid}" x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}">'
+                               f'<stop offset="0" stop-color="#000" stop-opacity="{opacity}"/>'
+                               '<stop offset="1" stop-color="#000" stop-opacity="0"/></linearGradient>')
+    return f"url(#{gid})"
+
+
+def room_corners(defs):
+    """Depth in a wall view: the wall darkens down into the skirting and out into the corners
+    where it meets the side walls, the floor into the far corners."""
+    out = rect(0, WALL_BOTTOM - 140, SIZE, 140, fade(defs, "cornerfoot", 0, 1, 0, 0, 0.2))
+    out += rect(0, 0, 150, SIZE, fade(defs, "cornerleft", 0, 0, 1, 0, 0.24))
+    out += rect(SIZE - 150, 0, 150, SIZE, fade(defs, "cornerright", 1, 0, 0, 0, 0.3))
     return out
 
 
@@ -283,22 +96,6 @@ def closeup_ground(defs):
 
 
 # ---------------------------------------------------------------------- pictures
-def svg_doc(defs, body, x=0, y=0, w=SIZE, h=SIZE):
-    return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{x} {y} {w} {h}">'
-            f'<defs>{defs.svg()}</defs>{body}</svg>\n')
-
-
-def draw(o, pal, defs):
-    fn = CATALOGUE.get(o.kind)
-    if fn is None:
-        if os.environ.get("PAINT_STRICT"):
-            raise KeyError(f"no drawing for object kind '{o.kind}'")
-        # A kind not drawn yet shows as a marked grey block, so that the rest can be looked at;
-        # the content tests refuse any picture that still holds one.
-        return rect(o.x, o.y, o.w, o.h, "#888", "#444", 6, 10, ' data-sketch="1"')
-    return fn(o, pal, defs)
-
-
 def laid_over(o):
     """An object drawn as its own picture over the view (it can be hidden) instead of into it."""
     return bool(o.kesi or o.mo or o.gate[0] or o.gate[1])
@@ -311,14 +108,23 @@ def view_svg(v):
     for o in v.objects:
         if not laid_over(o):
             body += draw(o, pal, defs)
-    return svg_doc(defs, body)
+    light_defs, light_body = light.view_light(v)
+    defs.items["light"] = light_defs
+    return svg_doc(defs, body + light_body)
 
 
 def part_svg(v, o):
-    """A laid-over object's own picture: the view's units, cut to the object's rectangle."""
+    """A laid-over object's own picture: the view's units, cut to the object's rectangle, in the
+    view's light (the room's darkness is a picture of the whole view, drawn as it is)."""
     pal = PALETTES[v.room]
     defs = Defs()
-    return svg_doc(defs, draw(o, pal, defs), o.x, o.y, o.w, o.h)
+    if o.kind == world.ROOM_DARKNESS:
+        dark_defs, body = light.darkness_svg(v)
+        defs.items["dark"] = dark_defs
+        return svg_doc(defs, body, o.x, o.y, o.w, o.h)
+    filter_defs, fid = light.part_filter(v, o)
+    defs.items["light"] = filter_defs
+    return svg_doc(defs, f'<g filter="url(#{fid})">{draw(o, pal, defs)}</g>', o.x, o.y, o.w, o.h)
 
 
 def closeup_svg(c):
@@ -334,6 +140,51 @@ def icon_svg(kind, state):
     return svg_doc(defs, body, 0, 0, 200, 200)
 
 
+# ---------------------------------------------------------------------- hover glows
+ZONE_MARGIN = 12     # a zone is a little larger than the object it covers
+GLOW_MARGIN = 26     # the glow spreads this far beyond the zone
+
+
+def zone_rect(o):
+    """The click zone over a spot: its object's rectangle and a margin, inside the view. A
+    laid-over picture that takes clicks is its own zone."""
+    if laid_over(o):
+        return o.x, o.y, o.w, o.h
+    x, y = max(0, o.x - ZONE_MARGIN), max(0, o.y - ZONE_MARGIN)
+    return x, y, min(SIZE, o.x + o.w + ZONE_MARGIN) - x, min(SIZE, o.y + o.h + ZONE_MARGIN) - y
+
+
+def has_glow(o):
+    return o.tap is not None and o.kind in CATALOGUE
+
+
+def glow_name(v, o):
+    """The file name of a spot's hover glow (without .svg)."""
+    return f"glow_v{v.n:03d}_{o.name or o.kind}_{v.objects.index(o)}"
+
+
+def glow_svg(v, o):
+    """A spot's hover glow: its object's own silhouette grown, softened and lit, with the object
+    cut out of it, so that the mark lies around the thing and never washes it out. The picture
+    covers the zone and the glow's margin."""
+    x, y, w, h = zone_rect(o)
+    x, y, w, h = x - GLOW_MARGIN, y - GLOW_MARGIN, w + 2 * GLOW_MARGIN, h + 2 * GLOW_MARGIN
+    defs = Defs()
+    # A golden halo, and a sharp light line at the object's edge that reads on light walls too.
+    defs.items["glow"] = (f'<filter id="glow" filterUnits="userSpaceOnUse" x="{x}" y="{y}" width="{w}" height="{h}">'
+                          '<feMorphology in="SourceAlpha" operator="dilate" radius="12" result="fat"/>'
+                          '<feGaussianBlur in="fat" stdDeviation="5" result="soft"/>'
+                          '<feFlood flood-color="#ffc94a" flood-opacity="0.9"/>'
+                          '<feComposite in2="soft" operator="in" result="halo"/>'
+                          '<feMorphology in="SourceAlpha" operator="dilate" radius="4" result="thin"/>'
+                          '<feFlood flood-color="#fffbe8"/>'
+                          '<feComposite in2="thin" operator="in" result="edge"/>'
+                          '<feMerge result="both"><feMergeNode in="halo"/><feMergeNode in="edge"/></feMerge>'
+                          '<feComposite in="both" in2="SourceAlpha" operator="out"/></filter>')
+    body = f'<g filter="url(#glow)">{draw(o, PALETTES[v.room], defs)}</g>'
+    return svg_doc(defs, body, x, y, w, h)
+
+
 def part_name(v, o):
     """The file name of a laid-over object's picture (without .svg)."""
     return f"v{v.n:03d}_{o.name or o.kind}_{v.objects.index(o)}"
@@ -341,18 +192,20 @@ def part_name(v, o):
 
 def files():
     """Every picture the painter writes: relative path under content/art/ -> SVG text."""
-    import paint_study, paint_workshop, paint_observatory, paint_items  # noqa: F401,E401  (register the catalogue)
+    import painters  # registers the catalogue
     out = {}
     for v in world.VIEWS:
         out[f"world/view{v.n:03d}.svg"] = view_svg(v)
         for o in v.objects:
             if laid_over(o):
                 out[f"world/{part_name(v, o)}.svg"] = part_svg(v, o)
+            if has_glow(o):
+                out[f"world/{glow_name(v, o)}.svg"] = glow_svg(v, o)
     for c in world.CLOSEUPS:
         out[f"world/closeup{c.k:02d}.svg"] = closeup_svg(c)
     for name, (kind, state) in world.ICONS.items():
         out[f"items/{name}.svg"] = icon_svg(kind, state)
-    out.update(paint_items.dial_files())
+    out.update(painters.dials.dial_files())
     return out
 
 
