@@ -103,6 +103,13 @@ public sealed class SpotCaptions : Component
         strokesAtShow = World.Input.Strokes;
     }
 
+    /// <summary>Puts the caption away at once (and forgets what was heard but not shown yet).</summary>
+    public void Dismiss()
+    {
+        heard.Clear();
+        Hide();
+    }
+
     private void Hide()
     {
         box.SetActive(false);

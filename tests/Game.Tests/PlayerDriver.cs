@@ -49,6 +49,9 @@ public sealed class PlayerDriver : IDisposable
 
     /// <summary>Every view the player has stood at.</summary>
     public HashSet<int> Visited { get; } = new();
+
+    /// <summary>The views stood at after each tap, in order.</summary>
+    public List<int> Trail { get; } = new();
     public int Taps { get; private set; }
     public List<string> Log { get; } = new();
 
@@ -91,7 +94,11 @@ public sealed class PlayerDriver : IDisposable
         }
         if (hit != binding) throw new InvalidOperationException($"a tap meant for '{binding}' reached '{hit}'");
         Taps++;
-        if (View is int v) Visited.Add(v);
+        if (View is int v)
+        {
+            Visited.Add(v);
+            Trail.Add(v);
+        }
     }
 
     /// <summary>A step of play: the tap may change the world, so the known ways are forgotten.</summary>

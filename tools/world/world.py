@@ -899,6 +899,19 @@ SAYS = {
                   "レバーはびくともしない。箱にヒューズがない。",
                   "레버가 꿈쩍도 하지 않는다. 상자에 퓨즈가 없다."),
     },
+    (43, "projector"): {
+        "none": ("The projector whirs, throwing its slide onto the wall above the bench.",
+                 "映写機がうなり、作業台の上の壁にスライドを映している。",
+                 "영사기가 윙윙 돌며 작업대 위 벽에 슬라이드를 비추고 있다."),
+        "apply": ("The projector whirs, throwing its slide onto the wall above the bench.",
+                  "映写機がうなり、作業台の上の壁にスライドを映している。",
+                  "영사기가 윙윙 돌며 작업대 위 벽에 슬라이드를 비추고 있다."),
+    },
+    (70, "gas_valve"): {
+        "row 1": ("The valve is open as far as it goes. Gas runs up the pipe.",
+                  "バルブはいっぱいまで開いている。ガスが管を上っていく。",
+                  "밸브가 끝까지 열려 있다. 가스가 관을 따라 올라간다."),
+    },
     (89, "tank_big"): {
         "none": ("The inspection plate is bolted on tight. Fingers will not turn the bolts.",
                  "点検板はボルトでしっかり留めてある。指では回せない。",
