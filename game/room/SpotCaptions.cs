@@ -36,6 +36,9 @@ public sealed class SpotCaptions : Component
     /// <summary>The key of the caption showing now, or null.</summary>
     public string? Showing { get; private set; }
 
+    /// <summary>The words showing now, or null.</summary>
+    public string? ShowingText => Showing != null ? label.GetComponent<Label>()?.text : null;
+
     public static string Key(string handler, string row) => $"{handler}/{row}";
 
     public bool Has(string key) => index.ContainsKey(key);

@@ -899,6 +899,16 @@ SAYS = {
                   "レバーはびくともしない。箱にヒューズがない。",
                   "레버가 꿈쩍도 하지 않는다. 상자에 퓨즈가 없다."),
     },
+    (113, "matchbox_carton"): {
+        "row 1": ("A carton of spare matchboxes, for when the first box is used up.",
+                  "予備のマッチ箱の箱だ。最初の箱を使い切ったときのために。",
+                  "여분의 성냥갑 상자다. 첫 성냥갑을 다 쓰면 쓸 수 있다."),
+    },
+    (12, "coin_stack"): {
+        "row 1": ("Old gold coins, all alike, stuck fast in their stack. Only a loose one could be taken.",
+                  "同じ古い金貨ばかりで、積まれたまま固まっている。取れるのはばらの一枚だけだ。",
+                  "똑같은 오래된 금화들이 쌓인 채 굳어 있다. 낱개로 된 것만 가져갈 수 있다."),
+    },
     (43, "projector"): {
         "none": ("The projector whirs, throwing its slide onto the wall above the bench.",
                  "映写機がうなり、作業台の上の壁にスライドを映している。",
@@ -963,9 +973,9 @@ SAYS = {
                  "별 모양의 열쇠 구멍이다."),
     },
     (114, "motor_socket"): {
-        "none": ("The motor needs a fuse in its socket, and a star-shaped catch holds the dome shut.",
-                 "モーターにはヒューズが要る。それに星形の留め金がドームを閉ざしている。",
-                 "모터에는 퓨즈가 필요하다. 게다가 별 모양 걸쇠가 돔을 잠그고 있다."),
+        "none": ("The motor needs a fuse in its socket, and it turns the dome only for whoever holds the star key.",
+                 "モーターにはヒューズが要る。それに、星の鍵を持つ者にしかドームを回さない。",
+                 "모터에는 퓨즈가 필요하다. 게다가 별 열쇠를 가진 사람에게만 돔을 돌려 준다."),
     },
     (53, "map_lamp"): {
         "none": ("The little lamp is broken. It stays dark.",
