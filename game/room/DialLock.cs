@@ -50,8 +50,18 @@ public abstract class DialLock : Component
     /// <summary>The condition besides the combination (a progress flag for two locks).</summary>
     protected virtual bool ExtraCondition() => true;
 
-    /// <summary>What opening does after the success sound.</summary>
-    protected abstract void Open();
+    /// <summary>The view the lock opens onto.</summary>
+    public abstract int OpensOnto { get; }
+
+    /// <summary>The progress flag that opening sets, so that what it opened stays open; 0 for none.</summary>
+    public virtual int Records => 0;
+
+    /// <summary>What opening does after the success sound: the view it opens onto, then its flag.</summary>
+    private void Open()
+    {
+        ShowView(OpensOnto);
+        if (Records != 0) Flags.Set(Records);
+    }
 
     /// <summary>The current dial values, first dial first (for inspection).</summary>
     public IReadOnlyList<int> Dials => buttonNumber;

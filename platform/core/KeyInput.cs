@@ -74,13 +74,21 @@ public sealed class KeyInput
             return;
         }
         if (Focused is { IsAlive: true } f && f.Key(key)) return;
+        var dialog = OpenDialog();
         switch (key)
         {
             case "tab":
-                Step(+1);
+                Step(+1, dialog);
                 return;
             case "shift+tab":
-                Step(-1);
+                Step(-1, dialog);
+                return;
+            // Inside an open dialog the arrows walk its buttons as Tab does.
+            case "down" or "right" when dialog != null:
+                Step(+1, dialog);
+                return;
+            case "up" or "left" when dialog != null:
+                Step(-1, dialog);
                 return;
             case "enter" or "space" when FocusShown is { } target:
                 input.Activate(target);
@@ -93,9 +101,18 @@ public sealed class KeyInput
 
     internal void EndFrame() => pressedThisFrame.Clear();
 
-    private void Step(int by)
+    /// <summary>The topmost open dialog (the last open one in scene order), or null.</summary>
+    public Dialog? OpenDialog()
     {
-        var order = ReadingOrder(input.TappableNow().Where(t => !t.Control.HasOpenPopup).ToList());
+        Dialog? top = null;
+        foreach (var c in world.AllComponents())
+            if (c is Dialog { IsOpen: true } d) top = d;
+        return top;
+    }
+
+    private void Step(int by, Dialog? within)
+    {
+        var order = ReadingOrder(input.TappableNow().Where(t => !t.Control.HasOpenPopup && (within == null || within.Holds(t.Control))).ToList());
         if (order.Count == 0)
         {
             Unfocus();

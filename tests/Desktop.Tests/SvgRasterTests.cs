@@ -84,4 +84,18 @@ public sealed class SvgRasterTests : IDisposable
         Assert.Null(SvgRaster.Compile(Path.Combine(dir, "absent.svg"), out error));
         Assert.False(string.IsNullOrEmpty(error));
     }
+
+    [Theory]
+    [InlineData(100_000, false)] // parsed by recursion, this overflowed the worker's stack
+    [InlineData(SvgRaster.MaxNesting + 1, false)]
+    [InlineData(150, true)]
+    public void A_picture_nested_too_deep_is_refused_with_a_reason(int groups, bool drawn)
+    {
+        var svg = "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"4\" height=\"4\">"
+                  + string.Concat(Enumerable.Repeat("<g>", groups)) + "<rect width=\"4\" height=\"4\" fill=\"#00f\"/>"
+                  + string.Concat(Enumerable.Repeat("</g>", groups)) + "</svg>";
+        using var pic = SvgRaster.Compile(Write($"deep{groups}.svg", svg), out var error);
+        Assert.Equal(drawn, pic != null);
+        if (!drawn) Assert.Contains("nests", error);
+    }
 }

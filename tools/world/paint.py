@@ -19,6 +19,7 @@ HERE = os.path.dirname(os.path.abspath(__file__))
 ROOT = os.path.normpath(os.path.join(HERE, "..", ".."))
 OUT = os.path.join(ROOT, "content", "art", "world")
 sys.path.insert(0, HERE)
+import light  # noqa: E402
 import world  # noqa: E402
 from draw import CATALOGUE, SIZE, SKIRTING, WALL_BOTTOM, Defs, draw, ellipse, line, rect, shade, svg_doc  # noqa: E402
 
@@ -60,6 +61,23 @@ def wall_ground(defs, pal):
     out += rect(0, WALL_BOTTOM, SIZE, SKIRTING, defs.vgrad(shade(pal["skirting"], 1.2), pal["skirting"]))
     out += line(0, WALL_BOTTOM, SIZE, WALL_BOTTOM, shade(pal["skirting"], 0.6), 4)
     out += rect(0, WALL_BOTTOM + SKIRTING, SIZE, 30, "#000", extra=' fill-opacity="0.18"')
+    return out + room_corners(defs)
+
+
+def fade(defs, gid, x1, y1, x2, y2, opacity):
+    """A black gradient from opacity at (x1, y1) to nothing at (x2, y2) (fractions of its box)."""
+    defs.items.setdefault(gid, f'<linearGradient id="{gid}" x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}">'
+                               f'<stop offset="0" stop-color="#000" stop-opacity="{opacity}"/>'
+                               '<stop offset="1" stop-color="#000" stop-opacity="0"/></linearGradient>')
+    return f"url(#{gid})"
+
+
+def room_corners(defs):
+    """Depth in a wall view: the wall darkens down into the skirting and out into the corners
+    where it meets the side walls, the floor into the far corners."""
+    out = rect(0, WALL_BOTTOM - 140, SIZE, 140, fade(defs, "cornerfoot", 0, 1, 0, 0, 0.2))
+    out += rect(0, 0, 150, SIZE, fade(defs, "cornerleft", 0, 0, 1, 0, 0.24))
+    out += rect(SIZE - 150, 0, 150, SIZE, fade(defs, "cornerright", 1, 0, 0, 0, 0.3))
     return out
 
 
@@ -90,14 +108,23 @@ def view_svg(v):
     for o in v.objects:
         if not laid_over(o):
             body += draw(o, pal, defs)
-    return svg_doc(defs, body)
+    light_defs, light_body = light.view_light(v)
+    defs.items["light"] = light_defs
+    return svg_doc(defs, body + light_body)
 
 
 def part_svg(v, o):
-    """A laid-over object's own picture: the view's units, cut to the object's rectangle."""
+    """A laid-over object's own picture: the view's units, cut to the object's rectangle, in the
+    view's light (the room's darkness is a picture of the whole view, drawn as it is)."""
     pal = PALETTES[v.room]
     defs = Defs()
-    return svg_doc(defs, draw(o, pal, defs), o.x, o.y, o.w, o.h)
+    if o.kind == world.ROOM_DARKNESS:
+        dark_defs, body = light.darkness_svg(v)
+        defs.items["dark"] = dark_defs
+        return svg_doc(defs, body, o.x, o.y, o.w, o.h)
+    filter_defs, fid = light.part_filter(v, o)
+    defs.items["light"] = filter_defs
+    return svg_doc(defs, f'<g filter="url(#{fid})">{draw(o, pal, defs)}</g>', o.x, o.y, o.w, o.h)
 
 
 def closeup_svg(c):

@@ -12,7 +12,7 @@ at the bottom to `back`. An object is O(kind, x, y, w, h, ...) in view units (15
   tap     where a tap on it goes: a view number (a plain move), or handler names of the room
           ("Idou01quv", "Quvbox1Answer.AnswerButton"); several run in order
   gate    (set, clear): the object (and its zone) shows only while every flag of `set` is set
-          and every flag of `clear` is clear
+          and every flag of `clear` is clear; flags by name (FLAG.PowerOn, spent(4): FLAGS below)
   kesi    the object is the removable picture KesiN
   mo      the object is an animation picture (Anime1Mo1 ...)
   name    an object name for the scene (default: View###<Kind><n>)
@@ -23,6 +23,7 @@ at the bottom to `back`. An object is O(kind, x, y, w, h, ...) in view units (15
 Lock dials are laid out by the generator from LOCKS; the painter draws the lock's body.
 """
 from dataclasses import dataclass, field
+from types import SimpleNamespace
 
 
 @dataclass
@@ -61,6 +62,79 @@ ROOMS = {
 
 OPENING_VIEW = 1
 
+# ---------------------------------------------------------------------- slots and flags
+# The bar's slots; each item has three flags (held n, selected 10 + n, spent 20 + n).
+SLOTS = 10
+
+
+@dataclass
+class F:
+    """A progress flag: its name in the code (Flags.CabinetUnlocked), its number in the flag
+    array and the saved game (flag078 ...), and what it records."""
+    name: str
+    n: int
+    means: str
+
+
+# Every progress flag the rules, the gates and the locks use. Numbers never change: the saved
+# games keep them.
+FLAGS = [
+    F("BrassKeyTaken", 78, "the brass key was taken from the mantelpiece"),
+    F("SilverKeyTaken", 79, "the silver key was taken from the melted wax"),
+    F("GoldKeyTaken", 80, "the gold key was taken from the orrery's drawer"),
+    F("StarKeyTaken", 81, "the star key was taken from the star chest"),
+    F("MatchboxTaken", 82, "a matchbox was taken (also set by the first coin of the strongbox)"),
+    F("CoinTaken", 83, "a coin was taken: from under the bookcase or from the water tank's purse"),
+    F("FuseTaken", 84, "the fuse was taken from the automaton's drawer"),
+    F("OilCanTaken", 85, "the oil can was taken from the glass cabinet"),
+    F("OilCanFilled", 86, "the oil can was filled at the barrel and taken"),
+    F("WrenchTaken", 87, "the wrench was taken from the crate"),
+    F("GearTaken", 88, "the brass gear was taken from the dark corner"),
+    F("CrowbarTaken", 89, "a crowbar was taken: from the locker or by the gas pipe"),
+    F("FlashlightTaken", 90, "the flashlight was taken from the desk's right drawer"),
+    F("ChargerTaken", 91, "the crank charger was taken from the box under the floor"),
+    F("StarMapWired", 92, "never set: the star map's little lamp waits on it"),
+    F("FlashlightCharged", 104, "the crank charger charged the flashlight"),
+    F("DomeMotorReady", 105, "never set: the dome motor's other way waits on it"),
+    F("FuseInBox", 106, "the fuse is in the fuse box"),
+    F("StrongboxPowered", 107, "the strongbox's keypad has power (the main lever or the charger)"),
+    F("CabinetUnlocked", 108, "the brass key turned in the glass cabinet's lock"),
+    F("GreenDoorOpen", 109, "the green door's colour lock opened"),
+    F("AutomatonOiled", 110, "the automaton was oiled; the fuse in the dome motor sets it too, and pulling the fuse clears it"),
+    F("AutomatonWound", 111, "the automaton's crank was wound"),
+    F("CoinInAutomaton", 112, "a coin went into the automaton's slot"),
+    F("BarrelUncorked", 113, "the empty oil can stands under the barrel's spout"),
+    F("CrateOpen", 114, "the crowbar prised the crate open"),
+    F("LightsComing", 115, "the lamps are coming on: the workshop's animation runs once"),
+    F("AutomatonDrawerOpen", 116, "the automaton's button was pressed and its drawer sprang open"),
+    F("PowerOn", 117, "the main lever is up: the workshop's lights are on"),
+    F("WritingBoxUnlocked", 118, "the silver key turned in the writing box"),
+    F("FrontDoorUnlocked", 119, "the gold key turned in the front door"),
+    F("GearInOrrery", 120, "the brass gear is on the orrery's axle and the orrery turns"),
+    F("BoardsUp", 121, "the floorboards are up"),
+    F("GasOn", 122, "the gas valve under the floor is open"),
+    F("StoveLit", 123, "the tea stove's burner was lit and the wax melted"),
+    F("TankOpen", 124, "the water tank's plate is off"),
+    F("HatchOpen", 125, "the ceiling hatch's cord was pulled: the ladder is down"),
+    F("HatchOpening", 126, "the hatch is coming down: its animation runs once"),
+    F("CornerLit", 127, "the charged flashlight lit the dark corner"),
+    F("CoinInViewer", 128, "a coin went into the coin viewer"),
+]
+
+# The progress flags by name for the generators (FLAG.BrassKeyTaken), as the game has them.
+FLAG = SimpleNamespace(**{f.name: f.n for f in FLAGS})
+
+
+def held(n):
+    """Item n's held flag: the player has it."""
+    return n
+
+
+def spent(n):
+    """Item n's spent flag: it is used up (in a lock, a machine, a socket)."""
+    return 2 * SLOTS + n
+
+
 # Common placements on a wall view: the wall fills y 0..1000, skirting 1000..1040, floor below.
 VIEWS = [
     # ------------------------------------------------------------------ the study
@@ -72,7 +146,7 @@ VIEWS = [
     ]),
     V(9, "study", "look", "The front door's lock", [
         O("door_lock_plate", 520, 250, 460, 900, "locked", tap="Item1use5quv"),
-        O("key_in_door", 690, 620, 120, 200, "gold", gate=((119,), ())),
+        O("key_in_door", 690, 620, 120, 200, "gold", gate=((FLAG.FrontDoorUnlocked,), ())),
         O("door_plaque", 560, 120, 380, 110),
     ], back=1),
     V(102, "study", "look", "The front door stands open onto the garden", [
@@ -129,7 +203,7 @@ VIEWS = [
         O("bookcase", 220, 120, 520, 860, tap=14),
         O("bookcase_gap", 240, 980, 480, 130, tap="Idou05quv"),
         O("fireplace", 840, 420, 460, 620, tap=32),
-        O("mantel_key", 990, 340, 160, 120, gate=((), (78,)), tap="Idou03quv"),
+        O("mantel_key", 990, 340, 160, 120, gate=((), (FLAG.BrassKeyTaken,)), tap="Idou03quv"),
         O("armchair", 760, 900, 300, 320, tap=112),
     ]),
     V(14, "study", "look", "The bookcase", [
@@ -144,7 +218,7 @@ VIEWS = [
     V(32, "study", "look", "The fireplace", [
         O("fireplace_big", 200, 350, 1100, 900),
         O("mantel_shelf", 150, 180, 1200, 180, tap="Idou03quv"),
-        O("mantel_key", 760, 200, 190, 130, gate=((), (78,)), tap="Idou03quv", name="View032MantelKey"),
+        O("mantel_key", 760, 200, 190, 130, gate=((), (FLAG.BrassKeyTaken,)), tap="Idou03quv", name="View032MantelKey"),
         O("portrait", 520, 0, 460, 170),
     ], back=5),
     V(11, "study", "look", "The mantelpiece: a brass key beside the candlestick", [
@@ -163,10 +237,10 @@ VIEWS = [
 
     V(8, "study", "wall", "Study, west: the green door and the glass cabinet", [
         O("green_door", 300, 180, 420, 860, "closed", tap="Idou06quv"),
-        O("doorway_to_workshop", 300, 180, 420, 860, "open", gate=((109,), ()), tap="Idou06quv", name="View008DoorOpen"),
+        O("doorway_to_workshop", 300, 180, 420, 860, "open", gate=((FLAG.GreenDoorOpen,), ()), tap="Idou06quv", name="View008DoorOpen"),
         O("glass_cabinet", 880, 200, 400, 840, "closed", tap=15),
-        O("glass_cabinet", 880, 200, 400, 840, "emptied", gate=((85,), ()), name="View008CabinetEmptied"),
-        O("key_in_cabinet", 1191, 594, 53, 80, "brass", gate=((108,), ()), name="View008KeyInCabinet"),
+        O("glass_cabinet", 880, 200, 400, 840, "emptied", gate=((FLAG.OilCanTaken,), ()), name="View008CabinetEmptied"),
+        O("key_in_cabinet", 1191, 594, 53, 80, "brass", gate=((FLAG.CabinetUnlocked,), ()), name="View008KeyInCabinet"),
     ]),
     V(22, "study", "look", "The green door's colour lock", [
         O("colour_lock_plate", 300, 150, 900, 1000),
@@ -179,7 +253,7 @@ VIEWS = [
     ], back=8),
     V(15, "study", "look", "The glass cabinet, locked", [
         O("glass_cabinet_big", 300, 80, 900, 1220, "closed", tap="Item1use1quv"),
-        O("key_in_cabinet", 1000, 620, 120, 180, "brass", gate=((108,), ())),
+        O("key_in_cabinet", 1000, 620, 120, 180, "brass", gate=((FLAG.CabinetUnlocked,), ())),
     ], back=8),
     V(50, "study", "look", "The glass cabinet, open", [
         O("glass_cabinet_big", 300, 80, 900, 1220, "open"),
@@ -203,11 +277,11 @@ VIEWS += [
     V(54, "workshop", "wall", "Workshop, north: the green door, the workbench and the tool board", [
         O("green_door_back", 175, 180, 380, 860, "open", tap=8),
         O("tool_board", 640, 140, 400, 360, tap=47),
-        O("ceiling_lamp", 1080, 20, 220, 200, "off", tap=60, gate=((), (117,)), name="View054LampOff"),
-        O("ceiling_lamp", 1080, 20, 220, 200, "on", tap=49, gate=((117,), ()), name="View054LampOn"),
-        O("workbench", 620, 560, 700, 480, "dark", tap=42, gate=((), (117,)), name="View054WorkbenchDark"),
-        O("workbench", 620, 560, 700, 480, "lit", tap=43, gate=((117,), ()), name="View054WorkbenchLit"),
-        O("wrench_hook", 1162, 583, 128, 192, gate=((26,), (119,)), name="View054WrenchOnHook"),
+        O("ceiling_lamp", 1080, 20, 220, 200, "off", tap=60, gate=((), (FLAG.PowerOn,)), name="View054LampOff"),
+        O("ceiling_lamp", 1080, 20, 220, 200, "on", tap=49, gate=((FLAG.PowerOn,), ()), name="View054LampOn"),
+        O("workbench", 620, 560, 700, 480, "dark", tap=42, gate=((), (FLAG.PowerOn,)), name="View054WorkbenchDark"),
+        O("workbench", 620, 560, 700, 480, "lit", tap=43, gate=((FLAG.PowerOn,), ()), name="View054WorkbenchLit"),
+        O("wrench_hook", 1162, 583, 128, 192, gate=((spent(6),), (FLAG.FrontDoorUnlocked,)), name="View054WrenchOnHook"),
     ]),
     V(42, "workshop", "look", "The workbench in the dark", [
         O("workbench_top", 150, 600, 1200, 500, "dark"),
@@ -219,7 +293,7 @@ VIEWS += [
         O("bench_wall", 150, 60, 1200, 300, "slide3"),
         O("workbench_top", 150, 600, 1200, 500, "lit"),
         O("projector", 560, 380, 380, 340, "on", tap="Item7use2qib+QuvAmime1.Amime1"),
-        O("wrench_hook", 1080, 640, 220, 330, gate=((26,), (119,)), tap="Item6get2qaf"),
+        O("wrench_hook", 1080, 640, 220, 330, gate=((spent(6),), (FLAG.FrontDoorUnlocked,)), tap="Item6get2qaf"),
         O("jar_shelf_small", 1000, 380, 300, 180, tap=59),
     ], back=54),
     V(60, "workshop", "look", "The ceiling lamps, dark", [
@@ -240,11 +314,11 @@ VIEWS += [
 
     V(55, "workshop", "wall", "Workshop, east: the automaton and the oil barrel", [
         O("automaton", 240, 300, 520, 740, tap="Idou09quv"),
-        O("automaton", 240, 300, 520, 740, "done", gate=((84,), ()), name="View055AutomatonDone"),
-        O("automaton", 240, 300, 520, 740, "oiled", gate=((110,), (111,)), name="View055AutomatonOiled"),
-        O("automaton", 240, 300, 520, 740, "wound", gate=((111,), (112,)), name="View055AutomatonWound"),
-        O("automaton", 240, 300, 520, 740, "coin", gate=((112,), (116,)), name="View055AutomatonCoin"),
-        O("automaton", 240, 300, 520, 740, "drawer", gate=((116,), (84,)), name="View055AutomatonDrawer"),
+        O("automaton", 240, 300, 520, 740, "done", gate=((FLAG.FuseTaken,), ()), name="View055AutomatonDone"),
+        O("automaton", 240, 300, 520, 740, "oiled", gate=((FLAG.AutomatonOiled,), (FLAG.AutomatonWound,)), name="View055AutomatonOiled"),
+        O("automaton", 240, 300, 520, 740, "wound", gate=((FLAG.AutomatonWound,), (FLAG.CoinInAutomaton,)), name="View055AutomatonWound"),
+        O("automaton", 240, 300, 520, 740, "coin", gate=((FLAG.CoinInAutomaton,), (FLAG.AutomatonDrawerOpen,)), name="View055AutomatonCoin"),
+        O("automaton", 240, 300, 520, 740, "drawer", gate=((FLAG.AutomatonDrawerOpen,), (FLAG.FuseTaken,)), name="View055AutomatonDrawer"),
         O("automaton_poster", 820, 140, 260, 340, tap=48),
         O("oil_barrel", 880, 560, 380, 500, tap="Idou12quv"),
         O("small_window", 1120, 120, 200, 260, "night", tap=58),
@@ -296,9 +370,9 @@ VIEWS += [
 
     V(56, "workshop", "wall", "Workshop, south: the fuse box, the locker and the water tank", [
         O("fuse_box", 200, 260, 300, 400, tap="Idou02quv"),
-        O("fuse_box", 200, 260, 300, 400, "fused", gate=((106,), ()), name="View056FuseBoxFused"),
+        O("fuse_box", 200, 260, 300, 400, "fused", gate=((FLAG.FuseInBox,), ()), name="View056FuseBoxFused"),
         O("locker", 580, 140, 360, 900, tap="Idou13quv"),
-        O("locker", 580, 140, 360, 900, "open", gate=((89,), ()), name="View056LockerOpen"),
+        O("locker", 580, 140, 360, 900, "open", gate=((FLAG.CrowbarTaken,), ()), name="View056LockerOpen"),
         O("water_tank", 1020, 300, 300, 740, tap="Idou23quv"),
         O("tank_plate_bolted", 1080, 640, 180, 200, kesi=8),
         O("pinned_note", 220, 720, 220, 200, tap=62),
@@ -313,9 +387,9 @@ VIEWS += [
     ], back=56),
     V(7, "workshop", "look", "The fuse box with the fuse in place", [
         O("fuse_box_big", 300, 100, 900, 1150, "fused"),
-        O("fuse_in_socket", 560, 420, 380, 260, gate=((24,), ()), tap="Item4get2qup"),
-        O("main_lever", 540, 760, 420, 360, "down", gate=((), (117,)), tap="LRboxquv+QuvAmime1.Amime1"),
-        O("main_lever", 540, 760, 420, 360, "up", gate=((117,), ()), name="View007LeverUp"),
+        O("fuse_in_socket", 560, 420, 380, 260, gate=((spent(4),), ()), tap="Item4get2qup"),
+        O("main_lever", 540, 760, 420, 360, "down", gate=((), (FLAG.PowerOn,)), tap="LRboxquv+QuvAmime1.Amime1"),
+        O("main_lever", 540, 760, 420, 360, "up", gate=((FLAG.PowerOn,), ()), name="View007LeverUp"),
     ], back=56),
     V(44, "workshop", "look", "The fuse box, the fuse pulled out", [
         O("fuse_box_big", 300, 100, 900, 1150, "pulled"),
@@ -347,19 +421,19 @@ VIEWS += [
     V(57, "workshop", "wall", "Workshop, west: the crate, the loose floorboards and the ceiling hatch", [
         O("crate", 200, 600, 440, 440, tap="Idou11quv"),
         O("wrench_in_slats", 300, 700, 200, 120, kesi=4),
-        O("crate_lid_open", 190, 440, 460, 220, gate=((114,), ())),
+        O("crate_lid_open", 190, 440, 460, 220, gate=((FLAG.CrateOpen,), ())),
         O("floor_boards", 700, 1070, 630, 280, tap="Idou14quv"),
         O("loose_board", 830, 1076, 260, 270, kesi=7),
-        O("floor_open", 460, 1070, 870, 290, gate=((121,), ())),
+        O("floor_open", 460, 1070, 870, 290, gate=((FLAG.BoardsUp,), ())),
         O("blackboard", 220, 140, 400, 380, tap=61),
-        O("ladder_down", 760, 0, 420, 1000, tap="Idou22quv", gate=((125,), ())),
+        O("ladder_down", 760, 0, 420, 1000, tap="Idou22quv", gate=((FLAG.HatchOpen,), ())),
         O("hatch_closed", 700, 0, 540, 520, kesi=9),
-        O("hatch_cord", 900, 480, 140, 420, tap="Idou20quv+QuvAmime2.Anime2Qaf", gate=((), (125,))),
+        O("hatch_cord", 900, 480, 140, 420, tap="Idou20quv+QuvAmime2.Anime2Qaf", gate=((), (FLAG.HatchOpen,))),
         O("darkness", 640, 0, 700, 1060, kesi=5),
     ]),
     V(38, "workshop", "look", "The crate, nailed shut", [
         O("crate_big", 250, 300, 1000, 900, "nailed", tap="Item8use1quv"),
-        O("wrench_in_slats", 480, 530, 450, 270, gate=((), (87,)), name="View038WrenchInSlats"),
+        O("wrench_in_slats", 480, 530, 450, 270, gate=((), (FLAG.WrenchTaken,)), name="View038WrenchInSlats"),
     ], back=57),
     V(39, "workshop", "look", "The crate open: a wrench, and an iron strongbox behind it", [
         O("crate_big", 250, 300, 1000, 900, "open"),
@@ -369,7 +443,7 @@ VIEWS += [
     ], back=57),
     V(40, "workshop", "look", "The strongbox", [
         O("strongbox_big", 250, 80, 1000, 1160, "closed"),
-        O("keypad_screen", 660, 230, 360, 140, "lit", gate=((107,), ())),
+        O("keypad_screen", 660, 230, 360, 140, "lit", gate=((FLAG.StrongboxPowered,), ())),
     ], back=57, lock=1),
     V(12, "workshop", "look", "The strongbox open: a stack of old coins", [
         O("strongbox_big", 250, 80, 1000, 1160, "open"),
@@ -380,9 +454,9 @@ VIEWS += [
         O("rusty_bolts", 1020, 260, 260, 200, tap=51),
     ], back=57),
     V(51, "workshop", "look", "The boards' rusty bolts", [
-        O("bolts_big", 250, 200, 1000, 1000, "rusty", tap="Item6use2qaf", gate=((25,), (121,)), name="View051Bolts"),
-        O("bolts_big", 250, 200, 1000, 1000, "rusty", gate=((), (25,)), name="View051BoltsStuck"),
-        O("bolts_big", 250, 200, 1000, 1000, "off", gate=((121,), ()), name="View051BoltsOff"),
+        O("bolts_big", 250, 200, 1000, 1000, "rusty", tap="Item6use2qaf", gate=((spent(5),), (FLAG.BoardsUp,)), name="View051Bolts"),
+        O("bolts_big", 250, 200, 1000, 1000, "rusty", gate=((), (spent(5),)), name="View051BoltsStuck"),
+        O("bolts_big", 250, 200, 1000, 1000, "off", gate=((FLAG.BoardsUp,), ()), name="View051BoltsOff"),
     ], back=67),
     V(52, "workshop", "look", "The bolts are off and the boards come up", [
         O("boards_big", 150, 200, 1200, 1000, "lifted", tap="Idou14quv"),
@@ -390,9 +464,9 @@ VIEWS += [
     V(68, "workshop", "look", "Under the floor: a box and the gas pipe", [
         O("under_floor", 150, 150, 1200, 1100),
         O("floor_box", 300, 600, 420, 360, tap="Idou24quv"),
-        O("floor_box", 300, 600, 420, 360, "open", gate=((91,), ()), name="View068FloorBoxOpen"),
+        O("floor_box", 300, 600, 420, 360, "open", gate=((FLAG.ChargerTaken,), ()), name="View068FloorBoxOpen"),
         O("gas_pipe", 850, 300, 360, 800, tap="Idou15quv"),
-        O("gas_pipe", 850, 300, 360, 800, "open", gate=((122,), ()), name="View068ValveOpen"),
+        O("gas_pipe", 850, 300, 360, 800, "open", gate=((FLAG.GasOn,), ()), name="View068ValveOpen"),
         O("gas_tag", 1230, 330, 170, 230, "up"),
     ], back=57),
     V(99, "workshop", "look", "The box under the floor: a crank charger", [
@@ -405,7 +479,7 @@ VIEWS += [
     V(69, "workshop", "look", "The gas valve, closed", [
         O("gas_valve", 400, 200, 700, 1000, "closed", tap="Idou16quv"),
         O("gas_tag", 170, 260, 190, 260, "up"),
-        O("crowbar_leaning", 1120, 260, 160, 900, gate=((), (89,)), tap="Item8get2qaf"),
+        O("crowbar_leaning", 1120, 260, 160, 900, gate=((), (FLAG.CrowbarTaken,)), tap="Item8get2qaf"),
     ], back=68),
     V(70, "workshop", "look", "The gas valve, open", [
         O("gas_valve", 400, 200, 700, 1000, "open", tap="Idou26quv"),
@@ -428,8 +502,8 @@ VIEWS += [
         O("floor_hatch", 560, 1060, 420, 300, tap=107),
         O("attic_shelf", 180, 200, 420, 560, tap=113),
         O("dark_corner", 860, 160, 440, 820, tap="Idou19quv"),
-        O("dark_corner", 860, 160, 440, 820, "lit", gate=((127,), ()), name="View093CornerLit"),
-        O("glint", 1120, 905, 60, 60, gate=((), (88,)), name="View093Glint"),
+        O("dark_corner", 860, 160, 440, 820, "lit", gate=((FLAG.CornerLit,), ()), name="View093CornerLit"),
+        O("glint", 1120, 905, 60, 60, gate=((), (FLAG.GearTaken,)), name="View093Glint"),
         O("star_mosaic", 220, 1120, 260, 220, tap=103),
         O("hat_stand", 620, 260, 180, 700, tap=119),
     ]),
@@ -449,7 +523,7 @@ VIEWS += [
     ], back=113),
     V(84, "observatory", "look", "The dark corner under the eaves", [
         O("eaves_corner", 150, 100, 1200, 1150, "dark", tap="Item9use2quv"),
-        O("glint", 720, 790, 100, 100, gate=((), (88,)), name="View084Glint"),
+        O("glint", 720, 790, 100, 100, gate=((), (FLAG.GearTaken,)), name="View084Glint"),
     ], back=93),
     V(85, "observatory", "look", "The flashlight lights up the corner: a brass gear", [
         O("eaves_corner", 150, 100, 1200, 1150, "lit"),
@@ -462,8 +536,8 @@ VIEWS += [
     V(108, "observatory", "wall", "Observatory, west: the orrery, the window and the tea stove", [
         O("attic_window", 560, 120, 380, 420, "night", tap=87),
         O("orrery_table", 180, 420, 440, 620, tap=117),
-        O("orrery_table", 180, 420, 440, 620, "still", gate=((), (120,)), name="View108OrreryStill"),
-        O("orrery_table", 180, 420, 440, 620, "turning", gate=((120,), ()), name="View108OrreryTurning"),
+        O("orrery_table", 180, 420, 440, 620, "still", gate=((), (FLAG.GearInOrrery,)), name="View108OrreryStill"),
+        O("orrery_table", 180, 420, 440, 620, "turning", gate=((FLAG.GearInOrrery,), ()), name="View108OrreryTurning"),
         O("tea_stove", 980, 560, 340, 480, tap="Idou17quv"),
         O("framed_photo", 1020, 200, 220, 260, tap=115),
     ]),
@@ -477,8 +551,8 @@ VIEWS += [
     ], back=108),
     V(117, "observatory", "look", "The orrery and its drawer", [
         O("orrery", 300, 60, 900, 760, tap="Idou18quv"),
-        O("orrery", 300, 60, 900, 760, "still", gate=((), (120,)), name="View117OrreryStill"),
-        O("orrery", 300, 60, 900, 760, "turning", gate=((120,), ()), name="View117OrreryTurning"),
+        O("orrery", 300, 60, 900, 760, "still", gate=((), (FLAG.GearInOrrery,)), name="View117OrreryStill"),
+        O("orrery", 300, 60, 900, 760, "turning", gate=((FLAG.GearInOrrery,), ()), name="View117OrreryTurning"),
         O("orrery_tag", 980, 500, 200, 160, kesi=10),
         O("orrery_drawer", 400, 860, 700, 360, tap="Idou21quv"),
     ], back=108),
@@ -488,8 +562,8 @@ VIEWS += [
     ], back=117),
     V(79, "observatory", "look", "The orrery turns: the planets line up", [
         O("orrery_big", 150, 80, 1200, 1200, "turning"),
-        O("gear_on_axle", 620, 720, 260, 260, gate=((27,), ())),
-        O("gear_on_axle", 620, 720, 260, 260, gate=((27, 81), ()), tap="Item7get2qaf", name="View079GearTake"),
+        O("gear_on_axle", 620, 720, 260, 260, gate=((spent(7),), ())),
+        O("gear_on_axle", 620, 720, 260, 260, gate=((spent(7), FLAG.StarKeyTaken), ()), tap="Item7get2qaf", name="View079GearTake"),
     ], back=117),
     V(94, "observatory", "look", "The orrery's drawer: five planet dials", [
         O("drawer_dials", 150, 200, 1200, 1000, "closed"),
@@ -561,7 +635,7 @@ VIEWS += [
         O("star_map", 200, 120, 420, 360, tap=53),
         O("attic_desk", 180, 560, 500, 480, tap=111),
         O("star_chest", 760, 760, 360, 300, tap="Idou25quv"),
-        O("star_chest", 760, 760, 360, 300, "open", gate=((81,), ()), name="View110StarChestOpen"),
+        O("star_chest", 760, 760, 360, 300, "open", gate=((FLAG.StarKeyTaken,), ()), name="View110StarChestOpen"),
         O("coin_viewer", 1140, 420, 180, 600, tap=81),
         O("globe", 820, 300, 220, 300, tap=98),
     ]),
@@ -575,7 +649,7 @@ VIEWS += [
     V(111, "observatory", "look", "The desk: a writing box, a teacup and a letter", [
         O("desk_big", 150, 500, 1200, 750),
         O("writing_box", 300, 300, 460, 300, tap=80),
-        O("key_in_box", 500, 403, 60, 86, "silver", gate=((118,), ()), name="View111KeyInBox"),
+        O("key_in_box", 500, 403, 60, 86, "silver", gate=((FLAG.WritingBoxUnlocked,), ()), name="View111KeyInBox"),
         O("teacup", 900, 360, 240, 220, tap=77),
         O("letter", 320, 700, 360, 240, tap=66),
     ], back=110),
@@ -587,7 +661,7 @@ VIEWS += [
     ], back=111),
     V(80, "observatory", "look", "The writing box: a silver keyhole", [
         O("writing_box_big", 250, 200, 1000, 1000, "closed", tap="Item1use2quv"),
-        O("key_in_box", 680, 640, 140, 200, "silver", gate=((118,), ())),
+        O("key_in_box", 680, 640, 140, 200, "silver", gate=((FLAG.WritingBoxUnlocked,), ())),
     ], back=111),
     V(83, "observatory", "look", "The writing box open: her diary", [
         O("diary_page", 200, 100, 1100, 1150, "code4"),
@@ -615,6 +689,13 @@ VIEWS += [
         O("coat_scarf", 350, 100, 800, 1150),
     ], back=93),
 ]
+
+# The workshop is dark until its lights come on (flag 117): every view of it carries the room's
+# darkness, a picture of the whole view laid over everything else on it; clicks go through it.
+ROOM_DARKNESS = "room_darkness"
+for _v in VIEWS:
+    if _v.room == "workshop":
+        _v.objects.append(O(ROOM_DARKNESS, 0, 0, 1500, 1500, gate=((), (117,)), name=f"View{_v.n:03d}Darkness"))
 
 
 # The views' names in the code (Views.FrontDoorLock in C#): a few words of the title each.
@@ -743,65 +824,7 @@ COLOURS = [("red", "#d8433a", "triangle"), ("orange", "#e8893a", "diamond"), ("y
            ("black", "#3a3a3a", "moon")]
 
 
-# ---------------------------------------------------------------------- counts and names
-# The bar's slots; each item has three flags (held n, selected 10 + n, spent 20 + n).
-SLOTS = 10
-
-
-@dataclass
-class F:
-    """A progress flag: its name in the code (Flags.CabinetUnlocked), its number in the flag
-    array and the saved game (flag078 ...), and what it records."""
-    name: str
-    n: int
-    means: str
-
-
-# Every progress flag the rules, the gates and the locks use. Numbers never change: the saved
-# games keep them.
-FLAGS = [
-    F("BrassKeyTaken", 78, "the brass key was taken from the mantelpiece"),
-    F("SilverKeyTaken", 79, "the silver key was taken from the melted wax"),
-    F("GoldKeyTaken", 80, "the gold key was taken from the orrery's drawer"),
-    F("StarKeyTaken", 81, "the star key was taken from the star chest"),
-    F("MatchboxTaken", 82, "a matchbox was taken (also set by the first coin of the strongbox)"),
-    F("CoinTaken", 83, "a coin was taken: from under the bookcase or from the water tank's purse"),
-    F("FuseTaken", 84, "the fuse was taken from the automaton's drawer"),
-    F("OilCanTaken", 85, "the oil can was taken from the glass cabinet"),
-    F("OilCanFilled", 86, "the oil can was filled at the barrel and taken"),
-    F("WrenchTaken", 87, "the wrench was taken from the crate"),
-    F("GearTaken", 88, "the brass gear was taken from the dark corner"),
-    F("CrowbarTaken", 89, "a crowbar was taken: from the locker or by the gas pipe"),
-    F("FlashlightTaken", 90, "the flashlight was taken from the desk's right drawer"),
-    F("ChargerTaken", 91, "the crank charger was taken from the box under the floor"),
-    F("StarMapWired", 92, "never set: the star map's little lamp waits on it"),
-    F("FlashlightCharged", 104, "the crank charger charged the flashlight"),
-    F("DomeMotorReady", 105, "never set: the dome motor's other way waits on it"),
-    F("FuseInBox", 106, "the fuse is in the fuse box"),
-    F("StrongboxPowered", 107, "the strongbox's keypad has power (the main lever or the charger)"),
-    F("CabinetUnlocked", 108, "the brass key turned in the glass cabinet's lock"),
-    F("GreenDoorOpen", 109, "the green door's colour lock opened"),
-    F("AutomatonOiled", 110, "the automaton was oiled; the fuse in the dome motor sets it too, and pulling the fuse clears it"),
-    F("AutomatonWound", 111, "the automaton's crank was wound"),
-    F("CoinInAutomaton", 112, "a coin went into the automaton's slot"),
-    F("BarrelUncorked", 113, "the empty oil can stands under the barrel's spout"),
-    F("CrateOpen", 114, "the crowbar prised the crate open"),
-    F("LightsComing", 115, "the lamps are coming on: the workshop's animation runs once"),
-    F("AutomatonDrawerOpen", 116, "the automaton's button was pressed and its drawer sprang open"),
-    F("PowerOn", 117, "the main lever is up: the workshop's lights are on"),
-    F("WritingBoxUnlocked", 118, "the silver key turned in the writing box"),
-    F("FrontDoorUnlocked", 119, "the gold key turned in the front door"),
-    F("GearInOrrery", 120, "the brass gear is on the orrery's axle and the orrery turns"),
-    F("BoardsUp", 121, "the floorboards are up"),
-    F("GasOn", 122, "the gas valve under the floor is open"),
-    F("StoveLit", 123, "the tea stove's burner was lit and the wax melted"),
-    F("TankOpen", 124, "the water tank's plate is off"),
-    F("HatchOpen", 125, "the ceiling hatch's cord was pulled: the ladder is down"),
-    F("HatchOpening", 126, "the hatch is coming down: its animation runs once"),
-    F("CornerLit", 127, "the charged flashlight lit the dark corner"),
-    F("CoinInViewer", 128, "a coin went into the coin viewer"),
-]
-
+# ---------------------------------------------------------------------- sounds
 # Every sound effect the game plays, by number (content/sounds/seNN.wav, tools/synth/effects.py).
 SOUNDS = {
     0: ("Saved", "the game was saved"),
