@@ -205,6 +205,7 @@ VIEWS = [
         O("fireplace", 840, 420, 460, 620, tap=32),
         O("mantel_key", 990, 340, 160, 120, gate=((), (FLAG.BrassKeyTaken,)), tap="Idou03quv"),
         O("armchair", 760, 900, 300, 320, tap=112),
+        O("newspaper", 838, 1010, 146, 98, "fuse"),
     ]),
     V(14, "study", "look", "The bookcase", [
         O("books_shelves", 200, 100, 1100, 1150, "plain"),
