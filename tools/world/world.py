@@ -301,7 +301,7 @@ VIEWS += [
         O("ceiling_lamps", 100, 60, 1300, 1200, "off"),
     ], back=54),
     V(58, "workshop", "look", "The workshop window", [
-        O("window_big", 250, 100, 1000, 1150, "workshop_night"),
+        O("small_window", 300, 140, 900, 1170, "night"),
     ], back=55),
     V(59, "workshop", "look", "The shelf above the workbench: jars of screws", [
         O("jar_shelf", 150, 150, 1200, 1000),
