@@ -420,6 +420,7 @@ VIEWS += [
     ], back=56),
 
     V(57, "workshop", "wall", "Workshop, west: the crate, the loose floorboards and the ceiling hatch", [
+        O("strongbox", 398, 521, 211, 185, "behind"),
         O("crate", 200, 600, 440, 440, tap="Idou11quv"),
         O("wrench_in_slats", 300, 700, 200, 120, kesi=4),
         O("crate_lid_open", 190, 440, 460, 220, gate=((FLAG.CrateOpen,), ())),
@@ -433,6 +434,7 @@ VIEWS += [
         O("darkness", 640, 0, 700, 1060, kesi=5),
     ]),
     V(38, "workshop", "look", "The crate, nailed shut", [
+        O("strongbox", 700, 120, 480, 420, "behind"),
         O("crate_big", 250, 300, 1000, 900, "nailed", tap="Item8use1quv"),
         O("wrench_in_slats", 480, 530, 450, 270, gate=((), (FLAG.WrenchTaken,)), name="View038WrenchInSlats"),
     ], back=57),
@@ -455,6 +457,7 @@ VIEWS += [
         O("rusty_bolts", 1020, 260, 260, 200, tap=51),
     ], back=57),
     V(51, "workshop", "look", "The boards' rusty bolts", [
+        O("boards_big", 150, 200, 1200, 1000, "nailed"),
         O("bolts_big", 250, 200, 1000, 1000, "rusty", tap="Item6use2qaf", gate=((spent(5),), (FLAG.BoardsUp,)), name="View051Bolts"),
         O("bolts_big", 250, 200, 1000, 1000, "rusty", gate=((), (spent(5),)), name="View051BoltsStuck"),
         O("bolts_big", 250, 200, 1000, 1000, "off", gate=((FLAG.BoardsUp,), ()), name="View051BoltsOff"),
