@@ -219,8 +219,8 @@ def cup(defs, pal, ox, oy, s):
     body += path("M780 420 Q940 420 930 540 Q920 660 760 640", "none", "#f4f6fa", 36)
     body += path("M200 400 Q210 720 500 760 Q790 720 800 400 Z", defs.hgrad("#ffffff", "#b8bccb"), "#7a8090", 6)
     body += path("M214 470 Q500 540 786 470 L782 520 Q500 590 218 520 Z", "#2f4a8a")
-    for k in range(5):
-        body += little_star(290 + k * 105, 505 + (12 if k in (1, 3) else 0), 18, GOLD)
+    # a plain gold wave round the band: a pattern, with nothing in it to count
+    body += path("M222 497 q35 -18 70 0 t70 0 t70 0 t70 0 t70 0 t70 0 t70 0 t70 0", "none", GOLD, 7)
     body += ellipse(500, 400, 300, 70, defs.vgrad("#f4f6fa", "#c8ccd8"), GOLD, 8)
     body += ellipse(500, 410, 268, 54, defs.vgrad("#4a2a14", "#7a4a22"))
     body += ellipse(470, 405, 180, 30, "none", "#a87a4a", 4, ' stroke-opacity="0.5"')

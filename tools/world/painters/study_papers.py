@@ -40,8 +40,9 @@ def chalk_note(o, pal, defs):
     return out
 
 
-OCTOBER_FIRST = 3      # the month starts on the fourth column
-CIRCLED_DAY = 0  # no day is marked: the calendar holds no code
+OCTOBER_FIRST = 1      # October 1872 began on a Tuesday: the second column of a week from Monday
+CIRCLED_DAY = 0  # no day is marked
+YEAR = "1872"    # the calendar's year: the year on the old coin's back, the strongbox's code
 
 
 @draws("wall_calendar", "calendar_page")
@@ -63,10 +64,11 @@ def calendar(o, pal, defs):
     out += poly([(px + pw * 0.72, py + ph * 0.3), (px + pw * 0.18, py + ph * 0.15), (px + pw * 0.22, py + ph * 0.3), (px + pw * 0.16, py + ph * 0.42)], "#bfe0ff", extra=op(0.6))
     out += circle(px + pw * 0.72, py + ph * 0.31, max(4, w * 0.03), "#fff8d8")
     out += path(f"M{px} {py + ph} L{px} {py + ph * 0.8} Q{px + pw * 0.3} {py + ph * 0.6} {px + pw * 0.6} {py + ph * 0.82} Q{px + pw * 0.8} {py + ph * 0.7} {px + pw} {py + ph * 0.78} L{px + pw} {py + ph} Z", "#1a2a3a")
-    # the month's number in red, and the grid of days
+    # the year and the month's number in red, and the grid of days
     mh = h * 0.075
-    mw = digits_width(mh, "10")
-    out += digits_tight(x + w / 2 - mw / 2, y + h * 0.325, mh, "10", red)
+    label = YEAR + " 10"
+    mw = digits_width(mh, label)
+    out += digits_tight(x + w / 2 - mw / 2, y + h * 0.325, mh, label, red)
     gx, gy, gw, gh = x + w * 0.03, y + h * 0.44, w * 0.94, h * 0.53
     cw, ch = gw / 7, gh / 5
     out += line(gx, gy - ch * 0.1, gx + gw, gy - ch * 0.1, ink, max(2, w * 0.006), sop(0.6))
