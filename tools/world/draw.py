@@ -107,19 +107,32 @@ def group(body, transform="", opacity=None):
     return f"<g{t}{o}>{body}</g>"
 
 
+# Gradients the primitives use without a Defs at hand: svg_doc writes each one a picture uses.
+SHARED = {
+    # a shadow's soft edge: dense at the middle, gone at the rim
+    "contact": '<radialGradient id="contact" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#000" stop-opacity="1"/>'
+               '<stop offset="0.5" stop-color="#000" stop-opacity="0.65"/><stop offset="1" stop-color="#000" stop-opacity="0"/>'
+               '</radialGradient>',
+    # the side of a face turned from the light (the upper left) in shade
+    "formshade": '<linearGradient id="formshade" x1="0" y1="0" x2="1" y2="0.3"><stop offset="0.45" stop-color="#000" stop-opacity="0"/>'
+                 '<stop offset="1" stop-color="#000" stop-opacity="0.24"/></linearGradient>',
+}
+
+
 def shadow(x, y, w, h=None, opacity=0.28):
-    """A soft shadow on the floor or a surface under an object's base (light from the upper left,
-    so it falls a little to the right)."""
+    """A soft shadow on the floor or a surface under an object's base: cast away from the light
+    of the upper left (so to the right), and darkest where the object touches."""
     h = h if h is not None else max(18, w * 0.12)
-    return (ellipse(x + w / 2 + w * 0.06, y, w * 0.58, h, "#000", extra=f' fill-opacity="{opacity * 0.6}"')
-            + ellipse(x + w / 2 + w * 0.04, y, w * 0.48, h * 0.7, "#000", extra=f' fill-opacity="{opacity}"'))
+    return (ellipse(x + w / 2 + w * 0.12, y + h * 0.2, w * 0.7, h * 1.5, "url(#contact)", extra=f' fill-opacity="{min(1, opacity * 1.4):.2f}"')
+            + ellipse(x + w / 2 + w * 0.03, y, w * 0.5, h * 0.6, "url(#contact)", extra=f' fill-opacity="{min(1, opacity * 1.2):.2f}"'))
 
 
 def box(defs, x, y, w, h, colour, rx=12, sw=6, light=True):
-    """A solid object face: a vertical gradient of its colour, a darker outline, a highlight on
-    the upper left edge."""
+    """A solid object face: a vertical gradient of its colour, the side away from the light in
+    shade, a darker outline, a highlight on the upper left edge."""
     out = rect(x, y, w, h, defs.vgrad(shade(colour, 1.12), shade(colour, 0.82)), shade(colour, 0.5), sw, rx)
     if light and w > 30 and h > 30:
+        out += rect(x, y, w, h, "url(#formshade)", rx=rx)
         out += path(f"M{x + rx + 6:.0f} {y + 8:.0f} L{x + w - rx - 6:.0f} {y + 8:.0f}", "none", "#fff", max(3, sw * 0.7),
                     ' stroke-opacity="0.35"')
         out += path(f"M{x + 8:.0f} {y + rx + 6:.0f} L{x + 8:.0f} {y + h - rx - 6:.0f}", "none", "#fff", max(3, sw * 0.7),
@@ -219,8 +232,9 @@ def planet(kind, cx, cy, r, ink):
 
 
 def svg_doc(defs, body, x=0, y=0, w=SIZE, h=SIZE):
+    shared = "".join(text for gid, text in SHARED.items() if f"url(#{gid})" in body)
     return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{x} {y} {w} {h}">'
-            f'<defs>{defs.svg()}</defs>{body}</svg>\n')
+            f'<defs>{defs.svg()}{shared}</defs>{body}</svg>\n')
 
 
 def draw(o, pal, defs):
