@@ -18,11 +18,12 @@ import subprocess
 import sys
 import tempfile
 
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), "world"))
+import world  # noqa: E402  (the views and close-ups, counted once)
+
 CANVAS_W, CANVAS_H = 1500, 2400
 FRAME = (0, 200, 1500, 1500)  # the view frame on the canvas: x, y, w, h
-VIEWS = 120
-# close-ups per item, in strip order (close-up 1 is ITEM1_1, 36 is ITEM10_6)
-CLOSEUPS_PER_ITEM = [4, 2, 3, 3, 3, 3, 3, 3, 6, 6]
+VIEWS = len(world.VIEWS)
 PER_SHEET, SHEET_COLUMNS, SHEET_ROWS = 30, 6, 5
 SCREEN_VIEWS = [1, 2, 3, 4]  # shown whole, item bar and all, on screens.png
 TILE = 600  # largest tile side on a sheet; the cropped files keep the window's resolution
@@ -69,7 +70,8 @@ def parse_size(text):
 
 
 def closeup_names():
-    return [f"ITEM{i}_{j}" for i, n in enumerate(CLOSEUPS_PER_ITEM, 1) for j in range(1, n + 1)]
+    """The close-ups' show operations, in strip order."""
+    return [c.name for c in world.CLOSEUPS]
 
 
 class Game:
@@ -136,6 +138,8 @@ def enter_room(game):
     full = s["ads"]["shown"]["fullScreen"]
     if covering or full:
         raise SystemExit(f"something covers the room: windows {covering}, full-screen ad {full}")
+    # The pointer rests outside the canvas, so that no spot shows its hover glow on a sheet.
+    game.send("hover -100 -100")
 
 
 def park_pointer(game):

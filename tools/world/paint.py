@@ -22,7 +22,7 @@ OUT = os.path.join(ROOT, "content", "art", "world")
 sys.path.insert(0, HERE)
 import light  # noqa: E402
 import world  # noqa: E402
-from draw import SIZE, SKIRTING, WALL_BOTTOM, Defs, draw, ellipse, line, path, poly, rect, shade, svg_doc  # noqa: E402
+from draw import CATALOGUE, SIZE, SKIRTING, WALL_BOTTOM, Defs, draw, ellipse, line, path, poly, rect, shade, svg_doc  # noqa: E402
 
 # Each room's palette: wall top and bottom, floor top and bottom, skirting, wood, metal,
 # accent, ink (outlines and dark marks), and the look views' ground.
@@ -208,6 +208,51 @@ def icon_svg(kind, state):
     return svg_doc(defs, body, 0, 0, 200, 200)
 
 
+# ---------------------------------------------------------------------- hover glows
+ZONE_MARGIN = 12     # a zone is a little larger than the object it covers
+GLOW_MARGIN = 26     # the glow spreads this far beyond the zone
+
+
+def zone_rect(o):
+    """The click zone over a spot: its object's rectangle and a margin, inside the view. A
+    laid-over picture that takes clicks is its own zone."""
+    if laid_over(o):
+        return o.x, o.y, o.w, o.h
+    x, y = max(0, o.x - ZONE_MARGIN), max(0, o.y - ZONE_MARGIN)
+    return x, y, min(SIZE, o.x + o.w + ZONE_MARGIN) - x, min(SIZE, o.y + o.h + ZONE_MARGIN) - y
+
+
+def has_glow(o):
+    return o.tap is not None and o.kind in CATALOGUE
+
+
+def glow_name(v, o):
+    """The file name of a spot's hover glow (without .svg)."""
+    return f"glow_v{v.n:03d}_{o.name or o.kind}_{v.objects.index(o)}"
+
+
+def glow_svg(v, o):
+    """A spot's hover glow: its object's own silhouette grown, softened and lit, with the object
+    cut out of it, so that the mark lies around the thing and never washes it out. The picture
+    covers the zone and the glow's margin."""
+    x, y, w, h = zone_rect(o)
+    x, y, w, h = x - GLOW_MARGIN, y - GLOW_MARGIN, w + 2 * GLOW_MARGIN, h + 2 * GLOW_MARGIN
+    defs = Defs()
+    # A golden halo, and a sharp light line at the object's edge that reads on light walls too.
+    defs.items["glow"] = (f'<filter id="glow" filterUnits="userSpaceOnUse" x="{x}" y="{y}" width="{w}" height="{h}">'
+                          '<feMorphology in="SourceAlpha" operator="dilate" radius="12" result="fat"/>'
+                          '<feGaussianBlur in="fat" stdDeviation="5" result="soft"/>'
+                          '<feFlood flood-color="#ffc94a" flood-opacity="0.9"/>'
+                          '<feComposite in2="soft" operator="in" result="halo"/>'
+                          '<feMorphology in="SourceAlpha" operator="dilate" radius="4" result="thin"/>'
+                          '<feFlood flood-color="#fffbe8"/>'
+                          '<feComposite in2="thin" operator="in" result="edge"/>'
+                          '<feMerge result="both"><feMergeNode in="halo"/><feMergeNode in="edge"/></feMerge>'
+                          '<feComposite in="both" in2="SourceAlpha" operator="out"/></filter>')
+    body = f'<g filter="url(#glow)">{draw(o, PALETTES[v.room], defs)}</g>'
+    return svg_doc(defs, body, x, y, w, h)
+
+
 def part_name(v, o):
     """The file name of a laid-over object's picture (without .svg)."""
     return f"v{v.n:03d}_{o.name or o.kind}_{v.objects.index(o)}"
@@ -222,6 +267,8 @@ def files():
         for o in v.objects:
             if laid_over(o):
                 out[f"world/{part_name(v, o)}.svg"] = part_svg(v, o)
+            if has_glow(o):
+                out[f"world/{glow_name(v, o)}.svg"] = glow_svg(v, o)
     for c in world.CLOSEUPS:
         out[f"world/closeup{c.k:02d}.svg"] = closeup_svg(c)
     for name, (kind, state) in world.ICONS.items():
