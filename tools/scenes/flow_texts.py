@@ -125,6 +125,14 @@ TEXTS = {
         "最後にセーブしてからの進行は失われます。",
         "마지막으로 저장한 뒤의 진행은 사라집니다.",
     ),
+    "quit": ("Quit", "終了", "종료"),
+    # the title's question before a new game replaces the one in memory or the saved one
+    "new_question": ("Start a new game?", "新しいゲームを始めますか？", "새 게임을 시작할까요?"),
+    "new_note": (
+        "The game you are playing starts over, and the next save replaces the saved one.",
+        "今のゲームは最初からになり、次にセーブすると前のセーブに上書きされます。",
+        "지금 게임은 처음부터 다시 시작되고, 다음에 저장하면 이전 저장을 덮어씁니다.",
+    ),
     "yes": ("Yes", "はい", "예"),
     "no": ("No", "いいえ", "아니요"),
     # endings
@@ -205,15 +213,34 @@ def offline_warning(name="NetworkWindow"):
     return warning
 
 
-def quit_dialog():
-    """The quit dialog, out of view at x 4500 until the back key (Escape) brings it in."""
-    panel = obj("QuitPanel", 200, 850, 1100, 700, [image("ui/panel")], [
-        text("QuitQuestion", "quit_question", 80, 90, 940, 160, 84, INK),
-        text("QuitNote", "quit_note", 80, 260, 940, 140, 52, INK_SOFT),
-        text_button("QuitYes", "yes", 110, 460, 400, 170, ["Daiarogu.PushYes"]),
-        text_button("QuitNo", "no", 590, 460, 400, 170, ["Daiarogu.PushNo"]),
+def question(name, question_key, note_key, yes_calls, no_calls):
+    """A yes-or-no question over a dimmed screen, out of view at x 4500 until it is asked; the
+    keyboard's focus starts on No."""
+    panel = obj(name + "Panel", 150, 780, 1200, 840, [image("ui/panel")], [
+        text(name + "Question", question_key, 60, 60, 1080, 270, 84, INK),
+        text(name + "Note", note_key, 60, 340, 1080, 260, 52, INK_SOFT),
+        text_button(name + "Yes", "yes", 160, 630, 400, 170, yes_calls),
+        text_button(name + "No", "no", 640, 630, 400, 170, no_calls),
     ])
-    return obj("QuitDialog", 4500, 0, 1500, 2400, [image(color="#00000099"), dialog("QuitNo")], [panel])
+    return obj(name, 4500, 0, 1500, 2400, [image(color="#00000099"), dialog(name + "No")], [panel])
+
+
+def quit_dialog():
+    """The quit dialog, brought in by the back key (Escape), the Quit buttons or the window's close."""
+    d = question("QuitDialog", "quit_question", "quit_note", ["Daiarogu.PushYes"], ["Daiarogu.PushNo"])
+    # Its parts keep their own names, which the game and its tests know.
+    for o, new in zip([d["children"][0]] + d["children"][0]["children"], ["QuitPanel", "QuitQuestion", "QuitNote", "QuitYes", "QuitNo"]):
+        rename(o, o["name"], new)
+    d["components"][1]["safe"] = "QuitNo"
+    return d
+
+
+def rename(o, old, new):
+    """Renames o and the children named after it."""
+    o["name"] = new
+    for c in o.get("children", []):
+        if c["name"].startswith(old):
+            c["name"] = new + c["name"][len(old):]
 
 
 def dialog(safe):
