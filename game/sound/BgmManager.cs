@@ -10,6 +10,8 @@ public sealed class BgmManager : SingletonManager<BgmManager>
 
     public override void Created()
     {
+        // The volume the player chose last (in this window or the settings), kept across starts.
+        AudioSource_BGM.Volume = PlayerSettings.MusicVolume(World);
         slider3.SetValueWithoutNotify(AudioSource_BGM.Volume);
         if (Flags.Get(StatusFlags.MusicOff)) Required.BgmStop();
         else Required.BgmPlay();
@@ -32,11 +34,19 @@ public sealed class BgmManager : SingletonManager<BgmManager>
         AudioSource_BGM.Volume = vol;
     }
 
-    public void click_slider() => SetVolume(slider3.value);
+    public void click_slider()
+    {
+        SetVolume(slider3.value);
+        World.Store.SetInt(PlayerSettings.MusicKey, (int)MathF.Round(slider3.value * 100));
+    }
 
     public void OpenBgmWindow() => SlideWindow(0);
 
-    public void CloseBgmWindow() => SlideWindow(-4500);
+    public void CloseBgmWindow()
+    {
+        World.Store.Commit();
+        SlideWindow(-4500);
+    }
 
     private void SlideWindow(float x)
     {

@@ -11,7 +11,7 @@ import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
 from flow_texts import (CREAM, image, loading_band, obj, offline_warning,  # noqa: E402
-                        question, quit_dialog, text, text_button)
+                        question, quit_dialog, settings_controller, settings_window, text, text_button)
 import landscape  # noqa: E402  (the wide layout's places)
 
 ROOT = os.path.normpath(os.path.join(os.path.dirname(__file__), "..", ".."))
@@ -67,7 +67,8 @@ def title():
         text_button("NewGameButton", "new_game", 350, 1400, 800, 160, ["MovesTitle.NewScene"], 76),
         text_button("ContinueButton", "continue", 350, 1580, 800, 160, ["MovesTitle.LoadScene"], 76),
         text_button("StartButton", "start", 350, 1760, 800, 160, ["MovesTitle.StartScene"], 76),
-        text_button("QuitButton", "quit", 350, 1940, 800, 130, ["Daiarogu.Show"], 64),
+        text_button("SettingsButton", "settings", 350, 1940, 390, 130, ["SettingsWindow.SettingsOpen"], 64),
+        text_button("QuitButton", "quit", 760, 1940, 390, 130, ["Daiarogu.Show"], 64),
         text_button("PrivacyButton", "privacy", 70, 2092, 520, 100, ["MovesTitle.PrivacyPolicyPUSH"], 48,
                     picture="ui/button_plain"),
         text_button("PrivacyChoicesButton", "privacy_choices", 620, 2092, 520, 100, ["MovesTitle.PrivacyChoices"], 48,
@@ -77,6 +78,7 @@ def title():
         obj("TitleVersion", 1160, 2105, 320, 75, [{"type": "Label", "fontSize": 46, "color": "#c9a880", "align": "Right"}]),
         loading_band("NowLoding1", "TitleSpinner"),
         offline_warning(),
+        settings_window(),
         question("NewGameDialog", "new_question", "new_note", ["MovesTitle.NewGameYes"], ["MovesTitle.NewGameNo"]),
         quit_dialog(),
     ])
@@ -85,7 +87,8 @@ def title():
          "NewGameDialog": "NewGameDialog"},
         audio_manager(),
         {"type": "NowNetwork", "interval": 0.5},
-        {"type": "Daiarogu", "end1": "QuitDialog", "closers": ["NewGameDialogNo"]},
+        {"type": "Daiarogu", "end1": "QuitDialog", "closers": ["NewGameDialogNo", "SettingsClose"]},
+        settings_controller(),
     ])
     return {"objects": [canvas, controller, effects_player(), music("TitleMusic", "bgm_title")]}
 
@@ -137,7 +140,8 @@ TITLE_WIDE = {
     "NewGameButton": (COLUMN, 290, 800, 160),
     "ContinueButton": (COLUMN, 470, 800, 160),
     "StartButton": (COLUMN, 650, 800, 160),
-    "QuitButton": (COLUMN, 830, 800, 130),
+    "SettingsButton": (COLUMN, 830, 390, 130),
+    "QuitButton": (COLUMN + 410, 830, 390, 130),
     "VideoButton": (COLUMN + 510, 980, 290, 160),
     "PrivacyButton": (110, 1380, 520, 100),
     "PrivacyChoicesButton": (660, 1380, 520, 100),
