@@ -161,6 +161,7 @@ public sealed class RaylibHost : GameHost
             throw;
         }
         events.Canvas = world.Canvas;
+        world.Device.Fullscreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
         if (clamped != null) world.Log.Error(clamped);
         if (audio == null) world.Log.Error("no sound device could be opened; the game runs silent");
         else audio.Log = world.Log.Error;
@@ -310,12 +311,15 @@ public sealed class RaylibHost : GameHost
             sinceStep = 0;
         }
         NoteWindowed();
+        // The game's settings may ask for the other mode; F11 and Alt+Enter toggle it.
+        if (World.Device.Fullscreen != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) toggle = !toggle;
         if (toggle)
         {
             Raylib.ToggleBorderlessWindowed();
             events.Poll();
             redraw = true;
         }
+        World.Device.Fullscreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
         // A window that comes back into sight draws at once and for a few frames more: the
         // display server may show it only after the first frame was drawn.
         if (resized || regained) redrawFrames = Math.Max(redrawFrames, 6);

@@ -218,13 +218,14 @@ public class DesktopPlayTests
         // the banners' buttons around it are not on the way.
         Assert.Equal("MenuClose", Str(rig.State(), "focused"));
         var order = new List<string>();
-        for (var i = 0; i < 9; i++) order.Add(Str(rig.Run("key tab"), "focused")!);
-        Assert.Equal(["MenuSave", "MenuHowTo", "MenuMusic", "MenuHints", "MenuSpots", "MenuLinks", "MenuPrivacy",
-            "MenuClose", "MenuSave"], order);
+        for (var i = 0; i < 10; i++) order.Add(Str(rig.Run("key tab"), "focused")!);
+        Assert.Equal(["MenuQuit", "MenuSave", "MenuHowTo", "MenuMusic", "MenuHints", "MenuSpots", "MenuLinks", "MenuPrivacy",
+            "MenuSettings", "MenuClose"], order);
         // The arrows walk the same way; Enter clicks.
-        Assert.Equal("MenuClose", Str(rig.Run("key up"), "focused"));
+        Assert.Equal("MenuSettings", Str(rig.Run("key up"), "focused"));
         Assert.Equal("MenuPrivacy", Str(rig.Run("key left"), "focused"));
-        Assert.Equal("MenuClose", Str(rig.Run("key down"), "focused"));
+        Assert.Equal("MenuSettings", Str(rig.Run("key down"), "focused"));
+        Assert.Equal("MenuClose", Str(rig.Run("key right"), "focused"));
         Assert.Equal("MovesWindow.MenuCL", Str(rig.Run("key enter"), "hit"));
         rig.Run("wait 1");
         // Closed, the window takes its focus along, and the arrows turn the view again.
