@@ -17,9 +17,10 @@ def main(path):
     at = data.find(key)
     if at < 0:
         sys.exit(f"{path}: no OriginalFilename in its version resource")
-    value = data.find(old, at + len(key), at + len(key) + 8)
+    start = at + len(key)
+    value = data.find(old, start, start + 8 + len(old))
     if value < 0:
-        if data.find(new, at + len(key), at + len(key) + 8) >= 0:
+        if data.find(new, start, start + 8 + len(new)) >= 0:
             return
         sys.exit(f"{path}: OriginalFilename is not EscapeRoom.dll")
     data[value:value + len(old)] = new

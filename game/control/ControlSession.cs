@@ -140,7 +140,10 @@ public sealed class ControlSession(GameHost host)
                 return Ok();
             case "shot":
                 Need(a, 1, "shot FILE");
-                var err = host.Screenshot(Path.GetFullPath(string.Join(' ', a)));
+                string shotPath;
+                try { shotPath = Path.GetFullPath(string.Join(' ', a)); }
+                catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException) { throw new CommandError($"shot: not a file name ({e.Message})"); }
+                var err = host.Screenshot(shotPath);
                 if (err != null) throw new CommandError(err);
                 return Ok();
             case "close":
