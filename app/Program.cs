@@ -2,6 +2,7 @@ using Engine;
 using Engine.Raylib;
 using EscapeRoom;
 
+StartTrace.Mark("main");
 WindowsConsole.AttachToParent();
 if (AppInfo.Answer(args, Console.Out) is { } answered) return answered;
 
@@ -26,6 +27,7 @@ catch (StartRefused e)
     return e.ExitCode;
 }
 var (assets, dataDir, script) = (start.Assets, start.DataDir, start.Script);
+StartTrace.Mark("checked");
 
 var device = new Device
 {
@@ -38,6 +40,7 @@ if (!options.Headless) Warmup.Start(assets);
 World MakeWorld(IAudioOut audio)
 {
     start.WaitForScenes();
+    StartTrace.Mark("scenes checked");
     return GameBoot.CreateWorld(new WorldOptions
     {
         Assets = assets,
@@ -88,10 +91,12 @@ else
     if (!options.Offline) probe = NetworkProbe.Start(device);
 }
 
+StartTrace.Mark("host open");
 using var signals = new QuitSignals(device);
 using (host)
 {
     GameBoot.Start(host.World, options.Scene);
+    StartTrace.Mark("first scene");
     if (options.Control || options.Script != null)
     {
         var lines = script != null ? ControlQueue.Of(script) : ControlQueue.Reading(Console.In);

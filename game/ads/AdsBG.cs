@@ -22,8 +22,10 @@ public sealed class AdsBG : Component
         Request();
     }
 
+    /// <summary>Loads the interstitial for the return from the background, non-personalised.</summary>
     public void GdRequestInterstitial2() => Load(nonPersonalised: true);
 
+    /// <summary>Loads the interstitial for the return from the background.</summary>
     public void RequestInterstitial2() => Load(nonPersonalised: false);
 
     public override void Background(bool paused)

@@ -15,10 +15,13 @@ public sealed class AdsEND : Component
         else RequestInterstitial();
     }
 
+    /// <summary>Loads the ending's interstitial, non-personalised.</summary>
     public void GdRequestInterstitial() => Request(nonPersonalised: true);
 
+    /// <summary>Loads the ending's interstitial.</summary>
     public void RequestInterstitial() => Request(nonPersonalised: false);
 
+    /// <summary>Back to the title: a short fade and the interstitial when one has loaded, else a slow fade.</summary>
     public void AdTitle()
     {
         var loaded = interstitial != null && interstitial.IsLoaded();

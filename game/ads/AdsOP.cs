@@ -19,8 +19,10 @@ public sealed class AdsOP : Component
         CallLater(nameof(opads), 8.0f);
     }
 
+    /// <summary>Loads the opening interstitial, non-personalised.</summary>
     public void GdRequestInterstitial() => Request(nonPersonalised: true);
 
+    /// <summary>Loads the opening interstitial.</summary>
     public void RequestInterstitial() => Request(nonPersonalised: false);
 
     // A video the player started is never covered: the opening interstitial then stays away.

@@ -83,8 +83,10 @@ public sealed class Daiarogu : Component
         World.Tweens.MoveLocal(end1, Vector3.Zero, 0);
     }
 
+    /// <summary>Yes: quits the game.</summary>
     public void PushYes() => World.Device.Quit();
 
+    /// <summary>No: puts the quit dialog away.</summary>
     public void PushNo()
     {
         World.Tweens.MoveLocal(end1, new Vector3(4500, 0, 0), 0);

@@ -70,6 +70,32 @@ public class DesktopPlayTests
         Assert.Equal(("hand", "MenuSpots"), Hover(750, Centre(rig, "MenuSpots").Y));
     }
 
+    // Everything a click would reach shows the hand: the spots, the turn and back arrows, Look,
+    // Menu, Hints, the slots, and the buttons of each window while it is open.
+    [Theory]
+    [InlineData("")]
+    [InlineData("MovesWindow.MenuOP")]
+    [InlineData("MovesWindow.HINTOpen")]
+    [InlineData("MovesWindow.HowToOP")]
+    [InlineData("BgmManager.OpenBgmWindow")]
+    public void Every_clickable_thing_shows_the_hand(string opened)
+    {
+        using var rig = Room();
+        if (opened != "")
+        {
+            rig.Run($"call {opened}");
+            rig.Run("wait 1");
+        }
+        var listed = rig.Listed();
+        Assert.Equal(opened == "", listed.Any(t => t.Object == "LookButton"));
+        Assert.True(listed.Count >= 2, string.Join(", ", listed.Select(t => t.Object)));
+        foreach (var (binding, name, r) in listed)
+        {
+            var a = rig.Run(FormattableString.Invariant($"hover {r.X + r.W / 2} {r.Y + r.H / 2}"));
+            Assert.True(Str(a, "pointer") == "hand" && Str(a, "highlight") == name, $"{name} ({binding}): {a}");
+        }
+    }
+
     private static (float X, float Y) Centre(GameDriver rig, string name)
     {
         var r = rig.Listed().First(t => t.Object == name).Rect;
@@ -188,14 +214,22 @@ public class DesktopPlayTests
         using var rig = Room();
         rig.Run("key m");
         rig.Run("wait 1");
+        // The window opens with the focus on its safe choice, and the ring stays inside it:
+        // the banners' buttons around it are not on the way.
+        Assert.Equal("MenuClose", Str(rig.State(), "focused"));
         var order = new List<string>();
-        for (var i = 0; i < 11; i++) order.Add(Str(rig.Run("key tab"), "focused")!);
-        // The banners' Play buttons lie above the window and take clicks too: the ring reaches them in their places.
-        Assert.Equal(["HouseBannerTopPlay", "MenuSave", "MenuHowTo", "MenuMusic", "MenuHints", "MenuSpots", "MenuLinks", "MenuPrivacy",
-            "MenuClose", "HouseBannerBottomPlay", "HouseBannerTopPlay"], order);
-        Assert.Equal("HouseBannerBottomPlay", Str(rig.Run("key shift+tab"), "focused"));
-        Assert.Equal("MenuClose", Str(rig.Run("key shift+tab"), "focused"));
+        for (var i = 0; i < 9; i++) order.Add(Str(rig.Run("key tab"), "focused")!);
+        Assert.Equal(["MenuSave", "MenuHowTo", "MenuMusic", "MenuHints", "MenuSpots", "MenuLinks", "MenuPrivacy",
+            "MenuClose", "MenuSave"], order);
+        // The arrows walk the same way; Enter clicks.
+        Assert.Equal("MenuClose", Str(rig.Run("key up"), "focused"));
+        Assert.Equal("MenuPrivacy", Str(rig.Run("key left"), "focused"));
+        Assert.Equal("MenuClose", Str(rig.Run("key down"), "focused"));
         Assert.Equal("MovesWindow.MenuCL", Str(rig.Run("key enter"), "hit"));
+        rig.Run("wait 1");
+        // Closed, the window takes its focus along, and the arrows turn the view again.
+        Assert.Null(Str(rig.State(), "focused"));
+        Assert.Equal("Moves.STAGE02", Str(rig.Run("key right"), "hit"));
     }
 
     [Fact]

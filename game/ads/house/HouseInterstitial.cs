@@ -78,8 +78,9 @@ public sealed class HouseInterstitial : IInterstitialAd, IHouseFullScreen
 
     void IHouseFullScreen.Tap(Vector2 p)
     {
-        if (HousePainting.CloseButton.Contains(p.X, p.Y)) closeTapped = true;
-        else if (HousePainting.InterstitialAction.Contains(p.X, p.Y) && Game != null) service.World.Device.OpenUrl(Game.Address);
+        var wide = service.World.IsLandscape;
+        if (HousePainting.CloseButton(wide).Contains(p.X, p.Y)) closeTapped = true;
+        else if (HousePainting.InterstitialAction(wide).Contains(p.X, p.Y) && Game != null) service.World.Device.OpenUrl(Game.Address);
     }
 
     string IHouseFullScreen.Describe => "interstitial";
