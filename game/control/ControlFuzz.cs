@@ -12,7 +12,7 @@ public static class ControlFuzz
     private static readonly string[] Commands =
     [
         "tap", "drag", "scroll", "key", "hover", "focus", "wait", "frames", "pause", "resume", "net", "state",
-        "object", "store", "call", "flag", "consent", "shot", "close", "quit", "TAP", "", "#", "nosuch",
+        "object", "store", "memory", "call", "flag", "consent", "shot", "close", "quit", "TAP", "", "#", "nosuch",
     ];
 
     private static readonly string[] Arguments =

@@ -125,6 +125,8 @@ public sealed class ControlSession(GameHost host)
             case "object":
                 Need(a, 1, "object NAME");
                 return ObjectState(a[0]);
+            case "memory":
+                return new() { ["ok"] = true, ["heap"] = GC.GetTotalMemory(false), ["collections"] = GC.CollectionCount(0) };
             case "store":
                 return new() { ["ok"] = true, ["store"] = World.Store.Values.ToDictionary(kv => kv.Key, kv => (object?)kv.Value) };
             case "call":

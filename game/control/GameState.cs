@@ -36,7 +36,6 @@ public static class GameState
             ["focused"] = world.Input.Keys.FocusShown?.Owner.Name,
             ["spots"] = world.Input.Keys.RevealingSpots,
             ["caption"] = world.Captions.Current,
-            ["heap"] = GC.GetTotalMemory(false),
         };
         return d;
     }

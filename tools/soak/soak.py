@@ -72,7 +72,7 @@ def main():
         while time.time() - start < minutes * 60:
             if time.time() >= next_report:
                 rss, threads, handles = figures(p.pid)
-                heap = ask("state").get("heap")
+                heap = ask("memory").get("heap")
                 heap_mb = f"{heap / 1048576:7.1f}" if isinstance(heap, (int, float)) else "      -"
                 print(f"{(time.time() - start) / 60:6.1f}  {rss:6d}  {heap_mb}  {threads:7d}  {handles:7d}  {actions:7d}", flush=True)
                 next_report += 60
