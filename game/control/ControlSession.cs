@@ -125,6 +125,8 @@ public sealed class ControlSession(GameHost host)
             case "object":
                 Need(a, 1, "object NAME");
                 return ObjectState(a[0]);
+            case "memory":
+                return new() { ["ok"] = true, ["heap"] = GC.GetTotalMemory(false), ["collections"] = GC.CollectionCount(0) };
             case "store":
                 return new() { ["ok"] = true, ["store"] = World.Store.Values.ToDictionary(kv => kv.Key, kv => (object?)kv.Value) };
             case "call":
@@ -140,7 +142,10 @@ public sealed class ControlSession(GameHost host)
                 return Ok();
             case "shot":
                 Need(a, 1, "shot FILE");
-                var err = host.Screenshot(Path.GetFullPath(string.Join(' ', a)));
+                string shotPath;
+                try { shotPath = Path.GetFullPath(string.Join(' ', a)); }
+                catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException) { throw new CommandError($"shot: not a file name ({e.Message})"); }
+                var err = host.Screenshot(shotPath);
                 if (err != null) throw new CommandError(err);
                 return Ok();
             case "close":
