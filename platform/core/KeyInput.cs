@@ -7,7 +7,7 @@ namespace Engine;
 /// reach, in reading order, and Enter or Space clicks the focused one. Keys nobody took are the
 /// game's to read for the rest of the frame (<see cref="WasPressed"/>).
 /// </summary>
-public sealed class KeyInput
+public sealed partial class KeyInput
 {
     private readonly World world;
     private readonly Input input;
@@ -90,9 +90,12 @@ public sealed class KeyInput
 
     internal void EndFrame() => pressedThisFrame.Clear();
 
+    /// <summary>What the focus ring may move to now: every control a click would reach, but an open list's own.</summary>
+    private List<(Control Control, Rect Visible)> FocusCandidates() => input.TappableNow().Where(t => !t.Control.HasOpenPopup).ToList();
+
     private void Step(int by)
     {
-        var order = ReadingOrder(input.TappableNow().Where(t => !t.Control.HasOpenPopup).ToList());
+        var order = ReadingOrder(FocusCandidates());
         if (order.Count == 0)
         {
             Unfocus();
