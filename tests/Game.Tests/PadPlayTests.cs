@@ -1,0 +1,81 @@
+using System.Text.Json;
+using Engine;
+
+/// <summary>The room played with a gamepad, through the control protocol's pad command.</summary>
+public class PadPlayTests
+{
+    private static GameDriver Room(SystemLanguage language = SystemLanguage.Other)
+    {
+        var rig = GameDriver.Flow(language, scene: "room1");
+        rig.Run("wait 1.5");
+        rig.Run("call MovesWindow.CloseStory");
+        rig.Run("call MovesWindow.HowToCL");
+        rig.Run("wait 1");
+        return rig;
+    }
+
+    private static string? Str(JsonElement e, string name) => e.GetProperty(name) is { ValueKind: JsonValueKind.String } s ? s.GetString() : null;
+
+    [Theory]
+    // button, what it clicks in the room at the front door, the view after
+    [InlineData("rb", "Moves.STAGE02", 2)]
+    [InlineData("lb", "Moves.STAGE08", 8)]
+    [InlineData("y", "MovesWindow.HINTOpen", 1)]
+    [InlineData("start", "MovesWindow.MenuOP", 1)]
+    public void The_shoulders_turn_y_opens_the_hints_and_start_the_menu(string button, string hit, int view)
+    {
+        using var rig = Room();
+        Assert.Equal(hit, Str(rig.Run($"pad {button}"), "hit"));
+        Assert.Equal(view, rig.View());
+        // With a window over the room, the turns are off.
+        if (button is "y" or "start")
+        {
+            rig.Run("wait 1");
+            Assert.Null(Str(rig.Run("pad rb"), "hit"));
+            Assert.Equal(1, rig.View());
+        }
+    }
+
+    [Fact]
+    public void X_selects_the_next_held_item_round_the_bar_passing_empty_and_spent_slots()
+    {
+        using var rig = Room();
+        int[] Frames() => rig.State().GetProperty("frames").EnumerateArray().Select(e => e.GetInt32()).ToArray();
+        foreach (var n in new[] { 2, 5, 7, 9 }) rig.Run($"flag {ItemFlags.Held(n)} 1");
+        rig.Run($"flag {ItemFlags.Spent(7)} 1");
+        var picked = new List<int>();
+        for (var i = 0; i < 4; i++)
+        {
+            rig.Run("pad x");
+            picked.Add(Frames().Single());
+        }
+        Assert.Equal([2, 5, 9, 2], picked);
+
+        // With one item left, X keeps it selected rather than putting it back.
+        foreach (var n in new[] { 5, 9 }) rig.Run($"flag {ItemFlags.Held(n)} 0");
+        Assert.Null(Str(rig.Run("pad x"), "hit"));
+        Assert.Equal([2], Frames());
+    }
+
+    [Fact]
+    public void Back_brings_the_how_to_window_only_while_nothing_covers_the_room_and_b_goes_back()
+    {
+        using var rig = Room();
+        rig.Run("pad start");
+        rig.Run("wait 1");
+        rig.Run("pad back");                      // the menu is open: the button does nothing
+        rig.Run("wait 1");
+        Assert.Equal(-3000, rig.Object("Howto").X);
+        rig.Run("pad b");                         // the back key closes the menu
+        rig.Run("wait 1");
+        Assert.NotEqual(0, rig.Object("MenuWindow").X);
+
+        rig.Run("pad back");
+        rig.Run("wait 1");
+        Assert.Equal(0, rig.Object("Howto").X);
+        // A is the Enter of the ring: the first press shows it, the next clicks what it is on.
+        var focused = Str(rig.Run("pad a"), "focused");
+        Assert.Equal("HowtoOk", focused);
+        Assert.Equal("MovesWindow.HowToCL", Str(rig.Run("pad a"), "hit"));
+    }
+}
