@@ -78,4 +78,25 @@ public class PadPlayTests
         Assert.Equal("HowtoOk", focused);
         Assert.Equal("MovesWindow.HowToCL", Str(rig.Run("pad a"), "hit"));
     }
+
+    [Theory]
+    [InlineData(SystemLanguage.Other, "Keys:", "Pad:", "Press LB and RB")]
+    [InlineData(SystemLanguage.Japanese, "キー：", "パッド：", "LBとRBで")]
+    [InlineData(SystemLanguage.Korean, "키:", "패드:", "LB와 RB로")]
+    public void The_how_to_window_tells_the_pads_buttons_while_the_pad_was_used_last(SystemLanguage language, string keys, string pad, string turn)
+    {
+        using var rig = Room(language);
+        string Text(string name) => rig.World.FindObjectAnyState(name)!.GetComponent<Label>()!.text.Replace("\u200b", "");
+        Assert.StartsWith(keys, Text("HowtoKeysText"));
+        rig.Run("pad back");
+        rig.Run("wait 1");
+        Assert.StartsWith(pad, Text("HowtoKeysText"));
+        Assert.StartsWith(turn, Text("HowtoTurnText"));
+        rig.Run("key tab");
+        Assert.StartsWith(keys, Text("HowtoKeysText"));
+        Assert.DoesNotContain("LB", Text("HowtoTurnText"));
+        rig.Run("pad up");
+        rig.Run("tap 10 10");
+        Assert.StartsWith(keys, Text("HowtoKeysText"));
+    }
 }

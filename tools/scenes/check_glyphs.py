@@ -2,7 +2,7 @@
 """Checks that the bundled font has a glyph for every character the scenes can show, and
 that every text fits its rectangle.
 
-Reads every Label text, every TextLocalizer translation and every hint step's text in
+Reads every Label text, every TextLocalizer translation, every PadPrompt's gamepad form and every hint step's text in
 content/scenes/*.json, looks
 each character up in content/fonts/game.otf, and wraps each text as the game does (Latin and
 Hangul between words, Japanese between any two characters, lines 1.25 font sizes apart) to
@@ -33,6 +33,13 @@ def texts(objects, scene):
                 if c.get("type") == "TextLocalizer":
                     yield scene, o["name"], c.get("JapaneseText", ""), c.get("JapaneseFontSize") or size, w, h
                     yield scene, o["name"], c.get("koreanText", ""), c.get("koreanFontSize") or size, w, h
+            # A gamepad's form of the text, in the sizes of each language.
+            loc = next((c for c in comps if c.get("type") == "TextLocalizer"), {})
+            for c in comps:
+                if c.get("type") == "PadPrompt":
+                    yield scene, o["name"], c.get("padText", ""), size, w, h
+                    yield scene, o["name"], c.get("padJapaneseText", ""), loc.get("JapaneseFontSize") or size, w, h
+                    yield scene, o["name"], c.get("padKoreanText", ""), loc.get("koreanFontSize") or size, w, h
         yield from texts(o.get("children", []), scene)
 
 
