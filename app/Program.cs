@@ -39,6 +39,7 @@ World MakeWorld(IAudioOut audio)
         Assets = assets,
         StorePath = Path.Combine(dataDir, "settings.json"),
         LogPath = Path.Combine(dataDir, "errors.log"),
+        StoreGuard = start.DataLock is { } held ? held.EnsureHeld : null,
         ErrorConsole = Console.Error,
         Device = device,
         Audio = audio,
@@ -73,6 +74,12 @@ else
         start.DataLock?.Dispose();
         return e.ExitCode;
     }
+    catch (WindowRefused e)
+    {
+        Console.Error.WriteLine(e.Message);
+        start.DataLock?.Dispose();
+        return StartChecks.NoDisplay;
+    }
     device.Opener = DesktopOpener.Open;
     if (!options.Offline) probe = NetworkProbe.Start(device);
 }
@@ -96,7 +103,9 @@ using (host)
                 var input = new ControlLines(Console.In);
                 while (input.Next() is { } l) lines.Add(l);
                 lines.Add(null);
-            }) { IsBackground = true, Name = "control input" };
+            });
+            reader.IsBackground = true;
+            reader.Name = "control input";
             reader.Start();
         }
         while (!session.Finished && !host.ShouldStop)

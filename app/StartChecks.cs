@@ -17,6 +17,9 @@ public static class StartChecks
     /// <summary>Exit code when another game holds the data folder.</summary>
     public const int AlreadyRunning = 3;
 
+    /// <summary>Exit code when no window can be opened (no display).</summary>
+    public const int NoDisplay = 4;
+
     /// <summary>What a start that passed its checks goes on with.</summary>
     public sealed record Plan(Assets Assets, string DataDir, DataFolderLock? DataLock, List<string>? Script, Task ScenesChecked)
     {
@@ -38,16 +41,13 @@ public static class StartChecks
         try { assets = Assets.FindDefault(); }
         catch (DirectoryNotFoundException e) { throw new StartRefused(e.Message, 1); }
         CheckOptions(options, assets);
+        CheckMarks(options);
+        // Read before the folder is taken: a script that never ends must not hold the lock.
+        var script = options.Script == null ? null : ReadScript(options.Script);
         var dataDir = options.ResolveDataDir();
         var dataLock = TakeDataDir(dataDir, Console.Error.WriteLine);
         try
         {
-            List<string>? script = null;
-            try
-            {
-                if (options.Script != null) script = ControlLines.ReadScript(options.Script);
-            }
-            catch (InvalidDataException e) { throw new StartRefused(e.Message); }
             Task scenes;
             if (options.Headless)
             {
@@ -62,6 +62,35 @@ public static class StartChecks
             dataLock?.Dispose();
             throw;
         }
+    }
+
+    /// <summary>How long a script may take to arrive (a pipe) before the start gives up on it.</summary>
+    public static readonly TimeSpan ScriptWait = TimeSpan.FromSeconds(5);
+
+    private static List<string> ReadScript(string path)
+    {
+        var reading = Task.Run(() => ControlLines.ReadScript(path));
+        try
+        {
+            if (!reading.Wait(ScriptWait))
+                throw new StartRefused($"--script {path}: it did not come to an end within {ScriptWait.TotalSeconds:F0} seconds (a pipe nothing writes to?); for commands that come over time use --control");
+            return reading.Result;
+        }
+        catch (AggregateException e) when (e.InnerException is InvalidDataException bad) { throw new StartRefused(bad.Message); }
+    }
+
+    /// <summary>--marks writes beside a window's frames: it needs a window, and a regular file in a folder that exists.</summary>
+    private static void CheckMarks(LaunchOptions options)
+    {
+        if (options.Marks is not { } marks) return;
+        if (options.Headless) throw new StartRefused("--marks needs a window: it cannot go with --headless");
+        LocalFiles.Kind kind;
+        try { kind = LocalFiles.KindOf(marks); }
+        catch (UnauthorizedAccessException e) { throw new StartRefused($"--marks {marks}: {e.Message}"); }
+        if (kind is not (LocalFiles.Kind.Missing or LocalFiles.Kind.File))
+            throw new StartRefused($"--marks {marks}: not a regular file");
+        var folder = Path.GetDirectoryName(Path.GetFullPath(marks));
+        if (folder == null || !Directory.Exists(folder)) throw new StartRefused($"--marks {marks}: the folder {folder} does not exist");
     }
 
     /// <summary>The options that need the content: the start scene must be one of the build's.</summary>
@@ -88,6 +117,10 @@ public static class StartChecks
             {
                 return DataFolderLock.TryTake(dir)
                        ?? throw new StartRefused($"the game is already running on the data folder {dir}; close it first, or start with another --data-dir", AlreadyRunning);
+            }
+            catch (LockFileRefused e)
+            {
+                throw new StartRefused($"cannot use {dir} as the data folder: {e.Message}");
             }
             catch (Exception e) when (e is UnauthorizedAccessException or IOException)
             {

@@ -31,5 +31,12 @@ public sealed class StartMarks(string file)
     }
 
     private void Write(string what)
-        => File.AppendAllText(file, $"{what} {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F1}\n");
+    {
+        try { File.AppendAllText(file, $"{what} {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F1}\n"); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"--marks {file}: {e.Message}");
+            Done = true;
+        }
+    }
 }

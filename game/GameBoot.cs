@@ -15,10 +15,14 @@ public static class GameBoot
     /// <summary>The canvas every scene of the game is laid out on, in canvas units.</summary>
     public static readonly Rect Canvas = new(0, 0, 1500, 2400);
 
+    /// <summary>The canvas of the wide layout (a window wider than tall): the view frame beside a column of the bar and banners.</summary>
+    public static readonly Rect LandscapeCanvas = new(0, 0, 2400, 1500);
+
     /// <summary>A world for the game: the caller's options with the game's canvas, screen size and components.</summary>
     public static World CreateWorld(WorldOptions options) => new(options with
     {
         Canvas = Canvas,
+        LandscapeCanvas = LandscapeCanvas,
         ScreenWidth = options.ScreenWidth > 0 ? options.ScreenWidth : DefaultScreenWidth,
         ScreenHeight = options.ScreenHeight > 0 ? options.ScreenHeight : DefaultScreenHeight,
         ComponentAssemblies = options.ComponentAssemblies.Append(typeof(GameBoot).Assembly),
@@ -47,6 +51,7 @@ public static class GameBoot
     /// <summary>Loads the first scene; an author's start scene then replaces it (its survivors stay).</summary>
     public static void Start(World world, string? scene = null)
     {
+        StoreNotices.AtStart(world);
         if (world.LoadSceneNow(FirstScene) && scene != null && scene != FirstScene) world.LoadSceneNow(scene);
     }
 }

@@ -25,6 +25,7 @@ effects() { "$py" -c 'import sys; sys.path.insert(0, "tools/synth"); from effect
 # name, then the command, run from the tree's root. The scene generators run the painters they
 # need themselves: room1.py the world painter, flow_scenes.py flow_ads.py.
 quick=(
+  "world names (C#)|$py tools/world/names.py"
   "room scene and world art|$py tools/scenes/room1.py"
   "world document tables|$py tools/world/world_doc.py"
   "splash, title and ending scenes|$py tools/scenes/flow_scenes.py"
@@ -66,12 +67,22 @@ work="$(mktemp -d)"
 trap 'rm -rf "$work"' EXIT
 generated=(content docs packaging/icons)
 (cd "$root" && tar --exclude=bin --exclude=obj -cf - tools content docs packaging game platform) | tar -xf - -C "$work"
+# Written C# is removed first, so that a file the generator no longer writes shows.
+find "$work/game" -name '*.g.cs' -not -path '*/obj/*' -not -path '*/bin/*' -delete
 run_all "$work" "${quick[@]}"
 differ=()
 for d in "${generated[@]}"; do
   while IFS= read -r f; do differ+=("$f"); done < <(cd "$work" && diff -rq "$d" "$root/$d" 2>&1 |
     sed -E "s#^Files ([^ ]+) and .* differ\$#\1#; s#^Only in $root/([^:]+): #no longer written: \1/#; s#^Only in ([^:]+): #written, not in the tree: \1/#")
 done
+# The C# the world table writes (tools/world/names.py) lies beside the code it serves: *.g.cs.
+written() { find game -name '*.g.cs' -not -path '*/obj/*' -not -path '*/bin/*'; }
+while IFS= read -r f; do differ+=("$f"); done < <(cd "$work" && { written; cd "$root" && written; } | sort -u |
+  while IFS= read -r f; do
+    if [ ! -e "$work/$f" ]; then echo "no longer written: $f"
+    elif [ ! -e "$root/$f" ]; then echo "written, not in the tree: $f"
+    elif ! cmp -s "$work/$f" "$root/$f"; then echo "$f"; fi
+  done)
 if ((${#differ[@]})); then
   echo "generated files differ from what their generators write (run bash tools/generate.sh and commit):"
   printf '  %s\n' "${differ[@]}"

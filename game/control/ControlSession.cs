@@ -67,7 +67,7 @@ public sealed class ControlSession(GameHost host)
                 Need(a, 1, "key NAME [down|up]");
                 var key = a[0].ToLowerInvariant();
                 if (key == "escape") key = "back";
-                if (!KnownKey(key)) throw new CommandError($"unknown key {Quote(a[0])} (known: back, left, right, up, down, enter, space, tab, shift+tab, backspace, a to z, 0 to 9)");
+                if (!KnownKey(key)) throw new CommandError($"unknown key {Quote(a[0])} (known: back, left, right, up, down, enter, space, tab, shift+tab, backspace, rightclick, a to z, 0 to 9)");
                 var how = a.Length > 1 ? a[1] : "press";
                 if (how is not ("press" or "down" or "up")) throw new CommandError("key takes down or up after the name, or nothing");
                 World.Input.ClearLastTapped();
@@ -236,7 +236,7 @@ public sealed class ControlSession(GameHost host)
     }
 
     private static bool KnownKey(string k)
-        => k is "back" or "left" or "right" or "up" or "down" or "enter" or "space" or "tab" or "shift+tab" or "backspace"
+        => k is "back" or "left" or "right" or "up" or "down" or "enter" or "space" or "tab" or "shift+tab" or "backspace" or "rightclick"
             || (k.Length == 1 && (k[0] is >= 'a' and <= 'z' or >= '0' and <= '9'));
 
     private static void Need(string[] a, int n, string usage)

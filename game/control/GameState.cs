@@ -12,6 +12,7 @@ public static class GameState
         {
             ["ok"] = true,
             ["scene"] = world.SceneName,
+            ["canvas"] = new Dictionary<string, object?> { ["layout"] = world.IsLandscape ? "wide" : "tall", ["w"] = world.Canvas.W, ["h"] = world.Canvas.H },
             ["time"] = Math.Round(world.Clock.Time, 4),
             ["view"] = StripNumber(world, "PanelRooms", p => Moves.ViewAt(p)),
             ["closeup"] = StripNumber(world, "PanelItems", CloseupAt),
@@ -34,6 +35,7 @@ public static class GameState
             ["background"] = world.InBackground,
             ["focused"] = world.Input.Keys.FocusShown?.Owner.Name,
             ["spots"] = world.Input.Keys.RevealingSpots,
+            ["caption"] = world.Captions.Current,
         };
         return d;
     }
@@ -52,7 +54,7 @@ public static class GameState
     public static int? CloseupAt(System.Numerics.Vector3 p)
     {
         var k = p.X / 1500 + 1;
-        return k == MathF.Round(k) && k >= 1 && k <= 36 && p.Y == 0 ? (int)k : null;
+        return k == MathF.Round(k) && k >= 1 && k <= Closeups.Count && p.Y == 0 ? (int)k : null;
     }
 
     private static int[] Numbered(World world, string prefix, int count)

@@ -5,7 +5,8 @@ using Engine;
 /// The quit dialog, and what the back key (Escape on the desktop) does: it closes the topmost
 /// thing first (an open list and a covering ad take the key before it comes here), then the
 /// dialog itself when it shows, then the first window whose close button a click would reach
-/// (<see cref="closers"/>, topmost first), and brings the dialog only when nothing is open.
+/// (<see cref="closers"/>, topmost first), then a close-up or a closer look (<see cref="backs"/>),
+/// and brings the dialog only when nothing is open.
 /// Yes quits, No puts the dialog away. During play (<see cref="askOnClose"/>) the window's
 /// close button brings the dialog too.
 /// </summary>
@@ -15,6 +16,12 @@ public sealed class Daiarogu : Component
 
     /// <summary>The close buttons of the scene's windows, topmost window first.</summary>
     public string[] closers = [];
+
+    /// <summary>
+    /// After the windows, the controls that step back from what the scene shows (a close-up's
+    /// close button, a closer look's back arrow), by name, the first that matches first.
+    /// </summary>
+    public string[] backs = [];
 
     /// <summary>Whether closing the window brings the dialog first (during play) instead of closing at once.</summary>
     public bool askOnClose;
@@ -52,6 +59,13 @@ public sealed class Daiarogu : Component
             var close = reachable.FirstOrDefault(c => c.Owner.Name == name);
             if (close == null) continue;
             World.Input.Activate(close);
+            return;
+        }
+        foreach (var pattern in backs)
+        {
+            var back = reachable.FirstOrDefault(c => System.Text.RegularExpressions.Regex.IsMatch(c.Owner.Name, pattern));
+            if (back == null) continue;
+            World.Input.Activate(back);
             return;
         }
         Show();

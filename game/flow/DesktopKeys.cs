@@ -3,7 +3,7 @@ using Engine;
 
 /// <summary>
 /// The room's keys and pad buttons: Left and Right (or the shoulder buttons LB and RB) click the
-/// view's arrows, Down or Backspace its back arrow (or a close-up's close button), 1 to 9 and 0 the
+/// view's arrows, Down, Backspace or a right-click its back arrow (or a close-up's close button), 1 to 9 and 0 the
 /// item slots 1 to 10, X the next item in the bar, Enter or L the Look button, H or Y the hints,
 /// M or Start the menu, the pad's Back the how-to window. A key clicks its control only when a
 /// click would reach it now, so a window over the room keeps them off; Enter goes to the focus
@@ -17,7 +17,7 @@ public sealed class DesktopKeys : Component
     [
         (["left", Pad("lb")], Clicks(ViewArrow("Left"))),
         (["right", Pad("rb")], Clicks(ViewArrow("Right"))),
-        (["down", "backspace"], Clicks(BackOrClose())),
+        (["down", "backspace", "rightclick"], Clicks(BackOrClose())),
         (["enter", "l"], Clicks(Named("LookButton"))),
         (["h", Pad("y")], Clicks(Named("HintButton"))),
         (["m", Pad("start")], Clicks(Menu)),

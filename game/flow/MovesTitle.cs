@@ -27,7 +27,7 @@ public sealed class MovesTitle : Component
     {
         FadeManager.Required.LoadLevel("room1", 2);
         FlagManager.Required.ResetFlags();
-        AudioManager.Required.PlaySE(2);
+        AudioManager.Required.PlaySE(Sounds.Start);
         DestroySelf();
     }
 
@@ -43,7 +43,7 @@ public sealed class MovesTitle : Component
     {
         FadeManager.Required.LoadLevel("room1", 2);
         FlagManager.Required.ResetFlags();
-        AudioManager.Required.PlaySE(2);
+        AudioManager.Required.PlaySE(Sounds.Start);
         Load();
         DestroySelf();
     }

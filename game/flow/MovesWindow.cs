@@ -16,8 +16,8 @@ public sealed class MovesWindow : Component
     public GameObject? SNSwindow;
     public GameObject? HINTwindow;
 
-    private const int WindowSound = 33;
-    private const int SavedSound = 0;
+    private const int WindowSound = Sounds.Whoosh;
+    private const int SavedSound = Sounds.Saved;
 
     public override void Created()
     {
@@ -116,6 +116,7 @@ public sealed class MovesWindow : Component
         foreach (var child in seikou.Children)
             if (child.GetComponent<Label>() == null) child.SetActive(saved);
         if (saved) Sound(SavedSound);
+        else StoreNotices.SaveFailed(World);
         seikou.SetActive(true);
     }
 

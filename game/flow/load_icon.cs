@@ -9,6 +9,7 @@ using Engine;
 public sealed class load_icon : Component
 {
     public const float StepDegrees = 30;
+    private const float Slack = 1e-3f;
 
     public float rotateAngle;
     public int rotateSpeed;
@@ -23,6 +24,10 @@ public sealed class load_icon : Component
     {
         rotateAngle += World.Clock.DeltaTime * rotateSpeed;
         // The engine's rotation is clockwise on screen and never taken from the parents.
-        Owner.Rotation = -MathF.Floor(rotateAngle / StepDegrees) * StepDegrees;
+        // A step due on a frame's time lands on that frame however the frame times were summed.
+        var step = MathF.Floor(rotateAngle / StepDegrees + Slack);
+        Owner.Rotation = -step * StepDegrees;
+        // Between steps nothing moves: the world may rest until the next one.
+        if (rotateSpeed > 0) World.WakeAt(World.Clock.Time + ((step + 1 - Slack) * StepDegrees - rotateAngle) / rotateSpeed);
     }
 }

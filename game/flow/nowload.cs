@@ -14,5 +14,6 @@ public sealed class nowload : Component
     {
         time += World.Clock.DeltaTime;
         if (time > Del_time) loadingImg?.SetActive(false);
+        else if (loadingImg is { ActiveSelf: true }) World.WakeAt(World.Clock.Time + Del_time - time);
     }
 }

@@ -15,15 +15,25 @@ public sealed class ItemWaku : Component
         foreach (var frame in Frames) frame?.SetActive(false);
     }
 
+    /// <summary>A click on slot 1: selects its item, or deselects it when it is selected.</summary>
     public void ITEM01waku() => Tap(1, ITEM01wakuON, ITEM01wakuOFF);
+    /// <summary>A click on slot 2: selects its item, or deselects it when it is selected.</summary>
     public void ITEM02waku() => Tap(2, ITEM02wakuON, ITEM02wakuOFF);
+    /// <summary>A click on slot 3: selects its item, or deselects it when it is selected.</summary>
     public void ITEM03waku() => Tap(3, ITEM03wakuON, ITEM03wakuOFF);
+    /// <summary>A click on slot 4: selects its item, or deselects it when it is selected.</summary>
     public void ITEM04waku() => Tap(4, ITEM04wakuON, ITEM04wakuOFF);
+    /// <summary>A click on slot 5: selects its item, or deselects it when it is selected.</summary>
     public void ITEM05waku() => Tap(5, ITEM05wakuON, ITEM05wakuOFF);
+    /// <summary>A click on slot 6: selects its item, or deselects it when it is selected.</summary>
     public void ITEM06waku() => Tap(6, ITEM06wakuON, ITEM06wakuOFF);
+    /// <summary>A click on slot 7: selects its item, or deselects it when it is selected.</summary>
     public void ITEM07waku() => Tap(7, ITEM07wakuON, ITEM07wakuOFF);
+    /// <summary>A click on slot 8: selects its item, or deselects it when it is selected.</summary>
     public void ITEM08waku() => Tap(8, ITEM08wakuON, ITEM08wakuOFF);
+    /// <summary>A click on slot 9: selects its item, or deselects it when it is selected.</summary>
     public void ITEM09waku() => Tap(9, ITEM09wakuON, ITEM09wakuOFF);
+    /// <summary>A click on slot 10: selects its item, or deselects it when it is selected.</summary>
     public void ITEM10waku() => Tap(10, ITEM10wakuON, ITEM10wakuOFF);
 
     private void ITEM01wakuON() => Select(1);

@@ -1,10 +1,10 @@
 using Engine;
 
 /// <summary>
-/// A code lock with dials. A dial tap plays sound 3 and turns the dial one step, wrapping at
-/// the top of its range; the check compares the dials from the first against the combination,
-/// then the lock's extra condition: a mismatch plays sound 5 and nothing else, a match plays
-/// sound 4 and opens. The dial values live as long as the room scene and are never saved.
+/// A code lock with dials. A dial tap plays the dial sound and turns the dial one step, wrapping
+/// at the top of its range; the check compares the dials from the first against the combination,
+/// then the lock's extra condition: a mismatch plays the wrong sound and nothing else, a match
+/// plays the success sound and opens. The dial values live as long as the room scene and are never saved.
 /// </summary>
 public abstract class DialLock : Component
 {
@@ -36,7 +36,7 @@ public abstract class DialLock : Component
     /// <summary>The condition besides the combination (a progress flag for two locks).</summary>
     protected virtual bool ExtraCondition() => true;
 
-    /// <summary>What opening does after sound 4.</summary>
+    /// <summary>What opening does after the success sound.</summary>
     protected abstract void Open();
 
     /// <summary>The current dial values, first dial first (for inspection).</summary>
@@ -56,7 +56,7 @@ public abstract class DialLock : Component
     /// <summary>A tap on dial <paramref name="dial"/> (0 for the first).</summary>
     protected void Push(int dial)
     {
-        AudioManager.Required.PlaySE(3);
+        AudioManager.Required.PlaySE(Sounds.Dial);
         ChangeButtonNumber(dial);
     }
 
@@ -76,16 +76,16 @@ public abstract class DialLock : Component
         {
             if (i >= combination.Length || buttonNumber[i] != combination[i])
             {
-                AudioManager.Required.PlaySE(5);
+                AudioManager.Required.PlaySE(Sounds.Wrong);
                 return;
             }
         }
         if (!ExtraCondition())
         {
-            AudioManager.Required.PlaySE(5);
+            AudioManager.Required.PlaySE(Sounds.Wrong);
             return;
         }
-        AudioManager.Required.PlaySE(4);
+        AudioManager.Required.PlaySE(Sounds.Success);
         Open();
     }
 

@@ -20,14 +20,22 @@ public sealed class ImageDel : Component
         Del9Quv();
     }
 
-    public void Del2Quv() => HideWhen(85, Kesi2);
-    public void Del3Quv() => HideWhen(113, Kesi3);
-    public void Del4Quv() => HideWhen(87, Kesi4);
-    public void Del5Quv() => HideWhen(117, Kesi5, Kesi6);
-    public void Del6Quv() => HideWhen(121, Kesi7);
-    public void Del7Quv() => HideWhen(124, Kesi8);
-    public void Del8Quv() => HideWhen(125, Kesi9);
-    public void Del9Quv() => HideWhen(120, Kesi10);
+    /// <summary>The oil can goes from the open cabinet's shelf once it is taken.</summary>
+    public void Del2Quv() => HideWhen(Flags.OilCanTaken, Kesi2);
+    /// <summary>The barrel's cork goes once the can stands under the spout.</summary>
+    public void Del3Quv() => HideWhen(Flags.BarrelUncorked, Kesi3);
+    /// <summary>The wrench's handle goes from between the crate's slats once it is taken.</summary>
+    public void Del4Quv() => HideWhen(Flags.WrenchTaken, Kesi4);
+    /// <summary>The workshop's two shadows go once the lights are on.</summary>
+    public void Del5Quv() => HideWhen(Flags.PowerOn, Kesi5, Kesi6);
+    /// <summary>The loose board goes once the boards are up.</summary>
+    public void Del6Quv() => HideWhen(Flags.BoardsUp, Kesi7);
+    /// <summary>The water tank's bolted plate goes once it is off.</summary>
+    public void Del7Quv() => HideWhen(Flags.TankOpen, Kesi8);
+    /// <summary>The closed ceiling hatch goes once its cord is pulled.</summary>
+    public void Del8Quv() => HideWhen(Flags.HatchOpen, Kesi9);
+    /// <summary>The orrery's tag (a gear is missing) goes once the gear is in.</summary>
+    public void Del9Quv() => HideWhen(Flags.GearInOrrery, Kesi10);
 
     private static void HideWhen(int flag, params ReadOnlySpan<GameObject?> pictures)
     {

@@ -8,156 +8,164 @@ public static class MovementRules
 {
     public static readonly Row[] LRboxquv =
     [
-        Row(IsSet(117)),
-        Row(IsClear(106)),
-        Row(Otherwise, Set(117), Set(115), Set(107), Sound(22), View(49)),
+        Row(IsSet(Flags.PowerOn)),
+        Row(IsClear(Flags.FuseInBox)),
+        Row(Otherwise, Set(Flags.PowerOn), Set(Flags.LightsComing), Set(Flags.StrongboxPowered), Sound(Sounds.Lid), View(Views.LightsOn)),
     ];
 
     // The flag is read before the sound; the sound changes no flag, so one row per view.
     public static readonly Row[] Idou01quv =
     [
-        Row(IsSet(82), Sound(10), View(4)),
-        Row(Otherwise, Sound(10), View(3)),
+        Row(IsSet(Flags.MatchboxTaken), Sound(Sounds.Creak), View(Views.LeftDrawerEmpty)),
+        Row(Otherwise, Sound(Sounds.Creak), View(Views.LeftDrawerMatchbox)),
     ];
 
     public static readonly Row[] Idou02quv =
     [
-        Row(IsSet(106), View(7)),
-        Row(Otherwise, View(6)),
+        Row(IsSet(Flags.FuseInBox), View(Views.FuseBoxFused)),
+        Row(Otherwise, View(Views.FuseBoxEmpty)),
     ];
 
     public static readonly Row[] Idou03quv =
     [
-        Row(IsClear(78), View(11)),
-        Row(Otherwise, View(13), Sound(9)),
+        Row(IsClear(Flags.BrassKeyTaken), View(Views.MantelpieceKey)),
+        Row(Otherwise, View(Views.Mantelpiece), Sound(Sounds.Drawer)),
     ];
 
     public static readonly Row[] Idou04quv =
     [
-        Row(IsSet(85), View(17)),
-        Row(Otherwise, View(16)),
+        Row(IsSet(Flags.OilCanTaken), View(Views.CabinetShelves)),
+        Row(Otherwise, View(Views.CabinetShelvesOilCan)),
     ];
 
     public static readonly Row[] Idou05quv =
     [
-        Row(IsSet(83), View(19)),
-        Row(Otherwise, View(18)),
+        Row(IsSet(Flags.CoinTaken), View(Views.UnderBookcaseEmpty)),
+        Row(Otherwise, View(Views.UnderBookcaseCoin)),
     ];
 
     public static readonly Row[] Idou06quv =
     [
-        Row(IsClear(109), View(22)),
-        Row(Otherwise, View(23), Sound(14)),
+        Row(IsClear(Flags.GreenDoorOpen), View(Views.GreenDoorLock)),
+        Row(Otherwise, View(Views.GreenDoorOpen), Sound(Sounds.Latch)),
     ];
 
-    public static readonly Row[] Idou07quv = [Row(Always, Set(111), Sound(18), View(27))];
+    public static readonly Row[] Idou07quv = [Row(Always, Set(Flags.AutomatonWound), Sound(Sounds.Switch), View(Views.AutomatonWound))];
 
-    public static readonly Row[] Idou08quv = [Row(Always, Set(116), View(29), Sound(18))];
+    public static readonly Row[] Idou08quv = [Row(Always, Set(Flags.AutomatonDrawerOpen), View(Views.AutomatonDrawerFuse), Sound(Sounds.Switch))];
 
-    // Stages in order 110, 111, 112, 116, 84; a later stage without an earlier one matches no row.
+    // Stages in order: oiled, wound, coin in, drawer open, fuse taken; a later stage without an
+    // earlier one matches no row.
     public static readonly Row[] Idou09quv =
     [
-        Row(IsSet(84, 116, 112, 111, 110), View(30)),
-        Row(IsClear(84) & IsSet(116, 112, 111, 110), View(29)),
-        Row(IsClear(84, 116) & IsSet(112, 111, 110), View(28)),
-        Row(IsClear(84, 116, 112) & IsSet(111, 110), View(27)),
-        Row(IsClear(84, 116, 112, 111) & IsSet(110), View(26)),
-        Row(IsClear(84, 116, 112, 111, 110), View(25)),
+        Row(IsSet(Flags.FuseTaken, Flags.AutomatonDrawerOpen, Flags.CoinInAutomaton, Flags.AutomatonWound, Flags.AutomatonOiled),
+            View(Views.AutomatonDrawerEmpty)),
+        Row(IsClear(Flags.FuseTaken) & IsSet(Flags.AutomatonDrawerOpen, Flags.CoinInAutomaton, Flags.AutomatonWound, Flags.AutomatonOiled),
+            View(Views.AutomatonDrawerFuse)),
+        Row(IsClear(Flags.FuseTaken, Flags.AutomatonDrawerOpen) & IsSet(Flags.CoinInAutomaton, Flags.AutomatonWound, Flags.AutomatonOiled),
+            View(Views.AutomatonCoin)),
+        Row(IsClear(Flags.FuseTaken, Flags.AutomatonDrawerOpen, Flags.CoinInAutomaton) & IsSet(Flags.AutomatonWound, Flags.AutomatonOiled),
+            View(Views.AutomatonWound)),
+        Row(IsClear(Flags.FuseTaken, Flags.AutomatonDrawerOpen, Flags.CoinInAutomaton, Flags.AutomatonWound) & IsSet(Flags.AutomatonOiled),
+            View(Views.AutomatonOiled)),
+        Row(IsClear(Flags.FuseTaken, Flags.AutomatonDrawerOpen, Flags.CoinInAutomaton, Flags.AutomatonWound, Flags.AutomatonOiled),
+            View(Views.AutomatonDry)),
     ];
 
     public static readonly Row[] Idou10quv =
     [
-        Row(IsSet(90), View(34), Sound(10)),
-        Row(Otherwise, View(33), Sound(10)),
+        Row(IsSet(Flags.FlashlightTaken), View(Views.RightDrawerEmpty), Sound(Sounds.Creak)),
+        Row(Otherwise, View(Views.RightDrawerFlashlight), Sound(Sounds.Creak)),
     ];
 
     public static readonly Row[] Idou11quv =
     [
-        Row(IsSet(87, 114), View(40)),
-        Row(IsClear(87) & IsSet(114), View(39)),
-        Row(IsClear(87, 114), View(38)),
+        Row(IsSet(Flags.WrenchTaken, Flags.CrateOpen), View(Views.Strongbox)),
+        Row(IsClear(Flags.WrenchTaken) & IsSet(Flags.CrateOpen), View(Views.CrateOpen)),
+        Row(IsClear(Flags.WrenchTaken, Flags.CrateOpen), View(Views.CrateNailed)),
     ];
 
     public static readonly Row[] Idou12quv =
     [
-        Row(IsSet(86, 113), View(37)),
-        Row(IsClear(86) & IsSet(113), View(36)),
-        Row(IsClear(86, 113), View(35)),
+        Row(IsSet(Flags.OilCanFilled, Flags.BarrelUncorked), View(Views.Barrel)),
+        Row(IsClear(Flags.OilCanFilled) & IsSet(Flags.BarrelUncorked), View(Views.BarrelCanFull)),
+        Row(IsClear(Flags.OilCanFilled, Flags.BarrelUncorked), View(Views.BarrelSpout)),
     ];
 
     public static readonly Row[] Idou13quv =
     [
-        Row(IsClear(89), View(63)),
-        Row(Otherwise, Sound(25), View(65)),
+        Row(IsClear(Flags.CrowbarTaken), View(Views.LockerLock)),
+        Row(Otherwise, Sound(Sounds.Rustle), View(Views.LockerEmpty)),
     ];
 
     public static readonly Row[] Idou14quv =
     [
-        Row(IsSet(121), View(68)),
-        Row(Otherwise, View(67)),
+        Row(IsSet(Flags.BoardsUp), View(Views.UnderFloor)),
+        Row(Otherwise, View(Views.Floorboards)),
     ];
 
     // As Idou01quv: the flag read before the sound picks the view.
     public static readonly Row[] Idou15quv =
     [
-        Row(IsSet(122), Sound(26), View(70)),
-        Row(Otherwise, Sound(26), View(69)),
+        Row(IsSet(Flags.GasOn), Sound(Sounds.HeavyDoor), View(Views.GasValveOpen)),
+        Row(Otherwise, Sound(Sounds.HeavyDoor), View(Views.GasValveClosed)),
     ];
 
-    public static readonly Row[] Idou16quv = [Row(Always, Set(122), Sound(15), View(70))];
+    public static readonly Row[] Idou16quv = [Row(Always, Set(Flags.GasOn), Sound(Sounds.Step), View(Views.GasValveOpen))];
 
     public static readonly Row[] Idou17quv =
     [
-        Row(IsSet(79, 123, 122), Sound(26), View(75)),
-        Row(IsClear(79) & IsSet(123, 122), Sound(26), View(74)),
-        Row(IsClear(79, 123) & IsSet(122), Sound(26), View(73)),
-        Row(IsClear(79, 123, 122), Sound(26), View(72)),
+        Row(IsSet(Flags.SilverKeyTaken, Flags.StoveLit, Flags.GasOn), Sound(Sounds.HeavyDoor), View(Views.StoveBurning)),
+        Row(IsClear(Flags.SilverKeyTaken) & IsSet(Flags.StoveLit, Flags.GasOn), Sound(Sounds.HeavyDoor), View(Views.StoveWaxMelted)),
+        Row(IsClear(Flags.SilverKeyTaken, Flags.StoveLit) & IsSet(Flags.GasOn), Sound(Sounds.HeavyDoor), View(Views.StoveGas)),
+        Row(IsClear(Flags.SilverKeyTaken, Flags.StoveLit, Flags.GasOn), Sound(Sounds.HeavyDoor), View(Views.StoveCold)),
     ];
 
     public static readonly Row[] Idou18quv =
     [
-        Row(IsSet(120), View(79)),
-        Row(Otherwise, View(78)),
+        Row(IsSet(Flags.GearInOrrery), View(Views.OrreryTurning)),
+        Row(Otherwise, View(Views.OrreryGearMissing)),
     ];
 
     public static readonly Row[] Idou19quv =
     [
-        Row(IsSet(88, 127), View(86)),
-        Row(IsClear(88) & IsSet(127), View(85)),
-        Row(IsClear(88, 127), View(84)),
+        Row(IsSet(Flags.GearTaken, Flags.CornerLit), View(Views.CornerLit)),
+        Row(IsClear(Flags.GearTaken) & IsSet(Flags.CornerLit), View(Views.CornerLitGear)),
+        Row(IsClear(Flags.GearTaken, Flags.CornerLit), View(Views.DarkCorner)),
     ];
 
     public static readonly Row[] Idou20quv =
     [
-        Row(IsClear(125), Set(125), Set(126), View(92), Sound(7), Sound(31)),
-        Row(Otherwise, Sound(7)),
+        Row(IsClear(Flags.HatchOpen),
+            Set(Flags.HatchOpen), Set(Flags.HatchOpening), View(Views.HatchOpening), Sound(Sounds.Rattle), Sound(Sounds.Surprise)),
+        Row(Otherwise, Sound(Sounds.Rattle)),
     ];
 
     public static readonly Row[] Idou21quv =
     [
-        Row(IsClear(80), View(94)),
-        Row(Otherwise, View(96), Sound(25)),
+        Row(IsClear(Flags.GoldKeyTaken), View(Views.OrreryDrawerLock)),
+        Row(Otherwise, View(Views.OrreryDrawerEmpty), Sound(Sounds.Rustle)),
     ];
 
-    public static readonly Row[] Idou22quv = [Row(IsSet(125), View(93))];
+    public static readonly Row[] Idou22quv = [Row(IsSet(Flags.HatchOpen), View(Views.ObservatorySouth))];
 
     public static readonly Row[] Idou23quv =
     [
-        Row(IsSet(124), View(90)),
-        Row(Otherwise, View(89)),
+        Row(IsSet(Flags.TankOpen), View(Views.TankOpen)),
+        Row(Otherwise, View(Views.TankBolted)),
     ];
 
     public static readonly Row[] Idou24quv =
     [
-        Row(IsSet(91), View(100)),
-        Row(Otherwise, View(99)),
+        Row(IsSet(Flags.ChargerTaken), View(Views.FloorBoxEmpty)),
+        Row(Otherwise, View(Views.FloorBoxCharger)),
     ];
 
     public static readonly Row[] Idou25quv =
     [
-        Row(IsClear(81), View(104)),
-        Row(Otherwise, View(106), Sound(25)),
+        Row(IsClear(Flags.StarKeyTaken), View(Views.StarChestLock)),
+        Row(Otherwise, View(Views.StarChestEmpty), Sound(Sounds.Rustle)),
     ];
 
-    public static readonly Row[] Idou26quv = [Row(Always, Set(122), View(70), Sound(15))];
+    public static readonly Row[] Idou26quv = [Row(Always, Set(Flags.GasOn), View(Views.GasValveOpen), Sound(Sounds.Step))];
 }

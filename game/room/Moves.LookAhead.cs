@@ -23,7 +23,7 @@ public sealed partial class Moves
 
     // What the last look-ahead found, kept so that a change of view leaves no garbage: a view or
     // close-up number is one tap away while its entry is set.
-    private readonly bool[] viewAhead = new bool[ViewCount + 1];
+    private readonly bool[] viewAhead = new bool[Views.Count + 1];
     private readonly bool[] closeupAhead = new bool[Closeups.Count + 1];
     private readonly List<(string, Rect)> picturesAhead = new();
 
@@ -36,7 +36,7 @@ public sealed partial class Moves
         aheadFor = now;
         FindOneTapAway(viewAhead, closeupAhead);
         picturesAhead.Clear();
-        for (var v = 1; v <= ViewCount; v++)
+        for (var v = 1; v <= Views.Count; v++)
             if (viewAhead[v]) PicturesOf(PanelRooms, -ViewPosition(v).X, picturesAhead);
         for (var k = 1; k <= Closeups.Count; k++)
             if (closeupAhead[k] && PanelItems != null) PicturesOf(PanelItems, -Closeups.Width * (k - 1), picturesAhead);
@@ -46,7 +46,7 @@ public sealed partial class Moves
     /// <summary>The views and close-ups a tap on a control now on screen may bring into view.</summary>
     public (SortedSet<int> Views, SortedSet<int> Closeups) OneTapAway()
     {
-        var views = new bool[ViewCount + 1];
+        var views = new bool[Views.Count + 1];
         var closeups = new bool[Closeups.Count + 1];
         FindOneTapAway(views, closeups);
         return (new SortedSet<int>(Enumerable.Range(0, views.Length).Where(i => views[i])),
@@ -72,7 +72,7 @@ public sealed partial class Moves
                     continue;
                 }
                 if (b.Target is not Moves) continue;
-                if (name.StartsWith("STAGE", StringComparison.Ordinal) && int.TryParse(name.AsSpan(5), out var v) && v is >= 1 and <= ViewCount)
+                if (name.StartsWith("STAGE", StringComparison.Ordinal) && int.TryParse(name.AsSpan(5), out var v) && v is >= 1 and <= Views.Count)
                     views[v] = true;
                 else if (CloseupNamed(name) is { } k)
                     closeups[k] = true;
@@ -80,8 +80,8 @@ public sealed partial class Moves
                     FirstMatchLeadsTo(table, views, closeups);
                 else if (shown is { } n)
                 {
-                    views[n == 1 ? ViewCount : n - 1] = true;
-                    views[n == ViewCount ? 1 : n + 1] = true;
+                    views[n == 1 ? Views.Count : n - 1] = true;
+                    views[n == Views.Count ? 1 : n + 1] = true;
                 }
             }
         }

@@ -1,5 +1,6 @@
-/// <summary>Saving from the room: all 256 flags as flag000 to flag255, nothing else.</summary>
+/// <summary>Saving from the room: every flag of the flag array as flag000, flag001 ..., nothing else.</summary>
 public sealed partial class Moves
 {
+    /// <summary>Saves the game: every flag, as the menu's Save does.</summary>
     public void Save() => SavedGame.WriteFlags(World.Store);
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 
 /// <summary>
-/// The room's controller: the 120 view operations and every tap handler of the room. Its
+/// The room's controller: the view operations and every tap handler of the room. Its
 /// fields are references set in the room scene (the close-up strip and the frames with the
 /// rule runner's). The strip's position is the only record of the shown view.
 /// </summary>
@@ -10,7 +10,6 @@ public sealed partial class Moves : RuleController
 {
     public GameObject? PanelRooms;
 
-    public const int ViewCount = 120;
     public const float ViewWidth = 1500;
 
     /// <summary>The strip's local position that brings view <paramref name="n"/> into the frame.</summary>
@@ -20,7 +19,7 @@ public sealed partial class Moves : RuleController
     public static int? ViewAt(Vector3 stripPosition)
     {
         var n = -stripPosition.X / ViewWidth + 1;
-        return n == MathF.Round(n) && n >= 1 && n <= ViewCount && stripPosition.Y == 0 ? (int)n : null;
+        return n == MathF.Round(n) && n >= 1 && n <= Views.Count && stripPosition.Y == 0 ? (int)n : null;
     }
 
     /// <summary>Places a view strip on view <paramref name="n"/>: one position write, nothing else.</summary>

@@ -1,15 +1,19 @@
 /// <summary>
-/// Lock 2: three colour dials over one picture table, each dial in its own range (left 0-9,
-/// centre 10-19, right 20-29); opens onto view 21 and records it in flag 109.
+/// Lock 2, the green door: three colour dials over one picture table, each dial in its own range
+/// (left 0-9, centre 10-19, right 20-29); opens onto the door swinging open and records that the
+/// door is open.
 /// </summary>
 public sealed class Quvbox2Answer : DialLock
 {
     protected override (int Bottom, int Top)[] Ranges { get; } =
         [(COLOR_L0, COLOR_L9), (COLOR_C0, COLOR_C9), (COLOR_R0, COLOR_R9)];
 
-    public void PushBotton1() { AudioManager.Required.PlaySE(3); ChangeButtonNumber1(); }
-    public void PushBotton2() { AudioManager.Required.PlaySE(3); ChangeButtonNumber2(); }
-    public void PushBotton3() { AudioManager.Required.PlaySE(3); ChangeButtonNumber3(); }
+    /// <summary>Turns the first dial one step.</summary>
+    public void PushBotton1() { AudioManager.Required.PlaySE(Sounds.Dial); ChangeButtonNumber1(); }
+    /// <summary>Turns the second dial one step.</summary>
+    public void PushBotton2() { AudioManager.Required.PlaySE(Sounds.Dial); ChangeButtonNumber2(); }
+    /// <summary>Turns the third dial one step.</summary>
+    public void PushBotton3() { AudioManager.Required.PlaySE(Sounds.Dial); ChangeButtonNumber3(); }
 
     private void ChangeButtonNumber1() => ChangeButtonNumber(0);
     private void ChangeButtonNumber2() => ChangeButtonNumber(1);
@@ -18,8 +22,8 @@ public sealed class Quvbox2Answer : DialLock
     protected override void Open()
     {
         STAGE21();
-        Flags.Set(109);
+        Flags.Set(Flags.GreenDoorOpen);
     }
 
-    private void STAGE21() => ShowView(21);
+    private void STAGE21() => ShowView(Views.GreenDoorOpening);
 }

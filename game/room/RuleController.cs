@@ -37,8 +37,16 @@ public abstract partial class RuleController : Component
     /// <summary>The selection frame of slot 1 to 10.</summary>
     internal GameObject? Frame(int slot) => slot switch
     {
-        1 => Waku1, 2 => Waku2, 3 => Waku3, 4 => Waku4, 5 => Waku5,
-        6 => Waku6, 7 => Waku7, 8 => Waku8, 9 => Waku9, 10 => Waku10,
+        1 => Waku1,
+        2 => Waku2,
+        3 => Waku3,
+        4 => Waku4,
+        5 => Waku5,
+        6 => Waku6,
+        7 => Waku7,
+        8 => Waku8,
+        9 => Waku9,
+        10 => Waku10,
         _ => throw new ArgumentOutOfRangeException(nameof(slot)),
     };
 }

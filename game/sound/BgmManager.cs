@@ -40,7 +40,7 @@ public sealed class BgmManager : SingletonManager<BgmManager>
 
     private void SlideWindow(float x)
     {
-        AudioManager.Required.PlaySE(33);
+        AudioManager.Required.PlaySE(Sounds.Whoosh);
         World.Tweens.MoveLocal(BgmWindow, new Vector3(x, 0, 0), 1);
     }
 }

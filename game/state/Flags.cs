@@ -1,5 +1,5 @@
 /// <summary>Short access to the flag array for handlers: every access goes through the shared instance.</summary>
-internal static class Flags
+internal static partial class Flags
 {
     public static bool Get(int i) => FlagManager.Required.flags[i];
 

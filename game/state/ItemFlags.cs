@@ -2,10 +2,8 @@
 /// Where the three flags of item slot n (1 to 10) lie in the flag array: held n, selected 10 + n,
 /// spent 20 + n. The saved game and every rule rely on this layout.
 /// </summary>
-public static class ItemFlags
+public static partial class ItemFlags
 {
-    public const int Slots = 10;
-
     /// <summary>The player has obtained item n.</summary>
     public static int Held(int n) => Slot(n);
 

@@ -110,7 +110,9 @@ public sealed class ScenePainter
     internal DrawList List => list;
 
     /// <summary>The whole canvas, in canvas units.</summary>
-    public Rect Canvas { get; }
+    public Rect Canvas { get; internal set; }
+    /// <summary>How much larger than asked texts are drawn (the player's text size).</summary>
+    internal float TextScale { get; set; } = 1;
     internal OverlayPass? Overlay { get; set; }
     internal Rect Clip { get; set; }
 
@@ -126,6 +128,6 @@ public sealed class ScenePainter
 
     public void Text(Rect r, string text, float size, Rgba color, TextAlign align)
     {
-        if (r.Overlaps(Clip) && text.Length > 0) list.Scene.Add(new DrawCommand(DrawKind.Text, r, Clip, color, Text: text, FontSize: size, Align: align));
+        if (r.Overlaps(Clip) && text.Length > 0) list.Scene.Add(new DrawCommand(DrawKind.Text, r, Clip, color, Text: text, FontSize: size * TextScale, Align: align));
     }
 }

@@ -205,6 +205,6 @@ public sealed class Dropdown : Control, IVisual
             painter.Picture(new Rect(row.X + pad, row.Y + pad, ph * 4 / 3, ph), o.picture.Name, Rgba.White);
             textX += ph * 4 / 3 + pad;
         }
-        painter.Text(new Rect(textX, row.Y, row.Right - textX - row.H * 0.8f, row.H), o.text, fontSize, textColor, TextAlign.Left);
+        painter.Text(new Rect(textX, row.Y, row.Right - textX - row.H * 0.8f, row.H), o.text, fontSize * Owner.WorldScale, textColor, TextAlign.Left);
     }
 }

@@ -6,6 +6,7 @@ public sealed class ErrorLog
     private readonly string? path;
     private readonly TextWriter? console;
     private readonly List<string> unread = new();
+    private bool refused;
 
     public ErrorLog(string? path, TextWriter? console)
     {
@@ -25,9 +26,19 @@ public sealed class ErrorLog
         All.Add(line);
         unread.Add(line);
         console?.WriteLine(line);
-        if (path != null)
+        if (path != null && !refused)
         {
-            try { File.AppendAllText(path, $"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {line}\n"); }
+            try
+            {
+                // A FIFO would block the game until something reads it; a device might never take the line.
+                if (LocalFiles.KindOf(path) is LocalFiles.Kind.Missing or LocalFiles.Kind.File)
+                    File.AppendAllText(path, $"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {line}\n");
+                else
+                {
+                    refused = true;
+                    console?.WriteLine($"error log: {path} is not a regular file; the lines go to standard error only");
+                }
+            }
             catch (IOException) { /* the log must never stop the game */ }
             catch (UnauthorizedAccessException) { }
         }

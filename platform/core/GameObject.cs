@@ -26,8 +26,32 @@ public sealed class GameObject
     /// <summary>Local position of the top-left corner, in canvas units.</summary>
     public Vector3 LocalPosition { get; set; }
 
-    /// <summary>Width and height in canvas units (for drawing and hit testing).</summary>
-    public Vector2 Size { get; set; }
+    /// <summary>Width and height in canvas units (for drawing and hit testing), as the current layout has them.</summary>
+    public Vector2 Size
+    {
+        get => Landscape is { } l && World.IsLandscape ? l.Size : size;
+        set => size = value;
+    }
+
+    private Vector2 size;
+
+    /// <summary>Where and how large the object is when the world is laid out wide; null: as in the tall layout.</summary>
+    public LandscapeForm? Landscape { get; set; }
+
+    // The landscape form's offset from the tall layout's place: moves made by the game carry over.
+    private Vector2 LayoutShift => Landscape is { } l && World.IsLandscape ? l.Shift : Vector2.Zero;
+
+    /// <summary>The scale this object and everything below it are drawn at (1 except in scaled landscape forms).</summary>
+    public float WorldScale
+    {
+        get
+        {
+            var s = 1f;
+            for (var o = this; o != null; o = o.Parent)
+                if (o.Landscape is { } l && World.IsLandscape) s *= l.Scale;
+            return s;
+        }
+    }
 
     /// <summary>Rotation in degrees, clockwise, about the centre of the object.</summary>
     public float Rotation { get; set; }
@@ -74,13 +98,28 @@ public sealed class GameObject
     {
         get
         {
-            var p = new Vector2(LocalPosition.X, LocalPosition.Y);
-            for (var o = Parent; o != null; o = o.Parent) p += new Vector2(o.LocalPosition.X, o.LocalPosition.Y);
+            var p = new Vector2(LocalPosition.X, LocalPosition.Y) + LayoutShift;
+            if (!World.IsLandscape)
+            {
+                for (var o = Parent; o != null; o = o.Parent) p += new Vector2(o.LocalPosition.X, o.LocalPosition.Y);
+                return p;
+            }
+            // Wide: each scaled parent scales what lies inside it about its own corner.
+            for (var o = Parent; o != null; o = o.Parent)
+                p = new Vector2(o.LocalPosition.X, o.LocalPosition.Y) + o.LayoutShift + p * (o.Landscape?.Scale ?? 1);
             return p;
         }
     }
 
-    public Rect WorldRect => new(WorldPosition.X, WorldPosition.Y, Size.X, Size.Y);
+    public Rect WorldRect
+    {
+        get
+        {
+            var p = WorldPosition;
+            var s = Size * (World.IsLandscape ? WorldScale : 1);
+            return new(p.X, p.Y, s.X, s.Y);
+        }
+    }
 
     internal void AddChild(GameObject child)
     {

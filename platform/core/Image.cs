@@ -33,5 +33,5 @@ public sealed class Label : Component, IVisual
     public Rgba color = Rgba.Black;
     public TextAlign align = TextAlign.Center;
 
-    public void Paint(ScenePainter painter) => painter.Text(Owner.WorldRect, text, fontSize, color, align);
+    public void Paint(ScenePainter painter) => painter.Text(Owner.WorldRect, text, fontSize * Owner.WorldScale, color, align);
 }

@@ -46,6 +46,9 @@ public sealed partial class KeyInput
     }
 
     /// <summary>Whether the click zones are outlined now: while Space is held with nothing focused, or for a while after <see cref="RevealSpotsFor"/>.</summary>
+    /// <summary>When the timed outlining of the click zones ends, if that is still ahead of <paramref name="now"/> (infinity otherwise).</summary>
+    internal double RevealEndsAt(double now) => revealUntil > now ? revealUntil : double.PositiveInfinity;
+
     public bool RevealingSpots => (held.Contains("space") && Focused == null) || world.Clock.Time < revealUntil;
 
     public void Unfocus()

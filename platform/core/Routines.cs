@@ -36,6 +36,22 @@ public sealed class RoutineRunner
 
     public int Count => running.Count;
 
+    /// <summary>When the earliest routine takes its next step: now for one that waits frames or the next frame (infinity: none).</summary>
+    internal double NextDue
+    {
+        get
+        {
+            var due = double.PositiveInfinity;
+            foreach (var r in running)
+            {
+                if (r.Finished) continue;
+                if (r.FramesLeft > 0 || r.ResumeAt <= 0) return world.Clock.Time;
+                due = Math.Min(due, r.ResumeAt);
+            }
+            return due;
+        }
+    }
+
     internal Routine Start(Component owner, IEnumerator<Wait?> steps)
     {
         var r = new Routine(owner, steps) { StartedFrame = world.Clock.Frame };

@@ -21,7 +21,7 @@ public sealed record BuiltScene(List<GameObject> Roots, List<Component> Componen
 /// </summary>
 public sealed class SceneLoader
 {
-    private static readonly HashSet<string> ObjectKeys = ["name", "x", "y", "w", "h", "rotation", "active", "clip", "above", "components", "children", "note"];
+    private static readonly HashSet<string> ObjectKeys = ["name", "x", "y", "w", "h", "rotation", "active", "clip", "above", "components", "children", "note", "land"];
 
     private readonly World world;
     private readonly Dictionary<string, Type> types = new(StringComparer.Ordinal);
@@ -105,6 +105,7 @@ public sealed class SceneLoader
             o.LocalPosition = new Vector3(Num(e, name, "x"), Num(e, name, "y"), 0);
             o.Size = new Vector2(Num(e, name, "w"), Num(e, name, "h"));
             o.Rotation = Num(e, name, "rotation");
+            if (e.TryGetProperty("land", out var land)) o.Landscape = Landscape(land, name, o);
             if (e.TryGetProperty("active", out var act))
             {
                 if (act.ValueKind is not (JsonValueKind.True or JsonValueKind.False)) throw Fail(name, "active", "must be true or false");
@@ -135,6 +136,23 @@ public sealed class SceneLoader
                 foreach (var f in loader.RequiredFields(c.GetType()))
                     if (f.GetValue(c) == null)
                         throw Fail(c.Owner.Name, $"{c.GetType().Name}.{f.Name}", $"must be set: {c.GetType().Name} cannot work without its {f.Name}");
+        }
+
+        // "land": [x, y, w, h] or [x, y, w, h, scale], the object's place in the wide layout.
+        private LandscapeForm Landscape(JsonElement land, string obj, GameObject o)
+        {
+            if (land.ValueKind != JsonValueKind.Array || land.GetArrayLength() is not (4 or 5))
+                throw Fail(obj, "land", "must be [x, y, w, h] or [x, y, w, h, scale]");
+            var v = new float[5];
+            v[4] = 1;
+            var i = 0;
+            foreach (var n in land.EnumerateArray())
+            {
+                if (n.ValueKind != JsonValueKind.Number) throw Fail(obj, "land", "must hold numbers only");
+                v[i++] = n.GetSingle();
+            }
+            if (v[2] < 0 || v[3] < 0 || !(v[4] > 0)) throw Fail(obj, "land", "needs a size of at least 0 and a scale above 0");
+            return new LandscapeForm(new Vector2(v[0] - o.LocalPosition.X, v[1] - o.LocalPosition.Y), new Vector2(v[2], v[3]), v[4]);
         }
 
         private float Num(JsonElement e, string obj, string key)

@@ -21,6 +21,17 @@ public sealed class Scheduler
 
     public int Pending => entries.Count;
 
+    /// <summary>When the earliest entry falls due (infinity: none).</summary>
+    internal double NextDue
+    {
+        get
+        {
+            var due = double.PositiveInfinity;
+            foreach (var e in entries) due = Math.Min(due, e.Due);
+            return due;
+        }
+    }
+
     /// <summary>
     /// Runs every entry that has fallen due, earliest first. Entries added meanwhile wait for
     /// a later frame even when already due, so a call that asks for itself with no delay runs

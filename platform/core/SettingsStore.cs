@@ -2,14 +2,18 @@ using System.Text.Json;
 
 namespace Engine;
 
+/// <summary>Why the store is not used, or why its last write did not happen.</summary>
+public enum StoreProblem { None, Damaged, TooLarge, Folder, NotAFile, Unreadable, CannotSetAside, DiskFull, Denied, FolderTaken, WriteFailed }
+
 /// <summary>
 /// Integers by string key that survive the end of the app. Kept as a JSON object in one
 /// file, rewritten by atomic replace (a temporary file of its own name, flushed to disk, renamed
 /// over the file, then the folder flushed) at the end of any frame in which something changed,
-/// when the game commits, and at quit. Reading never throws the game away for one bad entry: a
-/// key whose value is no whole number counts as absent; only a file that is not a JSON object is
-/// moved aside. A file the store cannot read, or will not read (too big, not a regular file), is
-/// never written over.
+/// when the game commits, and at quit. A damaged file keeps every entry that can still be read
+/// (<see cref="StoreText"/>); a copy of the damaged original is set aside once, and the next
+/// write puts the salvaged entries back. Values that are no whole number, and keys the game
+/// does not know, count as absent but are written back as they were. A file the store cannot
+/// read, or will not read (too big, not a regular file), is never written over.
 /// </summary>
 public sealed class SettingsStore
 {
@@ -17,18 +21,22 @@ public sealed class SettingsStore
     public const int MaxFileBytes = 1 << 20;
 
     private readonly SortedDictionary<string, int> values = new(StringComparer.Ordinal);
+    private readonly SortedDictionary<string, string> others = new(StringComparer.Ordinal);
     private readonly string? path;
     private readonly ErrorLog log;
     private readonly StoreDisk disk;
+    private readonly Func<string?>? guard;
     private bool dirty;
     private bool writeFailing;
     private bool changedSinceFailure;
 
-    public SettingsStore(string? path, ErrorLog log, StoreDisk? disk = null)
+    /// <param name="guard">Asked before every write: null while the data folder is this game's, else why not.</param>
+    public SettingsStore(string? path, ErrorLog log, StoreDisk? disk = null, Func<string?>? guard = null)
     {
         this.path = path;
         this.log = log;
         this.disk = disk ?? new StoreDisk();
+        this.guard = guard;
         if (path != null) Load(path);
     }
 
@@ -38,6 +46,12 @@ public sealed class SettingsStore
     /// <summary>True when the file could not be read at start: this run keeps its values in memory only.</summary>
     public bool ReadOnly { get; private set; }
 
+    /// <summary>What the start found: <see cref="StoreProblem.Damaged"/> when entries were salvaged, a reason when the file is not used.</summary>
+    public StoreProblem AtStart { get; private set; }
+
+    /// <summary>Why the last write failed; None after one that worked.</summary>
+    public StoreProblem LastWrite { get; private set; }
+
     public int GetInt(string key, int missing = 0) => values.TryGetValue(key, out var v) ? v : missing;
 
     public bool HasKey(string key) => values.ContainsKey(key);
@@ -46,6 +60,7 @@ public sealed class SettingsStore
     {
         if (values.TryGetValue(key, out var old) && old == value) return;
         values[key] = value;
+        others.Remove(key);
         dirty = true;
         changedSinceFailure = true;
     }
@@ -61,17 +76,62 @@ public sealed class SettingsStore
         Write(path);
     }
 
-    /// <summary>Writes now; true only when every value is on the disk.</summary>
+    /// <summary>Writes now; true only when every value is on the disk (a file removed since the last write is written again).</summary>
     public bool Commit()
     {
         if (path == null) { dirty = false; return true; }
-        if (ReadOnly) return false;
-        return !dirty || Write(path);
+        if (ReadOnly)
+        {
+            LastWrite = AtStart;
+            return false;
+        }
+        if (!dirty && KindOrMissing(path) == LocalFiles.Kind.File) return true;
+        return Write(path);
+    }
+
+    private LocalFiles.Kind KindOrMissing(string file)
+    {
+        try { return disk.KindOf(file); }
+        catch (UnauthorizedAccessException) { return LocalFiles.Kind.Missing; }
+    }
+
+    private byte[] Serialize()
+    {
+        var buffer = new System.Buffers.ArrayBufferWriter<byte>();
+        using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            w.WriteStartObject();
+            using var a = values.GetEnumerator();
+            using var b = others.GetEnumerator();
+            bool hasA = a.MoveNext(), hasB = b.MoveNext();
+            while (hasA || hasB)
+            {
+                if (hasA && (!hasB || string.CompareOrdinal(a.Current.Key, b.Current.Key) < 0))
+                {
+                    w.WriteNumber(a.Current.Key, a.Current.Value);
+                    hasA = a.MoveNext();
+                }
+                else
+                {
+                    w.WritePropertyName(b.Current.Key);
+                    try { w.WriteRawValue(b.Current.Value); }
+                    catch (Exception e) when (e is ArgumentException or JsonException) { w.WriteNullValue(); }
+                    hasB = b.MoveNext();
+                }
+            }
+            w.WriteEndObject();
+        }
+        return buffer.WrittenSpan.ToArray();
     }
 
     private bool Write(string file)
     {
         changedSinceFailure = false;
+        if (guard?.Invoke() is { } taken)
+        {
+            Failed(file, StoreProblem.FolderTaken, taken);
+            return false;
+        }
         var full = Path.GetFullPath(file);
         var folder = Path.GetDirectoryName(full)!;
         // A name of this write's own: two writers never rename each other's half-written copy.
@@ -79,25 +139,42 @@ public sealed class SettingsStore
         try
         {
             Directory.CreateDirectory(folder);
-            disk.WriteNew(tmp, JsonSerializer.SerializeToUtf8Bytes(values, new JsonSerializerOptions { WriteIndented = true }));
+            disk.WriteNew(tmp, Serialize());
             disk.Replace(tmp, full);
             disk.SyncFolder(folder);
             dirty = false;
             if (writeFailing) log.Error($"settings store: {file} written again");
             writeFailing = false;
+            LastWrite = StoreProblem.None;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             try { File.Delete(tmp); }
             catch (Exception d) when (d is IOException or UnauthorizedAccessException) { }
-            dirty = true;
-            // Said once until a write succeeds again.
-            if (!writeFailing) log.Error($"settings store: could not write {file}: {e.Message}");
-            writeFailing = true;
+            Failed(file, e switch
+            {
+                UnauthorizedAccessException => StoreProblem.Denied,
+                IOException when IsDiskFull(e) => StoreProblem.DiskFull,
+                _ => StoreProblem.WriteFailed,
+            }, e.Message);
             return false;
         }
     }
+
+    private void Failed(string file, StoreProblem why, string message)
+    {
+        dirty = true;
+        LastWrite = why;
+        // Said once until a write succeeds again.
+        if (!writeFailing) log.Error($"settings store: could not write {file}: {message}");
+        writeFailing = true;
+    }
+
+    // ENOSPC and EDQUOT on Linux and macOS, ERROR_DISK_FULL and ERROR_HANDLE_DISK_FULL on Windows.
+    private static bool IsDiskFull(Exception e)
+        => (e.HResult & 0xFFFF) is 28 or 122 or 69 or 112 or 39
+           || e.Message.Contains("space", StringComparison.OrdinalIgnoreCase);
 
     private void Load(string file)
     {
@@ -106,59 +183,58 @@ public sealed class SettingsStore
         {
             switch (disk.KindOf(file))
             {
-                case LocalFiles.Kind.Missing: return;
-                case LocalFiles.Kind.Folder: Refuse(file, "it is a folder, not a file", "move it away"); return;
-                case LocalFiles.Kind.Other: Refuse(file, "it is not a regular file", "replace it with a regular file or remove it"); return;
+                case LocalFiles.Kind.Missing: CleanTemporaries(file); return;
+                case LocalFiles.Kind.Folder: Refuse(file, StoreProblem.Folder, "it is a folder, not a file", "move it away"); return;
+                case LocalFiles.Kind.Other: Refuse(file, StoreProblem.NotAFile, "it is not a regular file", "replace it with a regular file or remove it"); return;
             }
             using var s = disk.OpenRead(file);
             bytes = ReadAtMost(s, MaxFileBytes + 1);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Refuse(file, $"cannot read it ({e.Message})", "check the permissions of the file and its folder, or start with --data-dir pointing to another folder");
+            Refuse(file, StoreProblem.Unreadable, $"cannot read it ({e.Message})", "check the permissions of the file and its folder, or start with --data-dir pointing to another folder");
             return;
         }
         if (bytes.Length > MaxFileBytes)
         {
-            Refuse(file, $"it is larger than {MaxFileBytes / (1 << 20)} MB", "move it away");
+            Refuse(file, StoreProblem.TooLarge, $"it is larger than {MaxFileBytes / (1 << 20)} MB", "move it away");
             return;
         }
+        CleanTemporaries(file);
 
-        JsonDocument doc;
+        var read = StoreText.Read(bytes);
+        var setAside = read.Damage != null && SetAside(file, bytes, read.Damage);
+        foreach (var (k, v) in read.Numbers) values[k] = v;
+        foreach (var (k, v) in read.Others) others[k] = v;
+        if (setAside)
+        {
+            AtStart = StoreProblem.Damaged;
+            dirty = true; // the salvaged entries replace the damaged file at the first write
+            changedSinceFailure = true;
+        }
+        if (others.Count > 0)
+        {
+            var named = string.Join(", ", others.Keys.Take(8).Select(k => k.Length > 40 ? k[..40] + "..." : k));
+            log.Error($"settings store: {file}: {others.Count} key(s) hold no whole number and count as absent (kept in the file): {named}{(others.Count > 8 ? ", ..." : "")}");
+        }
+    }
+
+    // Temporary copies left by a write that was cut off (the game killed mid-save). Only the
+    // holder of the data folder's lock makes the store, so none of them is being written.
+    private void CleanTemporaries(string file)
+    {
         try
         {
-            var text = bytes.AsMemory();
-            if (text.Span.StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF])) text = text[3..];
-            doc = JsonDocument.Parse(text);
-        }
-        catch (JsonException e)
-        {
-            MoveAside(file, e.Message);
-            return;
-        }
-        using (doc)
-        {
-            if (doc.RootElement.ValueKind != JsonValueKind.Object)
+            var full = Path.GetFullPath(file);
+            var folder = Path.GetDirectoryName(full)!;
+            if (!Directory.Exists(folder)) return;
+            foreach (var tmp in Directory.EnumerateFiles(folder, Path.GetFileName(full) + ".*.tmp"))
             {
-                MoveAside(file, $"it holds a JSON {doc.RootElement.ValueKind.ToString().ToLowerInvariant()}, not an object");
-                return;
-            }
-            var bad = new List<string>();
-            foreach (var p in doc.RootElement.EnumerateObject())
-            {
-                if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out var v)) values[p.Name] = v;
-                else
-                {
-                    values.Remove(p.Name);
-                    bad.Add(p.Name);
-                }
-            }
-            if (bad.Count > 0)
-            {
-                var named = string.Join(", ", bad.Take(8).Select(k => k.Length > 40 ? k[..40] + "..." : k));
-                log.Error($"settings store: {file}: {bad.Count} key(s) hold no whole number and count as absent: {named}{(bad.Count > 8 ? ", ..." : "")}");
+                try { File.Delete(tmp); }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
             }
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     private static byte[] ReadAtMost(Stream s, int limit)
@@ -176,40 +252,52 @@ public sealed class SettingsStore
     }
 
     /// <summary>The file is left as it is and not written over for the rest of the run.</summary>
-    private void Refuse(string file, string why, string todo)
+    private void Refuse(string file, StoreProblem why, string reason, string todo)
     {
         ReadOnly = true;
-        log.Error($"settings store: {file} not used: {why}; {todo}. The game goes on without saving over it.");
+        AtStart = why;
+        log.Error($"settings store: {file} not used: {reason}; {todo}. The game goes on without saving over it.");
     }
 
-    private void MoveAside(string file, string why)
+    /// <summary>
+    /// Keeps a copy of the damaged file beside it (once: a copy with the same bytes already
+    /// there is enough). False when no copy could be made: the file is then not written over.
+    /// </summary>
+    private bool SetAside(string file, byte[] bytes, string why)
     {
         var stem = $"{file}.damaged-{DateTime.UtcNow:yyyyMMddHHmmss}";
-        string? aside = null;
-        for (var i = 1; aside == null && i < 1000; i++)
+        try
         {
-            var name = i == 1 ? stem : $"{stem}-{i}";
-            if (File.Exists(name) || Directory.Exists(name)) continue;
-            try
+            var folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
+            foreach (var earlier in Directory.EnumerateFiles(folder, Path.GetFileName(file) + ".damaged-*"))
+                if (new FileInfo(earlier).Length == bytes.Length && File.ReadAllBytes(earlier).AsSpan().SequenceEqual(bytes))
+                {
+                    log.Error($"settings store: {file} is damaged ({why}); what could be read was kept (a copy is in {earlier})");
+                    return true;
+                }
+            for (var i = 1; i < 1000; i++)
             {
-                File.Move(file, name, overwrite: false);
-                aside = name;
+                var name = i == 1 ? stem : $"{stem}-{i}";
+                if (File.Exists(name) || Directory.Exists(name)) continue;
+                try { disk.WriteNew(name, bytes); }
+                catch
+                {
+                    try { File.Delete(name); }
+                    catch (Exception d) when (d is IOException or UnauthorizedAccessException) { }
+                    throw;
+                }
+                log.Error($"settings store: {file} is damaged ({why}); what could be read was kept, and the damaged file copied to {name}");
+                return true;
             }
-            catch (IOException) when (File.Exists(name)) { }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                ReadOnly = true;
-                log.Error($"settings store: {file} is damaged ({why}) and cannot be moved aside ({e.Message}); the game goes on without saving over it");
-                return;
-            }
+            throw new IOException("no free name was found for the copy");
         }
-        if (aside == null)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             ReadOnly = true;
-            log.Error($"settings store: {file} is damaged ({why}) and no free name was found to move it aside; the game goes on without saving over it");
-            return;
+            AtStart = StoreProblem.CannotSetAside;
+            log.Error($"settings store: {file} is damaged ({why}) and cannot be copied aside ({e.Message}); the game goes on without saving over it");
+            return false;
         }
-        log.Error($"settings store: {file} is damaged ({why}); moved aside to {aside}, starting empty");
     }
 }
 

@@ -20,6 +20,8 @@ public sealed partial class World
             painter = new ScenePainter(list, Canvas);
             if (painterA == null) painterA = painter; else painterB = painter;
         }
+        painter.Canvas = Canvas;
+        painter.TextScale = TextScale;
         painter.Clip = Canvas;
         above.Clear();
         paintRoots.Clear();
@@ -33,6 +35,7 @@ public sealed partial class World
                 painter.Clip = Canvas;
                 popup.PaintPopup(painter);
             }
+        Captions.Paint(painter);
         Input.FindHovered();
         Input.Keys.Paint(painter);
         if (painter.Overlay is not { } overlay || overlay.ScreenWidth != ScreenWidth || overlay.ScreenHeight != ScreenHeight)
@@ -45,10 +48,12 @@ public sealed partial class World
                 catch (HandlerAbort) { }
                 catch (Exception e) { Failed(c, "overlay", e); }
             }
-        if (!list.SameAs(Drawn)) changed = true;
+        var differs = !list.SameAs(Drawn);
+        if (differs) changed = true;
         foreach (var cmd in list.Overlay) if (cmd.Texture != null) cmd.Texture.ChangedSinceDrawn = false;
         spare = Drawn;
         Drawn = list;
+        FindRest(differs);
     }
 
     private readonly List<(GameObject Object, Rect Clip)> above = new();

@@ -17,12 +17,14 @@ public sealed partial class World : IDisposable
     {
         Assets = options.Assets;
         Log = new ErrorLog(options.LogPath, options.ErrorConsole);
-        Store = new SettingsStore(options.StorePath, Log, options.StoreDisk);
+        Store = new SettingsStore(options.StorePath, Log, options.StoreDisk, options.StoreGuard);
         Device = options.Device ?? new Device();
         Audio = options.Audio ?? new NullAudio();
-        Canvas = options.Canvas;
-        ScreenWidth = options.ScreenWidth;
-        ScreenHeight = options.ScreenHeight;
+        tallCanvas = options.Canvas;
+        wideCanvas = options.LandscapeCanvas;
+        screenWidth = options.ScreenWidth;
+        screenHeight = options.ScreenHeight;
+        IsLandscape = wideCanvas != null && screenWidth > screenHeight;
         Scheduler = new Scheduler(this);
         Routines = new RoutineRunner(this);
         Tweens = new TweenRunner(this);
@@ -34,8 +36,21 @@ public sealed partial class World : IDisposable
     /// <summary>The world of the running game (per thread, so parallel tests keep apart).</summary>
     public static World? Current => current;
 
+    private readonly Rect tallCanvas;
+    private readonly Rect? wideCanvas;
+    private int screenWidth, screenHeight;
+
     /// <summary>The area the scene is laid out on, in canvas units; the host scales it to the window.</summary>
-    public Rect Canvas { get; }
+    public Rect Canvas => IsLandscape ? wideCanvas!.Value : tallCanvas;
+
+    /// <summary>
+    /// True while the scene is laid out wide: the world has a wide canvas and the screen is wider
+    /// than it is tall. It follows the screen's size as the host reports it.
+    /// </summary>
+    public bool IsLandscape { get; private set; }
+
+    /// <summary>How much larger than written every text is drawn (the player's text size).</summary>
+    public float TextScale { get; set; } = 1;
 
     public Assets Assets { get; }
     public ErrorLog Log { get; }
@@ -43,6 +58,10 @@ public sealed partial class World : IDisposable
     public Device Device { get; }
     public IAudioOut Audio { get; }
     public Clock Clock { get; } = new();
+
+    /// <summary>The line shown over every scene for a few seconds (a save that failed and why, a page that could not open).</summary>
+    public Captions Captions => captions ??= new Captions(Clock);
+    private Captions? captions;
     public Scheduler Scheduler { get; }
     public RoutineRunner Routines { get; }
     public TweenRunner Tweens { get; }
@@ -52,8 +71,25 @@ public sealed partial class World : IDisposable
 
     /// <summary>Pictures the game expects to show soon; see <see cref="Engine.LookAhead"/>.</summary>
     public LookAhead LookAhead { get; } = new();
-    public int ScreenWidth { get; set; }
-    public int ScreenHeight { get; set; }
+    public int ScreenWidth
+    {
+        get => screenWidth;
+        set { screenWidth = value; FollowScreenShape(); }
+    }
+
+    public int ScreenHeight
+    {
+        get => screenHeight;
+        set { screenHeight = value; FollowScreenShape(); }
+    }
+
+    private void FollowScreenShape()
+    {
+        var wide = wideCanvas != null && screenWidth > screenHeight;
+        if (wide == IsLandscape) return;
+        IsLandscape = wide;
+        StructureChanged();
+    }
     public string SceneName { get; private set; } = "";
     public bool InBackground => inBackground;
 

@@ -42,7 +42,8 @@ public sealed class PictureCache : IDisposable
 
     private readonly record struct Key(string Asset, int W, int H);
 
-    private sealed record Texture(Texture2D Gpu, bool Opaque);
+    // Exact: an SVG raster at its drawn size, whose texture may take the next raster of that size.
+    private sealed record Texture(Texture2D Gpu, bool Opaque, bool Exact);
 
     private sealed class Job
     {
@@ -101,7 +102,7 @@ public sealed class PictureCache : IDisposable
         this.resolve = resolve;
         this.log = log;
         this.work = work;
-        textures = new LruCache<Key, Texture>(budgetBytes ?? MinBudget, t => Raylib.UnloadTexture(t.Gpu));
+        textures = new LruCache<Key, Texture>(budgetBytes ?? MinBudget, Drop);
         // A picture dropped from the budget may be mid-raster on another worker: it is disposed
         // once no worker is making anything.
         compiled = new LruCache<string, SKPicture>(DefaultCompiledBudget, retired.Add);
@@ -467,17 +468,68 @@ public sealed class PictureCache : IDisposable
             Rasterised++;
             if (r.Urgent || slice == TimeSpan.MaxValue || work != PictureWork.Worker)
             {
-                var img = new Raylib_cs.Image { Data = r.Pixels.Pointer, Width = r.Key.W, Height = r.Key.H, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-                if (Ready(Raylib.LoadTextureFromImage(img), r.Key.Asset, r.Opaque) is { } t) Keep(r.Key, t);
+                var whole = TextureOfSize(r.Key.W, r.Key.H);
+                if (Raylib.IsTextureValid(whole)) Raylib.UpdateTexture(whole, r.Pixels.Pointer);
+                if (Ready(whole, r.Key.Asset, r.Opaque) is { } t) Keep(r.Key, t);
                 GiveBuffer(r.Pixels);
                 continue;
             }
-            var id = Rlgl.LoadTexture(null, r.Key.W, r.Key.H, PixelFormat.UncompressedR8G8B8A8, 1);
-            partialTex = new Texture2D { Id = id, Width = r.Key.W, Height = r.Key.H, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            partialTex = TextureOfSize(r.Key.W, r.Key.H);
             partial = r;
             partialRows = 0;
         }
         return arrived;
+    }
+
+    /// <summary>
+    /// Textures dropped from the budget kept for the next raster of their size: a new texture of
+    /// a screenful is a fresh allocation the driver fills with zeros first (tens of milliseconds
+    /// of page faults at 1500x2400), where a kept one is only written over.
+    /// </summary>
+    public const int SpareTextures = 2;
+
+    private readonly List<Texture2D> spareTextures = new();
+    private bool disposing;
+
+    public int SpareTextureCount => spareTextures.Count;
+
+    private void Drop(Texture t)
+    {
+        if (!t.Exact || disposing)
+        {
+            Raylib.UnloadTexture(t.Gpu);
+            return;
+        }
+        if (spareTextures.Count >= SpareTextures)
+        {
+            Raylib.UnloadTexture(spareTextures[0]);
+            spareTextures.RemoveAt(0);
+        }
+        spareTextures.Add(t.Gpu);
+    }
+
+    // A kept texture of this size, or a new one.
+    private unsafe Texture2D TextureOfSize(int w, int h)
+    {
+        for (var i = spareTextures.Count - 1; i >= 0; i--)
+            if (spareTextures[i].Width == w && spareTextures[i].Height == h)
+            {
+                var t = spareTextures[i];
+                spareTextures.RemoveAt(i);
+                return t;
+            }
+        var id = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
+        return new Texture2D { Id = id, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+    }
+
+    /// <summary>Gives back the spare textures and raster buffers: nothing is being made or shown anew for now.</summary>
+    public void ReleaseSpares()
+    {
+        foreach (var t in spareTextures) Raylib.UnloadTexture(t);
+        spareTextures.Clear();
+        lock (gate)
+            while (spareBuffers.TryPop(out var b)) b.Dispose();
+        NativeHeap.Trim();
     }
 
     private void Keep(Key key, Texture t)
@@ -526,7 +578,7 @@ public sealed class PictureCache : IDisposable
         // SVG rasters are drawn at their exact size, where bilinear sampling changes no pixel but costs.
         Raylib.SetTextureFilter(tex, exact ? TextureFilter.Point : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
-        return new Texture(tex, opaque);
+        return new Texture(tex, opaque, exact);
     }
 
     private void Fail(string asset, string what)
@@ -558,7 +610,10 @@ public sealed class PictureCache : IDisposable
             wake.Release(workers.Count);
             foreach (var t in workers) t.Join();
         }
+        disposing = true;
         textures.Clear();
+        foreach (var t in spareTextures) Raylib.UnloadTexture(t);
+        spareTextures.Clear();
         if (partial != null)
         {
             Raylib.UnloadTexture(partialTex);

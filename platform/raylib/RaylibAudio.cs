@@ -7,7 +7,9 @@ using Raylib_cs;
 /// <summary>
 /// Sound through Raylib's mixer. Each clip is loaded once; plays of the same clip that overlap
 /// get their own voice (aliases sharing the clip's samples), so none cuts another off. Music
-/// streams from disk; the host pumps the playing streams every frame.
+/// streams from disk; the host pumps the playing streams every frame. Music fades in when it
+/// starts and out when it stops or its voice is closed (<see cref="MusicFade"/>), so a scene
+/// change lets the old track die away while the new one rises.
 /// </summary>
 public sealed class RaylibAudio : IAudioOut, IDisposable
 {
@@ -55,7 +57,8 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
     /// <summary>Feeds the playing music streams; call once a frame.</summary>
     public void Update()
     {
-        foreach (var v in music) v.Pump();
+        var now = Raylib.GetTime();
+        for (var i = music.Count - 1; i >= 0; i--) music[i].Pump(now);
     }
 
     public int OpenMusicCount => music.Count;
@@ -75,7 +78,7 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
     {
         if (disposed) return;
         disposed = true;
-        foreach (var v in music.ToArray()) v.Close();
+        foreach (var v in music.ToArray()) v.Unload();
         foreach (var c in clips.Values) c?.Unload();
         clips.Clear();
     }
@@ -119,38 +122,76 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
     {
         private Music music = stream ?? default;
         private readonly bool valid = stream != null;
+        private readonly MusicFade fade = new();
+        private float volume = 1;
+        private bool closing;
         private bool closed;
+
+        private bool Usable => valid && !closed && !closing;
 
         public void Play()
         {
-            if (!valid || closed) return;
+            if (!Usable) return;
             Raylib.StopMusicStream(music);
+            fade.Start(Raylib.GetTime());
+            Raylib.SetMusicVolume(music, 0);
             Raylib.PlayMusicStream(music);
         }
 
         public void Stop()
         {
-            if (valid && !closed) Raylib.StopMusicStream(music);
+            if (Usable) Release();
         }
 
         public float Volume
         {
-            set { if (valid && !closed) Raylib.SetMusicVolume(music, Math.Clamp(value, 0, 1)); }
+            set
+            {
+                volume = Math.Clamp(value, 0, 1);
+                if (Usable) Raylib.SetMusicVolume(music, volume * fade.Gain(Raylib.GetTime()));
+            }
         }
 
         public bool Loop
         {
-            set { if (valid && !closed) music.Looping = value; }
+            set { if (Usable) music.Looping = value; }
         }
 
-        public bool IsPlaying => Raylib.IsMusicStreamPlaying(music);
+        public bool IsPlaying => !closed && Raylib.IsMusicStreamPlaying(music);
 
-        public void Pump()
+        public void Pump(double now)
         {
-            if (Raylib.IsMusicStreamPlaying(music)) Raylib.UpdateMusicStream(music);
+            if (closed) return;
+            if (!Raylib.IsMusicStreamPlaying(music))
+            {
+                if (closing) Unload();
+                return;
+            }
+            if (fade.Silent(now))
+            {
+                Raylib.StopMusicStream(music);
+                if (closing) Unload();
+                return;
+            }
+            Raylib.SetMusicVolume(music, volume * fade.Gain(now));
+            Raylib.UpdateMusicStream(music);
         }
 
+        /// <summary>Lets a playing track fade out first; the next pumps unload it.</summary>
         public void Close()
+        {
+            if (!valid || closed || closing) return;
+            closing = true;
+            if (Raylib.IsMusicStreamPlaying(music)) Release();
+            else Unload();
+        }
+
+        private void Release()
+        {
+            if (!fade.Releasing) fade.Release(Raylib.GetTime());
+        }
+
+        public void Unload()
         {
             if (!valid || closed) return;
             closed = true;

@@ -102,8 +102,10 @@ public sealed class RaylibHost : GameHost
     public int HiddenInLastFrame => renderer.Hidden;
     public FontCache Fonts => renderer.Fonts;
 
+    /// <exception cref="WindowRefused">there is no display to open the window on.</exception>
     public static RaylibHost Open(WindowSettings s, Func<IAudioOut, World> makeWorld)
     {
+        if (DisplayProbe.Problem() is { } noDisplay) throw new WindowRefused(noDisplay);
         NativeLog.Install();
         NativeHeap.LimitArenas();
         // The first SVG costs most of a second of loading and compiling the SVG libraries'
@@ -128,7 +130,7 @@ public sealed class RaylibHost : GameHost
         if (!Raylib.IsWindowReady())
         {
             if (audioOpened.GetAwaiter().GetResult()) Raylib.CloseAudioDevice();
-            throw new InvalidOperationException("cannot open a window (is there a display?)");
+            throw new WindowRefused("cannot open a window (is there a display?)");
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
@@ -141,6 +143,7 @@ public sealed class RaylibHost : GameHost
             if (large && s.SizeAsked && clamped == null) Raylib.SetWindowSize(w, h);
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         }
+        if (s.SizeAsked) CentreOnMonitor();
         var iconError = s.IconPath != null && !OperatingSystem.IsMacOS() ? SetIcon(s.IconPath) : null;
         if (kept?.Fullscreen == true) Raylib.ToggleBorderlessWindowed();
         // Positions come in window coordinates; on macOS those are points, elsewhere pixels.
@@ -204,6 +207,16 @@ public sealed class RaylibHost : GameHost
         return null;
     }
 
+    /// <summary>Puts the window in the middle of the screen it is on (a screen of unknown size leaves it).</summary>
+    private static void CentreOnMonitor()
+    {
+        var m = Raylib.GetCurrentMonitor();
+        var (mw, mh) = (Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m));
+        if (mw <= 0 || mh <= 0) return;
+        var at = Raylib.GetMonitorPosition(m);
+        Raylib.SetWindowPosition((int)at.X + Math.Max(0, (mw - Raylib.GetScreenWidth()) / 2), (int)at.Y + Math.Max(0, (mh - Raylib.GetScreenHeight()) / 2));
+    }
+
     /// <summary>Notes the windowed place and size (fullscreen hides them: the last windowed ones are kept).</summary>
     private void NoteWindowed()
     {
@@ -250,11 +263,36 @@ public sealed class RaylibHost : GameHost
     public override bool IsWindowed => true;
 
 
-    public override void Frame(float dt)
+    /// <summary>Runs one frame whose game time is <paramref name="dt"/> seconds; the world is always stepped.</summary>
+    public override void Frame(float dt) => RunFrame(dt, mayRest: false);
+
+    /// <summary>Steps the world has skipped at rest since the window opened.</summary>
+    public long RestedFrames { get; private set; }
+
+    /// <summary>Whether the last frame left the world unstepped, at rest.</summary>
+    public bool Resting { get; private set; }
+
+    /// <summary>
+    /// One frame. With <paramref name="mayRest"/>, a world at rest is not stepped (nor painted)
+    /// unless something came from the OS or one of its timers fell due; the window is still read,
+    /// the sound still fed and pictures still uploaded.
+    /// </summary>
+    private void RunFrame(float dt, bool mayRest)
     {
         events.Poll();
+        SyncScreenSize();
         var (resized, toggle, regained, close) = events.Take(pointer, keys, pads, windowChanges);
         if (close && CloseWindow()) return;
+        var news = !mayRest || resized || toggle || regained || windowChanges.Count > 0 || pointer.Count > 0 || keys.Count > 0 || pads.Count > 0
+                   || events.PointerAt != hoverSent || !World.MayRest(sinceStep + dt);
+        // A rest ends with the steps it skipped, taken as one (nothing fell due in it, or the rest
+        // would have ended sooner); what ended it comes in this frame's own step, as it would
+        // after a run of ordinary frames.
+        if (news && sinceStep > 0)
+        {
+            World.Step((float)sinceStep);
+            sinceStep = 0;
+        }
         NoteWindowed();
         if (toggle)
         {
@@ -279,9 +317,25 @@ public sealed class RaylibHost : GameHost
             if (down) World.Input.Key(key);
             else World.Input.KeyUp(key);
         foreach (var button in pads) World.Input.Pad(button);
-        SyncScreenSize();
+        news |= SyncScreenSize();
 
-        World.Step(dt);
+        Resting = !news;
+        if (Resting)
+        {
+            sinceStep += dt;
+            RestedFrames++;
+            // After a while at rest, what only speeds up the next view's arrival goes back.
+            if (!sparesGone && sinceStep > SparesKeptAtRest && renderer.Pictures.Pending == 0)
+            {
+                renderer.Pictures.ReleaseSpares();
+                sparesGone = true;
+            }
+        }
+        else
+        {
+            World.Step(dt);
+            sparesGone = false;
+        }
         audio?.Update();
 
         if (World.Input.Shape != cursorShown)
@@ -311,12 +365,25 @@ public sealed class RaylibHost : GameHost
     // A copy of the draw list last drawn.
     private readonly DrawList shown = new();
 
+    /// <summary>Seconds at rest after which the spare textures and raster buffers are given back.</summary>
+    public const double SparesKeptAtRest = 2;
+
+    private bool sparesGone;
+
+    // Game time a resting world has not been stepped for: the step that ends the rest takes it all,
+    // so the game clock keeps up with the wall while nothing moves.
+    private double sinceStep;
+
+    /// <summary>Whether a paced frame may leave a world at rest unstepped (on by default; the control protocol's frames always step).</summary>
+    public bool RestWhenIdle { get; set; } = true;
+
     public override void PacedFrame(float? dt)
     {
         var now = clock.Elapsed.TotalSeconds;
-        var real = (float)Math.Min(now - lastFrameAt, 0.1);
+        // A long frame (a hitch) counts as at most a tenth of a second of play; a frame at rest as it was.
+        var real = (float)(Resting ? now - lastFrameAt : Math.Min(now - lastFrameAt, 0.1));
         lastFrameAt = now;
-        Frame(dt ?? real);
+        RunFrame(dt ?? real, mayRest: dt == null && RestWhenIdle);
 
         nextFrameAt += FixedStep;
         now = clock.Elapsed.TotalSeconds;
@@ -349,13 +416,18 @@ public sealed class RaylibHost : GameHost
         return Draw(box, path);
     }
 
-    private void SyncScreenSize()
+    // True when the size changed.
+    private bool SyncScreenSize()
     {
         var w = Raylib.GetRenderWidth();
         var h = Raylib.GetRenderHeight();
-        if (w <= 0 || h <= 0) return; // minimised: keep the last real size
+        if (w <= 0 || h <= 0) return false; // minimised: keep the last real size
+        if (World.ScreenWidth == w && World.ScreenHeight == h) return false;
         World.ScreenWidth = w;
         World.ScreenHeight = h;
+        // The world lays out wide or tall by the window's shape; pointer positions follow its canvas.
+        events.Canvas = World.Canvas;
+        return true;
     }
 
     private unsafe string? Draw(Letterbox box, string? shotPath)

@@ -1,7 +1,7 @@
 using System.Buffers;
 using System.Numerics;
-using System.Security.Cryptography;
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using SkiaSharp;
 using Svg.Skia;
 

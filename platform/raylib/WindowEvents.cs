@@ -51,6 +51,8 @@ internal sealed class WindowEvents
     }
 
     /// <summary>Samples after a poll Raylib did itself (at the end of a drawn frame).</summary>
+    private bool cursorOnCanvas;
+
     public void Sample()
     {
         // Raylib says so once, on the poll after the close button was pressed.
@@ -103,6 +105,8 @@ internal sealed class WindowEvents
         wasHidden = hidden;
 
         var mouse = Raylib.GetMousePosition() * PointerScale;
+        // A right-click goes back, as the back arrow does.
+        if (Raylib.IsMouseButtonPressed(MouseButton.Right) && cursorOnCanvas) keys.Add(("rightclick", true));
         pointer.Sample(Raylib.IsMouseButtonDown(MouseButton.Left), mouse, Raylib.GetMouseWheelMoveV().Y, box, pointerEvents);
         var canvas = box.IsUsable ? box.ToCanvas(mouse) : default;
         var cursorIn = Raylib.IsCursorOnScreen();
@@ -111,6 +115,7 @@ internal sealed class WindowEvents
         if (cursorIn && !wasCursorIn) focusRegained = true;
         wasCursorIn = cursorIn;
         PointerAt = box.IsUsable && box.IsOnCanvas(canvas) && cursorIn ? canvas : null;
+        cursorOnCanvas = PointerAt != null;
     }
 
     // Raylib's face buttons by place: the bottom one is A, the right one B, the left X, the top Y.

@@ -12,9 +12,15 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
     public const int MinWidth = 360;
     public const int MinHeight = 576;
 
-    /// <summary>The first window: about 85% of the screen's height at the canvas's 5:8, never beyond the screen.</summary>
+    /// <summary>
+    /// The first window: on a screen wider than tall, about 85% of it in both directions (the
+    /// game lays out wide); on a tall one, 85% of the height at the tall canvas's 5:8. Never
+    /// beyond the screen.
+    /// </summary>
     public static (int Width, int Height) Fitted(int screenWidth, int screenHeight)
     {
+        if (screenWidth > screenHeight)
+            return (Math.Max(Math.Min(MinWidth, screenWidth), (int)(screenWidth * 0.85f)), Math.Max(Math.Min(MinHeight, screenHeight), (int)(screenHeight * 0.85f)));
         var h = (int)(screenHeight * 0.85f);
         var w = h * 5 / 8;
         if (w > screenWidth * 0.95f)
@@ -35,7 +41,8 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
     {
         try
         {
-            if (!File.Exists(path) || new FileInfo(path).Length > 4096) return null;
+            // Anything but a small regular file (a FIFO would block the start) is no placement.
+            if (LocalFiles.KindOf(path) != LocalFiles.Kind.File || new FileInfo(path).Length > 4096) return null;
             using var doc = JsonDocument.Parse(File.ReadAllText(path));
             var r = doc.RootElement;
             return new WindowPlacement(r.GetProperty("x").GetInt32(), r.GetProperty("y").GetInt32(),

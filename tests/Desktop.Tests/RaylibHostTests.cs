@@ -244,6 +244,40 @@ public sealed class RaylibHostTests : IDisposable
     }
 
     [Fact]
+    public unsafe void A_texture_dropped_from_the_budget_takes_the_next_picture_of_its_size_and_holds_only_that()
+    {
+        Open(300, 200);
+        using var cache = new PictureCache(a => Path.Combine(root, "art", a + ".svg"), _ => { }, budgetBytes: 64 * 64 * 4, work: PictureWork.Manual);
+        Raylib_cs.Texture2D Make(string picture)
+        {
+            cache.Get(picture, 64, 64, out _);
+            cache.RunQueued();
+            cache.Upload(TimeSpan.MaxValue);
+            var t = cache.Get(picture, 64, 64, out _)!.Value;
+            cache.EndFrame();
+            return t;
+        }
+        var red = Make("red");
+        Assert.Equal(0, cache.SpareTextureCount);
+        var blue = Make("blue");
+        Assert.Equal(1, cache.SpareTextureCount);           // red's, dropped for blue
+        var green = Make("square");
+        Assert.Equal(red.Id, green.Id);                     // written over, not made anew
+        Assert.NotEqual(blue.Id, green.Id);
+        var img = Raylib_cs.Raylib.LoadImageFromTexture(green);
+        try
+        {
+            var px = new ReadOnlySpan<byte>(img.Data, 64 * 64 * 4);
+            for (var i = 0; i < px.Length; i += 4)
+                Assert.True(px[i] == 0 && px[i + 1] == 255 && px[i + 2] == 0, $"pixel {i / 4} is not green");
+        }
+        finally { Raylib_cs.Raylib.UnloadImage(img); }
+        Assert.Equal(1, cache.SpareTextureCount);           // blue's
+        cache.ReleaseSpares();
+        Assert.Equal(0, cache.SpareTextureCount);
+    }
+
+    [Fact]
     public void PicturesExpectedNextAreMadeAheadAndAStaleExpectationIsDropped()
     {
         var world = Open(600, 960, PictureWork.Manual);
@@ -381,5 +415,49 @@ public sealed class RaylibHostTests : IDisposable
         OpenUnsized(placement);
         Settle(() => (Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight()) == fitted);
         Assert.Equal(fitted, (Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight()));
+    }
+
+    /// <summary>Turns its picture red at a game time, asking the world to wake for it meanwhile.</summary>
+    private sealed class TurnsRed : Component
+    {
+        public double at;
+        public Image? picture;
+
+        public override void Tick()
+        {
+            if (World.Clock.Time < at) World.WakeAt(at);
+            else if (picture != null) picture.color = new Rgba(1, 0, 0, 1);
+        }
+    }
+
+    [Fact]
+    public void A_world_at_rest_is_neither_stepped_nor_drawn_until_its_timer_and_its_clock_keeps_up_with_the_wall()
+    {
+        var world = Open(300, 200);
+        var red = world.Attach<TurnsRed>(world.CreateObject("timer"));
+        red.picture = Fill(world, "square", new Rect(0, 0, 1500, 2400), new Rgba(0, 0, 1, 1));
+        red.at = 0.6;
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        for (var i = 0; i < 10; i++) host!.PacedFrame(null);
+        var (steps, drawn) = (world.Clock.Frame, host!.DrawnFrames);
+        while (wall.Elapsed.TotalSeconds < 0.45) host.PacedFrame(null);
+        Assert.Equal(steps, world.Clock.Frame);
+        Assert.Equal(drawn, host.DrawnFrames);
+        Assert.True(host.Resting);
+
+        while (red.picture.color.R == 0 && wall.Elapsed.TotalSeconds < 3) host.PacedFrame(null);
+        Assert.Equal(1, red.picture.color.R);
+        Assert.InRange(world.Clock.Time, 0.6, 0.6 + 0.1);
+        host.PacedFrame(null);
+        Assert.True(host.DrawnFrames > drawn);
+
+        // A key ends a rest at once.
+        for (var i = 0; i < 5; i++) host.PacedFrame(null);
+        Assert.True(host.Resting);
+        steps = world.Clock.Frame;
+        world.Input.Key("m");
+        host.PacedFrame(null);
+        Assert.False(host.Resting);
+        Assert.True(world.Clock.Frame > steps);
     }
 }

@@ -5,12 +5,13 @@ namespace Desktop.Tests;
 public sealed class WindowPlacementTests
 {
     [Theory]
-    [InlineData(1366, 768, 407, 652)]      // a laptop: 85% of the height at 5:8
-    [InlineData(1920, 1080, 573, 918)]
-    [InlineData(800, 600, 360, 576)]       // small: never below the readable minimum ...
+    [InlineData(1366, 768, 1161, 652)]     // a laptop: 85% of it, wide like the screen
+    [InlineData(1920, 1080, 1632, 918)]
+    [InlineData(800, 600, 680, 576)]       // small: never below the readable minimum ...
     [InlineData(320, 480, 320, 480)]       // ... nor beyond the screen
+    [InlineData(1080, 1920, 1020, 1632)]   // a tall screen: 85% of the height at 5:8
     [InlineData(1080, 3840, 1026, 1641)]   // a screen standing on its side: the width decides
-    public void The_first_window_fits_its_screen_at_5_to_8(int sw, int sh, int w, int h)
+    public void The_first_window_fits_its_screen_and_its_shape(int sw, int sh, int w, int h)
     {
         var (fw, fh) = WindowPlacement.Fitted(sw, sh);
         Assert.Equal((w, h), (fw, fh));
@@ -46,6 +47,12 @@ public sealed class WindowPlacementTests
                 Assert.Null(WindowPlacement.Load(path));
             }
             Assert.NotNull(p.Save(Path.Combine(dir, "no", "such", "folder.json")));
+
+            File.Delete(path);
+            using (var mk = System.Diagnostics.Process.Start("mkfifo", [path])!) mk.WaitForExit();
+            Assert.Null(WindowPlacement.Load(path)); // a FIFO nothing writes to would block here
+            Assert.Null(p.Save(path));
+            Assert.Equal(p, WindowPlacement.Load(path));
         }
         finally { Directory.Delete(dir, true); }
     }

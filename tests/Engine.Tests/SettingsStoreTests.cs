@@ -69,44 +69,105 @@ public sealed class SettingsStoreTests : TestContent
         Assert.Empty(w.Log.All);
     }
 
-    [Theory]
-    [InlineData("garbage{{{")]
-    [InlineData("")]
-    [InlineData("null")]
-    [InlineData("42")]
-    [InlineData("[1, 2, 3]")]
-    [InlineData("""{"a": 1""")]
-    [InlineData("\u0000\u0001\u00ff\u00fe")]
-    public void A_file_that_is_no_json_object_is_moved_aside_with_one_log_line_and_the_store_starts_empty(string content)
+    private static byte[] Utf8(string s) => System.Text.Encoding.UTF8.GetBytes(s);
+
+    /// <summary>Damaged stores, and what must come out of each.</summary>
+    public static TheoryData<string, byte[], string> Damaged => new()
     {
-        File.WriteAllText(StorePath, content);
+        { "cut short", Utf8("""{"flag001": 1, "flag002": 1, "fla"""), """{"flag001":1,"flag002":1}""" },
+        { "cut inside a value", Utf8("""{"flag001": 1, "room": [1, 2"""), """{"flag001":1}""" },
+        { "trailing comma", Utf8("""{"a": 1, "b": 2,}"""), """{"a":1,"b":2}""" },
+        { "doubled comma", Utf8("""{"a": 1,, "b": 2}"""), """{"a":1,"b":2}""" },
+        { "missing comma", Utf8("""{"a": 1 "b": 2}"""), """{"a":1,"b":2}""" },
+        { "comments", Utf8("{// kept by hand\n\"a\": 1, /* and this */ \"b\": 2}"), """{"a":1,"b":2}""" },
+        { "a NUL byte", Utf8("{\"a\": 1,\u0000 \"b\": 2}"), """{"a":1,"b":2}""" },
+        { "bytes after the end", Utf8("""{"a": 1}}xyz"""), """{"a":1}""" },
+        { "UTF-16 with its mark", [.. new System.Text.UnicodeEncoding(false, true).GetPreamble(), .. System.Text.Encoding.Unicode.GetBytes("""{"a": 1, "b": 2}""")], """{"a":1,"b":2}""" },
+        { "UTF-16 without a mark", System.Text.Encoding.BigEndianUnicode.GetBytes("""{"a": 1}"""), """{"a":1}""" },
+        { "a lone surrogate in a key", Utf8("""{"\ud800": 1, "a": 2}"""), """{"\uFFFD":1,"a":2}""" },
+        { "invalid UTF-8 in a key", [.. Utf8("{\""), 0xFF, 0xC3, .. Utf8("\": 1, \"a\": 2}")], """{"\uFFFD\uFFFD":1,"a":2}""" },
+        { "a value that is no JSON", Utf8("""{"a": 1, "b": tru, "c": 3}"""), """{"a":1,"c":3}""" },
+        { "empty", [], "{}" },
+        { "no object", Utf8("garbage"), "{}" },
+        { "a number", Utf8("42"), "{}" },
+        { "a list", Utf8("[1, 2, 3]"), "{}" },
+        { "stray bytes first", [0x00, 0x01, 0xFF, .. Utf8("""{"a": 1}""")], """{"a":1}""" },
+    };
+
+    private string StoredJson()
+    {
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllBytes(StorePath));
+        return System.Text.Json.JsonSerializer.Serialize(doc.RootElement);
+    }
+
+    [Theory]
+    [MemberData(nameof(Damaged))]
+    public void A_damaged_file_keeps_what_can_be_read_sets_a_copy_aside_once_and_is_written_clean(string what, byte[] content, string kept)
+    {
+        File.WriteAllBytes(StorePath, content);
 
         var w = WorldWith("s", Writer);
 
-        Assert.Empty(w.Store.Values);
-        Assert.Single(w.Log.All);
-        Assert.Contains("damaged", w.Log.All[0]);
-        Assert.Single(LogFileLines());
+        Assert.Equal(StoreProblem.Damaged, w.Store.AtStart);
+        Assert.False(w.Store.ReadOnly, what);
+        var line = Assert.Single(w.Log.All);
+        Assert.Contains("damaged", line);
         var aside = Assert.Single(Directory.GetFiles(DataDir, "settings.json.damaged-*"));
-        Assert.Equal(content, File.ReadAllText(aside));
-        Assert.False(File.Exists(StorePath));
+        Assert.Equal(content, File.ReadAllBytes(aside));
 
-        Step(w, 2); // the game goes on and writes a good file
-        Assert.Equal(2, Reopen().GetInt("ticks"));
-        Assert.Single(w.Log.All);
+        Step(w); // the writer's tick and the salvaged entries reach the disk together
+        w.Shutdown();
+        var expected = System.Text.Json.Nodes.JsonNode.Parse(kept)!.AsObject();
+        expected["ticks"] = 1;
+        var written = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllBytes(StorePath))!;
+        Assert.True(System.Text.Json.Nodes.JsonNode.DeepEquals(expected, written), $"{what}: {written.ToJsonString()}");
+
+        var again = Reopen();
+        Assert.Equal(StoreProblem.None, again.AtStart);
+
+        File.WriteAllBytes(StorePath, content); // the same damage again: no second copy
+        Reopen();
+        Assert.Single(Directory.GetFiles(DataDir, "settings.json.damaged-*"));
     }
 
     [Fact]
-    public void A_damaged_file_never_takes_the_name_of_an_earlier_damaged_copy()
+    public void Values_that_are_no_whole_number_and_unknown_keys_are_written_back_as_they_were()
     {
-        var contents = new[] { "first{", "second[", "third" };
-        foreach (var c in contents)
-        {
-            File.WriteAllText(StorePath, c);
-            Reopen();
-        }
-        var asides = Directory.GetFiles(DataDir, "settings.json.damaged-*");
-        Assert.Equal(contents.Order(), asides.Select(File.ReadAllText).Order());
+        File.WriteAllText(StorePath, """{"flag005": "1", "flag006": 1, "flag007": true, "flag008": 1.0, "flag009": null, "later": {"x": [1, "y"]}, "big": 99999999999}""");
+
+        var w = NewWorld();
+        Assert.Equal(0, w.Store.GetInt("flag005"));
+        w.Store.SetInt("flag006", 0);
+        w.Store.SetInt("flag009", 1); // a key the game writes takes the game's value
+        Assert.True(w.Store.Commit());
+
+        var written = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllBytes(StorePath))!;
+        var expected = System.Text.Json.Nodes.JsonNode.Parse("""{"big": 99999999999, "flag005": "1", "flag006": 0, "flag007": true, "flag008": 1.0, "flag009": 1, "later": {"x": [1, "y"]}}""");
+        Assert.True(System.Text.Json.Nodes.JsonNode.DeepEquals(expected, written), written.ToJsonString());
+    }
+
+    [Fact]
+    public void A_store_removed_during_play_is_written_again_by_a_commit_with_nothing_changed()
+    {
+        var w = NewWorld();
+        w.Store.SetInt("flag001", 1);
+        Assert.True(w.Store.Commit());
+        File.Delete(StorePath);
+
+        Assert.True(w.Store.Commit());
+        Assert.Equal(1, Reopen().GetInt("flag001"));
+    }
+
+    [Fact]
+    public void Temporaries_left_by_a_write_that_was_cut_off_are_removed_at_start()
+    {
+        File.WriteAllText(StorePath, """{"a": 1}""");
+        File.WriteAllText(StorePath + ".4242-0badf00d.tmp", """{"a": 2""");
+        File.WriteAllText(StorePath + ".77-12345678.tmp", "");
+        File.WriteAllText(Path.Combine(DataDir, "notes.tmp"), "not the store's");
+
+        Assert.Equal(1, Reopen().GetInt("a"));
+        Assert.Equal(["notes.tmp", "settings.json"], Directory.GetFiles(DataDir).Select(Path.GetFileName).Order());
     }
 
     [Theory]

@@ -31,10 +31,14 @@ public sealed class Recorder : RecorderBase
     public override void Created() => Note("Created");
     public override void Start() => Note("Start");
 
+    /// <summary>Set by tests: the game time each tick asks the world to wake at.</summary>
+    public double wakeAt = double.NaN;
+
     public override void Tick()
     {
         Note("Tick");
         counter++;
+        if (!double.IsNaN(wakeAt)) World.WakeAt(wakeAt);
         if (loadOnTick != null)
         {
             World.LoadScene(loadOnTick);

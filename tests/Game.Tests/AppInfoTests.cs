@@ -63,5 +63,13 @@ public class AppInfoTests
         rig.World.LoadSceneNow(scene);
         Assert.Equal("v1.2.3+4.abc1234", Corner().text);
         Assert.True(rig.Run("object TitleVersion").GetProperty("drawn").GetBoolean());
+
+        // Nothing the title shows over it covers the version: no button, and neither banner's band.
+        var corner = rig.World.FindObject("TitleVersion")!.WorldRect;
+        Assert.True(corner.Y >= 200 && corner.Bottom <= 2200, $"the version {corner} lies in a banner's band");
+        var over = rig.World.Roots.SelectMany(r => r.SelfAndDescendants())
+            .Where(o => o.ActiveInHierarchy && o.Components.OfType<Control>().Any() && !o.WorldRect.Intersect(corner).IsEmpty)
+            .Select(o => o.Name).ToList();
+        Assert.Empty(over);
     }
 }

@@ -88,17 +88,20 @@ public class IndicatorTests
     }
 
     [Fact]
-    public void After_a_minute_online_the_blink_catches_up_one_toggle_a_frame_then_keeps_its_interval()
+    public void Each_offline_spell_blinks_a_few_times_from_its_start_then_the_picture_stays()
     {
         using var g = Scene();
         Assert.Empty(Toggles(g, 60, offline: false));
-        Assert.True(On1(g).enabled);
-        var times = Toggles(g, 3, offline: true);
-        var catchUp = times.TakeWhile((t, i) => i == 0 || t - times[i - 1] < 1.5 * GameHost.FixedStep).Count();
-        Assert.InRange(catchUp, 59, 62);
-        var after = times.Skip(catchUp).ToList();
-        Assert.NotEmpty(after);
-        for (var i = 1; i < after.Count; i++) Assert.Equal(1, after[i] - after[i - 1], 1);
+        var blinks = g.World.FindFirst<NowNetwork>()!.blinks;
+        for (var spell = 0; spell < 2; spell++)
+        {
+            var times = Toggles(g, blinks + 5, offline: true);
+            // From the spell's first frames, one a second, and no catching up on the time spent online.
+            Assert.Equal(blinks, times.Count);
+            for (var i = 1; i < times.Count; i++) Assert.Equal(1, times[i] - times[i - 1], 1);
+            Assert.True(On1(g).enabled);
+            Assert.Empty(Toggles(g, 2, offline: false));
+        }
     }
 
     [Fact]

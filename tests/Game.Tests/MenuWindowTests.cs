@@ -150,10 +150,10 @@ public class MenuWindowTests
     }
 
     [Theory]
-    [InlineData(SystemLanguage.Other, "Game saved.", "Could not save.")]
-    [InlineData(SystemLanguage.Japanese, "セーブしました。", "保存できませんでした。")]
-    [InlineData(SystemLanguage.Korean, "저장했습니다.", "저장하지 못했습니다.")]
-    public void A_save_that_did_not_reach_the_disk_says_so_in_the_notice_without_the_saved_sound(SystemLanguage language, string saved, string failed)
+    [InlineData(SystemLanguage.Other, "Game saved.", "Could not save.", "Could not save: the disk is full.")]
+    [InlineData(SystemLanguage.Japanese, "セーブしました。", "保存できませんでした。", "保存できませんでした：ディスクがいっぱいです。")]
+    [InlineData(SystemLanguage.Korean, "저장했습니다.", "저장하지 못했습니다.", "저장하지 못했습니다: 디스크가 가득 찼습니다.")]
+    public void A_save_that_did_not_reach_the_disk_says_so_and_why_without_the_saved_sound(SystemLanguage language, string saved, string failed, string why)
     {
         var disk = new FillingDisk();
         using var rig = GameDriver.AtTitle(language, disk: disk);
@@ -174,6 +174,7 @@ public class MenuWindowTests
         Assert.Empty(rig.Sounds());
         Assert.True(rig.Object("seikou").Drawn);
         Assert.Equal(failed, Notice());
+        Assert.Equal(why, rig.State().GetProperty("caption").GetString());
         Assert.False(CheckShown());
         Assert.Equal(0, new SettingsStore(rig.Game.StorePath, new ErrorLog(null, null)).GetInt("flag007"));
         Assert.Single(rig.World.Log.All, l => l.Contains("could not write"));

@@ -35,7 +35,7 @@ public sealed class StartAndInputTests : IDisposable
         public string[] ErrLines => Err.Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
-    private static ProcessStartInfo Game(string dll, IEnumerable<string> args, bool unprivileged = false)
+    private static ProcessStartInfo Game(string dll, IEnumerable<string> args, bool unprivileged = false, IDictionary<string, string>? env = null)
     {
         var asRoot = Environment.UserName == "root";
         var psi = new ProcessStartInfo(unprivileged && asRoot ? "setpriv" : "dotnet")
@@ -48,6 +48,7 @@ public sealed class StartAndInputTests : IDisposable
         // Permissions do not stop root: those cases run as nobody.
         if (unprivileged && asRoot) foreach (var a in new[] { "--reuid=65534", "--regid=65534", "--clear-groups", "dotnet" }) psi.ArgumentList.Add(a);
         psi.Environment["HOME"] = "/tmp";
+        foreach (var (k, v) in env ?? new Dictionary<string, string>()) psi.Environment[k] = v;
         psi.ArgumentList.Add(dll);
         foreach (var a in args) psi.ArgumentList.Add(a);
         return psi;
@@ -55,9 +56,9 @@ public sealed class StartAndInputTests : IDisposable
 
     private static string TheGame => Path.Combine(AppContext.BaseDirectory, "EscapeRoom.dll");
 
-    private static Exit Run(IEnumerable<string> args, string input = "", string? dll = null, bool unprivileged = false)
+    private static Exit Run(IEnumerable<string> args, string input = "", string? dll = null, bool unprivileged = false, IDictionary<string, string>? env = null)
     {
-        using var p = Process.Start(Game(dll ?? TheGame, args, unprivileged))!;
+        using var p = Process.Start(Game(dll ?? TheGame, args, unprivileged, env))!;
         var err = p.StandardError.ReadToEndAsync();
         var output = p.StandardOutput.ReadToEndAsync();
         try
@@ -116,6 +117,58 @@ public sealed class StartAndInputTests : IDisposable
         Assert.NotEqual(0, e.Code);
         Assert.Equal("", e.Out);
         OneLine(e, says);
+    }
+
+    private string Fifo(string name)
+    {
+        var path = Path.Combine(root, name);
+        using var mk = Process.Start("mkfifo", [path])!;
+        mk.WaitForExit();
+        Assert.Equal(0, mk.ExitCode);
+        return path;
+    }
+
+    /// <summary>Starts that used to block for ever or crash: each ends with one line and its exit code.</summary>
+    public static TheoryData<string, string[], string, int> Stuck => new()
+    {
+        { "script from a pipe nothing writes to", ["--headless", "--script", "{fifo}"], "did not come to an end", 2 },
+        { "marks without a window", ["--headless", "--marks", "{root}/marks.txt"], "--marks needs a window", 2 },
+        { "marks on a pipe", ["--marks", "{fifo}"], "not a regular file", 2 },
+        { "marks in a missing folder", ["--marks", "{root}/missing/marks.txt"], "does not exist", 2 },
+        { "no display", ["--window", "400x640"], "DISPLAY is not set", StartChecks.NoDisplay },
+        { "a display that does not exist", ["--window", "400x640"], "cannot open the display :987", StartChecks.NoDisplay },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stuck))]
+    public void A_start_that_would_block_or_crash_stops_with_one_line(string what, string[] args, string says, int code)
+    {
+        var fifo = Fifo("pipe");
+        var env = new Dictionary<string, string>();
+        if (what == "no display") env["DISPLAY"] = "";
+        if (what == "a display that does not exist") env["DISPLAY"] = ":987";
+        var full = args.Select(a => a.Replace("{fifo}", fifo).Replace("{root}", root)).Concat(["--data-dir", Data]);
+
+        var e = Run(full, env: env);
+
+        Assert.Equal(code, e.Code);
+        OneLine(e, says);
+        Assert.False(File.Exists(Path.Combine(root, "missing", "marks.txt")));
+        if (what.StartsWith("script")) Assert.Equal(0, Run(["--headless", "--control", "--data-dir", Data], "quit\n").Code); // the lock was not held meanwhile
+    }
+
+    [Fact]
+    public void A_fifo_in_place_of_the_error_log_blocks_nothing_and_the_lines_go_to_standard_error()
+    {
+        Directory.CreateDirectory(Data);
+        File.WriteAllText(Path.Combine(Data, "settings.json"), """{"flag001": 1,""");
+        File.Move(Fifo("log"), Path.Combine(Data, "errors.log"));
+
+        var e = Run(["--headless", "--control", "--data-dir", Data], "state\nquit\n");
+
+        Assert.Equal(0, e.Code);
+        Assert.Contains("damaged", e.Err);
+        Assert.Contains("errors.log is not a regular file", e.Err);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public class WorldContentTests
     public void Every_view_and_close_up_has_a_picture_of_its_own_and_no_placeholder()
     {
         using var room = new RoomRig();
-        foreach (var (strip, count) in new[] { ("PanelRooms", 120), ("PanelItems", 36) })
+        foreach (var (strip, count) in new[] { ("PanelRooms", Views.Count), ("PanelItems", Closeups.Count) })
         {
             var pictures = Strip(room, strip, count).Select(o => o.GetComponent<Image>()!.picture!.Name).ToList();
             Assert.Equal(count, pictures.Distinct().Count());
@@ -30,9 +30,9 @@ public class WorldContentTests
         }
         // A view shows no words (its pictures carry the world's own marks); close-up captions are
         // translated names, never the operation's code.
-        foreach (var v in Strip(room, "PanelRooms", 120))
+        foreach (var v in Strip(room, "PanelRooms", Views.Count))
             Assert.Empty(v.SelfAndDescendants().Where(o => o.GetComponent<Label>() != null && !o.Name.StartsWith("Lock")).Select(o => o.Name));
-        foreach (var c in Strip(room, "PanelItems", 36))
+        foreach (var c in Strip(room, "PanelItems", Closeups.Count))
         {
             var caption = c.Children.Single(o => o.Name.EndsWith("Name"));
             Assert.DoesNotMatch(@"ITEM\d", caption.GetComponent<Label>()!.text);
@@ -44,7 +44,7 @@ public class WorldContentTests
     public void Every_view_has_a_way_back_or_on()
     {
         using var room = new RoomRig();
-        foreach (var v in Strip(room, "PanelRooms", 120))
+        foreach (var v in Strip(room, "PanelRooms", Views.Count))
         {
             var ways = v.SelfAndDescendants().SelectMany(o => o.Components.OfType<Control>()).SelectMany(c => c.Bindings)
                 .Select(b => b.Text).Where(b => b.StartsWith("Moves.STAGE")).ToList();
@@ -66,8 +66,8 @@ public class WorldContentTests
                 listed[current].Add(string.Join("+", Regex.Matches(click.Groups[1].Value, @"view (\d+)|`([^`]+)`")
                     .Select(m => m.Groups[1].Success ? Stage(int.Parse(m.Groups[1].Value)) : Qualified(m.Groups[2].Value))));
         }
-        Assert.Equal(Enumerable.Range(1, 120), listed.Keys.Order());
-        foreach (var v in Strip(room, "PanelRooms", 120))
+        Assert.Equal(Enumerable.Range(1, Views.Count), listed.Keys.Order());
+        foreach (var v in Strip(room, "PanelRooms", Views.Count))
         {
             var n = int.Parse(v.Name[4..]);
             string[] arrows = [$"{v.Name}Left", $"{v.Name}Right", $"{v.Name}Back"];
@@ -75,6 +75,41 @@ public class WorldContentTests
                 .SelectMany(o => o.Components.OfType<Zone>()).Select(z => string.Join("+", z.Bindings.Select(b => b.Text))).Order();
             Assert.Equal(listed[n].Order(), zones);
         }
+    }
+
+    [Fact]
+    public void Arrows_stand_at_the_same_places_on_every_view_and_never_over_a_spot()
+    {
+        using var room = new RoomRig();
+        var places = new Dictionary<string, HashSet<Rect>>();
+        foreach (var v in Strip(room, "PanelRooms", 120))
+        {
+            var arrows = new[] { "Left", "Right", "Back" }.Select(side => (side, arrow: v.Children.SingleOrDefault(c => c.Name == v.Name + side)))
+                .Where(a => a.arrow != null).ToList();
+            Assert.NotEmpty(arrows);
+            // Whatever else takes a click on the view: zones, laid-over pictures with a zone, lock dials and buttons.
+            var spots = v.SelfAndDescendants().Where(o => o != v && arrows.All(a => a.arrow != o) && o.Components.OfType<Control>().Any()).ToList();
+            foreach (var (side, arrow) in arrows)
+            {
+                var r = Local(arrow!);
+                Assert.True(r.W >= 150 && r.H >= 150, $"{arrow!.Name} is {r.W}x{r.H}, under 150 units");
+                (places.TryGetValue(side, out var seen) ? seen : places[side] = new()).Add(r);
+                foreach (var spot in spots)
+                    Assert.True(r.Intersect(Local(spot)).IsEmpty, $"{arrow!.Name} {r} meets {spot.Name} {Local(spot)}");
+            }
+        }
+        foreach (var (side, rects) in places)
+            Assert.True(rects.Count == 1, $"the {side} arrow stands at {rects.Count} places: {string.Join(", ", rects)}");
+    }
+
+    /// <summary>An object's rectangle in its view's units (every spot and arrow lies in the view's own coordinates or a child's of it).</summary>
+    private static Rect Local(GameObject o)
+    {
+        var view = o;
+        while (view.Parent is { } p && !p.Name.StartsWith("PanelRooms")) view = p;
+        var w = o.WorldRect;
+        var origin = view.WorldRect;
+        return new Rect(w.X - origin.X, w.Y - origin.Y, w.W, w.H);
     }
 
     private static string Stage(int n) => n < 100 ? $"Moves.STAGE{n:00}" : $"Moves.STAGE{n}";

@@ -3,6 +3,7 @@
 //   FrameBench [frames]                  headless frame time of the busiest scenes
 //   FrameBench standins CONTENT OUT [N]  writes a content copy with detailed stand-in views
 //   FrameBench pictures CONTENT          parse and raster time and memory of stand-in pictures
+//   FrameBench raster CONTENT [N]        raster time of the room's own views and close-ups, best of N
 //   FrameBench minimal MARKS draw|poll|blink S the minimal program: a window with text (see Minimal.cs)
 //   FrameBench tour CONTENT WxH          the windowed tour of every view and close-up
 //   FrameBench minimal-frames WxH N      the minimal program drawing N paced frames, timed as the tour's
@@ -18,6 +19,7 @@ switch (mode)
     case "frames": Headless.Run(); break;
     case "standins": StandIns.Write(args[1], args[2], args.Length > 3 ? int.Parse(args[3]) : StandIns.DefaultPaths); break;
     case "pictures": Pictures.Run(args[1]); break;
+    case "raster": Pictures.World(args[1], args.Length > 2 ? int.Parse(args[2]) : 3); break;
     case "minimal": Minimal.Run(args[1], args[2], double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture)); break;
     case "tour": Tour.Run(args[1], args[2]); break;
     case "minimal-frames": Minimal.Frames(int.Parse(args[1].Split('x')[0]), int.Parse(args[1].Split('x')[1]), int.Parse(args[2])); break;

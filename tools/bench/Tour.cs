@@ -164,11 +164,12 @@ static class Tour
     private static string Measure(RaylibHost host, double seconds)
     {
         var frames = host.DrawnFrames;
+        var rested = host.RestedFrames;
         var cpu = Process.GetCurrentProcess().TotalProcessorTime;
         var took = Stopwatch.StartNew();
         Run(host, seconds);
         var s = took.Elapsed.TotalSeconds;
-        return $"{(host.DrawnFrames - frames) / s:F1} frames/s cpu {100 * (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalSeconds / s:F2}%";
+        return $"{(host.DrawnFrames - frames) / s:F1} frames/s, {(host.RestedFrames - rested) / s:F1} steps/s skipped at rest, cpu {100 * (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalSeconds / s:F2}%";
     }
 
     private static void Run(RaylibHost host, double seconds)

@@ -167,11 +167,20 @@ class Pic:
         text = self.svg()
         return text.count("<") - text.count("</") - 1
 
-    def write(self, name):
+    def write(self, name, wide=None):
+        """Writes the picture; wide=(top, height) also writes NAME_wide, the band of the same
+        drawing from y top, for the wide layout's screens."""
         path = os.path.join(OUT, name + ".svg")
         with open(path, "w", encoding="utf-8") as f:
             f.write(self.svg())
         print(f"wrote {os.path.relpath(path, ROOT)} ({self.elements()} elements)")
+        if wide:
+            top, height = wide
+            band = self.svg().replace(
+                f'width="{self.w}" height="{self.h}" viewBox="0 0 {self.w} {self.h}"',
+                f'width="{self.w}" height="{height}" viewBox="0 {top} {self.w} {height}"', 1)
+            with open(os.path.join(OUT, name + "_wide.svg"), "w", encoding="utf-8") as f:
+                f.write(band)
 
 
 # ---------------------------------------------------------------------- shapes
@@ -435,6 +444,59 @@ def house(p, cx, base, rng):
     p.rect(cx - 74, base, 148, 14, "#7a6a62", "#3a3030", sw=3)
 
 
+def title_logo(p):
+    """The game's name plate: a night-blue cartouche framed in brass, a keyhole medallion on its
+    crown and a ribbon under it. The name and the tagline are the scene's own translated labels
+    (name y 300..520, tagline 520..630), written over the plate and the ribbon."""
+    gold, gold_lo, ink = "#e2c06a", "#9a7630", "#1a1428"
+    x0, x1, y0, y1, notch = 250, 1250, 322, 498, 34
+
+    def plate(inset):
+        a, b, c, d, n = x0 + inset, x1 - inset, y0 + inset, y1 - inset, notch
+        # corners cut into quarter circles, the ends drawn out into points
+        return (f"M{a + n} {c} L{b - n} {c} A{n} {n} 0 0 0 {b} {c + n} L{b + 26 - inset * 0.6:.1f} {(c + d) / 2:.1f} "
+                f"L{b} {d - n} A{n} {n} 0 0 0 {b - n} {d} L{a + n} {d} A{n} {n} 0 0 0 {a} {d - n} "
+                f"L{a - 26 + inset * 0.6:.1f} {(c + d) / 2:.1f} L{a} {c + n} A{n} {n} 0 0 0 {a + n} {c} Z")
+
+    # a soft shadow under the plate, falling down and to the right of the moon's light
+    p.path(plate(0), "#05040c", opacity=0.35, extra=' transform="translate(10 16)"')
+    # thin brass rules running out from the plate's points, fading
+    for side in (-1, 1):
+        tip = x0 - 26 if side < 0 else x1 + 26
+        far = tip + side * 150
+        p.path(f"M{tip} 407 L{far} 410 L{tip} 413 Z", p.hgrad((0, gold, 0.9), (1, gold, 0)) if side > 0 else
+               p.hgrad((0, gold, 0), (1, gold, 0.9)))
+        p.path(sparkle_d(tip + side * 175, 410, 22), gold, opacity=0.9)
+    p.path(plate(0), p.vgrad("#f0d488", gold, gold_lo), "#5a4220", sw=4)
+    p.path(plate(12), p.vgrad("#2e2a5e", "#1c1a40", "#141230"), "#5a4220", sw=3)
+    p.path(plate(24), None, gold, sw=2.5, opacity=0.55)
+    # the lit upper edge of the frame and the plate's sheen
+    p.path(f"M{x0 + notch + 10} {y0 + 5} L{x1 - notch - 10} {y0 + 5}", None, "#fff4cc", sw=3, opacity=0.7)
+    p.ellipse(640, 352, 300, 20, p.glow("#8a86c8", 0.35))
+    # small brass studs at the four corners of the inner line
+    for x, y in ((x0 + 44, y0 + 44), (x1 - 44, y0 + 44), (x0 + 44, y1 - 44), (x1 - 44, y1 - 44)):
+        p.circle(x, y, 7, p.vgrad("#fff0b0", gold_lo), "#5a4220", sw=2)
+    # the keyhole medallion on the crown
+    mx, my = 750, y0 - 6
+    p.circle(mx + 4, my + 7, 40, "#05040c", opacity=0.35)
+    p.circle(mx, my, 40, p.vgrad("#f6dc94", gold, gold_lo), "#5a4220", sw=4)
+    p.circle(mx, my, 30, None, "#fff0c0", sw=2, opacity=0.5)
+    p.path(f"M{mx - 9} {my - 4} A11 11 0 1 1 {mx + 9} {my - 4} L{mx + 6} {my + 20} L{mx - 6} {my + 20} Z", ink)
+    p.circle(mx - 14, my - 16, 7, "#ffffff", opacity=0.5)
+    # the ribbon for the tagline: a band of dusk rose with folded tails behind
+    r0, r1, ry0, ry1 = 380, 1120, 538, 612
+    for side in (-1, 1):
+        e = r0 if side < 0 else r1
+        tail = [(e - side * 10, ry0 + 12), (e + side * 70, ry0 + 12), (e + side * 44, (ry0 + ry1) / 2 + 6),
+                (e + side * 70, ry1 + 10), (e - side * 10, ry1 + 10)]
+        p.poly(tail, p.vgrad("#5a3050", "#3a2038"), "#24142a", sw=3)
+        p.poly([(e - side * 10, ry1 + 10), (e, ry1), (e, ry1 + 10)], "#1e1024")
+    p.path(f"M{r0} {ry0} Q750 {ry0 - 14} {r1} {ry0} L{r1} {ry1} Q750 {ry1 - 14} {r0} {ry1} Z",
+           p.vgrad("#8a4a68", "#6a3852", "#502a44"), "#2a1830", sw=3)
+    p.path(f"M{r0 + 8} {ry0 + 8} Q750 {ry0 - 6} {r1 - 8} {ry0 + 8}", None, gold, sw=2, opacity=0.6)
+    p.path(f"M{r0 + 8} {ry1 - 8} Q750 {ry1 - 22} {r1 - 8} {ry1 - 8}", None, gold, sw=2, opacity=0.45)
+
+
 def title():
     W, H = 1500, 2400
     p = Pic(W, H)
@@ -509,6 +571,7 @@ def title():
     tree(p, 1210, 1440, 150, 230, "#3e4c4e", "#3a2c2a", rng)
     tree(p, 110, 1520, 220, 360, "#3a4a4a", "#3a2c2a", rng)
     house(p, 750, 1350, rng)
+    title_logo(p)
     bush(p, 520, 1355, 110, 60, "#3c4c4a")
     bush(p, 985, 1352, 120, 64, "#3a4a48")
     # fireflies in the grass by the buttons: warm, few, away from where the game writes
@@ -517,7 +580,7 @@ def title():
         p.circle(x, y, 4, "#ffe8a8")
     # the bottom darkens under the version label and the banner
     p.rect(0, 2000, W, 400, p.vgrad(("0", "#0c0c14", 0), ("1", "#0c0c14", 0.7)))
-    p.write("title")
+    p.write("title", wide=(250, 1500))
 
 
 # ---------------------------------------------------------------------- splash
@@ -583,7 +646,7 @@ def splash():
         p.path(f"M{cx + s * 90} {cy + R + 110} L{cx + s * 330} {cy + R + 110}", None, "#c9a24a", sw=5, opacity=0.7)
         p.path(star_d(cx + s * 350, cy + R + 110, 14), "#e8c86a", opacity=0.8)
     p.path(star_d(cx, cy + R + 110, 22), "#f2c14e", "#7a5a24", sw=3)
-    p.write("splash")
+    p.write("splash", wide=(150, 1500))
 
 
 # ---------------------------------------------------------------------- story
@@ -843,7 +906,7 @@ def end_cover1():
     # a soft darkening over the sky where "The End" is written
     p.rect(300, 860, 900, 460, p.rgrad((0, "#0c0e1e", 0.35), (1, "#0c0e1e", 0)))
     p.rect(0, 0, 1500, 2400, p.vgrad(("0", "#0a0a14", 0.35), ("0.5", "#0a0a14", 0.05), ("1", "#0a0a14", 0.45)))
-    p.write("end_cover1")
+    p.write("end_cover1", wide=(731, 938))
 
 
 # ---------------------------------------------------------------------- ending 2: what she saw
@@ -932,7 +995,7 @@ def end_cover2():
               scope=(sx, sy, ang, 480, 36, 50, 0.2), floor_y=2000, quiet=True)
     p.rect(300, 860, 900, 460, p.rgrad((0, "#0a0c1c", 0.45), (1, "#0a0c1c", 0)))
     p.rect(0, 0, 1500, 2400, p.vgrad(("0", "#0a0a14", 0.3), ("0.5", "#0a0a14", 0.05), ("1", "#0a0a14", 0.5)))
-    p.write("end_cover2")
+    p.write("end_cover2", wide=(731, 938))
 
 
 def main():

@@ -12,6 +12,7 @@ import sys
 sys.path.insert(0, os.path.dirname(__file__))
 from flow_texts import (CREAM, image, loading_band, obj, offline_warning,  # noqa: E402
                         quit_dialog, text, text_button)
+import landscape  # noqa: E402  (the wide layout's places)
 
 ROOT = os.path.normpath(os.path.join(os.path.dirname(__file__), "..", ".."))
 SCENES = os.path.join(ROOT, "content", "scenes")
@@ -31,8 +32,19 @@ def music(name, clip):
     return obj(name, components=[{"type": "AudioPlayer", "clip": clip, "loop": True, "volume": 0.6}, {"type": "EndSystem"}])
 
 
+def backdrop(name, picture, wide):
+    """A screen's picture in both layouts: the tall picture, and the band of it drawn for the
+    wide canvas at the place given (each has no size in the other layout, so it draws nothing)."""
+    return [obj(name, 0, 0, 1500, 2400, [image(picture)], land=(0, 0, 0, 0)),
+            obj(name + "Wide", 0, 0, 0, 0, [image(picture + "_wide")], land=wide)]
+
+
+SQUARE = (0, 0, 1500, 1500)          # the wide layout's picture, where the room has its view
+COLUMN = landscape.COLUMN_X + 50      # the column's buttons, 800 wide
+
+
 def splash():
-    canvas = obj("SplashCanvas", 0, 0, 1500, 2400, [image("flow/splash")], [
+    canvas = obj("SplashCanvas", 0, 0, 1500, 2400, [image(color="#2a1d16")], backdrop("SplashArt", "flow/splash", SQUARE) + [
         text("SplashTitle", "game_name", 100, 1420, 1300, 200, 120, CREAM),
         text("SplashMaker", "maker", 100, 1640, 1300, 120, 56, "#c9a880"),
         offline_warning("SplashOffline"),
@@ -49,18 +61,19 @@ def splash():
 
 
 def title():
-    canvas = obj("TitleCanvas", 0, 0, 1500, 2400, [image("flow/title")], [
+    canvas = obj("TitleCanvas", 0, 0, 1500, 2400, [image(color="#1a1630")], backdrop("TitleArt", "flow/title", SQUARE) + [
         text("TitleName", "game_name", 100, 300, 1300, 220, 120, CREAM),
         text("TitleTagline", "tagline", 100, 520, 1300, 110, 60, "#e9c58f"),
         text_button("NewGameButton", "new_game", 350, 1470, 800, 180, ["MovesTitle.NewScene"], 76),
         text_button("ContinueButton", "continue", 350, 1680, 800, 180, ["MovesTitle.LoadScene"], 76),
         text_button("StartButton", "start", 350, 1890, 800, 180, ["MovesTitle.StartScene"], 76),
-        text_button("PrivacyButton", "privacy", 110, 2095, 620, 95, ["MovesTitle.PrivacyPolicyPUSH"], 48,
-                    picture="ui/button_plain"),
-        text_button("PrivacyChoicesButton", "privacy_choices", 770, 2095, 620, 95, ["MovesTitle.PrivacyChoices"], 48,
-                    picture="ui/button_plain"),
-        # the program's version, filled in by MovesTitle when the title opens
-        obj("TitleVersion", 1090, 2135, 390, 60, [{"type": "Label", "fontSize": 40, "color": "#c9a880", "align": "Right"}]),
+        text_button("PrivacyButton", "privacy", 70, 2095, 520, 95, ["MovesTitle.PrivacyPolicyPUSH"], 48,
+                    picture="ui/button_plain", ja_size=44),
+        text_button("PrivacyChoicesButton", "privacy_choices", 620, 2095, 520, 95, ["MovesTitle.PrivacyChoices"], 48,
+                    picture="ui/button_plain", ja_size=44),
+        # the program's version, filled in by MovesTitle when the title opens: at the end of the
+        # privacy row, clear of every button and of the bottom banner's band
+        obj("TitleVersion", 1160, 2112, 320, 60, [{"type": "Label", "fontSize": 38, "color": "#c9a880", "align": "Right"}]),
         loading_band("NowLoding1", "TitleSpinner"),
         offline_warning(),
         quit_dialog(),
@@ -87,7 +100,7 @@ def ending(n):
         text_button("ReviewButton", "review", 530, 1975, 440, 180, ["MoveEnd.OnReview"], 56, icon="ui/icon_review"),
         text_button("GamesButton", "more_games", 1000, 1975, 440, 180, ["MoveEnd.AppGame"], 56, icon="ui/icon_games"),
     ]
-    cover = obj("Cover1", 0, 0, 1500, 2400, [image(f"flow/end_cover{n}")], [
+    cover = obj("Cover1", 0, 0, 1500, 2400, [image(color="#120d0a")], backdrop("CoverArt", f"flow/end_cover{n}", (0, 0, 2400, 1500)) + [
         text("CoverEnd", "the_end", 100, 900, 1300, 220, 120, CREAM),
         text("CoverThanks", "thanks", 100, 1140, 1300, 140, 64, "#e9c58f"),
         obj("CoverSpinner", 690, 1900, 120, 120, [image("ui/spinner", blocks=False), {"type": "load_icon"}]),
@@ -104,6 +117,52 @@ def ending(n):
         {"type": "Daiarogu", "end1": "QuitDialog"},
     ])
     return {"objects": [canvas, controller, music("EndMusic", "bgm_ending")]}
+
+
+# The wide layout of the screens around the rooms: the picture (or the ending's view) where the
+# room shows its view, and the words and buttons in the column beside it.
+SPLASH_WIDE = {
+    "SplashCanvas": (0, 0, 2400, 1500),
+    "SplashTitle": (1520, 500, 860, 300),
+    "SplashMaker": (1520, 830, 860, 120),
+}
+TITLE_WIDE = {
+    "TitleCanvas": (0, 0, 2400, 1500),
+    # the name over the picture's sky, as in the tall layout; the buttons between the banners
+    "TitleName": (60, 40, 1380, 200),
+    "TitleTagline": (60, 235, 1380, 100),
+    "NewGameButton": (COLUMN, 300, 800, 180),
+    "ContinueButton": (COLUMN, 500, 800, 180),
+    "StartButton": (COLUMN, 700, 800, 180),
+    "VideoButton": (COLUMN + 510, 900, 290, 180),
+    "PrivacyButton": (110, 1385, 620, 95),
+    "PrivacyChoicesButton": (770, 1385, 620, 95),
+    "TitleVersion": (1960, 1170, 390, 60),
+}
+ENDING_WIDE = {
+    "EndCanvas": (0, 0, 2400, 1500),
+    "TopBand": (landscape.COLUMN_X, 0, landscape.COLUMN_W, landscape.BAND_H),
+    "EndPicture": SQUARE,
+    "EndBar": (landscape.COLUMN_X, landscape.BAND_H, landscape.COLUMN_W, landscape.WIDE_H - 2 * landscape.BAND_H),
+    "BottomBand": (landscape.COLUMN_X, landscape.WIDE_H - landscape.BAND_H, landscape.COLUMN_W, landscape.BAND_H),
+    "ToTitleButton": (COLUMN, 320, 1000, 190, 0.8),
+    "FollowButton": (COLUMN + 180, 560, 440, 180),
+    "ReviewButton": (COLUMN + 180, 760, 440, 180),
+    "GamesButton": (COLUMN + 180, 960, 440, 180),
+    "CoverEnd": (550, 500, 1300, 220),
+    "CoverThanks": (550, 740, 1300, 140),
+    "CoverSpinner": (1140, 1100, 120, 120),
+}
+
+
+def widened(name):
+    """Adds the wide layout to a written scene (after the ads part has added its own objects)."""
+    path = os.path.join(SCENES, name + ".json")
+    with open(path, encoding="utf-8") as f:
+        scene = json.load(f)
+    places = SPLASH_WIDE if name == "splash" else TITLE_WIDE if name in ("titel", "title") else ENDING_WIDE
+    landscape.widen(scene["objects"], places)
+    write(name, scene)
 
 
 def write(name, scene):
@@ -128,6 +187,8 @@ def main():
             raise
     else:
         flow_ads.main()
+    for name in ("splash", "titel", "title", "ending1", "ending2"):
+        widened(name)
 
 
 if __name__ == "__main__":

@@ -12,6 +12,7 @@ import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
 from scene_json import obj  # noqa: E402
+import landscape  # noqa: E402  (the wide layout's places)
 
 ROOT = os.path.normpath(os.path.join(os.path.dirname(__file__), "..", ".."))
 OUT = os.path.join(ROOT, "content", "scenes", "gdpr.json")
@@ -108,7 +109,17 @@ def scene():
         {"type": "Example", "Flag": "Flag", "CountryName": "CountryName", "CountryList": "CountryList"},
         {"type": "DropdownText", "list": "CountryList", "label": "KUNI"},
     ])
-    return {"objects": [canvas, controller]}
+    return {"objects": landscape.widen([canvas, controller], wide_places(picker, gdad, append, tank))}
+
+
+def wide_places(picker, *dialogs):
+    """The wide layout: the picker and each question centred on the wide canvas, shrunk to fit."""
+    places = {"ConsentCanvas": (0, 0, landscape.WIDE_W, landscape.WIDE_H),
+              "TopBand": (0, 0, 0, 0), "BottomBand": (0, 0, 0, 0),
+              "Picker": landscape.centred(picker)}
+    for d in dialogs:
+        places[d["name"] + "Panel"] = landscape.centred(d["children"][0])
+    return places
 
 
 def main():

@@ -1,8 +1,8 @@
 #!/usr/bin/env python3
 """Writes content/scenes/room1.json, the room scene.
 
-The room is large and regular (120 views on one strip, 36 close-ups, ten slots), so it is
-generated here rather than written by hand. Run: python3 tools/scenes/room1.py
+The room is large and regular (every view of the world table on one strip, its close-ups on
+another, the bar's slots), so it is generated here rather than written by hand. Run: python3 tools/scenes/room1.py
 """
 import importlib
 import json
@@ -12,9 +12,6 @@ import sys
 ROOT = os.path.normpath(os.path.join(os.path.dirname(__file__), "..", ".."))
 OUT = os.path.join(ROOT, "content", "scenes", "room1.json")
 
-VIEWS = 120
-CLOSEUPS = 36
-SLOTS = 10
 FRAME_Y = 200   # the view frame: 1500 x 1500 below the top band
 BAR_Y = 1700    # the item bar: 500 tall
 SOUNDS = 37
@@ -23,8 +20,14 @@ SLOT_INSIDE = "#5b4537"  # the colour inside an empty slot
 sys.path.insert(0, os.path.dirname(__file__))
 import room_play  # noqa: E402  (the bar's and viewer's controllers, animations, removable pictures)
 import room_world  # noqa: E402  (the views and close-ups, from the world table)
+from world import CLOSEUPS as _CLOSEUPS, SLOTS, VIEWS as _VIEWS  # noqa: E402
+import landscape  # noqa: E402  (the wide layout's places)
 from scene_json import obj  # noqa: E402,F401
 from flow_texts import image, text  # noqa: E402  (pictures and fills; labels in three languages)
+
+# The counts come from the world table (tools/world/names.py writes the same ones for the game).
+VIEWS = len(_VIEWS)
+CLOSEUPS = len(_CLOSEUPS)
 
 def label(text, size, color="#3a281c", align=None):
     c = {"type": "Label", "text": text, "fontSize": size, "color": color}
@@ -61,7 +64,7 @@ def slot_icon(n, x, y, w, h):
 def look_button():
     """Opens the close-up of the selected item; only the selected item's handler acts."""
     calls = [f"MoveAboutItems.Item{n}Open" for n in range(1, SLOTS + 1)]
-    return obj("LookButton", 1320, 1320, 160, 160, [button("ui/button", *calls)], [
+    return obj("LookButton", 1320, FRAME_Y + 1320, 160, 160, [button("ui/button", *calls)], [
         text("LookButtonLabel", "look", 0, 0, 160, 150, 48, "#3a281c")])
 
 
@@ -144,8 +147,8 @@ def scene():
         {**obj("ViewFrame", 0, FRAME_Y, 1500, 1500, [image(color="#000000")], [
             obj("PanelRooms", 0, 0, 1500 * VIEWS, 1500, None, views),
             obj("PanelItems", -1500, 0, 1500, 1500, None, closeups),
-            look_button(),
         ]), "clip": True},
+        look_button(),
         bar(),
         obj("BottomBand", 0, 2200, 1500, 200, [image(color="#2a1d16")]),
         getattr(part("room_windows"), "volume_window", volume_window)(),
@@ -163,7 +166,43 @@ def scene():
         obj("BGMPlayer", components=[{"type": "AudioPlayer", "clip": "bgm_room", "loop": True, "volume": 0.6}]),
     ]
     # The room's managers live in the room scene; the flag managers survive from the first scene.
-    return {"objects": [canvas, controller] + players + collect("objects")}
+    return {"objects": landscape.widen([canvas, controller] + players + collect("objects"), wide_places())}
+
+
+# The wide layout: the view frame as tall as the canvas on the left; on its right a column with
+# the top banner's place, the bar (slots in rows of four, then Look, Menu and Hints) and the
+# bottom banner's place.
+WIDE_SLOT, WIDE_STEP = 200, 210
+WIDE_BUTTONS_Y = 30 + 3 * (WIDE_SLOT + 20) + 30
+
+
+def wide_slot(i):
+    row, col = divmod(i, 4)
+    return 35 + col * WIDE_STEP, 30 + row * (WIDE_SLOT + 20), WIDE_SLOT, WIDE_SLOT
+
+
+def wide_places():
+    col, top, bottom = landscape.COLUMN_X, landscape.BAND_H, landscape.WIDE_H - landscape.BAND_H
+    places = {
+        "RoomCanvas": (0, 0, landscape.WIDE_W, landscape.WIDE_H),
+        "TopBand": (col, 0, landscape.COLUMN_W, top),
+        "ViewFrame": (0, 0, 1500, 1500),
+        "Bar": (col, top, landscape.COLUMN_W, bottom - top),
+        "BottomBand": (col, bottom, landscape.COLUMN_W, landscape.BAND_H),
+        # Look keeps its 160-unit drawing, enlarged to the bar's buttons' height.
+        "LookButton": (col + 35, top + WIDE_BUTTONS_Y, 160, 160, 1.34),
+        "MenuButton": (325, WIDE_BUTTONS_Y, 250, 215),
+        "HintButton": (615, WIDE_BUTTONS_Y, 250, 215),
+        "MusicButton": (325, WIDE_BUTTONS_Y, 250, 215),
+        "BellButton": (615, WIDE_BUTTONS_Y, 250, 215),
+    }
+    # The slots keep their drawing, a little smaller.
+    k = round(WIDE_SLOT / 215, 4)
+    for i in range(SLOTS):
+        x, y, _, _ = wide_slot(i)
+        places[f"Slot{i + 1}"] = places[f"Waku{i + 1}"] = (x, y, 215, 215, k)
+        places[f"SlotIcon{i + 1}"] = (round(x + 20 * k), round(y + 20 * k), 175, 175, k)
+    return places
 
 
 def main():

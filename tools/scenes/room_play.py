@@ -2,7 +2,12 @@
 animations and the removable pictures. The views themselves, their zones and the locks come
 from the world table (room_world.py)."""
 
-SLOTS = 10
+import os
+import sys
+
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "world"))
+from world import SLOTS  # noqa: E402
+
 # The icon each slot shows in its latest form, and the earlier forms laid over it (the last
 # listed lies on top, so it shows first).
 LAST_FORM = {1: "item1_4", 2: "item2", 3: "item3", 4: "item4", 5: "item5_2", 6: "item6", 7: "item7",

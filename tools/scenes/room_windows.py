@@ -176,6 +176,7 @@ def controller():
         {"type": "nowload", "Del_time": 3},
         # The back key closes the topmost window first: these are their close buttons, topmost first.
         {"type": "Daiarogu", "end1": "QuitDialog", "askOnClose": True,
-         "closers": ["HintClose", "LinksClose", "StoryBegin", "HowtoOk", "MenuClose", "BgmClose"]},
+         "closers": ["HintClose", "LinksClose", "StoryBegin", "HowtoOk", "MenuClose", "BgmClose"],
+         "backs": ["^Closeup\\d{2}Close$", "^View\\d{3}Back$"]},
         {"type": "DesktopKeys"},
     ] + MUSIC_MARKS

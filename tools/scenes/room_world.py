@@ -22,8 +22,8 @@ from flow_texts import TEXTS, image, obj, text, text_button  # noqa: E402
 TEXTS.update(world_texts.TEXTS)
 
 ZONE_MARGIN = 12          # a zone is a little larger than the object it covers
-LEFT_ARROW = (20, 630, 160, 240)
-RIGHT_ARROW = (1320, 630, 160, 240)
+LEFT_ARROW = (10, 630, 150, 240)
+RIGHT_ARROW = (1340, 630, 150, 240)
 BACK_ARROW = (650, 1330, 200, 150)
 CHECK_SIZE = (320, 150)
 

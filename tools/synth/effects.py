@@ -385,3 +385,12 @@ EFFECTS = {
     29: se29_paper, 30: tap30, 31: se31_surprise, 32: se32_low_hit,
     33: se33_whoosh, 34: tap34, 35: tap35, 36: se36_bell,
 }
+
+# Loudest 400 ms window each kind is brought to, LUFS: rewards and jingles stand a little
+# above the clicks, latches and mechanisms of the room.
+KIND_TARGET = {"click": -18.0, "reward": -16.0}
+REWARDS = {0, 1, 2, 4, 28, 31, 36}
+
+
+def kind_of(number):
+    return "reward" if number in REWARDS else "click"

@@ -196,7 +196,7 @@ VIEWS = [
 VIEWS += [
     # ------------------------------------------------------------------ the workshop
     V(54, "workshop", "wall", "Workshop, north: the green door, the workbench and the tool board", [
-        O("green_door_back", 160, 180, 380, 860, "open", tap=8),
+        O("green_door_back", 175, 180, 380, 860, "open", tap=8),
         O("tool_board", 640, 140, 400, 360, tap=47),
         O("ceiling_lamp", 1080, 20, 220, 200, "off", tap=60, gate=((), (117,)), name="View054LampOff"),
         O("ceiling_lamp", 1080, 20, 220, 200, "on", tap=49, gate=((117,), ()), name="View054LampOn"),
@@ -612,6 +612,44 @@ VIEWS += [
 ]
 
 
+# The views' names in the code (Views.FrontDoorLock in C#): a few words of the title each.
+VIEW_NAMES = {
+    # the study
+    1: "StudyNorth", 9: "FrontDoorLock", 102: "FrontDoorOpen", 10: "GrandfatherClock",
+    101: "ClockCaseOpen", 31: "UnderRug",
+    2: "StudyEast", 20: "StudyWindow", 41: "Calendar", 24: "Desk", 3: "LeftDrawerMatchbox",
+    4: "LeftDrawerEmpty", 33: "RightDrawerFlashlight", 34: "RightDrawerEmpty",
+    5: "StudySouth", 14: "Bookcase", 18: "UnderBookcaseCoin", 19: "UnderBookcaseEmpty",
+    32: "Fireplace", 11: "MantelpieceKey", 13: "Mantelpiece", 112: "Armchair",
+    8: "StudyWest", 22: "GreenDoorLock", 21: "GreenDoorOpening", 23: "GreenDoorOpen",
+    15: "CabinetLocked", 50: "CabinetOpen", 16: "CabinetShelvesOilCan", 17: "CabinetShelves",
+    # the workshop
+    54: "WorkshopNorth", 42: "WorkbenchDark", 43: "WorkbenchLit", 60: "CeilingLampsDark",
+    58: "WorkshopWindow", 59: "JarShelf", 61: "Blackboard", 47: "ToolBoard",
+    55: "WorkshopEast", 48: "AutomatonPoster", 25: "AutomatonDry", 26: "AutomatonOiled",
+    46: "AutomatonGears", 27: "AutomatonWound", 28: "AutomatonCoin", 29: "AutomatonDrawerFuse",
+    30: "AutomatonDrawerEmpty", 35: "BarrelSpout", 36: "BarrelCanFull", 37: "Barrel",
+    56: "WorkshopSouth", 62: "FuseNote", 6: "FuseBoxEmpty", 7: "FuseBoxFused", 44: "FuseBoxPulled",
+    49: "LightsOn", 63: "LockerLock", 64: "LockerCrowbar", 65: "LockerEmpty", 89: "TankBolted",
+    90: "TankOpen",
+    57: "WorkshopWest", 38: "CrateNailed", 39: "CrateOpen", 40: "Strongbox", 12: "StrongboxOpen",
+    67: "Floorboards", 51: "Bolts", 52: "BoardsUp", 68: "UnderFloor", 99: "FloorBoxCharger",
+    100: "FloorBoxEmpty", 69: "GasValveClosed", 70: "GasValveOpen", 92: "HatchOpening",
+    91: "LadderDown",
+    # the observatory
+    93: "ObservatorySouth", 107: "HatchDown", 103: "StarMosaic", 113: "AtticShelf", 71: "StarAtlas",
+    84: "DarkCorner", 85: "CornerLitGear", 86: "CornerLit",
+    108: "ObservatoryWest", 87: "AtticWindow", 115: "Photograph", 117: "Orrery",
+    78: "OrreryGearMissing", 79: "OrreryTurning", 94: "OrreryDrawerLock", 95: "OrreryDrawerGoldKey",
+    96: "OrreryDrawerEmpty", 72: "StoveCold", 73: "StoveGas", 74: "StoveWaxMelted", 75: "StoveBurning",
+    109: "ObservatoryNorth", 76: "DomeSlit", 116: "ArmchairBlanket", 120: "Telescope", 88: "Eyepiece",
+    97: "Logbook", 114: "DomeMotor", 45: "DomeOpen",
+    110: "ObservatoryEast", 53: "StarMap", 98: "Globe", 111: "AtticDesk", 66: "Letter", 77: "Teacup",
+    80: "WritingBox", 83: "Diary", 81: "CoinViewer", 82: "ViewerMoon", 104: "StarChestLock",
+    105: "StarChestKey", 106: "StarChestEmpty", 118: "PaintedCeiling", 119: "HatStand",
+}
+
+
 # ---------------------------------------------------------------------- close-ups
 @dataclass
 class C:
@@ -698,3 +736,97 @@ COLOURS = [("red", "#d8433a", "triangle"), ("orange", "#e8893a", "diamond"), ("y
            ("green", "#5fae6a", "square"), ("teal", "#3f9f9a", "hexagon"), ("blue", "#4f86d8", "circle"),
            ("purple", "#8a5ac0", "cross"), ("pink", "#e07ab8", "heart"), ("white", "#f4efe6", "ring"),
            ("black", "#3a3a3a", "moon")]
+
+
+# ---------------------------------------------------------------------- counts and names
+# The bar's slots; each item has three flags (held n, selected 10 + n, spent 20 + n).
+SLOTS = 10
+
+
+@dataclass
+class F:
+    """A progress flag: its name in the code (Flags.CabinetUnlocked), its number in the flag
+    array and the saved game (flag078 ...), and what it records."""
+    name: str
+    n: int
+    means: str
+
+
+# Every progress flag the rules, the gates and the locks use. Numbers never change: the saved
+# games keep them.
+FLAGS = [
+    F("BrassKeyTaken", 78, "the brass key was taken from the mantelpiece"),
+    F("SilverKeyTaken", 79, "the silver key was taken from the melted wax"),
+    F("GoldKeyTaken", 80, "the gold key was taken from the orrery's drawer"),
+    F("StarKeyTaken", 81, "the star key was taken from the star chest"),
+    F("MatchboxTaken", 82, "a matchbox was taken (also set by the first coin of the strongbox)"),
+    F("CoinTaken", 83, "a coin was taken: from under the bookcase or from the water tank's purse"),
+    F("FuseTaken", 84, "the fuse was taken from the automaton's drawer"),
+    F("OilCanTaken", 85, "the oil can was taken from the glass cabinet"),
+    F("OilCanFilled", 86, "the oil can was filled at the barrel and taken"),
+    F("WrenchTaken", 87, "the wrench was taken from the crate"),
+    F("GearTaken", 88, "the brass gear was taken from the dark corner"),
+    F("CrowbarTaken", 89, "a crowbar was taken: from the locker or by the gas pipe"),
+    F("FlashlightTaken", 90, "the flashlight was taken from the desk's right drawer"),
+    F("ChargerTaken", 91, "the crank charger was taken from the box under the floor"),
+    F("StarMapWired", 92, "never set: the star map's little lamp waits on it"),
+    F("FlashlightCharged", 104, "the crank charger charged the flashlight"),
+    F("DomeMotorReady", 105, "never set: the dome motor's other way waits on it"),
+    F("FuseInBox", 106, "the fuse is in the fuse box"),
+    F("StrongboxPowered", 107, "the strongbox's keypad has power (the main lever or the charger)"),
+    F("CabinetUnlocked", 108, "the brass key turned in the glass cabinet's lock"),
+    F("GreenDoorOpen", 109, "the green door's colour lock opened"),
+    F("AutomatonOiled", 110, "the automaton was oiled; the fuse in the dome motor sets it too, and pulling the fuse clears it"),
+    F("AutomatonWound", 111, "the automaton's crank was wound"),
+    F("CoinInAutomaton", 112, "a coin went into the automaton's slot"),
+    F("BarrelUncorked", 113, "the empty oil can stands under the barrel's spout"),
+    F("CrateOpen", 114, "the crowbar prised the crate open"),
+    F("LightsComing", 115, "the lamps are coming on: the workshop's animation runs once"),
+    F("AutomatonDrawerOpen", 116, "the automaton's button was pressed and its drawer sprang open"),
+    F("PowerOn", 117, "the main lever is up: the workshop's lights are on"),
+    F("WritingBoxUnlocked", 118, "the silver key turned in the writing box"),
+    F("FrontDoorUnlocked", 119, "the gold key turned in the front door"),
+    F("GearInOrrery", 120, "the brass gear is on the orrery's axle and the orrery turns"),
+    F("BoardsUp", 121, "the floorboards are up"),
+    F("GasOn", 122, "the gas valve under the floor is open"),
+    F("StoveLit", 123, "the tea stove's burner was lit and the wax melted"),
+    F("TankOpen", 124, "the water tank's plate is off"),
+    F("HatchOpen", 125, "the ceiling hatch's cord was pulled: the ladder is down"),
+    F("HatchOpening", 126, "the hatch is coming down: its animation runs once"),
+    F("CornerLit", 127, "the charged flashlight lit the dark corner"),
+    F("CoinInViewer", 128, "a coin went into the coin viewer"),
+]
+
+# Every sound effect the game plays, by number (content/sounds/seNN.wav, tools/synth/effects.py).
+SOUNDS = {
+    0: ("Saved", "the game was saved"),
+    1: ("Pickup", "an item comes into the bar"),
+    2: ("Start", "the title's buttons"),
+    3: ("Dial", "a lock's dial turns one step"),
+    4: ("Success", "a lock opens, a key turns"),
+    5: ("Wrong", "a lock's code is wrong"),
+    7: ("Rattle", "the hatch's cord is pulled"),
+    8: ("Clunk", "the wrench frees the automaton's gears"),
+    9: ("Drawer", "the key is gone from the mantelpiece"),
+    10: ("Creak", "a desk drawer opens"),
+    12: ("Key", "the fuse goes into the fuse box"),
+    13: ("Thud", "the writing box without its key"),
+    14: ("Latch", "a door or a lid unlatches"),
+    15: ("Step", "a soft step: the cabinet swings open, the gas valve turns"),
+    16: ("Bump", "nothing happens: a lock without its key"),
+    17: ("Panel", "a part fits into a machine"),
+    18: ("Switch", "the automaton's crank and button"),
+    19: ("Pour", "the coin rolls into the automaton"),
+    20: ("Clink", "the crowbar prises something open"),
+    21: ("Unlock", "the front door swings open; an ending begins"),
+    22: ("Lid", "the main lever goes up"),
+    25: ("Rustle", "a lock already open is looked at again"),
+    26: ("HeavyDoor", "the gas pipe and the tea stove are looked at"),
+    27: ("Glass", "the match lights the burner"),
+    28: ("Sparkle", "the flashlight lights up, the charger's port"),
+    29: ("Paper", "the wrench undoes bolts"),
+    31: ("Surprise", "something comes down or opens up"),
+    32: ("LowHit", "the star key turns in the telescope, the second ending"),
+    33: ("Whoosh", "a window opens or closes, the music button"),
+    36: ("Bell", "the bell in the top band, a coin in the viewer"),
+}

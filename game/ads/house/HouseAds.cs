@@ -11,19 +11,25 @@ internal static class HouseAds
     {
         var service = new HouseAdService(world);
         var layer = world.CreateObject(LayerName);
-        layer.Size = new Vector2(world.Canvas.W, world.Canvas.H);
+        layer.Size = new Vector2(GameBoot.Canvas.W, GameBoot.Canvas.H);
+        layer.Landscape = new LandscapeForm(Vector2.Zero, new Vector2(GameBoot.LandscapeCanvas.W, GameBoot.LandscapeCanvas.H));
         world.KeepOnTop(layer);
         world.Attach(layer, new HouseAdClock(service));
-        foreach (var (position, y) in new[] { (AdPosition.Top, 0f), (AdPosition.Bottom, world.Canvas.Bottom - HousePainting.BandHeight) })
+        foreach (var position in new[] { AdPosition.Top, AdPosition.Bottom })
         {
             var band = world.CreateObject(position == AdPosition.Top ? "HouseBannerTop" : "HouseBannerBottom", layer);
-            band.LocalPosition = new Vector3(0, y, 0);
-            band.Size = new Vector2(world.Canvas.W, HousePainting.BandHeight);
+            var tall = HousePainting.BannerBand(position, landscape: false);
+            var wide = HousePainting.BannerBand(position, landscape: true);
+            band.LocalPosition = new Vector3(tall.X, tall.Y, 0);
+            band.Size = new Vector2(tall.W, tall.H);
+            band.Landscape = new LandscapeForm(new Vector2(wide.X - tall.X, wide.Y - tall.Y), new Vector2(wide.W, wide.H));
             world.Attach(band, new HouseBannerSlot(service, position));
             var play = world.CreateObject(band.Name + "Play", band);
-            var r = HousePainting.BannerPlay(band.WorldRect);
-            play.LocalPosition = new Vector3(r.X - band.WorldRect.X, r.Y - band.WorldRect.Y, 0);
+            var r = HousePainting.BannerPlay(tall);
+            var rw = HousePainting.BannerPlay(wide);
+            play.LocalPosition = new Vector3(r.X - tall.X, r.Y - tall.Y, 0);
             play.Size = new Vector2(r.W, r.H);
+            play.Landscape = new LandscapeForm(new Vector2(rw.X - wide.X - (r.X - tall.X), rw.Y - wide.Y - (r.Y - tall.Y)), new Vector2(rw.W, rw.H));
             world.Attach(play, new HouseBannerPlay(service, position));
         }
         var cover = world.CreateObject("HouseFullScreen", layer);

@@ -25,7 +25,11 @@ internal sealed class HouseLoad
             Cancel();
             return false;
         }
-        if (world.Clock.Time + 1e-9 < doneAt) return false;
+        if (world.Clock.Time + 1e-9 < doneAt)
+        {
+            world.WakeAt(doneAt);   // nothing shows the wait: the world may rest until then
+            return false;
+        }
         Cancel();
         return fills;
     }

@@ -19,23 +19,45 @@ internal static class HousePainting
     public static readonly Rect InterstitialAction = new(450, 1760, 600, 180);
     public static readonly Rect VideoAction = new(450, 1980, 600, 180);
 
+    /// <summary>
+    /// Where a banner band lies: across the top or bottom of the tall canvas, or at the top or
+    /// bottom of the column beside the view frame on the wide canvas (narrower, and taller so
+    /// its words keep their size).
+    /// </summary>
+    public static Rect BannerBand(AdPosition position, bool landscape)
+    {
+        var top = position == AdPosition.Top;
+        if (!landscape) return new Rect(0, top ? 0 : GameBoot.Canvas.H - BandHeight, GameBoot.Canvas.W, BandHeight);
+        var wide = GameBoot.LandscapeCanvas;
+        return new Rect(wide.W - WideColumn, top ? 0 : wide.H - WideBandHeight, WideColumn, WideBandHeight);
+    }
+
+    /// <summary>The wide layout's column beside the view frame, and its banner bands' height.</summary>
+    public const float WideColumn = 900, WideBandHeight = 260;
+
+    // A band narrower than the tall canvas has its Play button under the words.
+    private static bool Narrow(Rect band) => band.W < 1200;
+
     /// <summary>The Play button of a banner drawn in <paramref name="band"/>.</summary>
-    public static Rect BannerPlay(Rect band) => new(band.Right - 330, band.Y + 35, 300, 130);
+    public static Rect BannerPlay(Rect band)
+        => Narrow(band) ? new(band.Right - 290, band.Bottom - 124, 260, 100) : new(band.Right - 330, band.Y + 35, 300, 130);
 
     public static void Banner(ScenePainter p, Rect r, HouseGame g, SystemLanguage language)
     {
         var words = g.In(language);
         var labels = HouseLabels.In(language);
+        var narrow = Narrow(r);
         p.Fill(r, Edge);
         var inner = new Rect(r.X + 8, r.Y + 8, r.W - 16, r.H - 16);
         p.Fill(inner, Paper);
         p.Fill(new Rect(inner.X, inner.Y, inner.W, 36), new Rgba(1, 1, 1, 0.35f));
         p.Fill(new Rect(r.X + 40, r.Y + 166, 130, 14), Shade);
         p.Picture(new Rect(r.X + 28, r.Y + 22, 150, 150), g.Icon, Rgba.White);
-        p.Text(new Rect(r.X + 210, r.Y + 22, 900, 90), words.Title, 68, Ink, TextAlign.Left);
-        p.Text(new Rect(r.X + 210, r.Y + 108, 920, 70), words.Tagline, 48, SoftInk, TextAlign.Left);
+        var textW = narrow ? r.W - 240 : 900;
+        p.Text(new Rect(r.X + 210, r.Y + 22, textW, 90), words.Title, 68, Ink, TextAlign.Left);
+        p.Text(new Rect(r.X + 210, r.Y + 108, narrow ? r.W - 540 : 920, narrow ? 120 : 70), words.Tagline, 48, SoftInk, TextAlign.Left);
         Button(p, BannerPlay(r), labels.Play, g.Accent, 60);
-        Badge(p, r.Right - 450, r.Y + 8);
+        Badge(p, narrow ? r.Right - 130 : r.Right - 450, r.Y + 8);
     }
 
     public static void Interstitial(ScenePainter p, HouseGame g, SystemLanguage language)

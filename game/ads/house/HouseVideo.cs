@@ -124,6 +124,8 @@ public sealed class HouseVideo : IHouseFullScreen
             service.World.HoldBackground(true);
             return true;
         }
+        // A playing video is drawn afresh on every frame, its countdown and its close button timed.
+        service.World.KeepAwake();
         if (!closeTapped || !CanClose) return true;
         Finished = true;
         service.World.HoldBackground(false);

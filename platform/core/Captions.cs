@@ -1,0 +1,36 @@
+namespace Engine;
+
+/// <summary>
+/// One line over every scene for a few seconds: what happened that no scene shows, such as a
+/// saved game that was damaged or a page that could not be opened. A new caption replaces the
+/// one on screen; scene changes keep it.
+/// </summary>
+public sealed class Captions(Clock clock)
+{
+    private static readonly Rgba Band = new(0.08f, 0.07f, 0.06f, 0.88f);
+    private static readonly Rgba Ink = new(0.98f, 0.95f, 0.88f);
+
+    private string? text;
+    private double until;
+
+    /// <summary>The caption on screen now, or null.</summary>
+    public string? Current => text != null && clock.Time < until ? text : null;
+
+    public void Show(string caption, float seconds = 8)
+    {
+        text = caption;
+        until = clock.Time + seconds;
+    }
+
+    public void Clear() => text = null;
+
+    internal void Paint(ScenePainter painter)
+    {
+        if (Current is not { } t) return;
+        var c = painter.Canvas;
+        var band = new Rect(c.X + c.W * 0.04f, c.Y + c.H * 0.83f, c.W * 0.92f, c.H * 0.12f);
+        painter.Clip = c;
+        painter.Fill(band, Band);
+        painter.Text(new Rect(band.X + band.W * 0.04f, band.Y + band.H * 0.1f, band.W * 0.92f, band.H * 0.8f), t, c.W * 0.036f, Ink, TextAlign.Center);
+    }
+}
