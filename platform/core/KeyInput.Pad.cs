@@ -62,10 +62,10 @@ public sealed partial class KeyInput
 
     /// <summary>
     /// The control a move of the ring from <paramref name="from"/> in <paramref name="direction"/>
-    /// reaches, or null when nothing lies that way. A candidate's middle must lie that way from the
-    /// focused one's, at most about 60 degrees off the straight line; the nearest wins, by the
-    /// distance of the middles along the way plus twice the distance across it, so a control
-    /// straight ahead wins over one as near off to a side.
+    /// reaches, or null when nothing lies that way. The nearest control whose middle lies within
+    /// 45 degrees of the way wins, by the distance of the middles along the way plus twice the
+    /// distance across it, so one straight ahead wins over one as near off to a side; with none
+    /// there, the nearest anywhere that way, so that every control can be reached.
     /// </summary>
     public static Control? Toward(List<(Control Control, Rect Visible)> candidates, Control from, string direction)
     {
@@ -74,18 +74,19 @@ public sealed partial class KeyInput
         var f = candidates[at].Visible;
         var horizontal = direction is "left" or "right";
         var sign = direction is "right" or "down" ? 1 : -1;
-        Control? best = null;
-        var bestScore = float.PositiveInfinity;
+        Control? ahead = null, aside = null;
+        float aheadScore = float.PositiveInfinity, asideScore = float.PositiveInfinity;
         foreach (var (control, r) in candidates)
         {
             if (control == from) continue;
             var along = sign * (horizontal ? Middle(r.X, r.W) - Middle(f.X, f.W) : Middle(r.Y, r.H) - Middle(f.Y, f.H));
+            if (along < 1) continue;
             var offset = Math.Abs(horizontal ? Middle(r.Y, r.H) - Middle(f.Y, f.H) : Middle(r.X, r.W) - Middle(f.X, f.W));
-            if (along < 1 || along < offset / 2) continue;
             var score = along + 2 * offset;
-            if (score < bestScore) (best, bestScore) = (control, score);
+            if (along >= offset && score < aheadScore) (ahead, aheadScore) = (control, score);
+            if (score < asideScore) (aside, asideScore) = (control, score);
         }
-        return best;
+        return ahead ?? aside;
     }
 
     private static float Middle(float start, float size) => start + size / 2;

@@ -38,8 +38,10 @@ public sealed class PadInputTests : TestContent
         Assert.Equal("Vol", Pad(w, "right"));
         Assert.Equal(6, vol.value, 3);
         // Side lies nearer Spot than A does, but too far off the way up: up goes straight to A.
-        string[] moves = ["up", "left", "up", "left", "right", "right"];
-        Assert.Equal(["Side", "Spot", "A", "A", "B", "B"], moves.Select(b => Pad(w, b)));
+        // Left of A nothing lies within 45 degrees: the nearest that way at all, Spot; left of
+        // Spot there is nothing, and the ring stays.
+        string[] moves = ["up", "left", "up", "left", "left", "up", "right", "right"];
+        Assert.Equal(["Side", "Spot", "A", "Spot", "Spot", "A", "B", "B"], moves.Select(b => Pad(w, b)));
         Pad(w, "a");
         Assert.Equal(1, rec.Count("Hit"));
         Assert.Equal("B", w.Input.LastTapped?.Owner.Name);

@@ -86,7 +86,8 @@ public sealed class PlayerDriver : IDisposable
                 focused = Pad("a").GetProperty("focused").GetString();
                 continue;
             }
-            var at = listed.First(t => t.Object == focused).Rect;
+            var at = listed.FirstOrDefault(t => t.Object == focused).Rect;
+            if (at.W <= 0) throw new InvalidOperationException($"the ring is on '{focused}', which is not listed, on view {View}; listed: {string.Join(", ", listed.Select(t => t.Object))}");
             var (dx, dy) = (Middle(target.Rect).X - Middle(at).X, Middle(target.Rect).Y - Middle(at).Y);
             var across = dx > 0 ? "right" : "left";
             var upDown = dy > 0 ? "down" : "up";
