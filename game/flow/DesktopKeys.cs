@@ -12,6 +12,7 @@ using Engine;
 public sealed class DesktopKeys : Component
 {
     private static readonly Regex Menu = Named("MenuButton");
+    private static readonly Regex[] Slots = [.. Enumerable.Range(1, 10).Select(i => Named($"Slot{i}"))];
 
     private static readonly (string[] Keys, Action<DesktopKeys> Do)[] Table =
     [
@@ -23,7 +24,7 @@ public sealed class DesktopKeys : Component
         (["m", Pad("start")], Clicks(Menu)),
         ([Pad("x")], k => k.SelectNextItem()),
         ([Pad("back")], k => k.OpenHowTo()),
-        .. Enumerable.Range(1, 10).Select(i => (new[] { (i % 10).ToString() }, Clicks(Named($"Slot{i}")))),
+        .. Enumerable.Range(1, 10).Select(i => (new[] { (i % 10).ToString() }, Clicks(Slots[i - 1]))),
     ];
 
     public override void Tick()
@@ -59,7 +60,7 @@ public sealed class DesktopKeys : Component
             // The selected one itself is never clicked again: that would put it back.
             if (n == selected) return;
             if (!Flags.Get(ItemFlags.Held(n)) || Flags.Get(ItemFlags.Spent(n))) continue;
-            Click(Named($"Slot{n}"));
+            Click(Slots[n - 1]);
             return;
         }
     }

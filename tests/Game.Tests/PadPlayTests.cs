@@ -4,17 +4,9 @@ using Engine;
 /// <summary>The room played with a gamepad, through the control protocol's pad command.</summary>
 public class PadPlayTests
 {
-    private static GameDriver Room(SystemLanguage language = SystemLanguage.Other)
-    {
-        var rig = GameDriver.Flow(language, scene: "room1");
-        rig.Run("wait 1.5");
-        rig.Run("call MovesWindow.CloseStory");
-        rig.Run("call MovesWindow.HowToCL");
-        rig.Run("wait 1");
-        return rig;
-    }
+    private static GameDriver Room(SystemLanguage language = SystemLanguage.Other) => DesktopPlayTests.Room(language);
 
-    private static string? Str(JsonElement e, string name) => e.GetProperty(name) is { ValueKind: JsonValueKind.String } s ? s.GetString() : null;
+    private static string? Str(JsonElement e, string name) => DesktopPlayTests.Str(e, name);
 
     [Theory]
     // button, what it clicks in the room at the front door, the view after
