@@ -91,4 +91,29 @@ public class PadPlayTests
         rig.Run("tap 10 10");
         Assert.StartsWith(keys, Text("HowtoKeysText"));
     }
+
+    [Theory]
+    [InlineData(600, 960)]
+    [InlineData(1280, 800)]
+    public void From_where_the_ring_comes_up_the_d_pad_reaches_everything_a_click_reaches_in_every_view(int w, int h)
+    {
+        using var rig = Room();
+        (rig.World.ScreenWidth, rig.World.ScreenHeight) = (w, h);
+        var stuck = new List<string>();
+        for (var view = 1; view <= 120; view++)
+        {
+            rig.Run($"call Moves.STAGE{view:00}");
+            rig.Run("wait 1");
+            var start = Str(rig.Run("pad up"), "focused");
+            var candidates = rig.World.Input.Tappable().Where(t => !t.Control.HasOpenPopup).ToList();
+            var first = candidates.Single(t => t.Control.Owner.Name == start).Control;
+            var reached = new HashSet<Control> { first };
+            var queue = new Queue<Control>([first]);
+            while (queue.TryDequeue(out var at))
+                foreach (var way in new[] { "up", "down", "left", "right" })
+                    if (KeyInput.Toward(candidates, at, way) is { } next && reached.Add(next)) queue.Enqueue(next);
+            stuck.AddRange(candidates.Where(t => !reached.Contains(t.Control)).Select(t => $"{view}: {t.Control.Owner.Name}"));
+        }
+        Assert.Empty(stuck);
+    }
 }
