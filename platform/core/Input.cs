@@ -44,10 +44,17 @@ public sealed class Input
     {
         var r = c.Owner.WorldRect;
         var at = new Vector2(r.X + r.W / 2, r.Y + r.H / 2);
+        LastPressAt = at;
         c.Press(at);
         if (c.IsAlive) c.Release(at, true);
         LastTapped = c;
     }
+
+    /// <summary>Where the last press landed, or the centre of the last control run by a key (canvas units).</summary>
+    public Vector2? LastPressAt { get; private set; }
+
+    /// <summary>Counts the presses and keys dispatched so far: what waits for the next one compares it.</summary>
+    public int Strokes { get; private set; }
 
     private enum Kind { Down, Move, Up, Scroll, Key, KeyUp, Pad, Hover, Invoke }
 
@@ -98,6 +105,8 @@ public sealed class Input
                     // A pointer in use puts the keyboard's focus ring away.
                     Keys.Unfocus();
                     PadUsedLast = false;
+                    Strokes++;
+                    LastPressAt = e.At;
                     pointerAt = e.At;
                     pressed = HitTest(e.At);
                     pressed?.Press(e.At);
@@ -124,10 +133,12 @@ public sealed class Input
                     break;
                 case Kind.Key:
                     PadUsedLast = false;
+                    Strokes++;
                     Keys.Press(e.Key!);
                     break;
                 case Kind.Pad:
                     PadUsedLast = true;
+                    Strokes++;
                     Keys.PressPad(e.Key!);
                     break;
                 case Kind.KeyUp:

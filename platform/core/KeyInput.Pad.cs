@@ -30,7 +30,7 @@ public sealed partial class KeyInput
             case "up" or "down" or "left" or "right":
                 if (world.TopPopup() is { } popup) popup.Key(button);
                 else if (FocusShown is not { } f) FocusNearestMiddle();
-                else if (!f.Key(button) && Toward(FocusCandidates(), f, button) is { } next) Focus(next);
+                else if (!f.Key(button) && Toward(FocusCandidates(OpenDialog()), f, button) is { } next) Focus(next);
                 return;
             default:
                 Tap(PadKey(button));
@@ -51,7 +51,7 @@ public sealed partial class KeyInput
         var (mx, my) = (c.X + c.W / 2, c.Y + c.H / 2);
         Control? best = null;
         var bestDistance = float.PositiveInfinity;
-        foreach (var (control, r) in FocusCandidates())
+        foreach (var (control, r) in FocusCandidates(OpenDialog()))
         {
             var (dx, dy) = (r.X + r.W / 2 - mx, r.Y + r.H / 2 - my);
             var d = dx * dx + dy * dy;

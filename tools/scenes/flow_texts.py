@@ -108,7 +108,7 @@ TEXTS = {
         "패드: 스틱이나 방향 패드로 테두리를 옮기고 A로 누릅니다. B로 돌아가기, LB와 RB로 방향 전환, "
         "X는 다음 아이템, Y는 힌트, Start는 메뉴, Back은 이 창.",
     ),
-    "ok": ("OK", "OK", "확인"),
+    "ok": ("OK", "閉じる", "확인"),
     # menu
     "menu_title": ("Menu", "メニュー", "메뉴"),
     "save": ("Save", "セーブ", "저장"),
@@ -247,7 +247,12 @@ def quit_dialog():
         text_button("QuitYes", "yes", 110, 460, 400, 170, ["Daiarogu.PushYes"]),
         text_button("QuitNo", "no", 590, 460, 400, 170, ["Daiarogu.PushNo"]),
     ])
-    return obj("QuitDialog", 4500, 0, 1500, 2400, [image(color="#00000099")], [panel])
+    return obj("QuitDialog", 4500, 0, 1500, 2400, [image(color="#00000099"), dialog("QuitNo")], [panel])
+
+
+def dialog(safe):
+    """Keeps the keyboard inside a window while it is open; the focus starts on its safe choice."""
+    return {"type": "Dialog", "safe": safe}
 
 
 def loading_band(name, spinner):
