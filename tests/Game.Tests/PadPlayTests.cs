@@ -71,6 +71,18 @@ public class PadPlayTests
         Assert.Equal("MovesWindow.HowToCL", Str(rig.Run("pad a"), "hit"));
     }
 
+    [Fact]
+    public void In_an_open_window_the_d_pad_walks_its_own_buttons_and_never_the_banners_around_it()
+    {
+        using var rig = Room();
+        rig.Run("pad start");
+        rig.Run("wait 1");
+        Assert.Equal("MenuClose", Str(rig.State(), "focused"));
+        var walk = new[] { "up", "up", "up", "up", "up", "up", "up", "up", "left", "right", "down" }.Select(w => Str(rig.Run($"pad {w}"), "focused"));
+        Assert.Equal(["MenuPrivacy", "MenuLinks", "MenuSpots", "MenuHints", "MenuMusic", "MenuHowTo", "MenuSave", "MenuSave", "MenuSave", "MenuSave", "MenuHowTo"], walk);
+        Assert.Equal("MovesWindow.HowToOP", Str(rig.Run("pad a"), "hit"));
+    }
+
     [Theory]
     [InlineData(SystemLanguage.Other, "Keys:", "Pad:", "Press LB and RB")]
     [InlineData(SystemLanguage.Japanese, "キー：", "パッド：", "LBとRBで")]
