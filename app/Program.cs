@@ -3,12 +3,14 @@ using Engine;
 using Engine.Raylib;
 using EscapeRoom;
 
+TerminalOutput.AttachWhenAnswering(args);
 if (AppInfo.Answer(args, Console.Out) is { } answered) return answered;
 
 LaunchOptions options;
 try { options = LaunchOptions.Parse(args); }
 catch (ArgumentException e)
 {
+    TerminalOutput.Attach();
     Console.Error.WriteLine(e.Message);
     Console.Error.WriteLine(LaunchOptions.Usage);
     return 2;
