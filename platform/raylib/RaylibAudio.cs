@@ -1,18 +1,14 @@
+using System.Runtime.InteropServices;
 
 namespace Engine.Raylib;
 
 // Inside the namespace, so that `Raylib` names Raylib-cs's class and not this namespace.
-using System.Runtime.InteropServices;
-using System.Text;
 using Raylib_cs;
 
 /// <summary>
 /// Sound through Raylib's mixer. Each clip is loaded once; plays of the same clip that overlap
 /// get their own voice (aliases sharing the clip's samples), so none cuts another off. Music
-/// streams from the file's bytes held in memory; the host pumps the playing streams every frame.
-/// Every file is read through .NET and handed to Raylib as bytes: Raylib opens paths with the C
-/// library's narrow-character calls, which on Windows cannot reach a folder whose name lies
-/// outside the system's ANSI code page (a Japanese folder name on a Western system). Music fades in when it
+/// streams from disk; the host pumps the playing streams every frame. Music fades in when it
 /// starts and out when it stops or its voice is closed (<see cref="MusicFade"/>), so a scene
 /// change lets the old track die away while the new one rises.
 /// </summary>
@@ -37,8 +33,9 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
         if (disposed) return;
         if (!clips.TryGetValue(clipPath, out var voices))
         {
-            voices = LoadClip(clipPath, out var error);
-            if (voices == null) Report(clipPath, error);
+            var s = LoadSound(clipPath);
+            voices = Raylib.IsSoundValid(s) ? new ClipVoices(s) : null;
+            if (voices == null) Report(clipPath, "cannot read the sound");
             clips[clipPath] = voices;
         }
         voices?.Play(Math.Clamp(volume, 0, 1), ++plays);
@@ -47,57 +44,49 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
     public IMusicVoice OpenMusic(string clipPath)
     {
         if (disposed) return new MusicVoice(this, null);
-        if (LoadMusic(clipPath, out var error) is not { } loaded)
+        var (m, data) = LoadMusic(clipPath);
+        if (data == 0)
         {
-            Report(clipPath, error);
+            Report(clipPath, "cannot open the music");
             return new MusicVoice(this, null);
         }
-        var v = new MusicVoice(this, loaded);
+        var v = new MusicVoice(this, m, data);
         music.Add(v);
         return v;
     }
 
-    private static ClipVoices? LoadClip(string path, out string error)
-    {
-        error = "cannot read the sound";
-        if (ReadFile(path, ref error) is not { } bytes) return null;
-        var wave = Raylib.LoadWaveFromMemory(FileType(path), bytes);
-        if (!Raylib.IsWaveValid(wave)) return null;
-        var s = Raylib.LoadSoundFromWave(wave);
-        Raylib.UnloadWave(wave);
-        return Raylib.IsSoundValid(s) ? new ClipVoices(s) : null;
-    }
-
-    /// <summary>
-    /// Opens a music stream on a copy of the file in native memory: Raylib decodes a stream from
-    /// the buffer it is given for as long as the stream lives, so the copy is freed with the stream.
-    /// </summary>
-    private static unsafe (Music Stream, IntPtr Data)? LoadMusic(string path, out string error)
-    {
-        error = "cannot open the music";
-        if (ReadFile(path, ref error) is not { Length: > 0 } bytes) return null;
-        var data = (byte*)NativeMemory.Alloc((nuint)bytes.Length);
-        bytes.CopyTo(new Span<byte>(data, bytes.Length));
-        var type = Encoding.ASCII.GetBytes(FileType(path) + "\0");
-        Music m;
-        fixed (byte* t = type) m = Raylib.LoadMusicStreamFromMemory((sbyte*)t, data, bytes.Length);
-        if (Raylib.IsMusicValid(m)) return (m, (IntPtr)data);
-        NativeMemory.Free(data);
-        return null;
-    }
-
-    private static byte[]? ReadFile(string path, ref string error)
+    // Sounds are read through .NET and handed to the native library from memory: the library
+    // opens paths with the C runtime, which on Windows takes only the system's ANSI code page,
+    // so a game folder with a name outside it (Japanese on a Western system) would be silent.
+    private static byte[]? Read(string path)
     {
         try { return File.ReadAllBytes(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
-        {
-            error = $"{error} ({e.Message})";
-            return null;
-        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
     }
 
-    /// <summary>The decoder Raylib picks: the file's extension, with its dot, in lower case (".wav").</summary>
-    private static string FileType(string path) => Path.GetExtension(path).ToLowerInvariant();
+    private static Sound LoadSound(string path)
+    {
+        if (Read(path) is not { } bytes) return default;
+        var wave = Raylib.LoadWaveFromMemory(Path.GetExtension(path).ToLowerInvariant(), bytes);
+        if (!Raylib.IsWaveValid(wave)) return default;
+        var sound = Raylib.LoadSoundFromWave(wave);
+        Raylib.UnloadWave(wave);
+        return sound;
+    }
+
+    // A music stream reads its file's bytes as it plays: they are kept in native memory until the stream is unloaded.
+    private static unsafe (Music Music, nint Data) LoadMusic(string path)
+    {
+        if (Read(path) is not { Length: > 0 } bytes) return (default, 0);
+        var data = (byte*)NativeMemory.Alloc((nuint)bytes.Length);
+        bytes.CopyTo(new Span<byte>(data, bytes.Length));
+        var ext = System.Text.Encoding.ASCII.GetBytes(Path.GetExtension(path).ToLowerInvariant() + "\0");
+        Music m;
+        fixed (byte* e = ext) m = Raylib.LoadMusicStreamFromMemory((sbyte*)e, data, bytes.Length);
+        if (Raylib.IsMusicValid(m)) return (m, (nint)data);
+        NativeMemory.Free(data);
+        return (default, 0);
+    }
 
     /// <summary>Feeds the playing music streams; call once a frame.</summary>
     public void Update()
@@ -163,11 +152,10 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
         }
     }
 
-    private sealed class MusicVoice(RaylibAudio owner, (Music Stream, IntPtr Data)? loaded) : IMusicVoice
+    private sealed class MusicVoice(RaylibAudio owner, Music? stream, nint data = 0) : IMusicVoice
     {
-        private Music music = loaded?.Stream ?? default;
-        private readonly IntPtr data = loaded?.Data ?? IntPtr.Zero;
-        private readonly bool valid = loaded != null;
+        private Music music = stream ?? default;
+        private readonly bool valid = stream != null;
         private readonly MusicFade fade = new();
         private float volume = 1;
         private bool closing;
