@@ -78,8 +78,17 @@ public class PadPlayTests
         rig.Run("pad start");
         rig.Run("wait 1");
         Assert.Equal("MenuClose", Str(rig.State(), "focused"));
-        var walk = new[] { "up", "up", "up", "up", "up", "up", "up", "up", "left", "right", "down" }.Select(w => Str(rig.Run($"pad {w}"), "focused"));
-        Assert.Equal(["MenuPrivacy", "MenuLinks", "MenuSpots", "MenuHints", "MenuMusic", "MenuHowTo", "MenuSave", "MenuSave", "MenuSave", "MenuSave", "MenuHowTo"], walk);
+        // Close sits left under the wide Settings row, so straight up from it is Privacy's middle.
+        var walk = new[] { "up", "up", "up", "up", "up", "up", "up", "up", "down" }.Select(w => Str(rig.Run($"pad {w}"), "focused"));
+        Assert.Equal(["MenuPrivacy", "MenuLinks", "MenuSpots", "MenuHints", "MenuMusic", "MenuHowTo", "MenuSave", "MenuSave", "MenuHowTo"], walk);
+        // Sideways from the column the ring finds the menu's own buttons, never a banner beside it.
+        foreach (var w in new[] { "left", "right", "right", "up", "left" })
+            Assert.StartsWith("Menu", Str(rig.Run($"pad {w}"), "focused"));
+        rig.Run("pad b");
+        rig.Run("wait 1");
+        rig.Run("pad start");
+        rig.Run("wait 1");
+        foreach (var w in new[] { "up", "up", "up", "up", "up", "up", "up", "down" }) rig.Run($"pad {w}");
         Assert.Equal("MovesWindow.HowToOP", Str(rig.Run("pad a"), "hit"));
     }
 
