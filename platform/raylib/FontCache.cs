@@ -142,7 +142,7 @@ public sealed class FontCache : IDisposable
                 continue;
             }
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-            loaded[r.Size] = new GameFont(font, owned: true, generation) { LastUsed = frame };
+            loaded[r.Size] = new GameFont(font, owned: true, generation, advances) { LastUsed = frame };
         }
     }
 
