@@ -431,7 +431,9 @@ public sealed class RaylibHost : GameHost
         lastFrameAt = now;
         RunFrame(dt ?? real, mayRest: dt == null && RestWhenIdle);
 
-        nextFrameAt += FixedStep;
+        // At rest a frame is little more than a read of the OS: one comes every poll interval,
+        // with nothing polled in between, so input is taken as soon as it is read.
+        nextFrameAt += Resting ? PollInterval.TotalSeconds : FixedStep;
         now = clock.Elapsed.TotalSeconds;
         if (nextFrameAt < now - FixedStep) nextFrameAt = now; // fell behind: do not rush to catch up
         while (true)
@@ -440,7 +442,7 @@ public sealed class RaylibHost : GameHost
             if (wait <= 0) break;
             // Whole milliseconds: a shorter sleep returns at once and the loop would spin.
             Thread.Sleep((int)Math.Ceiling(Math.Min(wait, PollInterval.TotalSeconds) * 1000));
-            events.Poll();
+            if (!Resting) events.Poll();
         }
     }
 
