@@ -77,15 +77,24 @@ median() { sort -g | awk '{ v[NR] = $1 } END { if (NR == 0) print "nan"; else if
 ratio() { awk -v a="$1" -v b="$2" 'BEGIN { if (b == 0) print "inf"; else printf "%.2f", a / b }'; }
 fresh_data() { rm -rf "$W/data"; mkdir -p "$W/data"; cp "$W/settings.json" "$W/data/"; [ -d "$W/pictures" ] && cp -r "$W/pictures" "$W/data/pictures" || true; }
 
-# CPU share of one core (every thread's run time, in nanoseconds, from /proc/PID/task/*/schedstat)
-# and resident memory of PID over IDLE seconds, after SETTLE (or the first argument's seconds).
+# CPU share of one core and resident memory of PID over IDLE seconds, after SETTLE (or the first
+# argument's seconds). The run time is the live threads' nanoseconds (/proc/PID/task/*/schedstat),
+# or the process's clock ticks (/proc/PID/stat, 10 ms steps, but counting threads that ended
+# meanwhile) when those say more.
 ran_ns() { cat /proc/"$1"/task/*/schedstat 2>/dev/null | awk '{ s += $1 } END { printf "%.0f", s }'; }
+ticks_ns() { sed 's/.*) //' "/proc/$1/stat" | awk -v hz="$(getconf CLK_TCK)" '{ printf "%.0f", ($12 + $13) * 1e9 / hz }'; }
 idle_of() {
-    local pid=$1 t0 t1 s0 s1
+    local pid=$1 t0 t1 k0 k1 s0 s1
     sleep "${2:-$SETTLE}"
-    t0=$(ran_ns "$pid"); s0=$(date +%s.%N)
+    t0=$(ran_ns "$pid"); k0=$(ticks_ns "$pid"); s0=$(date +%s.%N)
     sleep "$IDLE"
-    t1=$(ran_ns "$pid"); s1=$(date +%s.%N)
+    t1=$(ran_ns "$pid"); k1=$(ticks_ns "$pid" 2>/dev/null || echo 0); s1=$(date +%s.%N)
+    t1=$(awk -v t0="$t0" -v t1="$t1" -v k0="$k0" -v k1="$k1" 'BEGIN { printf "%.0f", (k1 - k0 > t1 - t0) ? t0 + k1 - k0 : t1 }')
+    if ! kill -0 "$pid" 2>/dev/null; then   # gone meanwhile: no figure, and it is said
+        echo "bench: process $pid ended while it was measured" >&2
+        echo "$pid" >> "$W/ended"
+        return 0
+    fi
     awk -v t0="$t0" -v t1="$t1" -v s0="$s0" -v s1="$s1" -v rss="$(awk '/^VmRSS/ { print $2 }' "/proc/$pid/status")" \
         'BEGIN { printf "%.2f %.1f\n", 100 * (t1 - t0) / 1e9 / (s1 - s0), rss / 1024 }'
 }
@@ -105,11 +114,12 @@ start)
     echo "== start: to the first drawn frame, and to the title with its pictures (the splash holds 2 s by design)"
     for i in $(seq "$RUNS"); do
         fresh_data
-        timeout 60 "${GAME[@]}" --data-dir "$W/data" --offline --window 600x960 --marks "$W/marks-game" >/dev/null 2>&1 || true
+        timeout 60 "${GAME[@]}" --data-dir "$W/data" --offline --window 600x960 --marks "$W/marks-game" >/dev/null 2>>"$W/game.log" || echo "$?" >> "$W/failed"
         "${BENCH[@]}" minimal "$W/marks-min" draw 0 >/dev/null 2>&1 || true
         fresh_data
-        timeout 60 "${GAME[@]}" --data-dir "$W/data" --offline --marks "$W/marks-placed" >/dev/null 2>&1 || true
+        timeout 60 "${GAME[@]}" --data-dir "$W/data" --offline --marks "$W/marks-placed" >/dev/null 2>>"$W/game.log" || echo "$?" >> "$W/failed"
     done
+    [ -s "$W/failed" ] && echo "bench: $(wc -l < "$W/failed") of $(( 2 * RUNS )) game starts failed (exit codes $(tr '\n' ' ' < "$W/failed")); their last lines:" && tail -5 "$W/game.log"
     gf=$(awk '$1 == "first-frame" { print $2 }' "$W/marks-game" | median)
     gt=$(awk '$1 == "title" { print $2 }' "$W/marks-game" | median)
     mf=$(awk '$1 == "first-frame" { print $2 }' "$W/marks-min" | median)
@@ -227,6 +237,7 @@ alloc)
 esac
 done
 
+[ -s "$W/ended" ] && echo "bench: $(wc -l < "$W/ended") measured process(es) ended before their measurement did; their figures are left out"
 echo
 echo "== the table (load average at the end: $(cut -d' ' -f1-3 /proc/loadavg), $(nproc) cores)"
 row() { IFS='|' read -r g m r <<< "$(got "$2")"; printf '| %s | %s | %s | %s | %s |\n' "$1" "${g:--}" "${m:--}" "${r:--}" "$3"; }
