@@ -36,20 +36,30 @@ public sealed class LinuxPackage : IDisposable
     public (int Code, string Out, string Err) Start(params string[] args)
         => Run(Program, args, Scratch("elsewhere"), TimeSpan.FromMinutes(2));
 
-    public static (int Code, string Out, string Err) Run(string file, string[] args, string cwd, TimeSpan limit)
+    public static (int Code, string Out, string Err) Run(string file, string[] args, string cwd, TimeSpan limit,
+        IReadOnlyDictionary<string, string?>? env = null, string? input = null)
     {
         var psi = new ProcessStartInfo(file)
         {
             WorkingDirectory = cwd,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            RedirectStandardInput = input != null,
             UseShellExecute = false,
         };
         foreach (var a in args) psi.ArgumentList.Add(a);
         // The test runner's own build settings must not steer the build under test.
         foreach (var key in psi.Environment.Keys.Where(k => k.StartsWith("MSBuild", StringComparison.OrdinalIgnoreCase) || k.StartsWith("DOTNET_", StringComparison.Ordinal)).ToList())
             psi.Environment.Remove(key);
+        foreach (var (k, v) in env ?? new Dictionary<string, string?>())
+            if (v == null) psi.Environment.Remove(k);
+            else psi.Environment[k] = v;
         using var p = Process.Start(psi)!;
+        if (input != null)
+        {
+            p.StandardInput.Write(input);
+            p.StandardInput.Close();
+        }
         var err = p.StandardError.ReadToEndAsync();
         var output = p.StandardOutput.ReadToEndAsync();
         if (!p.WaitForExit(limit))
@@ -60,7 +70,7 @@ public sealed class LinuxPackage : IDisposable
         return (p.ExitCode, output.Result, err.Result);
     }
 
-    private static string FindRepo()
+    internal static string FindRepo()
     {
         for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
             if (File.Exists(Path.Combine(d.FullName, "tools", "package.sh"))) return d.FullName;

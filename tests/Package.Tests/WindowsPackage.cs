@@ -15,7 +15,7 @@ public sealed class WindowsPackage : IDisposable
 
     public WindowsPackage()
     {
-        var repo = FindRepo();
+        var repo = LinuxPackage.FindRepo();
         var packages = Path.Combine(work, "packages");
         var build = LinuxPackage.Run("bash", [Path.Combine(repo, "tools", "package.sh"), "--out", packages, "win-x64"], repo, TimeSpan.FromMinutes(10));
         if (build.Code != 0) throw new InvalidOperationException($"package.sh failed:\n{build.Out}\n{build.Err}");
@@ -36,13 +36,6 @@ public sealed class WindowsPackage : IDisposable
     public string Version => Path.GetFileName(Folder)["escape-room-".Length..^"-win-x64".Length];
 
     public string Scratch(string name) => Directory.CreateDirectory(Path.Combine(work, name)).FullName;
-
-    private static string FindRepo()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
-            if (File.Exists(Path.Combine(d.FullName, "tools", "package.sh"))) return d.FullName;
-        throw new InvalidOperationException("tools/package.sh not found above the test's folder");
-    }
 
     private Wine? wine;
 
@@ -71,7 +64,7 @@ public sealed class Wine : IDisposable
         this.root = root;
         Directory.CreateDirectory(Home);
         File.WriteAllText(Path.Combine(Home, ".asoundrc"), "pcm.!default { type null }\nctl.!default { type hw card 0 }\n");
-        var boot = Run(["wineboot", "--init"], root, new Dictionary<string, string>(), TimeSpan.FromMinutes(3));
+        var boot = Run(["wineboot", "--init"], root, TimeSpan.FromMinutes(3));
         if (boot.Code != 0) throw new InvalidOperationException($"wineboot failed: {boot.Err}");
     }
 
@@ -85,47 +78,28 @@ public sealed class Wine : IDisposable
     /// <summary>A Unix path as the program under Wine names it.</summary>
     public static string WindowsPath(string unix) => "Z:" + unix.Replace('/', '\\');
 
-    public (int Code, string Out, string Err) Run(string[] args, string cwd, Dictionary<string, string> env, TimeSpan limit, string? input = null)
+    public (int Code, string Out, string Err) Run(string[] args, string cwd, TimeSpan limit, string? input = null, string? xdgDataHome = null)
     {
-        var psi = new ProcessStartInfo(Program!)
+        var env = new Dictionary<string, string?>
         {
-            WorkingDirectory = cwd,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            RedirectStandardInput = input != null,
-            UseShellExecute = false,
+            ["WINEPREFIX"] = Prefix,
+            ["WINEDEBUG"] = "-all",
+            ["HOME"] = Home,
+            // A Western system: Windows programs get code page 1252, which has no Japanese letters
+            // (while Wine itself reads the Unix file names as UTF-8).
+            ["LANG"] = "C.UTF-8",
+            ["LC_ALL"] = null,
+            ["XDG_DATA_HOME"] = xdgDataHome,
         };
-        foreach (var a in args) psi.ArgumentList.Add(a);
-        psi.Environment["WINEPREFIX"] = Prefix;
-        psi.Environment["WINEDEBUG"] = "-all";
-        psi.Environment["HOME"] = Home;
-        // A Western system: Windows programs get code page 1252, which has no Japanese letters
-        // (while Wine itself reads the Unix file names as UTF-8).
-        psi.Environment["LANG"] = "C.UTF-8";
-        psi.Environment.Remove("LC_ALL");
-        foreach (var key in psi.Environment.Keys.Where(k => k.StartsWith("DOTNET_", StringComparison.Ordinal)).ToList())
-            psi.Environment.Remove(key);
-        foreach (var (k, v) in env) psi.Environment[k] = v;
-        using var p = Process.Start(psi)!;
-        if (input != null)
-        {
-            p.StandardInput.Write(input);
-            p.StandardInput.Close();
-        }
-        var err = p.StandardError.ReadToEndAsync();
-        var output = p.StandardOutput.ReadToEndAsync();
-        if (!p.WaitForExit(limit))
-        {
-            p.Kill(true);
-            throw new TimeoutException($"wine {string.Join(' ', args)} did not end within {limit}");
-        }
-        return (p.ExitCode, output.Result, err.Result);
+        return LinuxPackage.Run(Program!, args, cwd, limit, env, input);
     }
 
+    /// <summary>Ends the prefix's server at once rather than a few seconds after its last program.</summary>
     public void Dispose()
     {
-        try { Run(["wineserver", "-k"], root, new Dictionary<string, string>(), TimeSpan.FromSeconds(30)); }
-        catch (Exception e) when (e is TimeoutException or InvalidOperationException or System.ComponentModel.Win32Exception) { }
+        if (new[] { "/usr/bin/wineserver", "/usr/lib/wine/wineserver" }.FirstOrDefault(File.Exists) is not { } server) return;
+        try { LinuxPackage.Run(server, ["-k"], root, TimeSpan.FromSeconds(30), new Dictionary<string, string?> { ["WINEPREFIX"] = Prefix }); }
+        catch (TimeoutException) { }
     }
 }
 
@@ -179,9 +153,9 @@ public class WindowsPackageTests(WindowsPackage package) : IClassFixture<Windows
     public void Under_Wine_version_and_help_answer_on_redirected_output()
     {
         var exe = Path.Combine(package.Folder, "EscapeRoom.exe");
-        var version = package.Wine.Run([exe, "--version"], package.Folder, new(), TimeSpan.FromMinutes(2));
+        var version = package.Wine.Run([exe, "--version"], package.Folder, TimeSpan.FromMinutes(2));
         Assert.Equal((0, $"Escape Room {package.Version}\n"), (version.Code, version.Out.Replace("\r\n", "\n")));
-        var help = package.Wine.Run([exe, "--help"], package.Folder, new(), TimeSpan.FromMinutes(2));
+        var help = package.Wine.Run([exe, "--help"], package.Folder, TimeSpan.FromMinutes(2));
         Assert.Equal(0, help.Code);
         Assert.Contains("\n  --control ", help.Out.Replace("\r\n", "\n"));
     }
@@ -192,7 +166,7 @@ public class WindowsPackageTests(WindowsPackage package) : IClassFixture<Windows
         var xdg = package.Scratch("xdg");
         var exe = Path.Combine(package.Folder, "EscapeRoom.exe");
         var (code, output, err) = package.Wine.Run([exe, "--headless", "--control"], package.Scratch("elsewhere"),
-            new() { ["XDG_DATA_HOME"] = xdg }, TimeSpan.FromMinutes(3), "state\nwait 2.5\nstate\nquit\n");
+            TimeSpan.FromMinutes(3), "state\nwait 2.5\nstate\nquit\n", xdgDataHome: xdg);
         Assert.True(code == 0, $"exit {code}\n{output}\n{err}");
         var answers = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => JsonDocument.Parse(l).RootElement).ToList();
         Assert.Equal(4, answers.Count);
@@ -214,7 +188,7 @@ public class WindowsPackageTests(WindowsPackage package) : IClassFixture<Windows
         var exe = Path.Combine(package.Folder, "EscapeRoom.exe");
         var script = $"wait 2.5\nstate\nshot {Wine.WindowsPath(shot)}\nquit\n";
         var (code, output, err) = package.Wine.Run([exe, "--control", "--data-dir", Wine.WindowsPath(data), "--offline", "--window", "600x960"],
-            package.Folder, new(), TimeSpan.FromMinutes(3), script);
+            package.Folder, TimeSpan.FromMinutes(3), script);
         Assert.True(code == 0, $"exit {code}\n{output}\n{err}");
         var answers = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => JsonDocument.Parse(l).RootElement).ToList();
         Assert.All(answers, a => Assert.True(a.GetProperty("ok").GetBoolean(), a.ToString()));
