@@ -161,19 +161,20 @@ public class WindowsPackageTests(WindowsPackage package) : IClassFixture<Windows
     }
 
     [WineFact]
-    public void Under_Wine_control_reads_its_pipe_and_the_game_keeps_its_data_in_LOCALAPPDATA_whatever_XDG_says()
+    public void Under_Wine_control_reads_its_pipe_and_the_game_saves_in_LOCALAPPDATA_whatever_XDG_says()
     {
         var xdg = package.Scratch("xdg");
         var exe = Path.Combine(package.Folder, "EscapeRoom.exe");
         var (code, output, err) = package.Wine.Run([exe, "--headless", "--control"], package.Scratch("elsewhere"),
-            TimeSpan.FromMinutes(3), "state\nwait 2.5\nstate\nquit\n", xdgDataHome: xdg);
+            TimeSpan.FromMinutes(3), "state\nwait 3\nstate\nconsent 0 1\ncall gdprSystem.Save\nquit\n", xdgDataHome: xdg);
         Assert.True(code == 0, $"exit {code}\n{output}\n{err}");
         var answers = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => JsonDocument.Parse(l).RootElement).ToList();
-        Assert.Equal(4, answers.Count);
-        Assert.Equal("splash", answers[0].GetProperty("scene").GetString());
-        // A first run: the consent screen, from a data folder of its own.
-        Assert.Equal("gdpr", answers[2].GetProperty("scene").GetString());
-        Assert.True(Directory.Exists(Path.Combine(package.Wine.LocalAppData, "escape-room")), "no data folder in %LOCALAPPDATA%");
+        Assert.Equal(6, answers.Count);
+        Assert.All(answers, a => Assert.True(a.GetProperty("ok").GetBoolean(), a.ToString()));
+        Assert.Equal(["splash", "gdpr"], new[] { answers[0], answers[2] }.Select(a => a.GetProperty("scene").GetString()));
+        var store = Path.Combine(package.Wine.LocalAppData, "escape-room", "settings.json");
+        Assert.True(File.Exists(store), "no saved consent in %LOCALAPPDATA%\\escape-room");
+        Assert.Contains("\"gd000\": 1", File.ReadAllText(store));
         // (Wine itself keeps its desktop entries there.)
         Assert.False(Directory.Exists(Path.Combine(xdg, "escape-room")), "a data folder under XDG_DATA_HOME");
     }
