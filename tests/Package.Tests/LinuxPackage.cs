@@ -177,6 +177,8 @@ public class LinuxPackageTests(LinuxPackage package) : IClassFixture<LinuxPackag
         foreach (var file in new[] { "EscapeRoom", "libraylib.so", "libSkiaSharp.so", "libHarfBuzzSharp.so", "content/scenes/titel.json", "content/art/icon.svg", "README.txt" })
             Assert.True(File.Exists(Path.Combine(package.Folder, file)), file);
         Assert.Empty(Directory.GetFiles(package.Folder, "*.pdb", SearchOption.AllDirectories));
+        // What only a debugger or a crash dump loads.
+        Assert.DoesNotContain(Directory.GetFiles(package.Folder).Select(Path.GetFileName), f => f is "createdump" or "libmscordaccore.so" or "libmscordbi.so");
         var svgs = Directory.GetFiles(Path.Combine(package.Folder, "content", "art"), "*.svg", SearchOption.AllDirectories);
         Assert.Equal(svgs.Select(f => Path.GetFileNameWithoutExtension(f) + "-").Order(),
             Directory.GetFiles(Path.Combine(package.Folder, "content", "compiled"), "*.skp").Select(f => Path.GetFileName(f)[..(Path.GetFileName(f).LastIndexOf('-') + 1)]).Order());
