@@ -22,8 +22,9 @@ public static partial class WindowsConsole
         // The streams that had nowhere to go are opened again on the console; a redirected one stays.
         if (outLost) Reopen(StdOutput);
         if (errLost) Reopen(StdError);
-        if (outLost) Console.SetOut(new StreamWriter(Console.OpenStandardOutput()) { AutoFlush = true });
-        if (errLost) Console.SetError(new StreamWriter(Console.OpenStandardError()) { AutoFlush = true });
+        // In the console's own code page, as a console program writes.
+        if (outLost) Console.SetOut(new StreamWriter(Console.OpenStandardOutput(), Console.OutputEncoding) { AutoFlush = true });
+        if (errLost) Console.SetError(new StreamWriter(Console.OpenStandardError(), Console.OutputEncoding) { AutoFlush = true });
     }
 
     private static bool Lost(int which) => GetStdHandle(which) is 0 or -1;
