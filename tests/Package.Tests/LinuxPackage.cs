@@ -67,6 +67,9 @@ public sealed class LinuxPackage : IDisposable
             p.Kill(true);
             throw new TimeoutException($"{file} {string.Join(' ', args)} did not end within {limit}");
         }
+        // Whatever the program started and left running may still hold its output open.
+        if (!Task.WaitAll([output, err], TimeSpan.FromMinutes(1)))
+            throw new TimeoutException($"{file} {string.Join(' ', args)} ended, but something it started still holds its output open");
         return (p.ExitCode, output.Result, err.Result);
     }
 

@@ -63,8 +63,11 @@ public sealed class Wine : IDisposable
         this.root = root;
         Directory.CreateDirectory(Home);
         File.WriteAllText(Path.Combine(Home, ".asoundrc"), "pcm.!default { type null }\nctl.!default { type hw card 0 }\n");
-        var boot = Run(["wineboot", "--init"], root, TimeSpan.FromMinutes(3));
-        if (boot.Code != 0) throw new InvalidOperationException($"wineboot failed: {boot.Err}");
+        // The prefix's server and its services run until the fixture ends, started apart from the
+        // pipes the tests read: a program's output is then whole when the program ends.
+        var boot = LinuxPackage.Run("sh", ["-c", "mkdir -p \"$WINEPREFIX\" && wineserver -p </dev/null >/dev/null 2>&1 && exec wine wineboot --init </dev/null >/dev/null 2>&1"],
+            root, TimeSpan.FromMinutes(3), WineEnvironment());
+        if (boot.Code != 0) throw new InvalidOperationException($"wineboot failed (exit {boot.Code})");
     }
 
     public string Prefix => Path.Combine(root, "prefix");
@@ -78,26 +81,26 @@ public sealed class Wine : IDisposable
     public static string WindowsPath(string unix) => "Z:" + unix.Replace('/', '\\');
 
     public (int Code, string Out, string Err) Run(string[] args, string cwd, TimeSpan limit, string? input = null, string? xdgDataHome = null)
-    {
-        var env = new Dictionary<string, string?>
-        {
-            ["WINEPREFIX"] = Prefix,
-            ["WINEDEBUG"] = "-all",
-            ["HOME"] = Home,
-            // A Western system: Windows programs get code page 1252, which has no Japanese letters
-            // (while Wine itself reads the Unix file names as UTF-8).
-            ["LANG"] = "C.UTF-8",
-            ["LC_ALL"] = null,
-            ["XDG_DATA_HOME"] = xdgDataHome,
-        };
-        return LinuxPackage.Run(Program!, args, cwd, limit, env, input);
-    }
+        => LinuxPackage.Run(Program!, args, cwd, limit, WineEnvironment(xdgDataHome), input);
 
-    /// <summary>Ends the prefix's server at once rather than a few seconds after its last program.</summary>
+    private Dictionary<string, string?> WineEnvironment(string? xdgDataHome = null) => new()
+    {
+        ["WINEPREFIX"] = Prefix,
+        ["WINEDEBUG"] = "-all",
+        // No crash debugger waiting on a crashed program, no menu entries written for the desktop.
+        ["WINEDLLOVERRIDES"] = "winedbg.exe=d;winemenubuilder.exe=d",
+        ["HOME"] = Home,
+        // A Western system: Windows programs get code page 1252, which has no Japanese letters
+        // (while Wine itself reads the Unix file names as UTF-8).
+        ["LANG"] = "C.UTF-8",
+        ["LC_ALL"] = null,
+        ["XDG_DATA_HOME"] = xdgDataHome,
+    };
+
+    /// <summary>Ends the prefix's server and everything still running in it.</summary>
     public void Dispose()
     {
-        if (new[] { "/usr/bin/wineserver", "/usr/lib/wine/wineserver" }.FirstOrDefault(File.Exists) is not { } server) return;
-        try { LinuxPackage.Run(server, ["-k"], root, TimeSpan.FromSeconds(30), new Dictionary<string, string?> { ["WINEPREFIX"] = Prefix }); }
+        try { LinuxPackage.Run("wineserver", ["-k"], root, TimeSpan.FromSeconds(30), WineEnvironment()); }
         catch (TimeoutException) { }
     }
 }
@@ -174,7 +177,6 @@ public class WindowsPackageTests(WindowsPackage package) : IClassFixture<Windows
         var store = Path.Combine(package.Wine.LocalAppData, "escape-room", "settings.json");
         Assert.True(File.Exists(store), "no saved consent in %LOCALAPPDATA%\\escape-room");
         Assert.Contains("\"gd000\": 1", File.ReadAllText(store));
-        // (Wine itself keeps its desktop entries there.)
         Assert.False(Directory.Exists(Path.Combine(xdg, "escape-room")), "a data folder under XDG_DATA_HOME");
     }
 
