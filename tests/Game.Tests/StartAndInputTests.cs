@@ -85,6 +85,7 @@ public sealed class StartAndInputTests : IDisposable
     public static TheoryData<string[], string> Refusals => new()
     {
         { ["--data-dir", "{file}"], "it is a file" },
+        { ["--data-dir", "/dev/null"], "/dev/null as the data folder: it is not a folder" },
         { ["--data-dir", "{file}/below"], "cannot use" },
         { ["--data-dir", ""], "--data-dir needs a folder name" },
         { ["--scene", "nosuch"], "the scenes are: ending1, ending2, gdpr, room1, splash, titel, title" },
