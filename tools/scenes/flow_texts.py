@@ -112,7 +112,7 @@ TEXTS = {
         "눈에 띄는 숫자나 색은 비밀번호의 단서일지도 모릅니다. "
         "아직 쓰지 못한 곳에 아이템을 하나씩 시험해 보세요.",
     ),
-    "hint_video": ("Hint video", "ヒント動画", "힌트 영상"),
+    "hint_video": ("Hint videos (web page)", "ヒント動画（ウェブ）", "힌트 영상 (웹 페이지)"),
     # music volume
     "music_title": ("Music", "音楽", "음악"),
     "volume": ("Volume", "音量", "음량"),

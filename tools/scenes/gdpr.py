@@ -13,6 +13,7 @@ import sys
 sys.path.insert(0, os.path.dirname(__file__))
 from scene_json import obj  # noqa: E402
 import landscape  # noqa: E402  (the wide layout's places)
+from phrases import mark  # noqa: E402  (where Japanese lines may break)
 
 ROOT = os.path.normpath(os.path.join(os.path.dirname(__file__), "..", ".."))
 OUT = os.path.join(ROOT, "content", "scenes", "gdpr.json")
@@ -31,7 +32,7 @@ def text(en, size, ja=None, ko=None, color=INK, ja_size=0, ko_size=0, align=None
     if align:
         c[0]["align"] = align
     if HAS_LOCALIZER and ja is not None:
-        c.append({"type": "TextLocalizer", "JapaneseText": ja, "JapaneseFontSize": ja_size,
+        c.append({"type": "TextLocalizer", "JapaneseText": mark(ja), "JapaneseFontSize": ja_size,
                   "koreanText": ko, "koreanFontSize": ko_size})
     return c
 
