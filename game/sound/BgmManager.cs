@@ -17,12 +17,14 @@ public sealed class BgmManager : SingletonManager<BgmManager>
         else Required.BgmPlay();
     }
 
+    /// <summary>Switches the music on and records it.</summary>
     public void BgmPlay()
     {
         AudioSource_BGM.Play();
         Flags.Clear(StatusFlags.MusicOff);
     }
 
+    /// <summary>Switches the music off and records it.</summary>
     public void BgmStop()
     {
         AudioSource_BGM.Stop();
@@ -34,14 +36,17 @@ public sealed class BgmManager : SingletonManager<BgmManager>
         AudioSource_BGM.Volume = vol;
     }
 
+    /// <summary>The volume slider moved: the music takes its value, kept for the next start.</summary>
     public void click_slider()
     {
         SetVolume(slider3.value);
         World.Store.SetInt(PlayerSettings.MusicKey, (int)MathF.Round(slider3.value * 100));
     }
 
+    /// <summary>Slides the music window in.</summary>
     public void OpenBgmWindow() => SlideWindow(0);
 
+    /// <summary>Slides the music window away (its volume written to the store).</summary>
     public void CloseBgmWindow()
     {
         World.Store.Commit();

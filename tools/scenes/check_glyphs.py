@@ -2,8 +2,8 @@
 """Checks that the bundled font has a glyph for every character the scenes can show, and
 that every text fits its rectangle.
 
-Reads every Label text, every TextLocalizer translation and every hint step's text in
-content/scenes/*.json, looks
+Reads every Label text, every TextLocalizer translation, every hint step's text and every
+spot caption in content/scenes/*.json, looks
 each character up in content/fonts/game.otf, and wraps each text as the game does (Latin and
 Hangul between words, Japanese between any two characters, lines 1.25 font sizes apart) to
 see that it fits its object's width and height. Prints what is missing or does not fit, by
@@ -71,6 +71,24 @@ def step_texts(objects, scene):
             for key, sized in sizes + tuple((k + "Answer", z) for k, z in sizes):
                 for i, t in enumerate(c.get(key, [])):
                     yield scene, f"{c['label']} ({key} step {i + 1})", t, sized, target.get("w", 0), target.get("h", 0)
+
+
+def caption_texts(objects, scene):
+    """The texts a SpotCaptions component puts into its label, each in its language, checked against the label's box."""
+    by_name = {o["name"]: o for o in all_objects(objects)}
+    for o in all_objects(objects):
+        for c in o.get("components", []):
+            if c.get("type") != "SpotCaptions":
+                continue
+            target = by_name[c["label"]]
+            label = next(x for x in target.get("components", []) if x.get("type") == "Label")
+            keys = c.get("keys", [])
+            for language in ("english", "japanese", "korean"):
+                texts = c.get(language, [])
+                if len(texts) != len(keys):
+                    yield scene, f"{c['label']} ({language})", "", 0, -1, -1
+                for key, t in zip(keys, texts):
+                    yield scene, f"{c['label']} ({language} {key})", t, label.get("fontSize", 60), target.get("w", 0), target.get("h", 0)
 
 
 LARGE = 1.25       # the "Large text" setting
@@ -142,12 +160,16 @@ def main():
         scene = os.path.splitext(os.path.basename(path))[0]
         with open(path, encoding="utf-8") as f:
             objects = json.load(f)["objects"]
-        for scene_name, obj, text, size, w, h in list(texts(objects, scene)) + list(step_texts(objects, scene)):
+        for scene_name, obj, text, size, w, h in list(texts(objects, scene)) + list(step_texts(objects, scene)) + list(caption_texts(objects, scene)):
             count += 1
             lacking = sorted({ch for ch in text if ch not in ("\n", MARK) and ord(ch) not in cmap})
             if lacking:
                 missing += 1
                 print(f"{scene_name}/{obj}: no glyph for {' '.join(f'{ch} U+{ord(ch):04X}' for ch in lacking)}")
+            if w < 0:
+                missing += 1
+                print(f"{scene_name}/{obj}: not one text for every caption")
+                continue
             if not text or w <= 0 or h <= 0:
                 continue
             (ww, wh), scale = WIDE_SCALES.get((scene_name, obj.split(" (")[0]), ((w, h), 1.0))

@@ -87,7 +87,7 @@ def title():
          "NewGameDialog": "NewGameDialog"},
         audio_manager(),
         {"type": "NowNetwork", "interval": 0.5},
-        {"type": "Daiarogu", "end1": "QuitDialog", "closers": ["NewGameDialogNo", "SettingsClose"]},
+        {"type": "Daiarogu", "end1": "QuitDialog", "askWhenUnsaved": True, "closers": ["NewGameDialogNo", "SettingsClose"]},
         settings_controller(),
     ])
     return {"objects": [canvas, controller, effects_player(), music("TitleMusic", "bgm_title")]}
@@ -134,9 +134,10 @@ SPLASH_WIDE = {
 }
 TITLE_WIDE = {
     "TitleCanvas": (0, 0, 2400, 1500),
-    # the name over the picture's sky, as in the tall layout; the buttons between the banners
-    "TitleName": (60, 40, 1380, 200),
-    "TitleTagline": (60, 235, 1380, 100),
+    # the name and the tagline on the picture's name plate and ribbon, as in the tall layout
+    # (the picture is the tall one's band from y 250); the buttons between the banners
+    "TitleName": (60, 60, 1380, 200),
+    "TitleTagline": (60, 275, 1380, 100),
     "NewGameButton": (COLUMN, 290, 800, 160),
     "ContinueButton": (COLUMN, 470, 800, 160),
     "StartButton": (COLUMN, 650, 800, 160),

@@ -41,6 +41,15 @@ public sealed class HouseInterstitial : IInterstitialAd, IHouseFullScreen
         service.PutOnScreen(this);
     }
 
+    public void Release()
+    {
+        OnAdClosed = null;
+        if (Showing) released = true;
+        else Destroy();
+    }
+
+    private bool released;
+
     public void Destroy()
     {
         if (Destroyed) return;
@@ -60,6 +69,7 @@ public sealed class HouseInterstitial : IInterstitialAd, IHouseFullScreen
         if (!Showing) return;
         Showing = false;
         Game = null;
+        if (released) Destroyed = true;
         service.TakeOffScreen(this);
         OnAdClosed?.Invoke(this, EventArgs.Empty);
     }
