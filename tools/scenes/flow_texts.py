@@ -223,12 +223,19 @@ def offline_warning(name="NetworkWindow"):
     """The offline warning across the top band, drawn above the banners (which lie above every
     scene) so that it shows when the network drops during play; its icon "on1" blinks while
     offline (NowNetwork)."""
+    # Wide, the band is the top banner's place in the column beside the view.
     warning = obj(name, 0, 0, 1500, 200, [image("ui/offline_band", blocks=False)], [
-        obj("on1", 60, 40, 120, 120, [image("ui/offline", blocks=False)]),
-        text(name + "Text", "offline", 210, 30, 1230, 140, 60, CREAM, align="Left", ja_size=56, ko_size=56),
-    ], active=False)
+        obj("on1", 60, 40, 120, 120, [image("ui/offline", blocks=False)], land=WIDE_BAND_ICON),
+        dict(text(name + "Text", "offline", 210, 30, 1230, 140, 60, CREAM, align="Left", ja_size=56, ko_size=56), land=WIDE_BAND_TEXT),
+    ], active=False, land=WIDE_BAND)
     warning["above"] = True
     return warning
+
+
+# The wide layout's top band: the top of the column beside the view frame (x 1500, 900 wide).
+WIDE_BAND = (1500, 0, 900, 260)
+WIDE_BAND_ICON = (50, 70, 120, 120)
+WIDE_BAND_TEXT = (190, 30, 690, 200)
 
 
 def question(name, question_key, note_key, yes_calls, no_calls):
@@ -328,9 +335,9 @@ def dialog(safe):
 def loading_band(name, spinner):
     """A loading cover over the top band, with its turning spinner."""
     return obj(name, 0, 0, 1500, 200, [image("ui/loading_band", blocks=False)], [
-        obj(spinner, 470, 40, 120, 120, [image("ui/spinner", blocks=False), {"type": "load_icon"}]),
-        text(name + "Text", "loading", 620, 30, 600, 140, 60, CREAM, align="Left"),
-    ])
+        obj(spinner, 470, 40, 120, 120, [image("ui/spinner", blocks=False), {"type": "load_icon"}], land=WIDE_BAND_ICON),
+        dict(text(name + "Text", "loading", 620, 30, 600, 140, 60, CREAM, align="Left"), land=WIDE_BAND_TEXT),
+    ], land=WIDE_BAND)
 
 
 def all_strings():
