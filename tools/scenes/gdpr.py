@@ -122,7 +122,7 @@ def wide_places(picker, *dialogs):
               "Picker": (100, 100, 2200, 1300),
               "PickerGlobe": (90, 600, 170, 170), "PickerTitle": (60, 40, 1000, 250), "PickerNote": (80, 300, 980, 200),
               "FlagShadow": (337, 572, 450, 338), "Flag": (325, 560, 450, 338), "CountryName": (40, 930, 1020, 120),
-              "CountryList": (1150, 300, 1000, 150), "SelectButton": (1350, 650, 600, 180), "PrivacyButton": (1300, 950, 700, 150)}
+              "CountryList": (1150, 200, 1000, 150), "SelectButton": (1350, 650, 600, 180), "PrivacyButton": (1300, 950, 700, 150)}
     for d in dialogs:
         places[d["name"] + "Panel"] = landscape.centred(d["children"][0])
     return places
