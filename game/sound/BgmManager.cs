@@ -36,7 +36,7 @@ public sealed class BgmManager : SingletonManager<BgmManager>
         AudioSource_BGM.Volume = vol;
     }
 
-    /// <summary>The volume slider moved: the music takes its value, kept for the next start.</summary>
+    /// <summary>The volume slider moved: the music takes its value, and the store keeps it.</summary>
     public void click_slider()
     {
         SetVolume(slider3.value);
@@ -46,7 +46,7 @@ public sealed class BgmManager : SingletonManager<BgmManager>
     /// <summary>Slides the music window in.</summary>
     public void OpenBgmWindow() => SlideWindow(0);
 
-    /// <summary>Slides the music window away (its volume written to the store).</summary>
+    /// <summary>Slides the music window away, the volume kept.</summary>
     public void CloseBgmWindow()
     {
         World.Store.Commit();

@@ -9,7 +9,7 @@ using Engine;
 public class DesktopPlayTests
 {
     /// <summary>The room of a first start with its story and how-to windows put away.</summary>
-    private static GameDriver Room(SystemLanguage language = SystemLanguage.Other)
+    internal static GameDriver Room(SystemLanguage language = SystemLanguage.Other)
     {
         var rig = GameDriver.Flow(language, scene: "room1");
         rig.Run("wait 1.5");   // the how-to window has come in
@@ -19,7 +19,7 @@ public class DesktopPlayTests
         return rig;
     }
 
-    private static string? Str(JsonElement e, string name) => e.GetProperty(name) is { ValueKind: JsonValueKind.String } s ? s.GetString() : null;
+    internal static string? Str(JsonElement e, string name) => e.GetProperty(name) is { ValueKind: JsonValueKind.String } s ? s.GetString() : null;
 
     [Fact]
     public void Losing_the_focus_plays_on_and_the_click_back_counts_while_minimising_is_a_trip_to_the_background()

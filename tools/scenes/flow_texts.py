@@ -79,6 +79,35 @@ TEXTS = {
         "키: 왼쪽과 오른쪽 키로 방향 전환, 아래 키로 돌아가기, 1부터 0까지 아이템, Enter나 L로 보기, "
         "H는 힌트, M은 메뉴. Tab으로 버튼을 고르고 Enter로 누릅니다. Space를 누르고 있으면 살펴볼 곳이 보입니다.",
     ),
+    # the how-to window's texts for a player on a gamepad (PadPrompt shows them while it is in use)
+    "howto_turn_pad": (
+        "Press LB and RB to turn and look around.",
+        "LBとRBで向きを変えて見回せます。",
+        "LB와 RB로 방향을 바꿔 둘러볼 수 있습니다.",
+    ),
+    "howto_look_pad": (
+        "Move the gold ring with the stick or the D-pad onto anything that looks interesting, and press A to look closer or to take it.",
+        "スティックか十字キーで金色の枠を気になる所に動かし、Aで近づいて調べたり、物を拾ったりできます。",
+        "스틱이나 방향 패드로 금색 테두리를 궁금한 곳에 옮기고 A를 누르면 가까이 살펴보거나 물건을 주울 수 있습니다.",
+    ),
+    "howto_items_pad": (
+        "Items go into the bar below. X selects the next one; then press A on the place to use it on.",
+        "拾った物は下のアイテム欄に入ります。Xで次のアイテムを選び、使いたい所でAを押しましょう。",
+        "주운 물건은 아래 아이템 칸에 들어갑니다. X로 다음 아이템을 고른 뒤 쓰고 싶은 곳에서 A를 누르세요.",
+    ),
+    "howto_combine_pad": (
+        "To use two items together, select one and press A on Look; while it is up close, select the other and press A on the first.",
+        "二つのアイテムを組み合わせるには、一つを選んで「調べる」でAを押します。大きく見ている間にもう一つを選び、最初の物でAを押します。",
+        "두 아이템을 함께 쓰려면 하나를 골라 '보기'에서 A를 누르세요. 크게 보는 동안 다른 하나를 골라 처음 것에서 A를 누릅니다.",
+    ),
+    "howto_keys_pad": (
+        "Pad: the stick or the D-pad moves the ring and A clicks, B goes back, LB and RB turn, "
+        "X selects the next item, Y hints, Start the menu, Back this window.",
+        "パッド：スティックか十字キーで枠を動かし、Aで押す。Bで戻る、LBとRBで向きを変える。"
+        "Xで次のアイテム、Yでヒント、Startでメニュー、Backでこの画面。",
+        "패드: 스틱이나 방향 패드로 테두리를 옮기고 A로 누릅니다. B로 돌아가기, LB와 RB로 방향 전환, "
+        "X는 다음 아이템, Y는 힌트, Start는 메뉴, Back은 이 창.",
+    ),
     "ok": ("OK", "閉じる", "확인"),
     # menu
     "menu_title": ("Menu", "メニュー", "메뉴"),
@@ -193,8 +222,9 @@ def button(picture, *calls):
     return {"type": "Button", "picture": picture, "onTap": list(calls)}
 
 
-def text(name, key, x, y, w, h, size, color=INK, align=None, ja_size=0, ko_size=0):
-    """A label showing TEXTS[key], localised for Japanese and Korean."""
+def text(name, key, x, y, w, h, size, color=INK, align=None, ja_size=0, ko_size=0, pad=None):
+    """A label showing TEXTS[key], localised for Japanese and Korean; with `pad`, the key of its
+    form for a player on a gamepad."""
     en, ja, ko = TEXTS[key]
     ja = mark(ja)
     label = {"type": "Label", "text": en, "fontSize": size, "color": color}
@@ -204,7 +234,11 @@ def text(name, key, x, y, w, h, size, color=INK, align=None, ja_size=0, ko_size=
         return obj(name, x, y, w, h, [label])   # the same in every language (a language's own name)
     loc = {"type": "TextLocalizer", "JapaneseText": ja, "JapaneseFontSize": ja_size,
            "koreanText": ko, "koreanFontSize": ko_size}
-    return obj(name, x, y, w, h, [label, loc])
+    components = [label, loc]
+    if pad:
+        pen, pja, pko = TEXTS[pad]
+        components.append({"type": "PadPrompt", "padText": pen, "padJapaneseText": mark(pja), "padKoreanText": pko})
+    return obj(name, x, y, w, h, components)
 
 
 def text_button(name, key, x, y, w, h, calls, size=72, picture="ui/button", icon=None, ja_size=0, ko_size=0):

@@ -13,7 +13,7 @@ import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
 import ad_parts  # noqa: E402
-from flow_texts import (INK, INK_SOFT, button, dialog, image, loading_band, obj,  # noqa: E402
+from flow_texts import (INK, INK_SOFT, TEXTS, button, dialog, image, loading_band, obj,  # noqa: E402
                         offline_warning, quit_dialog, settings_controller, settings_window, text, text_button)
 
 MENU_X, HOWTO_X, STORY_X, LINKS_X, HINTS_X = 3000, -3000, -7500, -6000, -9000
@@ -107,10 +107,11 @@ def howto_window():
     for i, (name, key, icon) in enumerate(rows):
         y = 210 + i * 236
         children.append(obj(f"Howto{name}Icon", 100, y + 30, 170, 170, [image(icon, blocks=False)]))
-        children.append(text(f"Howto{name}Text", key, 300, y, 960, 230, 48, INK, align="Left", ja_size=46, ko_size=46))
+        pad = key + "_pad" if key + "_pad" in TEXTS else None
+        children.append(text(f"Howto{name}Text", key, 300, y, 960, 230, 48, INK, align="Left", ja_size=46, ko_size=46, pad=pad))
     # The keys, across the panel's width: everything can be played without a mouse.
     # Wide: the keys and OK right of the rows.
-    children.append(wide(text("HowtoKeysText", "howto_keys", 90, 1390, 1130, 330, 46, INK_SOFT, align="Left"),
+    children.append(wide(text("HowtoKeysText", "howto_keys", 90, 1390, 1130, 330, 46, INK_SOFT, align="Left", pad="howto_keys_pad"),
                          1280, 260, 820, 640))
     children.append(wide(text_button("HowtoOk", "ok", 400, 1750, 500, 170, ["MovesWindow.HowToCL"], 72), 1440, 1040))
     return window("Howto", HOWTO_X, panel("HowtoPanel", 100, 180, 1300, 2000, "howto_title", children, wide=(100, 30, 2200, 1440)))
