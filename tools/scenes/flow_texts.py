@@ -57,9 +57,9 @@ TEXTS = {
         "궁금한 곳을 클릭하면 가까이 살펴보거나 물건을 주울 수 있습니다.",
     ),
     "howto_items": (
-        "Items go into the bar below. Click one to select it, then click the place to use it on.",
-        "拾った物は下のアイテム欄に入ります。クリックして選び、使いたい所をクリックしましょう。",
-        "주운 물건은 아래 아이템 칸에 들어갑니다. 클릭해서 고른 뒤 쓰고 싶은 곳을 클릭하세요.",
+        "Items go into the item bar. Click one to select it, then click the place to use it on.",
+        "拾った物はアイテム欄に入ります。クリックして選び、使いたい所をクリックしましょう。",
+        "주운 물건은 아이템 칸에 들어갑니다. 클릭해서 고른 뒤 쓰고 싶은 곳을 클릭하세요.",
     ),
     "howto_combine": (
         "To use two items together, select one and click Look; while it is up close, select the other and click the first.",
@@ -91,9 +91,9 @@ TEXTS = {
         "스틱이나 방향 패드로 금색 테두리를 궁금한 곳에 옮기고 A를 누르면 가까이 살펴보거나 물건을 주울 수 있습니다.",
     ),
     "howto_items_pad": (
-        "Items go into the bar below. X selects the next one; then press A on the place to use it on.",
-        "拾った物は下のアイテム欄に入ります。Xで次のアイテムを選び、使いたい所でAを押しましょう。",
-        "주운 물건은 아래 아이템 칸에 들어갑니다. X로 다음 아이템을 고른 뒤 쓰고 싶은 곳에서 A를 누르세요.",
+        "Items go into the item bar. X selects the next one; then press A on the place to use it on.",
+        "拾った物はアイテム欄に入ります。Xで次のアイテムを選び、使いたい所でAを押しましょう。",
+        "주운 물건은 아이템 칸에 들어갑니다. X로 다음 아이템을 고른 뒤 쓰고 싶은 곳에서 A를 누르세요.",
     ),
     "howto_combine_pad": (
         "To use two items together, select one and press A on Look; while it is up close, select the other and press A on the first.",
