@@ -1036,6 +1036,13 @@ LOOK_SAYS = {
              "먼저 바에서 물건을 고른 다음 보기를 누르자."),
 }
 
+# A bar slot's words when it holds nothing to select, keyed as a spot's are.
+SLOT_SAYS = {
+    "empty": ("Nothing in this slot yet. What you pick up goes into the bar.",
+              "この枠にはまだ何もない。拾った物はバーに入る。",
+              "이 칸은 아직 비어 있다. 주운 물건은 바에 들어간다."),
+}
+
 # A lock's words when its check is refused: "wrong" dials, or "not yet" (right dials, but
 # the step before is missing).
 LOCK_SAYS = {
