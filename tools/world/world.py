@@ -542,7 +542,12 @@ VIEWS += [
         O("orrery_table", 180, 420, 440, 620, tap=117),
         O("orrery_table", 180, 420, 440, 620, "still", gate=((), (FLAG.GearInOrrery,)), name="View108OrreryStill"),
         O("orrery_table", 180, 420, 440, 620, "turning", gate=((FLAG.GearInOrrery,), ()), name="View108OrreryTurning"),
-        O("tea_stove", 980, 560, 340, 480, tap="Idou17quv"),
+        O("tea_stove", 980, 560, 340, 480, "cold", tap="Idou17quv", gate=((), (FLAG.GasOn,)), name="View108StoveCold"),
+        O("tea_stove", 980, 560, 340, 480, "gas", tap="Idou17quv", gate=((FLAG.GasOn,), (FLAG.StoveLit,)), name="View108StoveGas"),
+        O("tea_stove", 980, 560, 340, 480, "burning", tap="Idou17quv", gate=((FLAG.GasOn, FLAG.StoveLit), (FLAG.SilverKeyTaken,)),
+          name="View108StoveBurning"),
+        O("tea_stove", 980, 560, 340, 480, "done", tap="Idou17quv", gate=((FLAG.GasOn, FLAG.StoveLit, FLAG.SilverKeyTaken), ()),
+          name="View108StoveDone"),
         O("framed_photo", 1020, 200, 220, 260, tap=115),
     ]),
     V(87, "observatory", "look", "The attic window: the full moon", [

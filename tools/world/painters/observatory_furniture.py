@@ -1,7 +1,7 @@
 """The observatory's furniture: star mosaic, shelf with atlases and matches, hat stand, tea stove, armchair, chest."""
 import math
 
-from draw import (box, circle, draws, ellipse, group, line, path, planet, poly, rect, shade, shadow,
+from draw import (box, circle, draw, draws, ellipse, group, line, path, planet, poly, rect, shade, shadow,
                   star_points)
 from .observatory_common import (BRASS, BRASS_DARK, GOLD, IRON, PLANET_ORDER, VELVET, brass, clipped,
                                  crescent, fade, glow, little_star, look_backdrop, look_backdrop_floor,
@@ -349,11 +349,20 @@ def jar(defs, x, y, w, h, state):
     return out
 
 
+# The tea stove on the wall in each state of its closer looks (72 to 75): the stove's own state
+# and its jar of wax, with the silver key while it lies in the melted wax.
+STOVE_STATES = {"cold": ("cold", "sealed"), "gas": ("gas", "sealed"), "burning": ("burning", "melted"), "done": ("burning", "empty")}
+
+
 @draws("tea_stove")
 def tea_stove(o, pal, defs):
     # a shorter table than in the closer look, so the stove reads at the wall's distance
     s = min(o.w / 750, o.h / 1050)
-    body = stove_scene(defs, pal, "cold", 375, 1125) + jar(defs, 600, 260, 300, 320, "sealed")
+    stove, wax = STOVE_STATES[o.state or "cold"]
+    body = stove_scene(defs, pal, stove, 375, 1125) + jar(defs, 600, 260, 300, 320, wax)
+    if o.state == "burning":
+        from world import O
+        body += draw(O("silver_key", 560, 330, 380, 200), pal, defs)
     return group(body, f"translate({o.x + o.w / 2 - 750 * s:.1f} {o.y + o.h - 1300 * s:.1f}) scale({s:.4f})")
 
 
