@@ -155,6 +155,14 @@ def fuse_box_art(defs, pal, state):
 
 @draws("fuse_box", "fuse_box_big")
 def fuse_box(o, pal, defs):
+    if o.kind == "fuse_box" and o.state in ("fused", "on", "pulled"):
+        # on the wall the box is whole, as its closer looks show it with their fuse and lever:
+        # the fuse in its socket ("fused", "on"), the lever up once the power is on ("on", "pulled")
+        art = fuse_box_art(defs, pal, "fused") + lever_art(defs, LEVER, o.state != "fused")
+        if o.state != "pulled":
+            x, y, w, h = SOCKET
+            art += item("fuse", x + 40, y + 40, w - 80, h - 110, "side", pal, defs)
+        return room_shell(defs, pal) + fitted(o, *FUSE_BOX, art)
     body = fitted(o, *FUSE_BOX, fuse_box_art(defs, pal, o.state))
     if o.kind == "fuse_box":
         return room_shell(defs, pal) + body
