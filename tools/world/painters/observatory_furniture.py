@@ -10,7 +10,7 @@ from .observatory_common import (BRASS, BRASS_DARK, GOLD, IRON, PLANET_ORDER, VE
 
 def mosaic(defs, pal, cx, cy, r, sy=1.0):
     """The star set into the floorboards: a ring of light wood, an eight-pointed star of two
-    woods and a brass heart, with little brass stars round the rim."""
+    woods, a brass needle and a brass heart, with little brass stars round the rim."""
     light, dark = "#d9b07a", "#5a3820"
     body = circle(0, 0, r * 1.04, "#000", extra=' fill-opacity="0.25"')
     body += circle(0, 0, r, light, shade(dark, 0.7), r * 0.025)
@@ -21,6 +21,12 @@ def mosaic(defs, pal, cx, cy, r, sy=1.0):
     for i in range(4):  # each point of the big star in a light and a shaded half
         tip, left = big[2 * i], big[2 * i - 1]
         body += poly([(0, 0), tip, left], "#b98a52")
+    # one brass needle over the star, pointing up and to the right: to the dark corner under the
+    # eaves, where the gear lies (seen from the floor hatch, the wall is up)
+    a = math.radians(-38)
+    tip = (r * 0.8 * math.cos(a), r * 0.8 * math.sin(a))
+    side = (r * 0.07 * math.cos(a + math.pi / 2), r * 0.07 * math.sin(a + math.pi / 2))
+    body += poly([tip, side, (-tip[0] * 0.18, -tip[1] * 0.18), (-side[0], -side[1])], brass(defs, True), BRASS_DARK, r * 0.012)
     body += circle(0, 0, r * 0.13, brass(defs, True), BRASS_DARK, r * 0.02)
     for i in range(12):
         a = math.radians(i * 30)
