@@ -94,6 +94,24 @@ public class CaptionTests
         Assert.Equal([4], room.FramesShown);
     }
 
+    // The charger and the flashlight go together one way round (the flashlight's close-up, then
+    // a click on it with the charger selected); the other way round says so.
+    [Fact]
+    public void The_charger_clicked_with_the_flashlight_selected_says_which_way_round()
+    {
+        using var room = new RoomRig();
+        foreach (var n in new[] { 9, 10 }) room.Flags[ItemFlags.Held(n)] = true;
+        room.Flags[90] = room.Flags[91] = true;
+        room.Tap("Slot10");
+        room.Tap("LookButton");
+        Assert.Equal(Closeups.ITEM10_1, room.Closeup);
+        room.Tap("Slot9");
+        room.Tap("Closeup31Zone1");
+        Assert.Equal("Moves.Item10use1quv/none", Captions(room).Showing);
+        Assert.Contains("charger", Text(room));
+        Assert.False(room.Flags[104]);
+    }
+
     [Fact]
     public void A_refused_code_shakes_the_dials_and_says_why_then_the_dials_come_to_rest()
     {

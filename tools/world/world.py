@@ -793,7 +793,8 @@ CLOSEUPS = [
     C(28, "ITEM9_4", "flashlight", "dead_lens", "flashlight_lens", [("turn_over", "ITEM9_1")]),
     C(29, "ITEM9_5", "flashlight", "lit_back", "flashlight_back", [("turn_over", "ITEM9_6")]),
     C(30, "ITEM9_6", "flashlight", "lit_lens", "flashlight_lens_lit", [("turn_over", "ITEM9_2")]),
-    C(31, "ITEM10_1", "crank_charger", "side", "charger", [("read_leaflet", "ITEM10_3")]),
+    C(31, "ITEM10_1", "crank_charger", "side", "charger", [("read_leaflet", "ITEM10_3")],
+      [O("charger_body", 280, 420, 900, 620, tap="Item10use1quv")]),
     C(32, "ITEM10_2", "crank_charger", "plugged", "charger_plugged"),
     C(33, "ITEM10_3", "leaflet", "page1", "leaflet", [("next_page", "ITEM10_4")]),
     C(34, "ITEM10_4", "leaflet", "page2", "leaflet", [("next_page", "ITEM10_5")]),
@@ -1077,8 +1078,10 @@ LOCK_SAYS = {
 }
 
 
-# The flashlight's back takes the charger as its front does.
+# The flashlight's back takes the charger as its front does; the charger's own close-up, clicked
+# with the flashlight selected, says which way round the two go.
 SAYS[("closeup", 27, "charging_socket")] = SAYS[("closeup", 25, "flashlight_body")]
+SAYS[("closeup", 31, "charger_body")] = SAYS[("closeup", 25, "flashlight_body")]
 
 
 def _place_says():
