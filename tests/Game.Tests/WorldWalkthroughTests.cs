@@ -112,9 +112,18 @@ public class WorldWalkthroughTests
         Assert.Empty(Enumerable.Range(1, Views.Count).Except(player.Visited));
     }
 
-    private static PlayerDriver Play(string[] steps, bool byKeys = false)
+    [Fact]
+    public void A_player_with_a_gamepad_alone_escapes_through_the_front_door()
     {
-        var player = new PlayerDriver { ByKeys = byKeys };
+        using var player = Play([.. MainPath, .. FloorByCrowbar, .. ToObservatory, .. FrontDoor], byPad: true);
+        Assert.Equal(0, player.PointerCommands);
+        Assert.Equal(0, player.KeyCommands);
+        Assert.True(player.PadPresses > player.Taps, $"{player.PadPresses} buttons for {player.Taps} clicks");
+    }
+
+    private static PlayerDriver Play(string[] steps, bool byKeys = false, bool byPad = false)
+    {
+        var player = new PlayerDriver { ByKeys = byKeys, ByPad = byPad };
         for (var i = 0; i < steps.Length; i++)
         {
             try { Step(player, steps[i]); player.Look(); }

@@ -1,6 +1,6 @@
 """The workshop's ways out and in: the small window, the ceiling hatch and its ladder, the green door, the dark."""
 from draw import box, circle, draws, ellipse, knob, line, path, poly, rect, shade, shadow, star_points
-from .workshop_common import BRASS, floor_strip, fx, op, room_shell, sop
+from .workshop_common import BRASS, floor_strip, fx, op, room_shell, soft_glow, sop
 
 STUDY = "#e9cf9f"      # the study's wall colour, seen through the green door
 
@@ -213,8 +213,8 @@ def dust_cloud(o, pal, defs):
     out = ""
     for cx, cy, r in ((420, 900, 130), (560, 960, 140), (760, 950, 150), (950, 950, 150), (1080, 890, 115),
                       (380, 640, 75), (1120, 620, 75), (760, 880, 120)):
-        out += circle(cx + 6, cy + 8, r - 10, "#8a8070", extra=op(0.3))
-        out += circle(cx, cy, r, "#e0d8c8", extra=op(0.65))
+        out += soft_glow(defs, cx - r + 6, cy - r + 14, 2 * r, 2 * r, "#6a6050", 0.35)
+        out += soft_glow(defs, cx - r * 1.15, cy - r * 1.15, 2.3 * r, 2.3 * r, "#e0d8c8", 0.85)
     for k in range(16):
         out += circle(340 + (k * 131) % 820, 540 + (k * 89) % 520, 7 + k % 4, "#f0e8d8", extra=op(0.85))
     return out

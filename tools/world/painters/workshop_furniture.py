@@ -4,7 +4,7 @@ import math
 from draw import (box, circle, draws, ellipse, group, knob, line, path, poly, rect, shade, shadow, shape,
                   text_digits)
 from .workshop_common import (BRASS, DARK, IRON, STEEL, coin, fitted, floor_strip, item, nail, op, room_shell,
-                              soft_dark, sop)
+                              soft_glow, light_cone, sop)
 
 
 def planks(defs, x, y, w, h, colour, n, vertical=False, sw=4):
@@ -322,13 +322,6 @@ def lamp_art(defs, cx, top, shade_w, lit, cord_to, ink="#1e2a24", halo=True):
     return out
 
 
-def light_cone(cx, y0, w0, y1, w1, a=0.28):
-    out = ""
-    for k, f in enumerate((1.0, 0.75, 0.5)):
-        out += poly([(cx - w0 / 2 * f, y0), (cx + w0 / 2 * f, y0), (cx + w1 / 2 * f, y1), (cx - w1 / 2 * f, y1)], "#ffe9a8", extra=op(a * 0.5))
-    return out
-
-
 @draws("ceiling_lamp")
 def ceiling_lamp(o, pal, defs):
     """The workshop's two ceiling lamps as the wall shows them, side by side on their cords (the
@@ -338,7 +331,7 @@ def ceiling_lamp(o, pal, defs):
     for at, drop in ((0.24, 30), (0.76, 50)):
         cx = o.x + o.w * at
         if lit:
-            out += light_cone(cx, o.y + drop + 70, 60, o.y + o.h, o.w * 0.55, 0.45)
+            out += light_cone(defs, cx, o.y + drop + 70, 60, o.y + o.h, o.w * 0.55, 0.45)
         out += lamp_art(defs, cx, o.y, 96, lit, o.y + drop)
     return out
 
@@ -369,7 +362,7 @@ def ceiling_lamps(o, pal, defs):
     for cx, top in LAMPS:
         if lit:
             out += circle(cx, top + 250, 260, defs.rgrad("#fff2c0", "#ffe090", 0.0), extra=op(0.7))
-            out += light_cone(cx, top + 260, 300, 1260, 900, 0.35)
+            out += light_cone(defs, cx, top + 260, 300, 1260, 900, 0.35)
         out += lamp_art(defs, cx, 50, 340, lit, top)
         out += ellipse(cx, 56, 40, 14, shade(pal["wood_dark"], 1.3), shade(pal["wood_dark"], 0.6), 4)
     return out
@@ -545,7 +538,7 @@ def bench_wall(o, pal, defs):
     pins = "".join(circle(px, sy - 8, 9, "#c0302a", "#5a1010", 2) for px in (sx - 6, sx + sw_ - 6))
     if o.state != "slide3":
         return group(sheet, "", 0.5) + pins
-    out = soft_dark(x - 30, y - 30, w + 60, h + 60, "#fff2c0", 3, 0.18) + sheet
+    out = soft_glow(defs, x - 120, y - 120, w + 240, h + 240, "#fff2c0", 0.5) + sheet
     out += rect(sx, sy, sw_, sh, defs.rgrad("#fffbe8", "#ffe9a8", 1.0), "#f0d890", 4, 10)
     ink = "#2a2418"
     slot = sw_ / 3
