@@ -637,6 +637,7 @@ VIEWS += [
     V(114, "observatory", "look", "The dome motor: an empty fuse socket", [
         O("dome_motor_big", 250, 100, 1000, 1150),
         O("motor_socket", 560, 500, 380, 260, tap="Item4use2qup"),
+        O("star_catch", 988, 518, 124, 124, tap="Item4use2qup"),
     ], back=109),
     V(45, "observatory", "look", "The dome opens on the night sky", [
         O("dome_open", 150, 60, 1200, 1200, tap="GameEnding2"),
@@ -1008,9 +1009,9 @@ SAYS = {
                  "별 모양의 열쇠 구멍이다."),
     },
     (114, "motor_socket"): {
-        "none": ("The motor needs a fuse in its socket, and it turns the dome only for whoever holds the star key.",
-                 "モーターにはヒューズが要る。それに、星の鍵を持つ者にしかドームを回さない。",
-                 "모터에는 퓨즈가 필요하다. 게다가 별 열쇠를 가진 사람에게만 돔을 돌려 준다."),
+        "none": ("The motor needs a fuse. Its star-shaped catch opens only for the holder of the star key.",
+                 "モーターにはヒューズが要る。星形の留め金は、星の鍵の持ち主にしか開かない。",
+                 "모터에는 퓨즈가 필요하다. 별 모양 걸쇠는 별 열쇠를 가진 사람에게만 열린다."),
     },
     (53, "map_lamp"): {
         "none": ("The little lamp is broken. It stays dark.",

@@ -1,7 +1,7 @@
 """The observatory's dome and openings: the floor hatch, the window, the dome's slit and motor, the dark corners."""
 import math
 
-from draw import box, circle, draw, draws, ellipse, group, knob, line, path, poly, rect, shade, shadow
+from draw import box, circle, draw, draws, ellipse, group, knob, line, path, poly, rect, shade, shadow, star_points
 from .observatory_common import (BRASS, BRASS_DARK, GOLD, IRON, attic_shell, brass, clipped, dome_ribs, fade,
                                  fit, gear, glow, little_star, look_backdrop, ring_y, star_field, woodfill)
 
@@ -329,7 +329,25 @@ def motor_box(defs, pal):
     out += rect(170, 700, 120, 160, "#1a1c24", "#5a6074", 4, 12)
     out += line(230, 790, 260, 730, "#101218", 20) + knob(defs, 262, 726, 18, "#c84030")
     out += path("M940 600 Q1000 600 1000 700 L1000 1150", "none", "#1a1a22", 22)
+    out += star_catch_art(defs, *STAR_CATCH)
     return out
+
+
+STAR_CATCH = (800, 480, 62)   # the star-shaped catch beside the socket, in the box's units: centre, radius
+
+
+def star_catch_art(defs, cx, cy, r):
+    """The catch that holds the dome shut for anyone without the star key: a brass disc with a
+    five-pointed star sunk in it, beside the fuse socket."""
+    out = circle(cx + r * 0.08, cy + r * 0.1, r, "#000", extra=' fill-opacity="0.35"')
+    out += circle(cx, cy, r, brass(defs, True), BRASS_DARK, max(2, r * 0.07))
+    out += poly(star_points(cx, cy, r * 0.72, r * 0.3, 5), "#2a1c0c", "#fff3c0", max(1.5, r * 0.04))
+    return out
+
+
+@draws("star_catch")
+def star_catch(o, pal, defs):
+    return star_catch_art(defs, o.x + o.w / 2, o.y + o.h / 2, min(o.w, o.h) / 2)
 
 
 def fuse_socket(defs, x, y, w, h):
