@@ -236,10 +236,17 @@ def tank_plate_bolted(o, pal, defs):
     return tank_plate(defs, o.x + 4, o.y + 12, o.w - 12, o.h - 26)
 
 
+# The tank on the south wall is 300 wide and 740 tall, its plate's middle 0.595 of the way down:
+# the closer look keeps those proportions, the tank as wide as the view and cut above and below.
+TANK_ON_WALL = (300, 740, 0.595)
+
+
 @draws("tank_big")
 def tank_big(o, pal, defs):
-    out = floor_strip(defs, pal, 1330) + tank_body(defs, 250, 20, 1000, 1360)
     ox, oy, ow, oh = 470, 420, 560, 560
+    wall_w, wall_h, plate_at = TANK_ON_WALL
+    th = 1000 * wall_h / wall_w
+    out = tank_body(defs, 250, oy + oh / 2 - plate_at * th, 1000, th)
     if o.state == "bolted":
         out += tank_plate(defs, ox - 30, oy - 30, ow + 60, oh + 60)
     else:
