@@ -170,6 +170,8 @@ def captions():
             if o.says:
                 add(calls(o.tap)[0], o.says, f"close-up {c.k} {o.kind}")
     add("MoveAboutItems.Item1Open", world.LOOK_SAYS, "the Look button")
+    for n in range(1, world.SLOTS + 1):
+        add(f"ItemWaku.ITEM{n:02d}waku", world.SLOT_SAYS, f"slot {n}")
     for k, says in world.LOCK_SAYS.items():
         add(f"Quvbox{k}Answer.AnswerButton", says, f"lock {k}")
     return sorted(out.items())

@@ -191,11 +191,11 @@ VIEWS = [
         O("drawer_inside", 200, 300, 1100, 800),
     ], back=24),
     V(33, "study", "look", "The right drawer: a flashlight", [
-        O("drawer_inside", 200, 300, 1100, 800),
+        O("drawer_inside", 200, 300, 1100, 800, "right"),
         O("flashlight", 450, 560, 600, 220, "dead", tap="Item9get1quv"),
     ], back=24),
     V(34, "study", "look", "The right drawer, empty", [
-        O("drawer_inside", 200, 300, 1100, 800),
+        O("drawer_inside", 200, 300, 1100, 800, "right"),
         O("battery_note", 700, 380, 480, 280),
     ], back=24),
 
@@ -371,7 +371,9 @@ VIEWS += [
 
     V(56, "workshop", "wall", "Workshop, south: the fuse box, the locker and the water tank", [
         O("fuse_box", 200, 260, 300, 400, tap="Idou02quv"),
-        O("fuse_box", 200, 260, 300, 400, "fused", gate=((FLAG.FuseInBox,), ()), name="View056FuseBoxFused"),
+        O("fuse_box", 200, 260, 300, 400, "fused", gate=((FLAG.FuseInBox, spent(4)), (FLAG.PowerOn,)), name="View056FuseBoxFused"),
+        O("fuse_box", 200, 260, 300, 400, "on", gate=((FLAG.FuseInBox, spent(4), FLAG.PowerOn), ()), name="View056FuseBoxOn"),
+        O("fuse_box", 200, 260, 300, 400, "pulled", gate=((FLAG.FuseInBox, FLAG.PowerOn), (spent(4),)), name="View056FuseBoxPulled"),
         O("locker", 580, 140, 360, 900, tap="Idou13quv"),
         O("locker", 580, 140, 360, 900, "open", gate=((FLAG.CrowbarTaken,), ()), name="View056LockerOpen"),
         O("water_tank", 1020, 300, 300, 740, tap="Idou23quv"),
@@ -542,7 +544,12 @@ VIEWS += [
         O("orrery_table", 180, 420, 440, 620, tap=117),
         O("orrery_table", 180, 420, 440, 620, "still", gate=((), (FLAG.GearInOrrery,)), name="View108OrreryStill"),
         O("orrery_table", 180, 420, 440, 620, "turning", gate=((FLAG.GearInOrrery,), ()), name="View108OrreryTurning"),
-        O("tea_stove", 980, 560, 340, 480, tap="Idou17quv"),
+        O("tea_stove", 980, 560, 340, 480, "cold", tap="Idou17quv", gate=((), (FLAG.GasOn,)), name="View108StoveCold"),
+        O("tea_stove", 980, 560, 340, 480, "gas", tap="Idou17quv", gate=((FLAG.GasOn,), (FLAG.StoveLit,)), name="View108StoveGas"),
+        O("tea_stove", 980, 560, 340, 480, "burning", tap="Idou17quv", gate=((FLAG.GasOn, FLAG.StoveLit), (FLAG.SilverKeyTaken,)),
+          name="View108StoveBurning"),
+        O("tea_stove", 980, 560, 340, 480, "done", tap="Idou17quv", gate=((FLAG.GasOn, FLAG.StoveLit, FLAG.SilverKeyTaken), ()),
+          name="View108StoveDone"),
         O("framed_photo", 1020, 200, 220, 260, tap=115),
     ]),
     V(87, "observatory", "look", "The attic window: the full moon", [
@@ -630,6 +637,7 @@ VIEWS += [
     V(114, "observatory", "look", "The dome motor: an empty fuse socket", [
         O("dome_motor_big", 250, 100, 1000, 1150),
         O("motor_socket", 560, 500, 380, 260, tap="Item4use2qup"),
+        O("star_catch", 988, 518, 124, 124, tap="Item4use2qup"),
     ], back=109),
     V(45, "observatory", "look", "The dome opens on the night sky", [
         O("dome_open", 150, 60, 1200, 1200, tap="GameEnding2"),
@@ -786,7 +794,8 @@ CLOSEUPS = [
     C(28, "ITEM9_4", "flashlight", "dead_lens", "flashlight_lens", [("turn_over", "ITEM9_1")]),
     C(29, "ITEM9_5", "flashlight", "lit_back", "flashlight_back", [("turn_over", "ITEM9_6")]),
     C(30, "ITEM9_6", "flashlight", "lit_lens", "flashlight_lens_lit", [("turn_over", "ITEM9_2")]),
-    C(31, "ITEM10_1", "crank_charger", "side", "charger", [("read_leaflet", "ITEM10_3")]),
+    C(31, "ITEM10_1", "crank_charger", "side", "charger", [("read_leaflet", "ITEM10_3")],
+      [O("charger_body", 280, 420, 900, 620, tap="Item10use1quv")]),
     C(32, "ITEM10_2", "crank_charger", "plugged", "charger_plugged"),
     C(33, "ITEM10_3", "leaflet", "page1", "leaflet", [("next_page", "ITEM10_4")]),
     C(34, "ITEM10_4", "leaflet", "page2", "leaflet", [("next_page", "ITEM10_5")]),
@@ -1000,9 +1009,9 @@ SAYS = {
                  "별 모양의 열쇠 구멍이다."),
     },
     (114, "motor_socket"): {
-        "none": ("The motor needs a fuse in its socket, and it turns the dome only for whoever holds the star key.",
-                 "モーターにはヒューズが要る。それに、星の鍵を持つ者にしかドームを回さない。",
-                 "모터에는 퓨즈가 필요하다. 게다가 별 열쇠를 가진 사람에게만 돔을 돌려 준다."),
+        "none": ("The motor needs a fuse. Its star-shaped catch opens only for the holder of the star key.",
+                 "モーターにはヒューズが要る。星形の留め金は、星の鍵の持ち主にしか開かない。",
+                 "모터에는 퓨즈가 필요하다. 별 모양 걸쇠는 별 열쇠를 가진 사람에게만 열린다."),
     },
     (53, "map_lamp"): {
         "none": ("The little lamp is broken. It stays dark.",
@@ -1036,6 +1045,13 @@ LOOK_SAYS = {
              "먼저 바에서 물건을 고른 다음 보기를 누르자."),
 }
 
+# A bar slot's words when it holds nothing to select, keyed as a spot's are.
+SLOT_SAYS = {
+    "empty": ("Nothing in this slot yet. What you pick up goes into the bar.",
+              "この枠にはまだ何もない。拾った物はバーに入る。",
+              "이 칸은 아직 비어 있다. 주운 물건은 바에 들어간다."),
+}
+
 # A lock's words when its check is refused: "wrong" dials, or "not yet" (right dials, but
 # the step before is missing).
 LOCK_SAYS = {
@@ -1063,8 +1079,10 @@ LOCK_SAYS = {
 }
 
 
-# The flashlight's back takes the charger as its front does.
+# The flashlight's back takes the charger as its front does; the charger's own close-up, clicked
+# with the flashlight selected, says which way round the two go.
 SAYS[("closeup", 27, "charging_socket")] = SAYS[("closeup", 25, "flashlight_body")]
+SAYS[("closeup", 31, "charger_body")] = SAYS[("closeup", 25, "flashlight_body")]
 
 
 def _place_says():

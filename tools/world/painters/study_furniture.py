@@ -208,20 +208,25 @@ def drawer_inside(o, pal, defs):
     out += rect(x - 10, y + h - s * 1.6, w + 20, s * 1.6 + 20, defs.vgrad(shade(wood, 1.2), shade(wood, 0.85)), shade(wood, 0.5), 6, 8)
     out += line(x, y + h - s * 1.6 + 8, x + w, y + h - s * 1.6 + 8, "#fff", 5, sop(0.35))
     out += path(f"M{x + w / 2 - 80} {y + h + 10} Q{x + w / 2} {y + h + 80} {x + w / 2 + 80} {y + h + 10}", "none", "#e8c870", 12)
-    # odds and ends pushed to the corners: a pencil, a button, a spool of thread, a stamp
+    # odds and ends pushed to the corners: a pencil, a button, a spool of thread, a stamp; the
+    # right drawer ("right") has its own, laid the other way round and a green button
+    right = o.state == "right"
+    odds = ""
     px, py = bx + 60, by + 70
-    out += group(rect(px, py, 300, 26, "#e8b83a", "#8a6a1a", 3, 4) + poly([(px + 300, py), (px + 350, py + 13), (px + 300, py + 26)], "#e8c8a0", "#8a6a1a", 3)
+    odds += group(rect(px, py, 300, 26, "#e8b83a", "#8a6a1a", 3, 4) + poly([(px + 300, py), (px + 350, py + 13), (px + 300, py + 26)], "#e8c8a0", "#8a6a1a", 3)
                  + poly([(px + 334, py + 9), (px + 350, py + 13), (px + 334, py + 17)], "#333") + rect(px - 30, py, 30, 26, "#d88a8a", "#8a4a4a", 3, 3),
                  f"rotate(-6 {px} {py})")
-    out += circle(bx + bw - 90, by + 90, 34, "#3a6a9a", "#1c3a5a", 4)
+    button, holes = ("#4f8a5a", "#1f4a2a") if right else ("#3a6a9a", "#1c3a5a")
+    odds += circle(bx + bw - 90, by + 90, 34, button, holes, 4)
     for dx, dy in ((-10, -10), (10, -10), (-10, 10), (10, 10)):
-        out += circle(bx + bw - 90 + dx, by + 90 + dy, 5, "#1c3a5a")
+        odds += circle(bx + bw - 90 + dx, by + 90 + dy, 5, holes)
     sx, sy = bx + 110, by + bh - 100
-    out += ellipse(sx + 6, sy + 50, 60, 14, "#000", extra=op(0.25))
-    out += rect(sx - 50, sy - 40, 100, 80, "#c03a3a", "#7a1a1a", 4, 8) + rect(sx - 60, sy - 50, 120, 16, "#d8b890", "#8a6a4a", 3, 4) + rect(sx - 60, sy + 38, 120, 16, "#d8b890", "#8a6a4a", 3, 4)
+    odds += ellipse(sx + 6, sy + 50, 60, 14, "#000", extra=op(0.25))
+    odds += rect(sx - 50, sy - 40, 100, 80, "#c03a3a", "#7a1a1a", 4, 8) + rect(sx - 60, sy - 50, 120, 16, "#d8b890", "#8a6a4a", 3, 4) + rect(sx - 60, sy + 38, 120, 16, "#d8b890", "#8a6a4a", 3, 4)
     tx, ty = bx + bw - 170, by + bh - 140
-    out += group(rect(tx, ty, 110, 130, "#fbf4e2", "#b8a27a", 3) + rect(tx + 14, ty + 14, 82, 102, "#7aa8c8")
+    odds += group(rect(tx, ty, 110, 130, "#fbf4e2", "#b8a27a", 3) + rect(tx + 14, ty + 14, 82, 102, "#7aa8c8")
                  + circle(tx + 55, ty + 60, 24, "#f0cf4a"), f"rotate(8 {tx} {ty})")
+    out += group(odds, f"translate({2 * (bx + bw / 2):.1f} 0) scale(-1 1)") if right else odds
     return out
 
 

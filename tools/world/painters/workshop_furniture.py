@@ -77,8 +77,12 @@ def locker_body(defs, x, y, w, h, state, big):
 def locker(o, pal, defs):
     if o.kind == "locker":
         return locker_body(defs, o.x + 10, o.y + 10, o.w - 20, o.h - 20, o.state or "closed", False)
-    x, y, w, h = 400, 80, 700, 1200
-    out = floor_strip(defs, pal, 1250) + locker_body(defs, x, y, w, h, o.state, True)
+    # the closer look keeps the wall's proportions (340 wide, 880 tall, the lock plate 0.8 of its
+    # width with its middle halfway down): the locker cut above and below its lock
+    w = 825
+    h = w * 880 / 340
+    x, y = 750 - w / 2, 744 - 0.51 * h
+    out = locker_body(defs, x, y, w, h, o.state, True)
     if o.state != "open":
         plate = "#a8b0b2"
         out += rect(424, 372, 652, 760, "#000", rx=18, extra=op(0.3))

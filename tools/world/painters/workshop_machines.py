@@ -155,6 +155,14 @@ def fuse_box_art(defs, pal, state):
 
 @draws("fuse_box", "fuse_box_big")
 def fuse_box(o, pal, defs):
+    if o.kind == "fuse_box" and o.state in ("fused", "on", "pulled"):
+        # on the wall the box is whole, as its closer looks show it with their fuse and lever:
+        # the fuse in its socket ("fused", "on"), the lever up once the power is on ("on", "pulled")
+        art = fuse_box_art(defs, pal, "fused") + lever_art(defs, LEVER, o.state != "fused")
+        if o.state != "pulled":
+            x, y, w, h = SOCKET
+            art += item("fuse", x + 40, y + 40, w - 80, h - 110, "side", pal, defs)
+        return room_shell(defs, pal) + fitted(o, *FUSE_BOX, art)
     body = fitted(o, *FUSE_BOX, fuse_box_art(defs, pal, o.state))
     if o.kind == "fuse_box":
         return room_shell(defs, pal) + body
@@ -228,10 +236,17 @@ def tank_plate_bolted(o, pal, defs):
     return tank_plate(defs, o.x + 4, o.y + 12, o.w - 12, o.h - 26)
 
 
+# The tank on the south wall is 300 wide and 740 tall, its plate's middle 0.595 of the way down:
+# the closer look keeps those proportions, the tank as wide as the view and cut above and below.
+TANK_ON_WALL = (300, 740, 0.595)
+
+
 @draws("tank_big")
 def tank_big(o, pal, defs):
-    out = floor_strip(defs, pal, 1330) + tank_body(defs, 250, 20, 1000, 1360)
     ox, oy, ow, oh = 470, 420, 560, 560
+    wall_w, wall_h, plate_at = TANK_ON_WALL
+    th = 1000 * wall_h / wall_w
+    out = tank_body(defs, 250, oy + oh / 2 - plate_at * th, 1000, th)
     if o.state == "bolted":
         out += tank_plate(defs, ox - 30, oy - 30, ow + 60, oh + 60)
     else:
