@@ -322,8 +322,11 @@ public sealed class RaylibHostTests : IDisposable
         }
         finally { Raylib_cs.Raylib.UnloadImage(img); }
         Assert.Equal(1, cache.SpareTextureCount);           // blue's
+        Assert.True(cache.CompiledBytes > 0);
         cache.ReleaseSpares();
         Assert.Equal(0, cache.SpareTextureCount);
+        Assert.Equal(0, cache.CompiledBytes);
+        Assert.True(cache.IsReady("square", 64, 64));       // what is shown stays
     }
 
     [Fact]
