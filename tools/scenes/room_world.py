@@ -105,7 +105,7 @@ def view(n):
             if o.tap is not None:
                 comps.append({"type": "Zone", "onTap": calls(o.tap)})
             active = not o.gate[0]
-            children.append(obj(name, o.x, o.y, o.w, o.h, comps, active=active))
+            children.append(obj(name, *o.picture_rect(), comps, active=active))
         elif o.tap is not None:
             children.append(zone(name, o))
     if v.lock:

@@ -97,7 +97,7 @@ def part_svg(v, o):
     """A laid-over object's own picture: the view's units, cut to the object's rectangle."""
     pal = PALETTES[v.room]
     defs = Defs()
-    return svg_doc(defs, draw(o, pal, defs), o.x, o.y, o.w, o.h)
+    return svg_doc(defs, draw(o, pal, defs), *o.picture_rect())
 
 
 def closeup_svg(c):

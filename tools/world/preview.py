@@ -52,7 +52,7 @@ def view_composite(v, flags=None):
         if paint.laid_over(o):
             if not shown(o, flags):
                 continue
-            parts += nested(f"world/{paint.part_name(v, o)}.svg", o.x, o.y)
+            parts += nested(f"world/{paint.part_name(v, o)}.svg", *o.picture_rect()[:2])
     return (f'<svg xmlns="http://www.w3.org/2000/svg" width="1500" height="1500" viewBox="0 0 1500 1500">'
             f'{nested(f"world/view{v.n:03d}.svg", 0, 0)}{parts}</svg>')
 

@@ -16,6 +16,8 @@ at the bottom to `back`. An object is O(kind, x, y, w, h, ...) in view units (15
   kesi    the object is the removable picture KesiN
   mo      the object is an animation picture (Anime1Mo1 ...)
   name    an object name for the scene (default: View###<Kind><n>)
+  bleed   units around the rectangle that a laid-over picture may draw into (doors that swing
+          out past the object's body)
 Lock dials are laid out by the generator from LOCKS; the painter draws the lock's body.
 """
 from dataclasses import dataclass, field
@@ -34,6 +36,12 @@ class O:
     kesi: int = 0
     mo: str = ""
     name: str = ""
+    bleed: int = 0
+
+    def picture_rect(self):
+        """Where a laid-over picture lies: the rectangle and its bleed, kept inside the view."""
+        x, y = max(0, self.x - self.bleed), max(0, self.y - self.bleed)
+        return x, y, min(1500, self.x + self.w + self.bleed) - x, min(1500, self.y + self.h + self.bleed) - y
 
 
 @dataclass
@@ -160,8 +168,8 @@ VIEWS = [
         O("green_door", 300, 180, 420, 860, "closed", tap="Idou06quv"),
         O("doorway_to_workshop", 300, 180, 420, 860, "open", gate=((109,), ()), tap="Idou06quv", name="View008DoorOpen"),
         O("glass_cabinet", 880, 200, 400, 840, "closed", tap=15),
-        O("glass_cabinet", 880, 200, 400, 840, "emptied", gate=((85,), ()), name="View008CabinetEmptied"),
-        O("key_in_cabinet", 1191, 594, 53, 80, "brass", gate=((108,), ()), name="View008KeyInCabinet"),
+        O("glass_cabinet", 880, 200, 400, 840, "open", gate=((108,), (85,)), name="View008CabinetOpen", bleed=60),
+        O("glass_cabinet", 880, 200, 400, 840, "open_emptied", gate=((85,), ()), name="View008CabinetEmptied", bleed=60),
     ]),
     V(22, "study", "look", "The green door's colour lock", [
         O("colour_lock_plate", 300, 150, 900, 1000),
@@ -174,7 +182,8 @@ VIEWS = [
     ], back=8),
     V(15, "study", "look", "The glass cabinet, locked", [
         O("glass_cabinet_big", 300, 80, 900, 1220, "closed", tap="Item1use1quv"),
-        O("key_in_cabinet", 1000, 620, 120, 180, "brass", gate=((108,), ())),
+        O("glass_cabinet", 300, 80, 900, 1220, "open", gate=((108,), (85,)), name="View015CabinetOpen", bleed=150),
+        O("glass_cabinet", 300, 80, 900, 1220, "open_emptied", gate=((85,), ()), name="View015CabinetEmptied", bleed=150),
     ], back=8),
     V(50, "study", "look", "The glass cabinet, open", [
         O("glass_cabinet_big", 300, 80, 900, 1220, "open"),
