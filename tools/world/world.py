@@ -166,7 +166,7 @@ VIEWS = [
 
     V(8, "study", "wall", "Study, west: the green door and the glass cabinet", [
         O("green_door", 300, 180, 420, 860, "closed", tap="Idou06quv"),
-        O("doorway_to_workshop", 300, 180, 420, 860, "open", gate=((109,), ()), tap="Idou06quv", name="View008DoorOpen"),
+        O("doorway_to_workshop", 300, 180, 420, 860, "open", gate=((109,), ()), name="View008DoorOpen", bleed=110),
         O("glass_cabinet", 880, 200, 400, 840, "closed", tap=15),
         O("glass_cabinet", 880, 200, 400, 840, "open", gate=((108,), (85,)), name="View008CabinetOpen", bleed=60),
         O("glass_cabinet", 880, 200, 400, 840, "open_emptied", gate=((85,), ()), name="View008CabinetEmptied", bleed=60),

@@ -265,6 +265,44 @@ GREEN = "#3f7a5a"
 DECOY_DIALS = [("#d8433a", "triangle")] * 3  # as the dials stand before anyone turns them
 
 
+def green_leaf(defs, quad, face):
+    """The green door's leaf swung on its hinges, drawn into quad = (hinge top, hinge bottom, free
+    top, free bottom): its six raised panels as on the wall, the knob near the free edge and, on
+    the study's face, the brass box of the colour lock above it."""
+    (htx, hty), (hbx, hby), (ftx, fty), (fbx, fby) = quad
+
+    def at(u, v):
+        ax, ay = htx + (hbx - htx) * v, hty + (hby - hty) * v
+        bx, by = ftx + (fbx - ftx) * v, fty + (fby - fty) * v
+        return ax + (bx - ax) * u, ay + (by - ay) * u
+
+    def patch(u0, v0, u1, v1):
+        return [at(u0, v0), at(u1, v0), at(u1, v1), at(u0, v1)]
+
+    width = abs(ftx - htx)
+    sw = max(3, width * 0.008)
+    lit = face == "study"
+    out = poly(patch(0, 0, 1, 1), defs.hgrad(shade(GREEN, 1.05 if lit else 0.7), shade(GREEN, 0.75 if lit else 1.0)), shade(GREEN, 0.45), sw)
+    ph = (1 - 4 * 0.06) / 3
+    for r in range(3):
+        v0 = 0.06 + r * (ph + 0.06)
+        for u0 in (0.12, 0.56):
+            out += poly(patch(u0, v0, u0 + 0.32, v0 + ph), shade(GREEN, 0.78), shade(GREEN, 0.5), sw * 0.7)
+            out += poly(patch(u0 + 0.04, v0 + ph * 0.1, u0 + 0.28, v0 + ph * 0.9), shade(GREEN, 0.95), shade(GREEN, 0.6), sw * 0.5)
+    if lit:
+        out += poly(patch(0.46, 0.44, 0.96, 0.56), defs.vgrad("#ecd08a", "#a8802e"), "#6e4f16", sw)
+        for i, (c, k) in enumerate(DECOY_DIALS):
+            u = 0.49 + i * 0.155
+            out += poly(patch(u, 0.455, u + 0.12, 0.54), "#2e221a", "#1a120c", sw * 0.6)
+            cx, cy = at(u + 0.06, 0.4975)
+            out += shape(k, cx, cy, width * 0.035, c, "#120c08")
+    kx, ky = at(0.82, 0.62)
+    out += knob(defs, kx, ky, max(8, width * 0.045), BRASS)
+    # the leaf's thickness along its free edge
+    out += line(ftx, fty, fbx, fby, shade(GREEN, 0.4), max(4, width * 0.03))
+    return out
+
+
 def sconce(defs, cx, cy):
     """A brass wall lamp with a lit frosted shade, between the green door and the cabinet."""
     out = glow(defs, cx, cy, 150, 170, "#fff1b0", 0.45)
@@ -361,26 +399,21 @@ def workshop_beyond(defs, x, y, w, h):
 @draws("doorway_to_workshop")
 def doorway_to_workshop(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
-    out = look_trim(defs, pal, 745, y + h, 1.4)
-    out += rect(x - 30, y - 30, w + 60, h + 40, shade(pal["wood_dark"], 0.85), shade(pal["wood_dark"], 0.5), 6)
-    ox, oy, ow, oh = x + 40, y + 40, w - 80, h - 40
+    k = w / 900  # the closer look's scale; the wall draws the same doorway smaller, on its own trim
+    out = look_trim(defs, pal, 745, y + h, 1.4) if k > 0.9 else ""
+    out += rect(x - 30 * k, y - 30 * k, w + 60 * k, h + 40 * k, shade(pal["wood_dark"], 0.85), shade(pal["wood_dark"], 0.5), 6)
+    ox, oy, ow, oh = x + 40 * k, y + 40 * k, w - 80 * k, h - 40 * k
     out += workshop_beyond(defs, ox, oy, ow, oh)
     out += rect(ox, oy, ow, oh, "none", "#1c120a", 8)
     if o.state == "opening":
-        # the door a little open, its edge towards us; sage light through the gap
+        # the door a little open, swinging towards us on its hinges at the left; sage light
+        # through the gap at its free edge
         gap = ow * 0.28
-        pts = [(ox, oy), (ox + ow - gap, oy + 30), (ox + ow - gap, oy + oh + 40), (ox, oy + oh)]
-        out += poly(pts, defs.hgrad(shade(GREEN, 1.05), shade(GREEN, 0.7)), shade(GREEN, 0.45), 6)
-        for fy in (0.1, 0.55):
-            out += poly([(ox + 60, oy + oh * fy + 20), (ox + ow - gap - 50, oy + oh * fy + 40), (ox + ow - gap - 50, oy + oh * (fy + 0.35) + 30), (ox + 60, oy + oh * (fy + 0.35))],
-                        shade(GREEN, 0.85), shade(GREEN, 0.5), 4)
-        out += rect(ox + ow - gap - 4, oy + 30, 30, oh + 10, shade(GREEN, 0.55))
-        out += knob(defs, ox + ow - gap - 60, oy + oh * 0.55, 24, BRASS)
+        out += green_leaf(defs, ((ox, oy), (ox, oy + oh), (ox + ow - gap, oy + 30 * k), (ox + ow - gap, oy + oh + 40 * k)), "study")
     else:
-        # wide open: the door folded back against the left, the way through clear
-        pts = [(ox, oy), (ox - 200, oy - 50), (ox - 200, oy + oh + 80), (ox, oy + oh)]
-        out += poly(pts, defs.hgrad(shade(GREEN, 0.7), shade(GREEN, 1.05)), shade(GREEN, 0.45), 6)
-        out += knob(defs, ox - 160, oy + oh * 0.52, 18, BRASS)
-        out += poly([(ox, oy + oh), (ox + ow, oy + oh), (ox + ow + 120, 1500), (ox - 120, 1500)], "#c8e0c8", extra=op(0.12))
+        # wide open: the door swung back past the jamb on the left, its workshop face towards us,
+        # the way through clear
+        out += green_leaf(defs, ((ox, oy), (ox, oy + oh), (ox - ow * 0.24, oy - 50 * k), (ox - ow * 0.24, oy + oh + 80 * k)), "workshop")
+        out += poly([(ox, oy + oh), (ox + ow, oy + oh), (ox + ow + 120 * k, y + h + 200 * k), (ox - 120 * k, y + h + 200 * k)], "#c8e0c8", extra=op(0.12))
     out += rect(ox - 10, oy + oh - 6, ow + 20, 26, shade(pal["wood_dark"], 0.9), shade(pal["wood_dark"], 0.5), 4)
     return out
