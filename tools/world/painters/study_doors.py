@@ -171,8 +171,12 @@ def workshop_yard(defs, x, y, w, h, big):
         out += circle(sx, sy, r, "#fff6d8", extra=op(0.6 + 0.3 * (i % 2)))
         if i % 5 == 0:
             out += line(sx - 10, sy, sx + 10, sy, "#fff6d8", 2, sop(0.6)) + line(sx, sy - 10, sx, sy + 10, "#fff6d8", 2, sop(0.6))
-    # a thin moon, and the shed's sloping tin roof just below the window, its ribs catching the light
-    out += path(f"M{x + w * 0.8} {y + h * 0.1} a{w * 0.06} {w * 0.06} 0 1 0 {w * 0.04} {w * 0.11} a{w * 0.05} {w * 0.05} 0 1 1 {-w * 0.04} {-w * 0.11} Z", "#f3ecc8")
+    # the full moon, as every window of the house shows it, and the shed's sloping tin roof just
+    # below the window, its ribs catching the light
+    mx, my, mr = x + w * 0.76, y + h * 0.18, w * 0.075
+    out += circle(mx, my, mr * 1.9, MOON, extra=op(0.12))
+    out += circle(mx, my, mr, MOON)
+    out += circle(mx + mr * 0.3, my - mr * 0.1, mr * 0.2, "#ddd3a8") + circle(mx - mr * 0.35, my + mr * 0.3, mr * 0.14, "#ddd3a8")
     ry = y + h * 0.6
     roof = [(x, ry), (x + w, ry + h * 0.14), (x + w, y + h), (x, y + h)]
     out += poly(roof, defs.vgrad("#3a4258", "#20263a"))
@@ -219,14 +223,14 @@ def window_scene(defs, pal, x, y, w, h, state, big):
         out += path(f"M{cx - r * 0.8} {cy - r * 0.45} A{r * 0.93} {r * 0.93} 0 0 1 {cx - r * 0.3} {cy - r * 0.88}", "none", "#fff", 8, sop(0.35))
         out += rect(cx - r * 0.7, cy + r + 6, r * 1.4, 40, defs.vgrad(shade(frame, 1.1), shade(frame, 0.75)), shade(frame, 0.5), 5, 8)
         return out
-    wood = "#f0e6d0" if state == "night" else "#6a7a68"
+    wood = "#f0e6d0" if state == "night" else shade(pal["wood"], 0.9)
     fw = w * 0.06
     out += rect(x + 16, y + 20, w, h, "#000", extra=op(0.22))
     out += rect(x, y, w, h, defs.vgrad(shade(wood, 1.05), shade(wood, 0.8)), shade(wood, 0.5), 6, 4)
     ix, iy, iw, ih = x + fw, y + fw, w - 2 * fw, h - 2 * fw - h * 0.04
     if state == "workshop_night":
         out += workshop_yard(defs, ix, iy, iw, ih, big)
-        cols = rows = 3
+        cols = rows = 2
     else:
         out += night_garden(defs, ix, iy, iw, ih, big)
         cols, rows = 2, 3

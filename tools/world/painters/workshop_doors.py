@@ -9,23 +9,9 @@ STUDY = "#e9cf9f"      # the study's wall colour, seen through the green door
 # ---------------------------------------------------------------------- the small window
 @draws("small_window")
 def small_window(o, pal, defs):
-    x, y, w, h = o.x, o.y, o.w, o.h
-    wood = pal["wood"]
-    out = rect(x + 10, y + h - 6, w - 4, 22, "#000", extra=op(0.2))
-    out += box(defs, x, y, w, h, shade(wood, 0.9), 8, 6)
-    gx, gy, gw, gh = x + 20, y + 20, w - 40, h - 40
-    out += rect(gx, gy, gw, gh, defs.vgrad("#10183a", "#2c3a64"), "#1a1410", 4)
-    for sx, sy, r in ((0.2, 0.15, 5), (0.7, 0.25, 4), (0.45, 0.4, 3), (0.85, 0.1, 3), (0.3, 0.6, 3)):
-        out += poly(star_points(gx + gw * sx, gy + gh * sy, r * 2, r * 0.8, 4), "#fff6d0")
-    out += path(f"M{gx} {gy + gh} L{gx} {gy + gh * 0.78} C{gx + gw * 0.3} {gy + gh * 0.7} {gx + gw * 0.5} {gy + gh * 0.84} "
-                f"{gx + gw} {gy + gh * 0.74} L{gx + gw} {gy + gh} Z", "#0a1020")
-    out += path(f"M{gx + gw} {gy + gh * 0.3} C{gx + gw * 0.7} {gy + gh * 0.34} {gx + gw * 0.55} {gy + gh * 0.45} {gx + gw * 0.4} {gy + gh * 0.5}",
-                "none", "#0a1020", 6)
-    out += line(gx + gw / 2, gy, gx + gw / 2, gy + gh, shade(wood, 0.8), 12)
-    out += line(gx, gy + gh / 2, gx + gw, gy + gh / 2, shade(wood, 0.8), 12)
-    out += path(f"M{gx + 8} {gy + gh * 0.4} L{gx + gw * 0.3} {gy + 8}", "none", "#fff", 6, sop(0.2))
-    out += rect(x - 14, y + h - 12, w + 28, 24, defs.vgrad(shade(wood, 1.1), shade(wood, 0.7)), shade(wood, 0.45), 4, 4)
-    return out
+    """The workshop's window on its wall: the same window as its closer look, smaller."""
+    from .study_doors import window_scene
+    return window_scene(defs, pal, o.x, o.y, o.w, o.h, "workshop_night", False)
 
 
 @draws("darkness")
