@@ -209,6 +209,8 @@ VIEWS += [
         O("tool_board", 640, 140, 400, 360, tap=47),
         O("ceiling_lamp", 1080, 20, 220, 200, "off", tap=60, gate=((), (117,)), name="View054LampOff"),
         O("ceiling_lamp", 1080, 20, 220, 200, "on", tap=49, gate=((117,), ()), name="View054LampOn"),
+        O("ceiling_lamp", 410, 20, 220, 130, "off", tap=60, gate=((), (117,)), name="View054LampLeftOff"),
+        O("ceiling_lamp", 410, 20, 220, 130, "on", tap=49, gate=((117,), ()), name="View054LampLeftOn"),
         O("workbench", 620, 560, 700, 480, "dark", tap=42, gate=((), (117,)), name="View054WorkbenchDark"),
         O("workbench", 620, 560, 700, 480, "lit", tap=43, gate=((117,), ()), name="View054WorkbenchLit"),
         O("wrench_hook", 1162, 583, 128, 192, gate=((26,), (119,)), name="View054WrenchOnHook"),

@@ -475,8 +475,20 @@ def bench_art(defs, pal, x, y, w, h, dim, lit):
     out += vise(defs, x + w * 0.05, ty - 40, 0.7, dim)
     out += projector_art(defs, x + w * 0.42, ty - h * 0.34, w * 0.22, h * 0.36, False, dim)
     out += shelf(defs, pal, x + w * 0.72, y, w * 0.26, h * 0.22, 3, dim)
+    out += bench_hammer(x, ty, w / 1200, dim)
     if lit:
         out += ellipse(x + w * 0.45, ty + 10, w * 0.45, 18, "#ffe9a8", extra=op(0.35))
+    return out
+
+
+def bench_hammer(x, top, s, dim):
+    """The hammer and a few nails lying on the bench top: x the bench's left end, top the line
+    the hammer's handle rests on, s the bench's width over 1200 (its closer look)."""
+    out = line(x + 760 * s, top, x + 960 * s, top - 30 * s, shade("#8a5a36", dim), max(5, 16 * s))
+    out += rect(x + 940 * s, top - 60 * s, 36 * s, 70 * s, shade(IRON, dim), rx=6 * s)
+    for k in range(4):
+        out += line(x + (1020 + k * 22) * s, top + (-10 + k * 4) * s, x + (1040 + k * 22) * s, top + (-28 + k * 4) * s,
+                    shade(STEEL, dim), max(2, 4 * s))
     return out
 
 
@@ -512,10 +524,7 @@ def workbench_top(o, pal, defs):
     out += vise(defs, x + 100, y + 80, 1.3, dim)
     for k in range(3):
         out += box(defs, x + 220 + k * 150, y + h - 210, 130, 120, shade("#8a7050", dim), 4, 4)
-    # a few tools lying about: a hammer, some nails, a pencil
-    out += line(x + 760, y + 140, x + 960, y + 110, shade("#8a5a36", dim), 16) + rect(x + 940, y + 80, 36, 70, shade(IRON, dim), rx=6)
-    for k in range(4):
-        out += line(x + 1020 + k * 22, y + 130 + k * 4, x + 1040 + k * 22, y + 112 + k * 4, shade(STEEL, dim), 4)
+    out += bench_hammer(x, y + 140, 1.0, dim)
     if lit:
         out += ellipse(x + w * 0.45, y + 90, w * 0.36, 40, "#ffe9a8", extra=op(0.12))
     return out
@@ -573,7 +582,7 @@ def jar_shelf_small(o, pal, defs):
 @draws("jar_shelf")
 def jar_shelf(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
+    # the same little shelf of three jars as over the bench, seen from close by
     out = planks(defs, x - 50, y - 50, w + 100, h + 100, shade(pal["wall_top"], 0.85), 8, vertical=True, sw=3)
-    out += shelf(defs, pal, x, y + 20, w, h * 0.42, 5)
-    out += shelf(defs, pal, x, y + h * 0.5, w, h * 0.42, 4)
+    out += shelf(defs, pal, x + w * 0.1, y + h * 0.2, w * 0.8, h * 0.6, 3)
     return out
