@@ -66,7 +66,8 @@ public sealed record LaunchOptions
     public string ResolveDataDir()
     {
         if (DataDir != null) return Path.GetFullPath(DataDir);
-        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        // XDG_DATA_HOME is a Unix desktop's setting; on Windows the data folder is always under %LOCALAPPDATA%.
+        var xdg = OperatingSystem.IsWindows() ? null : Environment.GetEnvironmentVariable("XDG_DATA_HOME");
         var baseDir = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
             ? xdg
             : Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);

@@ -1,8 +1,9 @@
-using System.Collections.Concurrent;
 using Engine;
 using Engine.Raylib;
 using EscapeRoom;
 
+StartTrace.Mark("main");
+WindowsConsole.AttachToParent();
 if (AppInfo.Answer(args, Console.Out) is { } answered) return answered;
 
 LaunchOptions options;
@@ -19,9 +20,14 @@ try { start = StartChecks.Prepare(options); }
 catch (StartRefused e)
 {
     Console.Error.WriteLine(e.Message);
+    // A player who double-clicked sees no standard error: a second start says so in a window.
+    if (e.ExitCode == StartChecks.AlreadyRunning && !options.Headless && !options.Control && options.Script == null)
+        NoticeWindow.Show(AppInfo.Title, StartNotices.AlreadyRunning(options.Language ?? Languages.Detect()),
+            Assets.FindDefault().FontPath("game.otf"), TimeSpan.FromSeconds(6));
     return e.ExitCode;
 }
 var (assets, dataDir, script) = (start.Assets, start.DataDir, start.Script);
+StartTrace.Mark("checked");
 
 var device = new Device
 {
@@ -34,6 +40,7 @@ if (!options.Headless) Warmup.Start(assets);
 World MakeWorld(IAudioOut audio)
 {
     start.WaitForScenes();
+    StartTrace.Mark("scenes checked");
     return GameBoot.CreateWorld(new WorldOptions
     {
         Assets = assets,
@@ -84,36 +91,23 @@ else
     if (!options.Offline) probe = NetworkProbe.Start(device);
 }
 
+StartTrace.Mark("host open");
+using var signals = new QuitSignals(device);
 using (host)
 {
     GameBoot.Start(host.World, options.Scene);
+    StartTrace.Mark("first scene");
     if (options.Control || options.Script != null)
     {
-        var lines = new BlockingCollection<ControlLine?>();
+        var lines = script != null ? ControlQueue.Of(script) : ControlQueue.Reading(Console.In);
         var session = new ControlSession(host);
-        if (script != null)
-        {
-            foreach (var l in script) lines.Add(new ControlLine(l, false));
-            lines.Add(null);
-        }
-        else
-        {
-            var reader = new Thread(() =>
-            {
-                var input = new ControlLines(Console.In);
-                while (input.Next() is { } l) lines.Add(l);
-                lines.Add(null);
-            });
-            reader.IsBackground = true;
-            reader.Name = "control input";
-            reader.Start();
-        }
         while (!session.Finished && !host.ShouldStop)
         {
             // Between commands a windowed game keeps drawing and reading the OS, but its clock stands still.
-            if (!lines.TryTake(out var line, host.IsWindowed ? 0 : Timeout.Infinite))
+            // Without a window the game waits for the next line, looking up for a quit signal now and then.
+            if (!lines.TryTake(out var line, host.IsWindowed ? 0 : 100))
             {
-                host.PacedFrame(0);
+                if (host.IsWindowed) host.PacedFrame(0);
                 continue;
             }
             if (line == null) break;

@@ -4,7 +4,7 @@ Run through tools/contact_sheets.sh, which installs what is missing and builds t
 part drives the windowed game over the control protocol, takes one screenshot per picture,
 crops it to the view frame and lays the crops out with ImageMagick's montage.
 
-    contact_sheets.py [--window WxH] [--lang en|ja|ko] [--out DIR] -- GAME COMMAND...
+    contact_sheets.py [--window WxH] [--lang en|ja|ko] [--state start|end] [--out DIR] -- GAME COMMAND...
     contact_sheets.py --print-crop WxH...   # the view frame's pixels in such windows: W H X Y
 """
 
@@ -18,11 +18,12 @@ import subprocess
 import sys
 import tempfile
 
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), "world"))
+import world  # noqa: E402  (the views and close-ups, counted once)
+
 CANVAS_W, CANVAS_H = 1500, 2400
 FRAME = (0, 200, 1500, 1500)  # the view frame on the canvas: x, y, w, h
-VIEWS = 120
-# close-ups per item, in strip order (close-up 1 is ITEM1_1, 36 is ITEM10_6)
-CLOSEUPS_PER_ITEM = [4, 2, 3, 3, 3, 3, 3, 3, 6, 6]
+VIEWS = len(world.VIEWS)
 PER_SHEET, SHEET_COLUMNS, SHEET_ROWS = 30, 6, 5
 SCREEN_VIEWS = [1, 2, 3, 4]  # shown whole, item bar and all, on screens.png
 TILE = 600  # largest tile side on a sheet; the cropped files keep the window's resolution
@@ -69,7 +70,8 @@ def parse_size(text):
 
 
 def closeup_names():
-    return [f"ITEM{i}_{j}" for i, n in enumerate(CLOSEUPS_PER_ITEM, 1) for j in range(1, n + 1)]
+    """The close-ups' show operations, in strip order."""
+    return [c.name for c in world.CLOSEUPS]
 
 
 class Game:
@@ -136,6 +138,24 @@ def enter_room(game):
     full = s["ads"]["shown"]["fullScreen"]
     if covering or full:
         raise SystemExit(f"something covers the room: windows {covering}, full-screen ad {full}")
+    # The pointer rests outside the canvas, so that no spot shows its hover glow on a sheet.
+    game.send("hover -100 -100")
+
+
+def park_pointer(game):
+    """The pointer off the view, on the bottom band, so that no hover mark shows on a picture."""
+    game.send(f"hover {CANVAS_W // 2} {CANVAS_H - 20}")
+
+
+def end_state(game):
+    """Every flag the world's pictures hang on set, as at the end of play: every door open, every
+    lock solved, every item used, the lights on."""
+    sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), "world"))
+    import world
+    flags = sorted({f for v in world.VIEWS for o in v.objects for f in o.gate[0] + o.gate[1]})
+    for f in flags:
+        game.send(f"flag {f} 1")
+    game.send("frames 2")
 
 
 def shoot(game, path):
@@ -201,8 +221,8 @@ def montage(dst, title, tiles, columns, rows, tile_w, tile_h):
     return dst
 
 
-def make_sheets(out_dir, raw, crops, size, lang):
-    where = f"{size[0]}x{size[1]}, {lang}"
+def make_sheets(out_dir, raw, crops, size, lang, state="start"):
+    where = f"{size[0]}x{size[1]}, {lang}{', end' if state == 'end' else ''}"
     side = min(TILE, crop_rect(*size)[0])  # the crop's own size, at most TILE
     fit = min(1, SCREEN_TILE[0] / size[0], SCREEN_TILE[1] / size[1])
     screen_w, screen_h = round(size[0] * fit), round(size[1] * fit)
@@ -238,6 +258,8 @@ def main(argv):
     parser.add_argument("--window", type=parse_size, default=(600, 960), help="window size WxH (default 600x960)")
     parser.add_argument("--lang", choices=["en", "ja", "ko"], default="en", help="the game's language (default en)")
     parser.add_argument("--out", default="build/sheets", help="where the sheets go (default build/sheets)")
+    parser.add_argument("--state", choices=["start", "end"], default="start",
+                        help="the room as play starts, or with every flag its pictures hang on set (default start)")
     parser.add_argument("--print-crop", type=parse_size, nargs="+", metavar="WxH",
                         help="print the view frame's pixels W H X Y in each window size, one line each, and stop")
     parser.add_argument("game", nargs="*", help="the command that starts the game, after --")
@@ -261,6 +283,9 @@ def main(argv):
         game = Game(command)
         try:
             enter_room(game)
+            if args.state == "end":
+                end_state(game)
+            park_pointer(game)
             take_shots(game, raw)
         finally:
             game.close()
@@ -269,7 +294,7 @@ def main(argv):
         if len(names) != expected:
             raise SystemExit(f"{len(names)} screenshots were written, not {expected}")
         crops, size = crop_all(raw, out_dir, names, args.window)
-        sheets = make_sheets(out_dir, raw, crops, size, args.lang)
+        sheets = make_sheets(out_dir, raw, crops, size, args.lang, args.state)
 
     for line in game.errors:
         if "no sound device" in line:

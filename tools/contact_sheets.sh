@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Contact sheets for authors: builds the game, starts it in a window (under Xvfb when there is
 # no display), shows every view and close-up of the room and lays them out on PNG sheets.
-#   bash tools/contact_sheets.sh [--window WxH] [--lang en|ja|ko] [--out DIR]
+#   bash tools/contact_sheets.sh [--window WxH] [--lang en|ja|ko] [--state start|end] [--out DIR]
 # The sheets go to DIR (default build/sheets/); see tools/contact_sheets.py.
 set -euo pipefail
 cd "$(dirname "$0")/.."

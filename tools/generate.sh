@@ -28,6 +28,7 @@ quick=(
   "world names (C#)|$py tools/world/names.py"
   "room scene and world art|$py tools/scenes/room1.py"
   "world document tables|$py tools/world/world_doc.py"
+  "hints page|$py tools/pages/hints_page.py"
   "splash, title and ending scenes|$py tools/scenes/flow_scenes.py"
   "consent scene|$py tools/scenes/gdpr.py"
   "flow art|$py tools/flow_art/paint_flow.py"

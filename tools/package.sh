@@ -81,6 +81,10 @@ for rid in "${rids[@]}"; do
       tar -C "$build/stage" -czf "$archive" "$name"
       ;;
     win-*)
+      # What only a debugger needs: the crash-dump writer, the debugging interfaces, the symbol reader.
+      rm -f "$bin/createdump.exe" "$bin/mscordbi.dll" "$bin"/mscordaccore*.dll "$bin"/Microsoft.DiaSymReader.Native.*.dll
+      # The version resource comes from the program's library; the program is the .exe.
+      python3 tools/win_resource.py "$bin/EscapeRoom.exe"
       sed "s/@VERSION@/$version/" packaging/windows/README.txt | sed 's/$/\r/' > "$stage/README.txt"
       archive=$out/$name.zip
       rm -f "$archive"

@@ -22,8 +22,10 @@ public sealed class AdsBG : Component
         Request();
     }
 
+    /// <summary>Loads the interstitial for the return from the background, non-personalised.</summary>
     public void GdRequestInterstitial2() => Load(nonPersonalised: true);
 
+    /// <summary>Loads the interstitial for the return from the background.</summary>
     public void RequestInterstitial2() => Load(nonPersonalised: false);
 
     public override void Background(bool paused)
@@ -58,6 +60,16 @@ public sealed class AdsBG : Component
     {
         Load1.SetActive(false);
         covered = false;
+    }
+
+    // The ad may still be on screen; once closed, nothing of this scene is kept through it.
+    public override void Removed()
+    {
+        if (interstitial != null)
+        {
+            interstitial.OnAdClosed -= HandleOnAdClosed;
+            interstitial.Release();
+        }
     }
 
     private void Request()

@@ -15,10 +15,13 @@ public sealed class AdsEND : Component
         else RequestInterstitial();
     }
 
+    /// <summary>Loads the ending's interstitial, non-personalised.</summary>
     public void GdRequestInterstitial() => Request(nonPersonalised: true);
 
+    /// <summary>Loads the ending's interstitial.</summary>
     public void RequestInterstitial() => Request(nonPersonalised: false);
 
+    /// <summary>Back to the title: a short fade and the interstitial when one has loaded, else a slow fade.</summary>
     public void AdTitle()
     {
         var loaded = interstitial != null && interstitial.IsLoaded();
@@ -42,6 +45,8 @@ public sealed class AdsEND : Component
     public override void Removed()
     {
         if (showDue) AdEND();
+        // The ad may still be on screen; once closed, nothing of this scene is kept through it.
+        interstitial?.Release();
     }
 
     private void Request(bool nonPersonalised)

@@ -19,8 +19,10 @@ public sealed class AdsOP : Component
         CallLater(nameof(opads), 8.0f);
     }
 
+    /// <summary>Loads the opening interstitial, non-personalised.</summary>
     public void GdRequestInterstitial() => Request(nonPersonalised: true);
 
+    /// <summary>Loads the opening interstitial.</summary>
     public void RequestInterstitial() => Request(nonPersonalised: false);
 
     // A video the player started is never covered: the opening interstitial then stays away.
@@ -35,6 +37,16 @@ public sealed class AdsOP : Component
         // The ad outlives its scene; once the scene has gone there is nothing left to uncover.
         if (!IsAlive) return;
         nowload.SetActive(false);
+    }
+
+    // The ad may still be on screen; once closed, nothing of this scene is kept through it.
+    public override void Removed()
+    {
+        if (interstitial != null)
+        {
+            interstitial.OnAdClosed -= HandleOnAdClosed;
+            interstitial.Release();
+        }
     }
 
     private void Request(bool nonPersonalised)

@@ -12,6 +12,7 @@ public sealed class AdsVideo : Component
 
     public override void Start() => AdServices.Of(World).FirstVideo.Configure(VideoMediaId);
 
+    /// <summary>Shows a video ad from the first service that has one ready.</summary>
     public void MoviePlay()
     {
         var services = AdServices.Of(World);

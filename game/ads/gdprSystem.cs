@@ -31,6 +31,7 @@ public sealed class gdprSystem : Component
         " Czech Republic",
     ];
 
+    /// <summary>The country is chosen: a listed country is asked about personalised ads, any other goes on to the title.</summary>
     public void Selectbutton()
     {
         foreach (var entry in ConsentCountries)
@@ -48,6 +49,7 @@ public sealed class gdprSystem : Component
         FadeManager.Required.LoadLevel("titel", 3);
     }
 
+    /// <summary>Yes to personalised ads: recorded, then on to the title.</summary>
     public void YesButton()
     {
         GdManager.Required.flags[1] = true;
@@ -56,12 +58,16 @@ public sealed class gdprSystem : Component
         FadeManager.Required.LoadLevel("titel", 3);
     }
 
+    /// <summary>No to personalised ads: the quit offer comes up.</summary>
     public void NoButton() => APPEND.SetActive(true);
 
+    /// <summary>Takes the quit offer: the game ends.</summary>
     public void AppYes() => World.Device.Quit();
 
+    /// <summary>Declines the quit offer: back to the question.</summary>
     public void AppNo() => APPEND.SetActive(false);
 
+    /// <summary>Opens the privacy policy in the browser, in Japanese or English.</summary>
     public void PrivacyPolicyPUSH()
         => WebPage.Open(World, World.Device.Language == SystemLanguage.Japanese ? BuildSettings.PrivacyPolicyJapanese : BuildSettings.PrivacyPolicyEnglish);
 

@@ -1,15 +1,17 @@
 /// <summary>
-/// The web pages the game opens, all in one place. They are settings of this build: change
-/// them here and nowhere else. Every one is opened through <see cref="WebPage.Open"/>.
+/// The pages the game opens, all in one place. They are settings of this build: change them
+/// here and nowhere else. Every one is opened through <see cref="WebPage.Open"/>. A name under
+/// <c>pages/</c> is a page that ships in the content folder (content/pages/), opened in the
+/// system's browser; a fragment after # is the section of the page.
 /// </summary>
 public static class BuildSettings
 {
-    public const string PrivacyPolicyJapanese = "https://example.com/escape-room/privacy/ja/";
-    public const string PrivacyPolicyEnglish = "https://example.com/escape-room/privacy/en/";
-    public const string BoardThread = "https://example.com/escape-room/board/";
-    public const string Microblog = "https://example.com/escape-room/microblog/";
-    public const string SocialPage = "https://example.com/escape-room/social/";
-    public const string MakersGames = "https://example.com/escape-room/games/";
-    public const string HintVideo = "https://example.com/escape-room/hint-video/";
-    public const string ReviewPage = "https://example.com/escape-room/review/";
+    public const string PrivacyPolicyJapanese = "pages/privacy-ja.html";
+    public const string PrivacyPolicyEnglish = "pages/privacy-en.html";
+    public const string BoardThread = "pages/links.html#board";
+    public const string Microblog = "pages/links.html#news";
+    public const string SocialPage = "pages/links.html#page";
+    public const string MakersGames = "pages/links.html#games";
+    public const string HintVideo = "pages/hints.html";
+    public const string ReviewPage = "pages/links.html#review";
 }

@@ -26,9 +26,12 @@ public sealed class Daiarogu : Component
     /// <summary>Whether closing the window brings the dialog first (during play) instead of closing at once.</summary>
     public bool askOnClose;
 
+    /// <summary>Whether closing the window brings the dialog while the game in memory holds progress the saved game lacks (the title, with Back to the room).</summary>
+    public bool askWhenUnsaved;
+
     public override void Created()
     {
-        if (askOnClose) World.Device.CloseHandler = TakeClose;
+        if (askOnClose || askWhenUnsaved) World.Device.CloseHandler = TakeClose;
     }
 
     public override void Removed()
@@ -39,6 +42,9 @@ public sealed class Daiarogu : Component
     private bool TakeClose()
     {
         if (!IsAlive) return false;
+        // Under a video ad that cannot be skipped yet the dialog cannot be reached: the close is not held until the ad ends.
+        if (World.CoveredByDevice) return false;
+        if (!askOnClose && !SavedGame.DiffersFrom(World.Store)) return false;
         Show();
         return true;
     }
@@ -77,8 +83,10 @@ public sealed class Daiarogu : Component
         World.Tweens.MoveLocal(end1, Vector3.Zero, 0);
     }
 
+    /// <summary>Yes: quits the game.</summary>
     public void PushYes() => World.Device.Quit();
 
+    /// <summary>No: puts the quit dialog away.</summary>
     public void PushNo()
     {
         World.Tweens.MoveLocal(end1, new Vector3(4500, 0, 0), 0);

@@ -17,6 +17,7 @@ public sealed class MoveEnd : Component
 
     public override void Tick() => NetworkCheck.Apply(World, NetworkWindow);
 
+    /// <summary>Back to the title, with a slow fade; the banners hide.</summary>
     public void OnTitle()
     {
         FadeManager.Required.LoadLevel("titel", 3);
@@ -24,7 +25,10 @@ public sealed class MoveEnd : Component
         AdsFooter.bannerView?.Hide();
     }
 
+    /// <summary>Opens the maker's microblog in the browser.</summary>
     public void OnFollow() => WebPage.Open(World, BuildSettings.Microblog);
+    /// <summary>Opens the game's review page in the browser.</summary>
     public void OnReview() => WebPage.Open(World, BuildSettings.ReviewPage);
+    /// <summary>Opens the maker's other games in the browser.</summary>
     public void AppGame() => WebPage.Open(World, BuildSettings.MakersGames);
 }

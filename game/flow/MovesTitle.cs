@@ -57,6 +57,7 @@ public sealed class MovesTitle : Component
         DestroySelf();
     }
 
+    /// <summary>Opens the privacy policy in the browser, in Japanese or English.</summary>
     public void PrivacyPolicyPUSH()
         => WebPage.Open(World, World.Device.Language == SystemLanguage.Japanese
             ? BuildSettings.PrivacyPolicyJapanese

@@ -29,12 +29,14 @@ public sealed class MovesWindow : Component
 
     public override void Tick() => NetworkCheck.Apply(World, NetworkWindow);
 
+    /// <summary>Slides the how-to-play window in.</summary>
     public void HowToOP()
     {
         Slide(Howto, 0, 0.8f);
         Sound(WindowSound);
     }
 
+    /// <summary>Slides the how-to-play window away; it no longer comes up by itself.</summary>
     public void HowToCL()
     {
         Slide(Howto, -3000, 0.8f);
@@ -42,12 +44,14 @@ public sealed class MovesWindow : Component
         Sound(WindowSound);
     }
 
+    /// <summary>Slides the menu in.</summary>
     public void MenuOP()
     {
         Slide(MenuWindow, 0, 0.8f);
         Sound(WindowSound);
     }
 
+    /// <summary>Slides the menu away, with its saved notice.</summary>
     public void MenuCL()
     {
         Slide(MenuWindow, 3000, 0.8f);
@@ -72,6 +76,7 @@ public sealed class MovesWindow : Component
         ConsentAgain.Open();
     }
 
+    /// <summary>Slides the opening story away; it no longer comes up by itself.</summary>
     public void CloseStory()
     {
         Flags.Set(StatusFlags.StorySeen);
@@ -79,9 +84,13 @@ public sealed class MovesWindow : Component
         Slide(Storywindow, -7500, 0);
     }
 
+    /// <summary>Slides the window of the maker's pages in.</summary>
     public void SNSOpen() => SoundThenSlide(SNSwindow, 0);
+    /// <summary>Slides the window of the maker's pages away.</summary>
     public void SNSClose() => SoundThenSlide(SNSwindow, -6000);
+    /// <summary>Slides the hint window in.</summary>
     public void HINTOpen() => SoundThenSlide(HINTwindow, 0);
+    /// <summary>Slides the hint window away.</summary>
     public void HINTClose() => SoundThenSlide(HINTwindow, -9000);
 
     /// <summary>What the notice says when the save did not reach the disk.</summary>
@@ -120,10 +129,15 @@ public sealed class MovesWindow : Component
         seikou.SetActive(true);
     }
 
+    /// <summary>Opens the players' board thread in the browser.</summary>
     public void OnBBSgoto() => WebPage.Open(World, BuildSettings.BoardThread);
+    /// <summary>Opens the maker's microblog in the browser.</summary>
     public void FollowTwitter() => WebPage.Open(World, BuildSettings.Microblog);
+    /// <summary>Opens the maker's social page in the browser.</summary>
     public void FollowFacebook() => WebPage.Open(World, BuildSettings.SocialPage);
+    /// <summary>Opens the maker's other games in the browser.</summary>
     public void GamesApp() => WebPage.Open(World, BuildSettings.MakersGames);
+    /// <summary>Opens the hint video in the browser.</summary>
     public void HintYoutube() => WebPage.Open(World, BuildSettings.HintVideo);
 
     private void SoundThenSlide(GameObject? window, float x)

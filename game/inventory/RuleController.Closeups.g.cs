@@ -8,76 +8,76 @@
 /// </summary>
 public abstract partial class RuleController
 {
-    /// <summary>Shows the brass key close up.</summary>
+    /// <summary>Shows close-up 1: the brass key.</summary>
     public void ITEM1_1() => Closeups.Show(PanelItems, Closeups.ITEM1_1);
-    /// <summary>Shows the silver key close up.</summary>
+    /// <summary>Shows close-up 2: the silver key.</summary>
     public void ITEM1_2() => Closeups.Show(PanelItems, Closeups.ITEM1_2);
-    /// <summary>Shows the gold key close up.</summary>
+    /// <summary>Shows close-up 3: the gold key.</summary>
     public void ITEM1_3() => Closeups.Show(PanelItems, Closeups.ITEM1_3);
-    /// <summary>Shows the key pair close up.</summary>
+    /// <summary>Shows close-up 4: the key pair.</summary>
     public void ITEM1_4() => Closeups.Show(PanelItems, Closeups.ITEM1_4);
-    /// <summary>Shows the matchbox, closed close up.</summary>
+    /// <summary>Shows close-up 5: the matchbox, closed.</summary>
     public void ITEM2_1() => Closeups.Show(PanelItems, Closeups.ITEM2_1);
-    /// <summary>Shows the matchbox, fresh close up.</summary>
+    /// <summary>Shows close-up 6: the matchbox, fresh.</summary>
     public void ITEM2_2() => Closeups.Show(PanelItems, Closeups.ITEM2_2);
-    /// <summary>Shows the coin, front close up.</summary>
+    /// <summary>Shows close-up 7: the coin, front.</summary>
     public void ITEM3_1() => Closeups.Show(PanelItems, Closeups.ITEM3_1);
-    /// <summary>Shows the coin, front worn close up.</summary>
+    /// <summary>Shows close-up 8: the coin, front worn.</summary>
     public void ITEM3_2() => Closeups.Show(PanelItems, Closeups.ITEM3_2);
-    /// <summary>Shows the coin, back close up.</summary>
+    /// <summary>Shows close-up 9: the coin, back.</summary>
     public void ITEM3_3() => Closeups.Show(PanelItems, Closeups.ITEM3_3);
-    /// <summary>Shows the fuse, side close up.</summary>
+    /// <summary>Shows close-up 10: the fuse, side.</summary>
     public void ITEM4_1() => Closeups.Show(PanelItems, Closeups.ITEM4_1);
-    /// <summary>Shows the fuse, end close up.</summary>
+    /// <summary>Shows close-up 11: the fuse, end.</summary>
     public void ITEM4_2() => Closeups.Show(PanelItems, Closeups.ITEM4_2);
-    /// <summary>Shows the fuse, window close up.</summary>
+    /// <summary>Shows close-up 12: the fuse, window.</summary>
     public void ITEM4_3() => Closeups.Show(PanelItems, Closeups.ITEM4_3);
-    /// <summary>Shows the oil can, empty close up.</summary>
+    /// <summary>Shows close-up 13: the oil can, empty.</summary>
     public void ITEM5_1() => Closeups.Show(PanelItems, Closeups.ITEM5_1);
-    /// <summary>Shows the oil can, full close up.</summary>
+    /// <summary>Shows close-up 14: the oil can, full.</summary>
     public void ITEM5_2() => Closeups.Show(PanelItems, Closeups.ITEM5_2);
-    /// <summary>Shows the oil can, bottom close up.</summary>
+    /// <summary>Shows close-up 15: the oil can, bottom.</summary>
     public void ITEM5_3() => Closeups.Show(PanelItems, Closeups.ITEM5_3);
-    /// <summary>Shows the wrench, side close up.</summary>
+    /// <summary>Shows close-up 16: the wrench, side.</summary>
     public void ITEM6_1() => Closeups.Show(PanelItems, Closeups.ITEM6_1);
-    /// <summary>Shows the wrench, oily close up.</summary>
+    /// <summary>Shows close-up 17: the wrench, oily.</summary>
     public void ITEM6_2() => Closeups.Show(PanelItems, Closeups.ITEM6_2);
-    /// <summary>Shows the wrench, back close up.</summary>
+    /// <summary>Shows close-up 18: the wrench, back.</summary>
     public void ITEM6_3() => Closeups.Show(PanelItems, Closeups.ITEM6_3);
-    /// <summary>Shows the gear, front close up.</summary>
+    /// <summary>Shows close-up 19: the gear, front.</summary>
     public void ITEM7_1() => Closeups.Show(PanelItems, Closeups.ITEM7_1);
-    /// <summary>Shows the gear, back close up.</summary>
+    /// <summary>Shows close-up 20: the gear, back.</summary>
     public void ITEM7_2() => Closeups.Show(PanelItems, Closeups.ITEM7_2);
-    /// <summary>Shows the gear, edge close up.</summary>
+    /// <summary>Shows close-up 21: the gear, edge.</summary>
     public void ITEM7_3() => Closeups.Show(PanelItems, Closeups.ITEM7_3);
-    /// <summary>Shows the crowbar, side close up.</summary>
+    /// <summary>Shows close-up 22: the crowbar, side.</summary>
     public void ITEM8_1() => Closeups.Show(PanelItems, Closeups.ITEM8_1);
-    /// <summary>Shows the crowbar, tag close up.</summary>
+    /// <summary>Shows close-up 23: the crowbar, tag.</summary>
     public void ITEM8_2() => Closeups.Show(PanelItems, Closeups.ITEM8_2);
-    /// <summary>Shows the crowbar, hook close up.</summary>
+    /// <summary>Shows close-up 24: the crowbar, hook.</summary>
     public void ITEM8_3() => Closeups.Show(PanelItems, Closeups.ITEM8_3);
-    /// <summary>Shows the flashlight, dead close up.</summary>
+    /// <summary>Shows close-up 25: the flashlight, dead.</summary>
     public void ITEM9_1() => Closeups.Show(PanelItems, Closeups.ITEM9_1);
-    /// <summary>Shows the flashlight, lit close up.</summary>
+    /// <summary>Shows close-up 26: the flashlight, lit.</summary>
     public void ITEM9_2() => Closeups.Show(PanelItems, Closeups.ITEM9_2);
-    /// <summary>Shows the flashlight, dead back close up.</summary>
+    /// <summary>Shows close-up 27: the flashlight, dead back.</summary>
     public void ITEM9_3() => Closeups.Show(PanelItems, Closeups.ITEM9_3);
-    /// <summary>Shows the flashlight, dead lens close up.</summary>
+    /// <summary>Shows close-up 28: the flashlight, dead lens.</summary>
     public void ITEM9_4() => Closeups.Show(PanelItems, Closeups.ITEM9_4);
-    /// <summary>Shows the flashlight, lit back close up.</summary>
+    /// <summary>Shows close-up 29: the flashlight, lit back.</summary>
     public void ITEM9_5() => Closeups.Show(PanelItems, Closeups.ITEM9_5);
-    /// <summary>Shows the flashlight, lit lens close up.</summary>
+    /// <summary>Shows close-up 30: the flashlight, lit lens.</summary>
     public void ITEM9_6() => Closeups.Show(PanelItems, Closeups.ITEM9_6);
-    /// <summary>Shows the crank charger, side close up.</summary>
+    /// <summary>Shows close-up 31: the crank charger, side.</summary>
     public void ITEM10_1() => Closeups.Show(PanelItems, Closeups.ITEM10_1);
-    /// <summary>Shows the crank charger, plugged close up.</summary>
+    /// <summary>Shows close-up 32: the crank charger, plugged.</summary>
     public void ITEM10_2() => Closeups.Show(PanelItems, Closeups.ITEM10_2);
-    /// <summary>Shows the leaflet, page1 close up.</summary>
+    /// <summary>Shows close-up 33: the leaflet, page1.</summary>
     public void ITEM10_3() => Closeups.Show(PanelItems, Closeups.ITEM10_3);
-    /// <summary>Shows the leaflet, page2 close up.</summary>
+    /// <summary>Shows close-up 34: the leaflet, page2.</summary>
     public void ITEM10_4() => Closeups.Show(PanelItems, Closeups.ITEM10_4);
-    /// <summary>Shows the leaflet, page3 close up.</summary>
+    /// <summary>Shows close-up 35: the leaflet, page3.</summary>
     public void ITEM10_5() => Closeups.Show(PanelItems, Closeups.ITEM10_5);
-    /// <summary>Shows the leaflet, page4 close up.</summary>
+    /// <summary>Shows close-up 36: the leaflet, page4.</summary>
     public void ITEM10_6() => Closeups.Show(PanelItems, Closeups.ITEM10_6);
 }

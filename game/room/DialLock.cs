@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 
 /// <summary>
@@ -5,6 +6,7 @@ using Engine;
 /// at the top of its range; the check compares the dials from the first against the combination,
 /// then the lock's extra condition: a mismatch plays the wrong sound and nothing else, a match
 /// plays the success sound and opens. The dial values live as long as the room scene and are never saved.
+/// A refused check shakes the dials for a moment, so that a muted player sees it too.
 /// </summary>
 public abstract class DialLock : Component
 {
@@ -29,6 +31,18 @@ public abstract class DialLock : Component
     public int[] combination = [];
 
     private int[] buttonNumber = [];
+    private Vector3[] dialHome = [];
+    private double shakeUntil = double.NegativeInfinity;
+    private bool shaking;
+
+    /// <summary>How long a refused check shakes the dials.</summary>
+    public const float ShakeSeconds = 0.45f;
+
+    /// <summary>A refused check: "Class.AnswerButton" and "wrong" (the dials) or "not yet" (the extra condition).</summary>
+    public event Action<string, string>? Answered;
+
+    /// <summary>True while the dials shake after a refused check.</summary>
+    public bool Shaking => shaking;
 
     /// <summary>The lowest and highest value of each dial, in dial order.</summary>
     protected abstract (int Bottom, int Top)[] Ranges { get; }
@@ -36,8 +50,18 @@ public abstract class DialLock : Component
     /// <summary>The condition besides the combination (a progress flag for two locks).</summary>
     protected virtual bool ExtraCondition() => true;
 
-    /// <summary>What opening does after the success sound.</summary>
-    protected abstract void Open();
+    /// <summary>The view the lock opens onto.</summary>
+    public abstract int OpensOnto { get; }
+
+    /// <summary>The progress flag that opening sets, so that what it opened stays open; 0 for none.</summary>
+    public virtual int Records => 0;
+
+    /// <summary>What opening does after the success sound: the view it opens onto, then its flag.</summary>
+    private void Open()
+    {
+        ShowView(OpensOnto);
+        if (Records != 0) Flags.Set(Records);
+    }
 
     /// <summary>The current dial values, first dial first (for inspection).</summary>
     public IReadOnlyList<int> Dials => buttonNumber;
@@ -47,6 +71,7 @@ public abstract class DialLock : Component
     {
         var ranges = Ranges;
         buttonNumber = ranges.Select(r => r.Bottom).ToArray();
+        dialHome = boxButton.Select(b => b.LocalPosition).ToArray();
         if (combination.Length != ranges.Length || combination.Where((v, i) => v < ranges[i].Bottom || v > ranges[i].Top).Any())
             World.Log.Error($"{GetType().Name}: the combination [{string.Join(", ", combination)}] does not fit its {ranges.Length} dials; the lock cannot open");
         if (boxPicture.Length <= ranges.Max(r => r.Top) || boxButton.Length != ranges.Length)
@@ -76,17 +101,36 @@ public abstract class DialLock : Component
         {
             if (i >= combination.Length || buttonNumber[i] != combination[i])
             {
-                AudioManager.Required.PlaySE(Sounds.Wrong);
+                Refuse("wrong");
                 return;
             }
         }
         if (!ExtraCondition())
         {
-            AudioManager.Required.PlaySE(Sounds.Wrong);
+            Refuse("not yet");
             return;
         }
         AudioManager.Required.PlaySE(Sounds.Success);
         Open();
+    }
+
+    private void Refuse(string why)
+    {
+        AudioManager.Required.PlaySE(Sounds.Wrong);
+        shakeUntil = World.Clock.Time + ShakeSeconds;
+        shaking = true;
+        Answered?.Invoke($"{GetType().Name}.{nameof(AnswerButton)}", why);
+    }
+
+    // The dials swing side to side, less and less, and come to rest where the scene put them.
+    public override void Tick()
+    {
+        if (!shaking) return;
+        var left = shakeUntil - World.Clock.Time;
+        if (left <= 0) shaking = false;
+        var dx = shaking ? (float)(Math.Sin(left * 55) * 22 * left / ShakeSeconds) : 0f;
+        for (var i = 0; i < boxButton.Length && i < dialHome.Length; i++)
+            boxButton[i].LocalPosition = dialHome[i] + new Vector3(dx, 0, 0);
     }
 
     protected void ShowView(int n) => Moves.PlaceStrip(PanelRooms, n);

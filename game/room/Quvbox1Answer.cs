@@ -14,7 +14,5 @@ public sealed class Quvbox1Answer : DialLock
 
     protected override bool ExtraCondition() => Flags.Get(Flags.StrongboxPowered);
 
-    protected override void Open() => STAGE12();
-
-    private void STAGE12() => ShowView(Views.StrongboxOpen);
+    public override int OpensOnto => Views.StrongboxOpen;
 }

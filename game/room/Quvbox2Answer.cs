@@ -19,11 +19,7 @@ public sealed class Quvbox2Answer : DialLock
     private void ChangeButtonNumber2() => ChangeButtonNumber(1);
     private void ChangeButtonNumber3() => ChangeButtonNumber(2);
 
-    protected override void Open()
-    {
-        STAGE21();
-        Flags.Set(Flags.GreenDoorOpen);
-    }
+    public override int OpensOnto => Views.GreenDoorOpening;
 
-    private void STAGE21() => ShowView(Views.GreenDoorOpening);
+    public override int Records => Flags.GreenDoorOpen;
 }

@@ -10,7 +10,5 @@ public sealed class Quvbox3Answer : DialLock
     /// <summary>Turns the third dial one step.</summary>
     public void PushBotton3() => Push(2);
 
-    protected override void Open() => STAGE64();
-
-    private void STAGE64() => ShowView(Views.LockerCrowbar);
+    public override int OpensOnto => Views.LockerCrowbar;
 }

@@ -16,7 +16,5 @@ public sealed class Quvbox4Answer : DialLock
 
     protected override bool ExtraCondition() => Flags.Get(Flags.GearInOrrery);
 
-    protected override void Open() => STAGE95();
-
-    private void STAGE95() => ShowView(Views.OrreryDrawerGoldKey);
+    public override int OpensOnto => Views.OrreryDrawerGoldKey;
 }

@@ -12,7 +12,5 @@ public sealed class Quvbox5Answer : DialLock
     /// <summary>Turns the fourth dial one step.</summary>
     public void PushBotton4() => Push(3);
 
-    protected override void Open() => STAGE105();
-
-    private void STAGE105() => ShowView(Views.StarChestKey);
+    public override int OpensOnto => Views.StarChestKey;
 }

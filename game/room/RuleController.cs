@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 
 /// <summary>
@@ -17,22 +18,37 @@ public abstract partial class RuleController : Component
     internal virtual GameObject? ViewStrip => null;
 
     /// <summary>
-    /// Tries the rows from the top; the first whose condition holds runs its effects in their
-    /// order. When no row holds, nothing happens at all.
+    /// Raised once a handler has tried its rows: "Class.Handler" and the row that held (its label,
+    /// or "row N" for an unnamed one), or "none" when no row held. The captions listen.
     /// </summary>
-    protected void Run(Row[] rows)
+    public event Action<string, string>? Answered;
+
+    /// <summary>
+    /// Tries the rows from the top; the first whose condition holds runs its effects in their
+    /// order. When no row holds, no rule acts.
+    /// </summary>
+    protected void Run(Row[] rows, [CallerMemberName] string handler = "")
     {
-        foreach (var row in rows)
+        for (var i = 0; i < rows.Length; i++)
         {
+            var row = rows[i];
             if (!row.When.Holds()) continue;
             foreach (var effect in row.Effects)
             {
                 EffectRunning?.Invoke(effect);
                 effect.Apply(this);
             }
+            Answered?.Invoke($"{GetType().Name}.{handler}", RowLabel(row, i));
             return;
         }
+        Answered?.Invoke($"{GetType().Name}.{handler}", NoRow);
     }
+
+    /// <summary>What <see cref="Answered"/> says when no row held.</summary>
+    public const string NoRow = "none";
+
+    /// <summary>A row's label for the captions: its name, or its place in the table when it has none.</summary>
+    public static string RowLabel(Row row, int index) => row.Name.Length > 0 ? row.Name : $"row {index + 1}";
 
     /// <summary>The selection frame of slot 1 to 10.</summary>
     internal GameObject? Frame(int slot) => slot switch

@@ -15,12 +15,14 @@ public sealed class BgmManager : SingletonManager<BgmManager>
         else Required.BgmPlay();
     }
 
+    /// <summary>Switches the music on and records it.</summary>
     public void BgmPlay()
     {
         AudioSource_BGM.Play();
         Flags.Clear(StatusFlags.MusicOff);
     }
 
+    /// <summary>Switches the music off and records it.</summary>
     public void BgmStop()
     {
         AudioSource_BGM.Stop();
@@ -32,10 +34,13 @@ public sealed class BgmManager : SingletonManager<BgmManager>
         AudioSource_BGM.Volume = vol;
     }
 
+    /// <summary>The volume slider moved: the music takes its value.</summary>
     public void click_slider() => SetVolume(slider3.value);
 
+    /// <summary>Slides the music window in.</summary>
     public void OpenBgmWindow() => SlideWindow(0);
 
+    /// <summary>Slides the music window away.</summary>
     public void CloseBgmWindow() => SlideWindow(-4500);
 
     private void SlideWindow(float x)

@@ -5,5 +5,6 @@ public sealed class Se_go2 : Component
 {
     public int noSE;
 
+    /// <summary>Plays the sound effect set in the scene.</summary>
     public void Sego2() => AudioManager.Required.PlaySE(noSE);
 }

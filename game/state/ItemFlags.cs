@@ -14,5 +14,5 @@ public static partial class ItemFlags
     public static int Spent(int n) => 2 * Slots + Slot(n);
 
     // A slot outside 1 to 10 would silently address another item's or a progress flag.
-    private static int Slot(int n) => n is >= 1 and <= Slots ? n : throw new ArgumentOutOfRangeException(nameof(n), n, "item slots are 1 to 10");
+    private static int Slot(int n) => n is >= 1 and <= Slots ? n : throw new ArgumentOutOfRangeException(nameof(n), n, $"item slots are 1 to {Slots}");
 }

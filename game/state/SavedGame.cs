@@ -25,6 +25,15 @@ internal static class SavedGame
             FlagManager.Required.flags[i] = store.GetInt(FlagKey(i)) != 0;
     }
 
+    /// <summary>True when the flags in memory are not the saved ones: quitting now would lose progress.</summary>
+    public static bool DiffersFrom(SettingsStore store)
+    {
+        if (FlagManager.Instance is not { } manager) return false;
+        for (var i = 0; i < manager.flags.Length; i++)
+            if (manager.flags[i] != (store.GetInt(FlagKey(i)) != 0)) return true;
+        return false;
+    }
+
     public static void WriteConsent(SettingsStore store)
     {
         for (var i = 0; i < GdManager.Required.flags.Length; i++)

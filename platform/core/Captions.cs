@@ -10,11 +10,22 @@ public sealed class Captions(Clock clock)
     private static readonly Rgba Band = new(0.08f, 0.07f, 0.06f, 0.88f);
     private static readonly Rgba Ink = new(0.98f, 0.95f, 0.88f);
 
+    private readonly System.Collections.Concurrent.ConcurrentQueue<(string, float)> posted = new();
     private string? text;
     private double until;
 
     /// <summary>The caption on screen now, or null.</summary>
-    public string? Current => text != null && clock.Time < until ? text : null;
+    public string? Current
+    {
+        get
+        {
+            while (posted.TryDequeue(out var p)) Show(p.Item1, p.Item2);
+            return text != null && clock.Time < until ? text : null;
+        }
+    }
+
+    /// <summary>A caption from another thread, shown from the next frame on.</summary>
+    public void Post(string caption, float seconds = 8) => posted.Enqueue((caption, seconds));
 
     public void Show(string caption, float seconds = 8)
     {

@@ -78,10 +78,26 @@ public sealed class Button : Control, IVisual
     }
 }
 
-/// <summary>An invisible tap zone.</summary>
+/// <summary>
+/// An invisible tap zone. Its <see cref="glow"/> is the mark of what it stands for, drawn
+/// around that thing's own shape while the pointer rests on the zone: the picture covers the
+/// zone's rectangle grown by <see cref="glowMargin"/> on every side.
+/// </summary>
 public sealed class Zone : Control
 {
     public Binding[] onTap = [];
+    public Picture? glow;
+    public float glowMargin;
+
+    /// <summary>Where the glow picture lies: the zone's rectangle grown by its margin.</summary>
+    public Rect GlowRect
+    {
+        get
+        {
+            var r = Owner.WorldRect;
+            return new Rect(r.X - glowMargin, r.Y - glowMargin, r.W + 2 * glowMargin, r.H + 2 * glowMargin);
+        }
+    }
 
     public override IReadOnlyList<Binding> Bindings => onTap;
 

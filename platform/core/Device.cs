@@ -36,16 +36,32 @@ public sealed class Device
     /// <summary>Addresses handed to the desktop's opener (kept for inspection).</summary>
     public List<string> Opened { get; } = new();
 
-    /// <summary>Replaced by the windowed host with the real opener; headless runs only record.</summary>
-    public Action<string>? Opener { get; set; }
+    /// <summary>
+    /// Replaced by the windowed host with the real opener; headless runs only record. The opener
+    /// gets the address and what to call (from any thread) when nothing could open it.
+    /// </summary>
+    public Action<string, Action<string>?>? Opener { get; set; }
 
     /// <summary>Opens an http or https address; anything else is refused and returns false.</summary>
-    public bool OpenUrl(string address)
+    public bool OpenUrl(string address, Action<string>? failed = null)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
             return false;
         Opened.Add(uri.AbsoluteUri);
-        Opener?.Invoke(uri.AbsoluteUri);
+        Opener?.Invoke(uri.AbsoluteUri, failed);
+        return true;
+    }
+
+    /// <summary>
+    /// Opens a page that ships with the game (an .html file that exists) in the system's browser;
+    /// <paramref name="name"/> is how the game calls it, kept in <see cref="Opened"/>.
+    /// </summary>
+    public bool OpenPage(string name, string file, string? fragment, Action<string>? failed = null)
+    {
+        if (!Path.IsPathFullyQualified(file) || !file.EndsWith(".html", StringComparison.OrdinalIgnoreCase) || !File.Exists(file)) return false;
+        var uri = new Uri(file).AbsoluteUri + (string.IsNullOrEmpty(fragment) ? "" : "#" + Uri.EscapeDataString(fragment));
+        Opened.Add(name);
+        Opener?.Invoke(uri, failed);
         return true;
     }
 

@@ -20,7 +20,13 @@ public sealed class ErrorLog
     /// <summary>Every line written since the world started.</summary>
     public List<string> All { get; } = new();
 
+    /// <summary>Writes one line; safe from any thread (a page opener reports from its own).</summary>
     public void Error(string line)
+    {
+        lock (unread) Write(line);
+    }
+
+    private void Write(string line)
     {
         line = line.Replace('\n', ' ').Replace('\r', ' ');
         All.Add(line);
@@ -46,6 +52,11 @@ public sealed class ErrorLog
 
     /// <summary>Lines written since the last call.</summary>
     public List<string> TakeUnread()
+    {
+        lock (unread) return TakeUnreadLocked();
+    }
+
+    private List<string> TakeUnreadLocked()
     {
         var l = new List<string>(unread);
         unread.Clear();

@@ -63,7 +63,16 @@ public sealed class GameObject
     /// Drawn after everything else, over the layers kept on top of every scene (the banners),
     /// though under a covering popup. Only the drawing moves: taps reach it in its tree order.
     /// </summary>
-    public bool DrawnAboveAll { get; set; }
+    public bool DrawnAboveAll
+    {
+        get => drawnAboveAll || DrawnAboveAllWhenWide && World.IsLandscape;
+        set => drawnAboveAll = value;
+    }
+
+    private bool drawnAboveAll;
+
+    /// <summary>Drawn above all in the wide layout only (a window there covers the banners' column).</summary>
+    public bool DrawnAboveAllWhenWide { get; set; }
 
     public GameObject? Parent { get; private set; }
     public IReadOnlyList<GameObject> Children => children;

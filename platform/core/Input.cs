@@ -44,10 +44,17 @@ public sealed class Input
     {
         var r = c.Owner.WorldRect;
         var at = new Vector2(r.X + r.W / 2, r.Y + r.H / 2);
+        LastPressAt = at;
         c.Press(at);
         if (c.IsAlive) c.Release(at, true);
         LastTapped = c;
     }
+
+    /// <summary>Where the last press landed, or the centre of the last control run by a key (canvas units).</summary>
+    public Vector2? LastPressAt { get; private set; }
+
+    /// <summary>Counts the presses and keys dispatched so far: what waits for the next one compares it.</summary>
+    public int Strokes { get; private set; }
 
     private enum Kind { Down, Move, Up, Scroll, Key, KeyUp, Hover, Invoke }
 
@@ -91,6 +98,8 @@ public sealed class Input
                 case Kind.Down:
                     // A pointer in use puts the keyboard's focus ring away.
                     Keys.Unfocus();
+                    Strokes++;
+                    LastPressAt = e.At;
                     pointerAt = e.At;
                     pressed = HitTest(e.At);
                     pressed?.Press(e.At);
@@ -116,6 +125,7 @@ public sealed class Input
                     HitTest(e.At)?.Wheel(e.At, e.Steps);
                     break;
                 case Kind.Key:
+                    Strokes++;
                     Keys.Press(e.Key!);
                     break;
                 case Kind.KeyUp:

@@ -74,13 +74,21 @@ public sealed class KeyInput
             return;
         }
         if (Focused is { IsAlive: true } f && f.Key(key)) return;
+        var dialog = OpenDialog();
         switch (key)
         {
             case "tab":
-                Step(+1);
+                Step(+1, dialog);
                 return;
             case "shift+tab":
-                Step(-1);
+                Step(-1, dialog);
+                return;
+            // Inside an open dialog the arrows walk its buttons as Tab does.
+            case "down" or "right" when dialog != null:
+                Step(+1, dialog);
+                return;
+            case "up" or "left" when dialog != null:
+                Step(-1, dialog);
                 return;
             case "enter" or "space" when FocusShown is { } target:
                 input.Activate(target);
@@ -93,9 +101,18 @@ public sealed class KeyInput
 
     internal void EndFrame() => pressedThisFrame.Clear();
 
-    private void Step(int by)
+    /// <summary>The topmost open dialog (the last open one in scene order), or null.</summary>
+    public Dialog? OpenDialog()
     {
-        var order = ReadingOrder(input.TappableNow().Where(t => !t.Control.HasOpenPopup).ToList());
+        Dialog? top = null;
+        foreach (var c in world.AllComponents())
+            if (c is Dialog { IsOpen: true } d) top = d;
+        return top;
+    }
+
+    private void Step(int by, Dialog? within)
+    {
+        var order = ReadingOrder(input.TappableNow().Where(t => !t.Control.HasOpenPopup && (within == null || within.Holds(t.Control))).ToList());
         if (order.Count == 0)
         {
             Unfocus();
@@ -135,13 +152,13 @@ public sealed class KeyInput
     private static readonly Rgba RingLight = new(1f, 0.84f, 0.25f);
     private static readonly Rgba SpotLight = new(1f, 0.95f, 0.7f, 0.95f);
     private static readonly Rgba SpotFill = new(1f, 0.95f, 0.7f, 0.14f);
-    private static readonly Rgba HoverGlow = new(1f, 0.97f, 0.85f, 0.18f);
+    private static readonly Rgba HoverRing = new(1f, 0.95f, 0.78f, 0.55f);
 
     /// <summary>Draws the hover glow, the outlined click zones and the focus ring over the frame.</summary>
     internal void Paint(ScenePainter painter)
     {
         painter.Clip = world.Canvas;
-        if (input.Hovered is Zone z) painter.Fill(z.Owner.WorldRect.Intersect(world.Canvas), HoverGlow);
+        if (input.Hovered is Zone z) PaintHover(painter, z);
         var reveal = RevealingSpots;
         if (!reveal && Focused == null) return;
         // Finding what a click would reach walks the scene: once a frame is enough.
@@ -160,6 +177,20 @@ public sealed class KeyInput
             Outline(painter, Inset(r, -8), 14, RingDark);
             Outline(painter, Inset(r, -5), 8, RingLight);
         }
+    }
+
+    // The zone's own glow around its object, kept inside the view that holds it; a zone without
+    // one (a dial that is its own picture) gets a thin ring at its edge, never a fill over it.
+    private void PaintHover(ScenePainter painter, Zone z)
+    {
+        var view = z.Owner.Parent is { } p ? p.WorldRect.Intersect(world.Canvas) : world.Canvas;
+        if (z.glow is { } glow)
+        {
+            painter.Clip = view;
+            painter.Picture(z.GlowRect, glow.Name, Rgba.White);
+            painter.Clip = world.Canvas;
+        }
+        else Outline(painter, z.Owner.WorldRect.Intersect(view), 5, HoverRing);
     }
 
     private static Rect Inset(Rect r, float by) => new(r.X + by, r.Y + by, r.W - 2 * by, r.H - 2 * by);

@@ -21,7 +21,7 @@ public sealed record BuiltScene(List<GameObject> Roots, List<Component> Componen
 /// </summary>
 public sealed class SceneLoader
 {
-    private static readonly HashSet<string> ObjectKeys = ["name", "x", "y", "w", "h", "rotation", "active", "clip", "above", "components", "children", "note", "land"];
+    private static readonly HashSet<string> ObjectKeys = ["name", "x", "y", "w", "h", "rotation", "active", "clip", "above", "components", "children", "note", "land", "aboveWide"];
 
     private readonly World world;
     private readonly Dictionary<string, Type> types = new(StringComparer.Ordinal);
@@ -113,6 +113,7 @@ public sealed class SceneLoader
             }
             if (e.TryGetProperty("clip", out var clip)) o.ClipsChildren = clip.ValueKind == JsonValueKind.True;
             if (e.TryGetProperty("above", out var above)) o.DrawnAboveAll = above.ValueKind == JsonValueKind.True;
+            if (e.TryGetProperty("aboveWide", out var aboveWide)) o.DrawnAboveAllWhenWide = aboveWide.ValueKind == JsonValueKind.True;
             if (!byName.TryGetValue(name, out var list)) byName[name] = list = new List<GameObject>();
             list.Add(o);
 

@@ -58,6 +58,20 @@ public sealed partial class World
 
     private readonly List<(GameObject Object, Rect Clip)> above = new();
 
+    /// <summary>
+    /// Whether something drawn above all (over the layers kept on top) covered part of
+    /// <paramref name="r"/> in the last frame drawn: a control of those layers there takes no taps.
+    /// </summary>
+    public bool CoveredFromAbove(Rect r)
+    {
+        for (var i = 0; i < above.Count; i++)
+        {
+            var o = above[i].Object;
+            if (o.IsAlive && o.ActiveInHierarchy && o.WorldRect.Intersect(above[i].Clip).Overlaps(r)) return true;
+        }
+        return false;
+    }
+
     /// <summary>Paints a tree; subtrees drawn above all go to <paramref name="deferred"/> with their clip, to come after every root.</summary>
     private static void PaintTree(GameObject o, ScenePainter painter, Rect clip, List<(GameObject, Rect)>? deferred)
     {

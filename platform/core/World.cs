@@ -93,6 +93,9 @@ public sealed partial class World : IDisposable
     public string SceneName { get; private set; } = "";
     public bool InBackground => inBackground;
 
+    /// <summary>True while something of the device's own (a playing video ad) covers the game.</summary>
+    public bool CoveredByDevice => backgroundHolds > 0;
+
     /// <summary>Events that components report for inspection (for example the sound numbers played).</summary>
     public Journal Journal { get; } = new();
 

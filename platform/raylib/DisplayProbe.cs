@@ -23,6 +23,10 @@ public static unsafe class DisplayProbe
             return "cannot open a window: the X11 library (libX11.so.6) is missing; install it (Debian: libx11-6)";
         try
         {
+            // First of all Xlib calls, as the windowing library makes it: a connection opened before
+            // it leaves Xlib unlocked for the threads that library starts.
+            var initThreads = (delegate* unmanaged<int>)NativeLibrary.GetExport(x11, "XInitThreads");
+            initThreads();
             var open = (delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay");
             var close = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
             var d = open(0);

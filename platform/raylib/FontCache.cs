@@ -17,6 +17,7 @@ public sealed class FontCache : IDisposable
     private const long KeepUnusedFrames = 600;
 
     private readonly byte[]? face;
+    private readonly FontAdvances? advances;
     private readonly Action<string> log;
     private bool loadFailed;
     private readonly string fileType = ".ttf";
@@ -48,6 +49,7 @@ public sealed class FontCache : IDisposable
                     var f = FontFile.FirstFace(File.ReadAllBytes(path));
                     FontFile.Check(f);
                     face = f;
+                    advances = FontAdvances.Read(f);
                     fileType = FontFile.TypeOf(f);
                     Source = path;
                     break;
@@ -155,7 +157,7 @@ public sealed class FontCache : IDisposable
             return builtIn ??= new GameFont(Raylib.GetFontDefault(), owned: false, 0);
         }
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        return new GameFont(font, owned: true, generation);
+        return new GameFont(font, owned: true, generation, advances);
     }
 
     public void Dispose()
@@ -174,10 +176,13 @@ public sealed unsafe class GameFont
     private readonly int fallback;
     private bool unloaded;
 
-    internal GameFont(Font font, bool owned, int generation)
+    private readonly FontAdvances? exact;
+
+    internal GameFont(Font font, bool owned, int generation, FontAdvances? exact = null)
     {
         this.font = font;
         this.owned = owned;
+        this.exact = exact;
         Generation = generation;
         for (var i = 0; i < font.GlyphCount; i++) index.TryAdd(font.Glyphs[i].Value, i);
         fallback = index.TryGetValue('?', out var q) ? q : 0;
@@ -192,6 +197,8 @@ public sealed unsafe class GameFont
     /// <summary>The advance of <paramref name="codepoint"/> at a font size of <paramref name="size"/> (any unit).</summary>
     public float Advance(int codepoint, float size)
     {
+        // The file's own advance where it has the character: the atlas's are whole pixels.
+        if (exact?.Em(codepoint) is { } em && index.ContainsKey(codepoint)) return em * size;
         var i = Index(codepoint);
         var a = font.Glyphs[i].AdvanceX;
         return (a != 0 ? a : font.Recs[i].Width) * size / font.BaseSize;

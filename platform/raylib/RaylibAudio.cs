@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 
 namespace Engine.Raylib;
 
@@ -32,7 +33,7 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
         if (disposed) return;
         if (!clips.TryGetValue(clipPath, out var voices))
         {
-            var s = Raylib.LoadSound(clipPath);
+            var s = LoadSound(clipPath);
             voices = Raylib.IsSoundValid(s) ? new ClipVoices(s) : null;
             if (voices == null) Report(clipPath, "cannot read the sound");
             clips[clipPath] = voices;
@@ -43,15 +44,48 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
     public IMusicVoice OpenMusic(string clipPath)
     {
         if (disposed) return new MusicVoice(this, null);
-        var m = Raylib.LoadMusicStream(clipPath);
-        if (!Raylib.IsMusicValid(m))
+        var (m, data) = LoadMusic(clipPath);
+        if (data == 0)
         {
             Report(clipPath, "cannot open the music");
             return new MusicVoice(this, null);
         }
-        var v = new MusicVoice(this, m);
+        var v = new MusicVoice(this, m, data);
         music.Add(v);
         return v;
+    }
+
+    // Sounds are read through .NET and handed to the native library from memory: the library
+    // opens paths with the C runtime, which on Windows takes only the system's ANSI code page,
+    // so a game folder with a name outside it (Japanese on a Western system) would be silent.
+    private static byte[]? Read(string path)
+    {
+        try { return File.ReadAllBytes(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+    }
+
+    private static Sound LoadSound(string path)
+    {
+        if (Read(path) is not { } bytes) return default;
+        var wave = Raylib.LoadWaveFromMemory(Path.GetExtension(path).ToLowerInvariant(), bytes);
+        if (!Raylib.IsWaveValid(wave)) return default;
+        var sound = Raylib.LoadSoundFromWave(wave);
+        Raylib.UnloadWave(wave);
+        return sound;
+    }
+
+    // A music stream reads its file's bytes as it plays: they are kept in native memory until the stream is unloaded.
+    private static unsafe (Music Music, nint Data) LoadMusic(string path)
+    {
+        if (Read(path) is not { Length: > 0 } bytes) return (default, 0);
+        var data = (byte*)NativeMemory.Alloc((nuint)bytes.Length);
+        bytes.CopyTo(new Span<byte>(data, bytes.Length));
+        var ext = System.Text.Encoding.ASCII.GetBytes(Path.GetExtension(path).ToLowerInvariant() + "\0");
+        Music m;
+        fixed (byte* e = ext) m = Raylib.LoadMusicStreamFromMemory((sbyte*)e, data, bytes.Length);
+        if (Raylib.IsMusicValid(m)) return (m, (nint)data);
+        NativeMemory.Free(data);
+        return (default, 0);
     }
 
     /// <summary>Feeds the playing music streams; call once a frame.</summary>
@@ -118,7 +152,7 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
         }
     }
 
-    private sealed class MusicVoice(RaylibAudio owner, Music? stream) : IMusicVoice
+    private sealed class MusicVoice(RaylibAudio owner, Music? stream, nint data = 0) : IMusicVoice
     {
         private Music music = stream ?? default;
         private readonly bool valid = stream != null;
@@ -197,6 +231,7 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
             closed = true;
             Raylib.StopMusicStream(music);
             Raylib.UnloadMusicStream(music);
+            unsafe { NativeMemory.Free((void*)data); }
             owner.music.Remove(this);
         }
     }

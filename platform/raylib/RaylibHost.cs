@@ -65,7 +65,9 @@ public sealed class RaylibHost : GameHost
         this.events = events;
         this.audio = audio;
         var pictures = new PictureCache(world.Assets.PicturePath, world.Log.Error, work: s.Pictures, compiledCaches: s.CompiledPictures);
+        StartTrace.Mark("picture cache");
         var fonts = new FontCache(FontCandidates(world.Assets), world.Log.Error);
+        StartTrace.Mark("font cache");
         renderer = new DrawListRenderer(pictures, fonts);
         SyncScreenSize();
     }
@@ -106,6 +108,7 @@ public sealed class RaylibHost : GameHost
         // Opening the sound device loads the sound server's libraries and waits on the server:
         // tens of milliseconds, spent beside the window's opening rather than after it.
         var audioOpened = Task.Run(OpenAudioDevice);
+        var icon = s.IconPath != null && !OperatingSystem.IsMacOS() ? Task.Run(() => DrawIcon(s.IconPath)) : null;
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
         if (s.Msaa) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(flags);
@@ -118,7 +121,9 @@ public sealed class RaylibHost : GameHost
         var large = w > DefaultWidth || h > DefaultHeight;
         var hidden = large || !s.SizeAsked;
         if (hidden) Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow);
+        StartTrace.Mark("init window");
         Raylib.InitWindow(hidden ? Math.Min(w, DefaultWidth) : w, hidden ? Math.Min(h, DefaultHeight) : h, s.Title);
+        StartTrace.Mark("window open");
         if (!Raylib.IsWindowReady())
         {
             if (audioOpened.GetAwaiter().GetResult()) Raylib.CloseAudioDevice();
@@ -126,6 +131,7 @@ public sealed class RaylibHost : GameHost
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
+        Raylib.SetWindowMaxSize(MaxWindowSide, MaxWindowSide);
         string? clamped = null;
         WindowPlacement? kept = null;
         if (s.SizeAsked) clamped = FitOnMonitor(w, h);
@@ -136,13 +142,14 @@ public sealed class RaylibHost : GameHost
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         }
         if (s.SizeAsked) CentreOnMonitor();
-        var iconError = s.IconPath != null && !OperatingSystem.IsMacOS() ? SetIcon(s.IconPath) : null;
+        StartTrace.Mark("placed");
         if (kept?.Fullscreen == true) Raylib.ToggleBorderlessWindowed();
         // Positions come in window coordinates; on macOS those are points, elsewhere pixels.
         Raylib.SetMouseScale(1, 1);
         var events = new WindowEvents { PointerScale = OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().X : 1 };
 
         var audio = audioOpened.GetAwaiter().GetResult() ? new RaylibAudio() : null;
+        StartTrace.Mark("audio");
 
         World world;
         try { world = makeWorld(audio ?? (IAudioOut)new NullAudio()); }
@@ -155,10 +162,10 @@ public sealed class RaylibHost : GameHost
         }
         events.Canvas = world.Canvas;
         if (clamped != null) world.Log.Error(clamped);
-        if (iconError != null) world.Log.Error(iconError);
         if (audio == null) world.Log.Error("no sound device could be opened; the game runs silent");
         else audio.Log = world.Log.Error;
-        return new RaylibHost(world, events, audio, s) { placementPath = s.SizeAsked ? null : s.PlacementPath };
+        StartTrace.Mark("world");
+        return new RaylibHost(world, events, audio, s) { placementPath = s.SizeAsked ? null : s.PlacementPath, icon = icon };
     }
 
     private static bool OpenAudioDevice()
@@ -172,6 +179,7 @@ public sealed class RaylibHost : GameHost
     }
 
     private string? placementPath;
+    private Task<(byte[]? Rgba, string? Error)>? icon;
     private WindowPlacement? windowed;
 
     /// <summary>Puts a window without an asked size where it was left, if that still fits a screen, else fitted and centred on its screen; returns the placement used.</summary>
@@ -218,17 +226,32 @@ public sealed class RaylibHost : GameHost
     }
 
     /// <summary>The window manager scales the icon down for small places; 64 px is crisp at every usual size.</summary>
-    private static unsafe string? SetIcon(string path)
+    private const int IconSize = 64;
+
+    // The icon's pixels, drawn on a worker: (pixels, null) or (null, the line that says why not).
+    private static (byte[]? Rgba, string? Error) DrawIcon(string path)
     {
-        const int size = 64;
         using var picture = SvgRaster.Compile(path, out var error);
-        if (picture == null) return $"window icon: {error ?? "no picture in " + path}";
-        var rgba = new byte[size * size * 4];
-        try { SvgRaster.Render(picture, size, size, rgba); }
-        catch (Exception e) when (e is not OutOfMemoryException) { return $"window icon: {e.GetType().Name}: {e.Message}"; }
+        if (picture == null) return (null, $"window icon: {error ?? "no picture in " + path}");
+        var rgba = new byte[IconSize * IconSize * 4];
+        try { SvgRaster.Render(picture, IconSize, IconSize, rgba); }
+        catch (Exception e) when (e is not OutOfMemoryException) { return (null, $"window icon: {e.GetType().Name}: {e.Message}"); }
+        return (rgba, null);
+    }
+
+    // Once the icon is drawn, after the first frame: the title bar can wait for it, the player cannot.
+    private unsafe void ShowIconWhenDrawn()
+    {
+        if (icon is not { IsCompleted: true } drawn) return;
+        icon = null;
+        var (rgba, error) = drawn.GetAwaiter().GetResult();
+        if (rgba == null)
+        {
+            World.Log.Error(error!);
+            return;
+        }
         fixed (byte* p = rgba)
-            Raylib.SetWindowIcon(new Raylib_cs.Image { Data = p, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
-        return null;
+            Raylib.SetWindowIcon(new Raylib_cs.Image { Data = p, Width = IconSize, Height = IconSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
     }
 
     /// <summary>A window taller or wider than the screen shrinks, keeping its shape; returns the line that says so.</summary>
@@ -275,6 +298,7 @@ public sealed class RaylibHost : GameHost
         SyncScreenSize();
         var (resized, toggle, regained, close) = events.Take(pointer, keys, windowChanges);
         if (close && CloseWindow()) return;
+        if (resized && KeepWithinLimit()) return;
         var news = !mayRest || resized || toggle || regained || windowChanges.Count > 0 || pointer.Count > 0 || keys.Count > 0
                    || events.PointerAt != hoverSent || !World.MayRest(sinceStep + dt);
         // A rest ends with the steps it skipped, taken as one (nothing fell due in it, or the rest
@@ -328,6 +352,7 @@ public sealed class RaylibHost : GameHost
             sparesGone = false;
         }
         audio?.Update();
+        if (DrawnFrames > 0) ShowIconWhenDrawn();
 
         if (World.Input.Shape != cursorShown)
         {
@@ -351,6 +376,23 @@ public sealed class RaylibHost : GameHost
         // run between two drawn frames may have come back to what is shown, which needs no draw.
         if (changed && !redraw && World.Drawn.SameAs(shown) && !renderer.TexturesChanged(World.Drawn)) changed = false;
         if (changed || redraw) Draw(box, null);
+    }
+
+    /// <summary>
+    /// The widest and tallest window drawn into, in pixels: beyond every screen made, and well
+    /// within what GL drivers take (a 32767-pixel window crashes software GL on its first frame).
+    /// </summary>
+    public const int MaxWindowSide = 8192;
+
+    // A window made larger than the limit (by a tool, or a window manager that ignores the
+    // maximum size) is shrunk back before anything is drawn into it.
+    private static bool KeepWithinLimit()
+    {
+        var (w, h) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (w <= MaxWindowSide && h <= MaxWindowSide) return false;
+        var k = Math.Min((float)MaxWindowSide / w, (float)MaxWindowSide / h);
+        Raylib.SetWindowSize(Math.Max(WindowPlacement.MinWidth, (int)(Raylib.GetScreenWidth() * k)), Math.Max(WindowPlacement.MinHeight, (int)(Raylib.GetScreenHeight() * k)));
+        return true;
     }
 
     // A copy of the draw list last drawn.
@@ -424,8 +466,10 @@ public sealed class RaylibHost : GameHost
     private unsafe string? Draw(Letterbox box, string? shotPath)
     {
         string? error = null;
+        if (DrawnFrames == 0) StartTrace.Mark("first step");
         Raylib.BeginDrawing();
         renderer.Draw(World.Drawn, box);
+        if (DrawnFrames == 0) StartTrace.Mark("first draw list");
         if (shotPath != null) error = Capture(box, shotPath);
         // Raylib saves a screenshot of its own when F12 was pressed in the last poll; poll once
         // more so that key is no longer "just pressed" when the frame ends.
@@ -437,6 +481,7 @@ public sealed class RaylibHost : GameHost
         shown.Scene.AddRange(World.Drawn.Scene);
         shown.Overlay.Clear();
         shown.Overlay.AddRange(World.Drawn.Overlay);
+        if (DrawnFrames == 0) StartTrace.Mark("first frame");
         DrawnFrames++;
         drawnSize = (box.PixelWidth, box.PixelHeight);
         lastDrawAt = clock.Elapsed.TotalSeconds;

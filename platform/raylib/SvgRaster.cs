@@ -19,6 +19,13 @@ public static class SvgRaster
     {
         try
         {
+            // The SVG library reads nested elements by recursion: a file nested deep enough
+            // overflows the worker's stack, which no catch can stop.
+            if (NestingBeyond(path, MaxNesting))
+            {
+                error = $"the SVG nests elements more than {MaxNesting} deep";
+                return null;
+            }
             using var svg = SKSvg.CreateFromFile(path);
             var pic = svg.Picture;
             if (pic == null || pic.CullRect.Width <= 0 || pic.CullRect.Height <= 0)
@@ -38,6 +45,23 @@ public static class SvgRaster
             error = $"{e.GetType().Name}: {e.Message}";
             return null;
         }
+    }
+
+    /// <summary>The deepest nesting of elements a picture may have; the game's own go a dozen deep.</summary>
+    public const int MaxNesting = 200;
+
+    /// <summary>True when the file's elements nest deeper than <paramref name="limit"/> (read without recursion, and without its DTD).</summary>
+    public static bool NestingBeyond(string path, int limit)
+    {
+        var settings = new System.Xml.XmlReaderSettings { DtdProcessing = System.Xml.DtdProcessing.Ignore, XmlResolver = null, IgnoreComments = true, IgnoreWhitespace = true };
+        try
+        {
+            using var reader = System.Xml.XmlReader.Create(path, settings);
+            while (reader.Read())
+                if (reader.NodeType == System.Xml.XmlNodeType.Element && reader.Depth > limit) return true;
+        }
+        catch (System.Xml.XmlException) { /* the SVG library says what is wrong with it */ }
+        return false;
     }
 
     /// <summary>
@@ -69,20 +93,44 @@ public static class SvgRaster
         return pic;
     }
 
-    /// <summary>The cache file name for an SVG: its name and a hash of its bytes and of the Skia version that reads it back.</summary>
+    /// <summary>
+    /// The cache file name for an SVG: its name and a hash of its bytes and of the Skia version
+    /// that reads it back. The hash only tells versions of our own files apart, so it is a plain
+    /// one (two 64-bit FNV-1a lanes): a cryptographic one would load the system's TLS library,
+    /// megabytes of memory, for nothing.
+    /// </summary>
     public static string CacheName(string svgPath)
     {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        hash.AppendData(System.Text.Encoding.UTF8.GetBytes(typeof(SKPicture).Assembly.GetName().Version?.ToString() ?? ""));
+        var hash = new PlainHash();
+        hash.Add(System.Text.Encoding.UTF8.GetBytes(typeof(SKPicture).Assembly.GetName().Version?.ToString() ?? ""));
         var buffer = ArrayPool<byte>.Shared.Rent(64 * 1024);
         try
         {
             using var f = new FileStream(svgPath, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
             int n;
-            while ((n = f.Read(buffer, 0, buffer.Length)) > 0) hash.AppendData(buffer, 0, n);
+            while ((n = f.Read(buffer, 0, buffer.Length)) > 0) hash.Add(buffer.AsSpan(0, n));
         }
         finally { ArrayPool<byte>.Shared.Return(buffer); }
-        return System.IO.Path.GetFileNameWithoutExtension(svgPath) + "-" + Convert.ToHexString(hash.GetHashAndReset(), 0, 10).ToLowerInvariant() + ".skp";
+        return System.IO.Path.GetFileNameWithoutExtension(svgPath) + "-" + hash.Hex20() + ".skp";
+    }
+
+    private struct PlainHash()
+    {
+        private ulong a = 14695981039346656037UL, b = 0x9E3779B97F4A7C15UL;
+        private long length;
+
+        public void Add(ReadOnlySpan<byte> bytes)
+        {
+            foreach (var x in bytes)
+            {
+                a = (a ^ x) * 1099511628211UL;
+                b = (b ^ x) * 0x100000001B3UL + 0x632BE59BD9B4E019UL;
+            }
+            length += bytes.Length;
+        }
+
+        // 20 hex digits, as the cache names have always had.
+        public readonly string Hex20() => (a ^ (ulong)length).ToString("x16") + (b >> 48).ToString("x4");
     }
 
     private static SKPicture? ReadCached(string file)

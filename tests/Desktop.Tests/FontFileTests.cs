@@ -69,7 +69,7 @@ public sealed class FontChoiceTests : IDisposable
 {
     private readonly string dir = Directory.CreateTempSubdirectory("font-choice-").FullName;
 
-    private static string GameFont()
+    internal static string GameFont()
     {
         for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
         {

@@ -165,6 +165,30 @@ public sealed class RaylibHostTests : IDisposable
     }
 
     [Fact]
+    public void A_window_made_huge_from_outside_is_shrunk_back_before_anything_is_drawn_into_it()
+    {
+        var world = Open(400, 640);
+        Fill(world, "bg", world.Canvas, Rgba.White);
+        for (var i = 0; i < 5; i++) host!.Frame(GameHost.FixedStep);
+
+        // From outside, as a tool or a window manager would; software GL crashed on the next frame.
+        using (var find = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("xdotool", ["search", "--pid", Environment.ProcessId.ToString()]) { RedirectStandardOutput = true })!)
+        {
+            var windows = find.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            find.WaitForExit();
+            Assert.NotEmpty(windows);
+            foreach (var id in windows)
+                using (var resize = System.Diagnostics.Process.Start("xdotool", ["windowsize", id, "32767", "32767"])!)
+                    resize.WaitForExit();
+        }
+        for (var i = 0; i < 120; i++) host!.PacedFrame(0);
+
+        Assert.InRange(Raylib_cs.Raylib.GetRenderWidth(), 1, RaylibHost.MaxWindowSide);
+        Assert.InRange(Raylib_cs.Raylib.GetRenderHeight(), 1, RaylibHost.MaxWindowSide);
+        Assert.InRange(world.ScreenWidth, 1, RaylibHost.MaxWindowSide);
+    }
+
+    [Fact]
     public void WithoutASoundDeviceTheGameRunsSilentAndSaysSoOnce()
     {
         var world = Open(300, 480);

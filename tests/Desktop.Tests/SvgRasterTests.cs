@@ -29,6 +29,34 @@ public sealed class SvgRasterTests : IDisposable
         </svg>
         """;
 
+    // A hover glow: the object's silhouette grown and blurred, with the object itself cut out,
+    // so the mark lies around the thing and never over it.
+    private const string Glow = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" viewBox="0 0 100 100">
+          <defs><filter id="glow" filterUnits="userSpaceOnUse" x="0" y="0" width="100" height="100">
+            <feMorphology in="SourceAlpha" operator="dilate" radius="6" result="fat"/>
+            <feGaussianBlur in="fat" stdDeviation="3" result="soft"/>
+            <feFlood flood-color="#fff0c0"/>
+            <feComposite in2="soft" operator="in" result="halo"/>
+            <feComposite in="halo" in2="SourceAlpha" operator="out"/>
+          </filter></defs>
+          <g filter="url(#glow)"><circle cx="50" cy="50" r="25" fill="#203040"/></g>
+        </svg>
+        """;
+
+    [Fact]
+    public void A_glow_filter_lights_the_ring_around_a_shape_and_leaves_the_shape_and_far_corners_clear()
+    {
+        using var pic = SvgRaster.Compile(Write("glow.svg", Glow), out var error);
+        Assert.NotNull(pic);
+        var px = new byte[100 * 100 * 4];
+        SvgRaster.Render(pic, 100, 100, px);
+        Assert.Equal(0, Pixel(px, 100, 50, 50).A);          // the shape itself
+        Assert.True(Pixel(px, 100, 50, 22).A > 100, $"ring {Pixel(px, 100, 50, 22)}");   // just outside its edge
+        Assert.True(Pixel(px, 100, 78, 50).R > 200);
+        Assert.Equal(0, Pixel(px, 100, 3, 3).A);            // far from it
+    }
+
     [Theory]
     [InlineData(40, 20)]
     [InlineData(200, 100)]
@@ -55,5 +83,19 @@ public sealed class SvgRasterTests : IDisposable
         Assert.False(string.IsNullOrEmpty(error));
         Assert.Null(SvgRaster.Compile(Path.Combine(dir, "absent.svg"), out error));
         Assert.False(string.IsNullOrEmpty(error));
+    }
+
+    [Theory]
+    [InlineData(100_000, false)] // parsed by recursion, this overflowed the worker's stack
+    [InlineData(SvgRaster.MaxNesting + 1, false)]
+    [InlineData(150, true)]
+    public void A_picture_nested_too_deep_is_refused_with_a_reason(int groups, bool drawn)
+    {
+        var svg = "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"4\" height=\"4\">"
+                  + string.Concat(Enumerable.Repeat("<g>", groups)) + "<rect width=\"4\" height=\"4\" fill=\"#00f\"/>"
+                  + string.Concat(Enumerable.Repeat("</g>", groups)) + "</svg>";
+        using var pic = SvgRaster.Compile(Write($"deep{groups}.svg", svg), out var error);
+        Assert.Equal(drawn, pic != null);
+        if (!drawn) Assert.Contains("nests", error);
     }
 }

@@ -19,7 +19,7 @@ public sealed class DeviceTests
     public void Only_web_addresses_are_opened(string address)
     {
         var opened = new List<string>();
-        var device = new Device { Opener = opened.Add };
+        var device = new Device { Opener = (a, _) => opened.Add(a) };
         Assert.False(device.OpenUrl(address));
         Assert.Empty(device.Opened);
         Assert.Empty(opened);
@@ -33,9 +33,25 @@ public sealed class DeviceTests
     public void A_web_address_is_recorded_and_handed_to_the_opener(string address, string handed)
     {
         var opened = new List<string>();
-        var device = new Device { Opener = opened.Add };
+        var device = new Device { Opener = (a, _) => opened.Add(a) };
         Assert.True(device.OpenUrl(address));
         Assert.Equal([handed], device.Opened);
         Assert.Equal([handed], opened);
+    }
+}
+
+public sealed class DesktopOpenerTests
+{
+    [Theory]
+    [InlineData("/nonexistent/opener", true)]  // no opener on this desktop
+    [InlineData("false", true)]                // an opener that found no browser
+    [InlineData("true", false)]
+    public void An_opener_that_cannot_open_the_page_says_so(string opener, bool fails)
+    {
+        using var said = new ManualResetEventSlim();
+        string? why = null;
+        DesktopOpener.Open(opener, "file:///tmp/page.html", w => { why = w; said.Set(); }, exitCodeTells: true);
+        Assert.Equal(fails, said.Wait(TimeSpan.FromSeconds(fails ? 20 : 2)));
+        if (fails) Assert.Contains(opener, why);
     }
 }

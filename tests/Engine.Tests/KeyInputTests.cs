@@ -111,7 +111,7 @@ public sealed class KeyInputTests : TestContent
     }
 
     [Fact]
-    public void The_pointer_is_a_hand_over_what_takes_clicks_and_a_hovered_zone_glows()
+    public void The_pointer_is_a_hand_over_what_takes_clicks_and_a_hovered_zone_is_marked_around_not_over()
     {
         var w = WorldWith("s", Screen);
         (PointerShape, string?) Hover(float x, float y)
@@ -121,7 +121,11 @@ public sealed class KeyInputTests : TestContent
             return (w.Input.Shape, w.Input.Hovered?.Owner.Name);
         }
         Assert.Equal((PointerShape.Hand, "Spot"), Hover(250, 750));
-        Assert.Contains(w.Drawn.Scene, c => c.Kind == DrawKind.Fill && c.Rect == new Rect(100, 600, 300, 300));
+        // A zone without a glow of its own gets a thin ring at its edge: nothing covers its middle.
+        var spot = new Rect(100, 600, 300, 300);
+        Assert.Contains(w.Drawn.Scene, c => c.Kind == DrawKind.Fill && c.Rect.Intersect(spot) == c.Rect && c.Rect.H < 10);
+        Assert.DoesNotContain(w.Drawn.Scene, c => c.Kind == DrawKind.Fill && c.Rect.Contains(250, 750));
+
         Assert.Equal((PointerShape.Hand, "B"), Hover(1000, 150));
         Assert.Equal((PointerShape.Arrow, null), Hover(1000, 750));   // a zone that takes no clicks
         Assert.Equal((PointerShape.Arrow, null), Hover(700, 2200));
@@ -134,5 +138,20 @@ public sealed class KeyInputTests : TestContent
         w.Input.Tap(700, 1270);
         Assert.Equal((PointerShape.Arrow, null), Hover(250, 750));
         Assert.True(Comp<Dropdown>(w, "Pick").IsOpen);
+    }
+
+    [Fact]
+    public void A_zone_with_a_glow_draws_it_over_its_rectangle_grown_by_the_margin_inside_its_view()
+    {
+        var w = WorldWith("g", """
+            {"objects": [{"name": "View", "x": 0, "y": 200, "w": 1500, "h": 1500, "components": [], "children": [
+              {"name": "Lamp", "x": 500, "y": 0, "w": 200, "h": 100, "components": [{"type": "Zone", "onTap": [], "glow": "box", "glowMargin": 20}]}]}]}
+            """);
+        w.Input.Hover(600, 250);
+        w.Step(1 / 60f);
+        var glow = Assert.Single(w.Drawn.Scene, c => c.Kind == DrawKind.Picture && c.Asset == "box");
+        Assert.Equal(new Rect(480, 180, 240, 140), glow.Rect);
+        Assert.Equal(new Rect(0, 200, 1500, 1500), glow.Clip);   // not over the band above the view
+        Assert.DoesNotContain(w.Drawn.Scene, c => c.Kind == DrawKind.Fill);
     }
 }

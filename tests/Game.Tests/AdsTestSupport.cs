@@ -58,7 +58,7 @@ internal static class AdsTest
     /// <summary>A tap on the covering ad's close button, where the ad paints it, and the frame.</summary>
     public static void TapClose(GameFixture g)
     {
-        TapCentre(g, HousePainting.CloseButton);
+        TapCentre(g, HousePainting.CloseButton(g.World.IsLandscape));
         g.Step();
     }
 

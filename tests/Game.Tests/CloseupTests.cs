@@ -95,7 +95,7 @@ public class CloseupTests
         var names = new[] { (1, 4), (2, 2), (3, 3), (4, 3), (5, 3), (6, 3), (7, 3), (8, 3), (9, 6), (10, 6) }
             .SelectMany(p => Enumerable.Range(1, p.Item2).Select(j => $"ITEM{p.Item1}_{j}")).ToArray();
         Assert.Equal(36, names.Length);
-        for (var k = 1; k <= 36; k++)
+        for (var k = 1; k <= Closeups.Count; k++)
         {
             room.Call<Moves>(names[k - 1]);
             Assert.Equal(new Vector3(1500 * (k - 1), 0, 0), room.Items.LocalPosition);

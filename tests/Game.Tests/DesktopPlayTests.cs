@@ -70,6 +70,32 @@ public class DesktopPlayTests
         Assert.Equal(("hand", "MenuSpots"), Hover(750, Centre(rig, "MenuSpots").Y));
     }
 
+    // Everything a click would reach shows the hand: the spots, the turn and back arrows, Look,
+    // Menu, Hints, the slots, and the buttons of each window while it is open.
+    [Theory]
+    [InlineData("")]
+    [InlineData("MovesWindow.MenuOP")]
+    [InlineData("MovesWindow.HINTOpen")]
+    [InlineData("MovesWindow.HowToOP")]
+    [InlineData("BgmManager.OpenBgmWindow")]
+    public void Every_clickable_thing_shows_the_hand(string opened)
+    {
+        using var rig = Room();
+        if (opened != "")
+        {
+            rig.Run($"call {opened}");
+            rig.Run("wait 1");
+        }
+        var listed = rig.Listed();
+        Assert.Equal(opened == "", listed.Any(t => t.Object == "LookButton"));
+        Assert.True(listed.Count >= 2, string.Join(", ", listed.Select(t => t.Object)));
+        foreach (var (binding, name, r) in listed)
+        {
+            var a = rig.Run(FormattableString.Invariant($"hover {r.X + r.W / 2} {r.Y + r.H / 2}"));
+            Assert.True(Str(a, "pointer") == "hand" && Str(a, "highlight") == name, $"{name} ({binding}): {a}");
+        }
+    }
+
     private static (float X, float Y) Centre(GameDriver rig, string name)
     {
         var r = rig.Listed().First(t => t.Object == name).Rect;
@@ -188,14 +214,22 @@ public class DesktopPlayTests
         using var rig = Room();
         rig.Run("key m");
         rig.Run("wait 1");
+        // The window opens with the focus on its safe choice, and the ring stays inside it:
+        // the banners' buttons around it are not on the way.
+        Assert.Equal("MenuClose", Str(rig.State(), "focused"));
         var order = new List<string>();
-        for (var i = 0; i < 11; i++) order.Add(Str(rig.Run("key tab"), "focused")!);
-        // The banners' Play buttons lie above the window and take clicks too: the ring reaches them in their places.
-        Assert.Equal(["HouseBannerTopPlay", "MenuSave", "MenuHowTo", "MenuMusic", "MenuHints", "MenuSpots", "MenuLinks", "MenuPrivacy",
-            "MenuClose", "HouseBannerBottomPlay", "HouseBannerTopPlay"], order);
-        Assert.Equal("HouseBannerBottomPlay", Str(rig.Run("key shift+tab"), "focused"));
-        Assert.Equal("MenuClose", Str(rig.Run("key shift+tab"), "focused"));
+        for (var i = 0; i < 9; i++) order.Add(Str(rig.Run("key tab"), "focused")!);
+        Assert.Equal(["MenuSave", "MenuHowTo", "MenuMusic", "MenuHints", "MenuSpots", "MenuLinks", "MenuPrivacy",
+            "MenuClose", "MenuSave"], order);
+        // The arrows walk the same way; Enter clicks.
+        Assert.Equal("MenuClose", Str(rig.Run("key up"), "focused"));
+        Assert.Equal("MenuPrivacy", Str(rig.Run("key left"), "focused"));
+        Assert.Equal("MenuClose", Str(rig.Run("key down"), "focused"));
         Assert.Equal("MovesWindow.MenuCL", Str(rig.Run("key enter"), "hit"));
+        rig.Run("wait 1");
+        // Closed, the window takes its focus along, and the arrows turn the view again.
+        Assert.Null(Str(rig.State(), "focused"));
+        Assert.Equal("Moves.STAGE02", Str(rig.Run("key right"), "hit"));
     }
 
     [Fact]
@@ -284,8 +318,30 @@ public class DesktopPlayTests
             Assert.Equal("Daiarogu.PushYes", rig.TapBinding("Daiarogu.PushYes"));
             Assert.True(rig.Device.QuitRequested);
         }
+        using (var rig = Room())
+        {
+            rig.Run("wait 4"); // a video has loaded
+            rig.Run("call AdsVideo.MoviePlay"); // a video that cannot be skipped covers the dialog
+            rig.Run("frames 2");
+            Assert.True(rig.World.InBackground);
+            Assert.True(rig.Run("close").GetProperty("closing").GetBoolean());
+        }
         using (var rig = GameDriver.AtTitle())
             Assert.True(rig.Run("close").GetProperty("closing").GetBoolean());
+        using (var rig = GameDriver.AtTitle(stored: s => s.SetInt("flag007", 1)))
+        {
+            rig.Run("call MovesTitle.LoadScene"); // the saved game in memory, nothing new: nothing to lose
+            rig.World.LoadSceneNow("titel");
+            rig.Run("frames 1");
+            Assert.True(rig.Run("close").GetProperty("closing").GetBoolean());
+        }
+        using (var rig = GameDriver.AtTitle())
+        {
+            rig.Run("flag 9 1"); // progress in memory the saved game lacks, Back to the room offered
+            Assert.False(rig.Run("close").GetProperty("closing").GetBoolean());
+            rig.Run("frames 1");
+            Assert.Equal(0, rig.Object("QuitDialog").X);
+        }
         using (var rig = GameDriver.Flow(scene: "ending1"))
         {
             rig.Run("frames 1");

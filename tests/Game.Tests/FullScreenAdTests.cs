@@ -313,7 +313,7 @@ public class FullScreenAdTests
         Assert.True(g.Flags[150]);
         Assert.DoesNotContain(AdsTest.Requests(g), r => r.Placement == "AdsBG");
 
-        AdsTest.TapCentre(g, HousePainting.CloseButton);
+        AdsTest.TapCentre(g, HousePainting.CloseButton(g.World.IsLandscape));
         HostFrame();
         Assert.False(g.World.InBackground);
         Assert.False(g.Flags[150]);

@@ -92,7 +92,7 @@ public sealed class GameDriver : IDisposable
            && shown.GetProperty("fullScreen") is { ValueKind: JsonValueKind.Object } ad ? ad : null;
 
     /// <summary>A tap on the covering ad's close button, where the ad paints it.</summary>
-    public string? TapAdClose() => TapAt(HousePainting.CloseButton);
+    public string? TapAdClose() => TapAt(HousePainting.CloseButton(World.IsLandscape));
 
     public int[] SetFlags() => State().GetProperty("flags").EnumerateArray().Select(e => e.GetInt32()).ToArray();
 

@@ -23,7 +23,7 @@ public sealed class GameFixture : IDisposable
             // A private content folder: links to the real art and sounds, plus the given scenes.
             content = privateContent = Directory.CreateTempSubdirectory("game-content-").FullName;
             Directory.CreateDirectory(Path.Combine(content, "scenes"));
-            foreach (var sub in new[] { "art", "sounds", "fonts" })
+            foreach (var sub in new[] { "art", "sounds", "fonts", "pages" })
                 Directory.CreateSymbolicLink(Path.Combine(content, sub), Path.Combine(RepoContent, sub));
             foreach (var f in Directory.GetFiles(Path.Combine(RepoContent, "scenes")))
                 File.Copy(f, Path.Combine(content, "scenes", Path.GetFileName(f)));

@@ -144,7 +144,7 @@ public class ItemBarTests
         Assert.Equal(new[] { 1, 3, 10 }, Shown(room));
     }
 
-    private static int[] Shown(RoomRig room) => Enumerable.Range(1, 10).Where(n => room.Object($"SlotIcon{n}").ActiveSelf).ToArray();
+    private static int[] Shown(RoomRig room) => Enumerable.Range(1, ItemFlags.Slots).Where(n => room.Object($"SlotIcon{n}").ActiveSelf).ToArray();
 
     [Theory]
     [InlineData("", "Icon1_1 Icon1_2 Icon1_3 Icon5_1 Icon9_1")]

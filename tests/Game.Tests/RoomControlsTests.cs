@@ -10,7 +10,7 @@ public class RoomControlsTests
         using var room = new RoomRig();
         room.Flags[117] = true; // the workshop's lights are on, so no darkness lies over its walls
         room.Game.Step();
-        for (var n = 1; n <= 120; n++)
+        for (var n = 1; n <= Views.Count; n++)
         {
             room.Call<Moves>(n < 100 ? $"STAGE{n:00}" : $"STAGE{n}");
             room.Game.Step();

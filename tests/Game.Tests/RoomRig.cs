@@ -10,11 +10,11 @@ using Engine.Ads;
 public sealed class RoomRig : IDisposable
 {
     // The story and how-to windows were closed before, so that they do not cover the room.
-    private static readonly int[] Seen = [147, 148];
+    private static readonly int[] Seen = [StatusFlags.StorySeen, StatusFlags.HowToSeen];
 
-    public RoomRig(bool[]? flags = null, DataFolder? data = null)
+    public RoomRig(bool[]? flags = null, DataFolder? data = null, SystemLanguage language = SystemLanguage.Other)
     {
-        Driver = new GameDriver(new GameFixture(data: data));
+        Driver = new GameDriver(new GameFixture(device: new Device { Language = language }, data: data));
         if (flags != null) Array.Copy(flags, Game.Flags, flags.Length);
         foreach (var f in Seen) Game.Flags[f] = true;
         Game.World.LoadSceneNow("room1");
@@ -33,7 +33,7 @@ public sealed class RoomRig : IDisposable
     public int? Closeup => GameState.CloseupAt(Items.LocalPosition);
     public GameObject Object(string name) => World.FindObjectAnyState(name) ?? throw new InvalidOperationException(name);
     public GameObject Frame(int slot) => Object($"Waku{slot}");
-    public int[] FramesShown => Enumerable.Range(1, 10).Where(i => Frame(i).ActiveSelf).ToArray();
+    public int[] FramesShown => Enumerable.Range(1, ItemFlags.Slots).Where(i => Frame(i).ActiveSelf).ToArray();
     public int[] Selected => Enumerable.Range(11, 10).Where(i => Flags[i]).ToArray();
 
     /// <summary>Exactly these flags set (besides story and how-to seen), all others clear.</summary>

@@ -171,6 +171,26 @@ public sealed class StartAndInputTests : IDisposable
         Assert.Contains("errors.log is not a regular file", e.Err);
     }
 
+    [Theory]
+    [InlineData("TERM", false)]
+    [InlineData("INT", false)]
+    [InlineData("TERM", true)]
+    public void A_quit_signal_ends_the_game_through_its_quit_path(string signal, bool windowed)
+    {
+        if (windowed && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return; // the windowed case runs under the test command's display
+        string[] args = windowed ? ["--control", "--data-dir", Data] : ["--headless", "--control", "--data-dir", Data];
+        using var p = Process.Start(Game(TheGame, args))!;
+        p.BeginErrorReadLine();
+        p.StandardInput.WriteLine("state");
+        Assert.Contains("\"ok\":true", p.StandardOutput.ReadLine());
+
+        using (var kill = Process.Start("kill", [$"-{signal}", p.Id.ToString()])!) kill.WaitForExit();
+
+        Assert.True(p.WaitForExit(TimeSpan.FromSeconds(20)), "the game did not stop");
+        Assert.Equal(0, p.ExitCode);
+        if (windowed) Assert.True(File.Exists(Path.Combine(Data, "window.json")), "the window's place was not kept");
+    }
+
     [Fact]
     public void A_second_game_on_a_data_folder_is_refused_while_the_first_runs_and_after_it_dies_the_folder_is_free()
     {
@@ -195,6 +215,33 @@ public sealed class StartAndInputTests : IDisposable
         var third = Run(args, "flag 7 1\nstate\nquit\n");
         Assert.Equal(0, third.Code);
         Assert.Equal(3, third.Out.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+    }
+
+    [Fact]
+    public async Task A_second_start_by_a_player_shows_why_in_a_window_then_ends()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return; // runs under the test command's display
+        using var first = Process.Start(Game(TheGame, ["--headless", "--control", "--data-dir", Data]))!;
+        first.BeginErrorReadLine();
+        first.StandardInput.WriteLine("state");
+        Assert.Contains("\"ok\":true", first.StandardOutput.ReadLine());
+
+        using var second = Process.Start(Game(TheGame, ["--data-dir", Data, "--lang", "ko"]))!;
+        var err = second.StandardError.ReadToEndAsync();
+        var seen = false;
+        for (var i = 0; i < 100 && !seen && !second.HasExited; i++)
+        {
+            using var look = Process.Start(new ProcessStartInfo("xdotool", ["search", "--pid", second.Id.ToString()]) { RedirectStandardOutput = true })!;
+            seen = look.StandardOutput.ReadToEnd().Trim().Length > 0;
+            look.WaitForExit();
+            if (!seen) Thread.Sleep(100);
+        }
+        Assert.True(second.WaitForExit(TimeSpan.FromSeconds(30)), "the notice never closed");
+
+        Assert.True(seen, "no window told the player");
+        Assert.Equal(StartChecks.AlreadyRunning, second.ExitCode);
+        Assert.Contains("already running", await err);
+        first.Kill();
     }
 
     [Fact]

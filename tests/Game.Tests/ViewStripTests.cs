@@ -26,7 +26,7 @@ public class ViewStripTests
         var rooms = g.World.FindObjectAnyState("PanelRooms")!;
         var items = g.World.FindObjectAnyState("PanelItems")!;
         var itemsAt = items.LocalPosition;
-        for (var n = 1; n <= 120; n++)
+        for (var n = 1; n <= Views.Count; n++)
         {
             g.Call<Moves>(n < 100 ? $"STAGE{n:00}" : $"STAGE{n}");
             Assert.Equal(n, Moves.ViewAt(rooms.LocalPosition));

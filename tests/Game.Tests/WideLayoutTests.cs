@@ -51,6 +51,41 @@ public class WideLayoutTests
     }
 
     [Fact]
+    public void A_window_over_the_column_covers_the_banners_and_their_buttons_take_no_click()
+    {
+        using var rig = Room();
+        rig.Run("wait 3");
+        Assert.Contains(rig.Listed(), t => t.Object == "HouseBannerTopPlay");
+        rig.Run("call MovesWindow.MenuOP");
+        rig.Run("wait 1");
+        Assert.DoesNotContain(rig.Listed(), t => t.Object.StartsWith("HouseBanner", StringComparison.Ordinal));
+        // Tall, the menu lies between the banners, which keep taking clicks.
+        rig.World.ScreenWidth = 600;
+        rig.World.ScreenHeight = 960;
+        rig.Run("frames 2");
+        Assert.Contains(rig.Listed(), t => t.Object == "HouseBannerTopPlay");
+    }
+
+    [Fact]
+    public void A_full_screen_ad_in_the_wide_layout_closes_by_its_own_close_button()
+    {
+        using var rig = Room();
+        rig.Run("wait 3");
+        rig.Run("pause");
+        rig.Run("resume");
+        rig.Run("wait 0.5");
+        Assert.Equal("interstitial", rig.FullScreenAd()!.Value.GetProperty("kind").GetString());
+        rig.Run("wait 1");
+        // The tall layout's close button lies on the wide card: a tap there leaves the ad up.
+        var tall = HousePainting.CloseButton(false);
+        rig.Run(FormattableString.Invariant($"tap {tall.X + tall.W / 2} {tall.Y + tall.H / 2}"));
+        Assert.NotNull(rig.FullScreenAd());
+        rig.TapAdClose();
+        rig.Run("wait 0.5");
+        Assert.Null(rig.FullScreenAd());
+    }
+
+    [Fact]
     public void The_layout_follows_the_window_and_keeps_the_shown_view()
     {
         using var rig = Room();
@@ -113,6 +148,11 @@ public class WideLayoutTests
         while (rig.Listed().Any(t => t.Object == $"View{rig.View():000}Back")) rig.Run("key back");
         rig.Run("key back");
         Assert.Equal(0, rig.Object("QuitDialog").X);
+        // It opens on No (by the next frame); Enter there keeps the game.
+        rig.Run("frames 1");
+        Assert.Equal("QuitNo", rig.State().GetProperty("focused").GetString());
+        Assert.Equal("Daiarogu.PushNo", rig.Run("key enter").GetProperty("hit").GetString());
+        Assert.Equal(4500, rig.Object("QuitDialog").X);
     }
 
     [Fact]

@@ -109,7 +109,7 @@ public class WorldWalkthroughTests
     public void Every_view_is_reached_on_the_way_to_the_open_dome()
     {
         using var player = Play([.. MainPath, .. FloorByWrenchAndExtras, .. ToObservatory, .. Dome]);
-        Assert.Empty(Enumerable.Range(1, 120).Except(player.Visited));
+        Assert.Empty(Enumerable.Range(1, Views.Count).Except(player.Visited));
     }
 
     private static PlayerDriver Play(string[] steps, bool byKeys = false)

@@ -85,3 +85,23 @@ static class Pictures
         return sorted[Math.Min(sorted.Count - 1, (int)Math.Floor(p * (sorted.Count - 1) + 0.5))];
     }
 }
+
+/// <summary>One picture as the game rasterises it, written to a PNG, to look at what the game's
+/// renderer makes of an SVG (filters and masks differ between renderers).</summary>
+static class RenderOne
+{
+    public static void Run(string svg, string png, int side)
+    {
+        using var pic = SvgRaster.Compile(svg, out var error) ?? throw new InvalidOperationException(error);
+        var cull = pic.CullRect;
+        var w = side;
+        var h = Math.Max(1, (int)Math.Round(side * cull.Height / cull.Width));
+        var rgba = new byte[w * h * 4];
+        SvgRaster.Render(pic, w, h, rgba);
+        var info = new SkiaSharp.SKImageInfo(w, h, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Unpremul);
+        using var image = SkiaSharp.SKImage.FromPixelCopy(info, rgba);
+        using var data = image.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+        using var file = File.Create(png);
+        data.SaveTo(file);
+    }
+}

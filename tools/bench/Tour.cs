@@ -51,6 +51,9 @@ static class Tour
         var items = world.FindObjectAnyState("PanelItems");
         var drawn = new List<double>();
         var lacking = new List<int>();
+        toFirst.Clear();
+        toFull.Clear();
+        changes = 0;
         var views = Enumerable.Range(2, 119).Append(1).ToArray();
         foreach (var v in views)
         {
@@ -70,7 +73,9 @@ static class Tour
         Paced(host, 120, rest);
         host.IdleRedraw = null;
         var restSorted = rest.Order().ToArray();
-        Console.WriteLine(Figures($"tour {size}", drawn) + $", redrawn at rest {restSorted[restSorted.Length / 2]:F1} ms, steps lacking a picture {lacking.Count(x => x > 0)} of {lacking.Count} " +
+        var overPerChange = drawn.Count(x => x > 1000.0 / 60) / (double)changes;
+        Console.WriteLine(Figures($"tour {size}", drawn) + $", over 16.7 ms per view change {overPerChange:F2}, click to first frame {Median(toFirst):F1} ms, " +
+                          $"click to full picture {Median(toFull):F1} ms (p90 {Percentile(toFull, 0.9):F1} ms, {changes - toFull.Count} of {changes} not full within {Dwell} frames), redrawn at rest {restSorted[restSorted.Length / 2]:F1} ms, steps lacking a picture {lacking.Count(x => x > 0)} of {lacking.Count} " +
                           $"(most frames lacking {lacking.Max()}), peak {Since.PeakKb() / 1024.0:F0} MB, textures {host.Pictures.TextureBytes / 1024 / 1024} MB, " +
                           $"gc pauses {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms, gc heap committed {GC.GetGCMemoryInfo().TotalCommittedBytes / 1024 / 1024} MB");
         Directory.Delete(data, true);
@@ -106,17 +111,34 @@ static class Tour
         }
     }
 
+    // Milliseconds from each view change (the handler a click runs) to the end of the first
+    // frame that shows it, and to the end of the first frame with every picture at its size.
+    private static readonly List<double> toFirst = new(), toFull = new();
+    private static int changes;
+
+    private static double Median(List<double> xs) => Percentile(xs, 0.5);
+
+    private static double Percentile(List<double> xs, double p)
+    {
+        if (xs.Count == 0) return double.NaN;
+        var s = xs.Order().ToArray();
+        return s[Math.Min(s.Length - 1, (int)Math.Ceiling(s.Length * p) - 1)];
+    }
+
     // Runs the step, then the glance; returns how many drawn frames lacked a picture.
     private static int Show(RaylibHost host, Action step, List<double> drawn)
     {
+        var click = Stopwatch.StartNew();
         step();
-        return Paced(host, Dwell, drawn);
+        changes++;
+        return Paced(host, Dwell, drawn, click);
     }
 
-    private static int Paced(RaylibHost host, int frames, List<double> drawn)
+    private static int Paced(RaylibHost host, int frames, List<double> drawn, Stopwatch? click = null)
     {
         var lacking = 0;
         var sw = new Stopwatch();
+        var (first, full) = (false, false);
         for (var i = 0; i < frames; i++)
         {
             var before = host.DrawnFrames;
@@ -127,6 +149,8 @@ static class Tour
             {
                 drawn.Add(ms);
                 if (host.Pictures.Waiting) lacking++;
+                if (click != null && !first) { toFirst.Add(click.Elapsed.TotalMilliseconds); first = true; }
+                if (click != null && !full && !host.Pictures.Waiting) { toFull.Add(click.Elapsed.TotalMilliseconds); full = true; }
             }
             var rest = 1000.0 / 60 - sw.Elapsed.TotalMilliseconds;
             if (rest >= 1) Thread.Sleep((int)rest);
@@ -159,6 +183,55 @@ static class Tour
         var after = Measure(host, seconds);
         Console.WriteLine($"idle title {size}: with the spinner {spinner}, after the cover {after}");
         Directory.Delete(data, true);
+    }
+
+    /// <summary>
+    /// Idle as the game's own loop runs it, after what a scene shows a few seconds in has come:
+    /// in the room, over a close-up, with the menu open and at the title once its loading cover
+    /// has gone. One line per scene: frames drawn, steps skipped at rest, CPU (all threads, the
+    /// GL driver's too) and resident memory at the end.
+    /// </summary>
+    public static void IdleScenes(string content, string size, double seconds, bool offline)
+    {
+        var wh = size.Split('x');
+        var data = Directory.CreateTempSubdirectory("bench-idle-").FullName;
+        using var host = Open(content, int.Parse(wh[0]), int.Parse(wh[1]), data, offline);
+        var world = host.World;
+        var flags = world.FindFirst<FlagManager>()!.flags;
+        flags[147] = flags[148] = true;
+        var line = $"idle {size} {(offline ? "offline" : "online")}:";
+        void Scene(string name, Action show, double settle)
+        {
+            show();
+            Settle(host);
+            Run(host, settle);
+            line += $" {name} {Measure(host, seconds)} rss {Rss():F0} MB;";
+        }
+        Scene("room", () => world.LoadSceneNow("room1"), 4);
+        Scene("closeup", () =>
+        {
+            Select(flags, 1);
+            Run(host, 0.5);
+            Closeups.Show(world.FindObjectAnyState("PanelItems"), 1);
+        }, 4);
+        Scene("menu", () =>
+        {
+            world.LoadSceneNow("room1");
+            Run(host, 1);
+            var menu = world.FindObject("MenuButton")?.Components.OfType<Control>().FirstOrDefault();
+            if (menu == null) Console.Error.WriteLine("idle: no menu button in the room");
+            else world.Input.Activate(menu);
+        }, 4);
+        Scene("title", () => world.LoadSceneNow("titel"), 10);
+        Console.WriteLine(line.TrimEnd(';'));
+        Directory.Delete(data, true);
+    }
+
+    private static double Rss()
+    {
+        foreach (var l in File.ReadLines("/proc/self/status"))
+            if (l.StartsWith("VmRSS:")) return long.Parse(l.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
+        return 0;
     }
 
     private static string Measure(RaylibHost host, double seconds)

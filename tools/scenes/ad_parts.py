@@ -19,7 +19,8 @@ def cover(name=COVER):
     label = {"type": "Label", "text": "Loading…", "fontSize": 72, "color": "#f3dcb2"}
     localized = {"type": "TextLocalizer", "JapaneseText": "読み込み中…", "JapaneseFontSize": 0,
                  "koreanText": "불러오는 중…", "koreanFontSize": 0}
-    return {"name": name, "x": 0, "y": 0, "w": 1500, "h": 2400, "active": False,
+    # Wide, the room's windows are drawn over the banners' column: the cover goes over them too.
+    return {"name": name, "x": 0, "y": 0, "w": 1500, "h": 2400, "active": False, "aboveWide": True,
             "components": [{"type": "Image", "color": "#1c1410f2"}],
             "children": [{"name": name + "Text", "x": 100, "y": 1130, "w": 1300, "h": 140,
                           "components": [label, localized]}]}

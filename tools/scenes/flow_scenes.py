@@ -67,13 +67,13 @@ def title():
         text_button("NewGameButton", "new_game", 350, 1470, 800, 180, ["MovesTitle.NewScene"], 76),
         text_button("ContinueButton", "continue", 350, 1680, 800, 180, ["MovesTitle.LoadScene"], 76),
         text_button("StartButton", "start", 350, 1890, 800, 180, ["MovesTitle.StartScene"], 76),
-        text_button("PrivacyButton", "privacy", 70, 2095, 520, 95, ["MovesTitle.PrivacyPolicyPUSH"], 48,
-                    picture="ui/button_plain", ja_size=44),
-        text_button("PrivacyChoicesButton", "privacy_choices", 620, 2095, 520, 95, ["MovesTitle.PrivacyChoices"], 48,
-                    picture="ui/button_plain", ja_size=44),
+        text_button("PrivacyButton", "privacy", 70, 2092, 520, 100, ["MovesTitle.PrivacyPolicyPUSH"], 48,
+                    picture="ui/button_plain"),
+        text_button("PrivacyChoicesButton", "privacy_choices", 620, 2092, 520, 100, ["MovesTitle.PrivacyChoices"], 48,
+                    picture="ui/button_plain"),
         # the program's version, filled in by MovesTitle when the title opens: at the end of the
         # privacy row, clear of every button and of the bottom banner's band
-        obj("TitleVersion", 1160, 2112, 320, 60, [{"type": "Label", "fontSize": 38, "color": "#c9a880", "align": "Right"}]),
+        obj("TitleVersion", 1160, 2105, 320, 75, [{"type": "Label", "fontSize": 46, "color": "#c9a880", "align": "Right"}]),
         loading_band("NowLoding1", "TitleSpinner"),
         offline_warning(),
         quit_dialog(),
@@ -82,23 +82,23 @@ def title():
         {"type": "MovesTitle", "NetworkWindow": "NetworkWindow", "NowLoding1": "NowLoding1", "VersionLabel": "TitleVersion"},
         audio_manager(),
         {"type": "NowNetwork", "interval": 0.5},
-        {"type": "Daiarogu", "end1": "QuitDialog"},
+        {"type": "Daiarogu", "end1": "QuitDialog", "askWhenUnsaved": True},
     ])
     return {"objects": [canvas, controller, effects_player(), music("TitleMusic", "bgm_title")]}
 
 
 def ending(n):
     picture = obj("EndPicture", 0, 200, 1500, 1500, [image(f"flow/ending{n}")], [
-        obj("EndCaption", 0, 1190, 1500, 310, [image("ui/caption", blocks=False)], [
-            text("EndTitle", f"end{n}_title", 60, 30, 1380, 120, 84, CREAM, ja_size=80, ko_size=80),
-            text("EndText", f"end{n}_text", 80, 150, 1340, 150, 48, "#ead2a8"),
+        obj("EndCaption", 0, 1130, 1500, 370, [image("ui/caption", blocks=False)], [
+            text("EndTitle", f"end{n}_title", 60, 20, 1380, 140, 84, CREAM, ja_size=80, ko_size=80),
+            text("EndText", f"end{n}_text", 80, 165, 1340, 195, 48, "#ead2a8"),
         ]),
     ])
     buttons = [
         text_button("ToTitleButton", "to_title", 250, 1740, 1000, 190, ["MoveEnd.OnTitle"], 80),
-        text_button("FollowButton", "follow", 60, 1975, 440, 180, ["MoveEnd.OnFollow"], 56, icon="ui/icon_follow"),
-        text_button("ReviewButton", "review", 530, 1975, 440, 180, ["MoveEnd.OnReview"], 56, icon="ui/icon_review"),
-        text_button("GamesButton", "more_games", 1000, 1975, 440, 180, ["MoveEnd.AppGame"], 56, icon="ui/icon_games"),
+        text_button("FollowButton", "follow", 60, 1975, 440, 200, ["MoveEnd.OnFollow"], 56, icon="ui/icon_follow"),
+        text_button("ReviewButton", "review", 530, 1975, 440, 200, ["MoveEnd.OnReview"], 56, icon="ui/icon_review"),
+        text_button("GamesButton", "more_games", 1000, 1975, 440, 200, ["MoveEnd.AppGame"], 56, icon="ui/icon_games"),
     ]
     cover = obj("Cover1", 0, 0, 1500, 2400, [image(color="#120d0a")], backdrop("CoverArt", f"flow/end_cover{n}", (0, 0, 2400, 1500)) + [
         text("CoverEnd", "the_end", 100, 900, 1300, 220, 120, CREAM),
@@ -128,16 +128,17 @@ SPLASH_WIDE = {
 }
 TITLE_WIDE = {
     "TitleCanvas": (0, 0, 2400, 1500),
-    # the name over the picture's sky, as in the tall layout; the buttons between the banners
-    "TitleName": (60, 40, 1380, 200),
-    "TitleTagline": (60, 235, 1380, 100),
+    # the name and the tagline on the picture's name plate and ribbon, as in the tall layout
+    # (the picture is the tall one's band from y 250); the buttons between the banners
+    "TitleName": (60, 60, 1380, 200),
+    "TitleTagline": (60, 275, 1380, 100),
     "NewGameButton": (COLUMN, 300, 800, 180),
     "ContinueButton": (COLUMN, 500, 800, 180),
     "StartButton": (COLUMN, 700, 800, 180),
     "VideoButton": (COLUMN + 510, 900, 290, 180),
-    "PrivacyButton": (110, 1385, 620, 95),
-    "PrivacyChoicesButton": (770, 1385, 620, 95),
-    "TitleVersion": (1960, 1170, 390, 60),
+    "PrivacyButton": (110, 1380, 520, 100),
+    "PrivacyChoicesButton": (660, 1380, 520, 100),
+    "TitleVersion": (1960, 1160, 390, 75),
 }
 ENDING_WIDE = {
     "EndCanvas": (0, 0, 2400, 1500),
@@ -146,9 +147,9 @@ ENDING_WIDE = {
     "EndBar": (landscape.COLUMN_X, landscape.BAND_H, landscape.COLUMN_W, landscape.WIDE_H - 2 * landscape.BAND_H),
     "BottomBand": (landscape.COLUMN_X, landscape.WIDE_H - landscape.BAND_H, landscape.COLUMN_W, landscape.BAND_H),
     "ToTitleButton": (COLUMN, 320, 1000, 190, 0.8),
-    "FollowButton": (COLUMN + 180, 560, 440, 180),
-    "ReviewButton": (COLUMN + 180, 760, 440, 180),
-    "GamesButton": (COLUMN + 180, 960, 440, 180),
+    "FollowButton": (COLUMN + 180, 540, 440, 200),
+    "ReviewButton": (COLUMN + 180, 760, 440, 200),
+    "GamesButton": (COLUMN + 180, 980, 440, 200),
     "CoverEnd": (550, 500, 1300, 220),
     "CoverThanks": (550, 740, 1300, 140),
     "CoverSpinner": (1140, 1100, 120, 120),

@@ -79,7 +79,7 @@ TEXTS = {
         "키: 왼쪽과 오른쪽 키로 방향 전환, 아래 키로 돌아가기, 1부터 0까지 아이템, Enter나 L로 보기, "
         "H는 힌트, M은 메뉴. Tab으로 버튼을 고르고 Enter로 누릅니다. Space를 누르고 있으면 살펴볼 곳이 보입니다.",
     ),
-    "ok": ("OK", "OK", "확인"),
+    "ok": ("OK", "閉じる", "확인"),
     # menu
     "menu_title": ("Menu", "メニュー", "메뉴"),
     "save": ("Save", "セーブ", "저장"),
@@ -213,7 +213,12 @@ def quit_dialog():
         text_button("QuitYes", "yes", 110, 460, 400, 170, ["Daiarogu.PushYes"]),
         text_button("QuitNo", "no", 590, 460, 400, 170, ["Daiarogu.PushNo"]),
     ])
-    return obj("QuitDialog", 4500, 0, 1500, 2400, [image(color="#00000099")], [panel])
+    return obj("QuitDialog", 4500, 0, 1500, 2400, [image(color="#00000099"), dialog("QuitNo")], [panel])
+
+
+def dialog(safe):
+    """Keeps the keyboard inside a window while it is open; the focus starts on its safe choice."""
+    return {"type": "Dialog", "safe": safe}
 
 
 def loading_band(name, spinner):

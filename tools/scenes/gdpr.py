@@ -45,7 +45,8 @@ def button(name, x, y, w, h, call, en, ja, ko, size=72):
 def panel(name, body, yes_call, no_call, yes, no):
     """A question over a dimmed screen: text and two answers."""
     en, ja, ko = body
-    return obj(name, 0, 0, 1500, 2400, [{"type": "Image", "color": "#000000aa"}], [
+    # The keyboard stays in the question; its focus starts on No, which commits nothing.
+    return obj(name, 0, 0, 1500, 2400, [{"type": "Image", "color": "#000000aa"}, {"type": "Dialog", "safe": name + "No"}], [
         obj(name + "Panel", 150, 650, 1200, 1100, [{"type": "Image", "picture": "ui/panel"}], [
             obj(name + "Text", 90, 110, 1020, 560, text(en, 64, ja, ko, ja_size=60, ko_size=60)),
             button(name + "Yes", 110, 760, 440, 180, yes_call, *yes),
@@ -61,7 +62,7 @@ NO = ("No", "いいえ", "아니요")
 def scene():
     picker = obj("Picker", 150, 200, 1200, 1900, [{"type": "Image", "picture": "ui/panel"}], [
         obj("PickerGlobe", 80, 90, 170, 170, [{"type": "Image", "picture": "consent/globe", "blocksTaps": False}]),
-        obj("PickerTitle", 270, 80, 860, 200, text(
+        obj("PickerTitle", 270, 70, 860, 230, text(
             "Where do you play from?", 84,
             "どこの国・地域で遊んでいますか？", "어느 나라에서 플레이하시나요?", ja_size=72, ko_size=72)),
         obj("PickerNote", 80, 300, 1040, 200, text(
@@ -116,7 +117,11 @@ def wide_places(picker, *dialogs):
     """The wide layout: the picker and each question centred on the wide canvas, shrunk to fit."""
     places = {"ConsentCanvas": (0, 0, landscape.WIDE_W, landscape.WIDE_H),
               "TopBand": (0, 0, 0, 0), "BottomBand": (0, 0, 0, 0),
-              "Picker": landscape.centred(picker)}
+              # the picker's question and flag on the left, the list and its buttons on the right
+              "Picker": (100, 100, 2200, 1300),
+              "PickerGlobe": (90, 600, 170, 170), "PickerTitle": (60, 40, 1000, 250), "PickerNote": (80, 300, 980, 200),
+              "FlagShadow": (337, 572, 450, 338), "Flag": (325, 560, 450, 338), "CountryName": (40, 930, 1020, 120),
+              "CountryList": (1150, 300, 1000, 150), "SelectButton": (1350, 650, 600, 180), "PrivacyButton": (1300, 950, 700, 150)}
     for d in dialogs:
         places[d["name"] + "Panel"] = landscape.centred(d["children"][0])
     return places

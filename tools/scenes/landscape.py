@@ -8,8 +8,7 @@ strip, a window sliding in), so one scene holds both layouts.
 
 Rules, in order: a place the generator gave; a place named for the object; a window (an object covering the whole tall
 canvas, out of view at a far x) covers the whole wide canvas, with its panel centred and
-shrunk to fit; a screen or cover over the whole tall canvas covers the whole wide one; a band
-across the top (the offline and loading bands) goes to the top of the column beside the view.
+shrunk to fit; a screen or cover over the whole tall canvas covers the whole wide one.
 Everything else keeps its place inside its parent.
 """
 
@@ -55,11 +54,6 @@ def is_cover(o):
     return (x, y, w, h) == (0, 0, TALL_W, TALL_H)
 
 
-def is_top_band(o):
-    x, y, w, h = _rect(o)
-    return (x, y, w) == (0, 0, TALL_W) and h <= 200
-
-
 def widen(objects, places=None):
     """Adds the wide places to a list of objects (and their children), in place; returns it."""
     places = {**SHARED, **(places or {})}
@@ -71,13 +65,12 @@ def widen(objects, places=None):
             o["land"] = list(places[name])
         elif is_window(o):
             o["land"] = [o.get("x", 0), 0, WIDE_W, WIDE_H]
+            # Wide, a window's panel reaches into the column: it is drawn over the banners there.
+            o["aboveWide"] = True
             for panel in o.get("children", []):
-                if panel.get("name") not in places:
+                if panel.get("name") not in places and "land" not in panel:
                     panel["land"] = centred(panel)
         elif is_cover(o):
             o["land"] = [0, 0, WIDE_W, WIDE_H]
-        elif is_top_band(o):
-            # 0.6 of its tall size: the column's width.
-            o["land"] = [COLUMN_X, 40, TALL_W, o.get("h", 0), 0.6]
         widen(o.get("children", []), places)
     return objects

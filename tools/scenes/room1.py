@@ -14,7 +14,6 @@ OUT = os.path.join(ROOT, "content", "scenes", "room1.json")
 
 FRAME_Y = 200   # the view frame: 1500 x 1500 below the top band
 BAR_Y = 1700    # the item bar: 500 tall
-SOUNDS = 37
 SLOT_INSIDE = "#5b4537"  # the colour inside an empty slot
 
 sys.path.insert(0, os.path.dirname(__file__))
@@ -25,9 +24,13 @@ import landscape  # noqa: E402  (the wide layout's places)
 from scene_json import obj  # noqa: E402,F401
 from flow_texts import image, text  # noqa: E402  (pictures and fills; labels in three languages)
 
-# The counts come from the world table (tools/world/names.py writes the same ones for the game).
+# The counts come from the world table (tools/world/names.py writes the same ones for the game),
+# the sound clips from the synthesiser's recipes (se00 up to the last one).
 VIEWS = len(_VIEWS)
 CLOSEUPS = len(_CLOSEUPS)
+sys.path.insert(0, os.path.join(ROOT, "tools", "synth"))
+from effects import EFFECTS  # noqa: E402
+SOUNDS = max(EFFECTS) + 1
 
 def label(text, size, color="#3a281c", align=None):
     c = {"type": "Label", "text": text, "fontSize": size, "color": color}
@@ -147,6 +150,7 @@ def scene():
         {**obj("ViewFrame", 0, FRAME_Y, 1500, 1500, [image(color="#000000")], [
             obj("PanelRooms", 0, 0, 1500 * VIEWS, 1500, None, views),
             obj("PanelItems", -1500, 0, 1500, 1500, None, closeups),
+            room_world.caption_box(),
         ]), "clip": True},
         look_button(),
         bar(),

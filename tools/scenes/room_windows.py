@@ -13,7 +13,7 @@ import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
 import ad_parts  # noqa: E402
-from flow_texts import (INK, INK_SOFT, button, image, loading_band, obj,  # noqa: E402
+from flow_texts import (INK, INK_SOFT, button, dialog, image, loading_band, obj,  # noqa: E402
                         offline_warning, quit_dialog, text, text_button)
 
 MENU_X, HOWTO_X, STORY_X, LINKS_X, HINTS_X = 3000, -3000, -7500, -6000, -9000
@@ -22,8 +22,8 @@ MENU_X, HOWTO_X, STORY_X, LINKS_X, HINTS_X = 3000, -3000, -7500, -6000, -9000
 def bar_buttons():
     def bar_button(name, key, icon, call, y):
         return obj(name, 1220, y, 250, 215, [button("ui/button", call)], [
-            obj(name + "Icon", 70, 18, 110, 110, [image(icon, blocks=False)]),
-            text(name + "Label", key, 10, 126, 230, 62, 46, "#3b2410", ja_size=44, ko_size=44),
+            obj(name + "Icon", 75, 14, 100, 100, [image(icon, blocks=False)]),
+            text(name + "Label", key, 10, 116, 230, 76, 46, "#3b2410"),
         ])
     return [
         bar_button("MenuButton", "menu_title", "ui/icon_menu", "MovesWindow.MenuOP", 30),
@@ -31,16 +31,37 @@ def bar_buttons():
     ]
 
 
+# Each window's safe choice, where the keyboard's focus starts when it opens.
+SAFE = {"MenuWindow": "MenuClose", "Howto": "HowtoOk", "SNSwindow": "LinksClose", "HINTwindow": "HintClose",
+        "BgmWindow": "BgmClose", "Storywindow": "StoryBegin"}
+
+
 def window(name, x, panel):
     """A window: a dimmer over the whole canvas that takes every tap, with its panel on top."""
-    return obj(name, x, 0, 1500, 2400, [image(color="#00000099")], [panel])
+    return obj(name, x, 0, 1500, 2400, [image(color="#00000099"), dialog(SAFE[name])], [panel])
 
 
-def panel(name, x, y, w, h, title_key, children):
+def panel(name, x, y, w, h, title_key, children, wide=None):
+    """A window's panel; wide: its place (x, y, w, h) on the wide canvas, where its children
+    take the places that carry one ("land"), so that no text has to shrink."""
+    ww = wide[2] if wide else w
     return obj(name, x, y, w, h, [image("ui/panel")], [
-        obj(name + "Ribbon", w // 2 - 330, 40, 660, 150, [image("ui/title_ribbon", blocks=False)]),
-        text(name + "Title", title_key, w // 2 - 300, 48, 600, 120, 84, "#fbf1dc"),
-    ] + children)
+        obj(name + "Ribbon", w // 2 - 330, 40, 660, 150, [image("ui/title_ribbon", blocks=False)],
+            land=(ww // 2 - 330, 40, 660, 150) if wide else None),
+        wide_title(text(name + "Title", title_key, w // 2 - 300, 40, 600, 140, 84, "#fbf1dc"), ww, wide),
+    ] + children, land=wide)
+
+
+def wide_title(o, ww, place):
+    if place:
+        o["land"] = [ww // 2 - 300, 40, 600, 140]
+    return o
+
+
+def wide(o, x, y, w=None, h=None):
+    """Gives o its place in the wide layout (its size kept unless given); returns it."""
+    o["land"] = [x, y, w if w is not None else o["w"], h if h is not None else o["h"]]
+    return o
 
 
 def menu_window():
@@ -60,12 +81,17 @@ def menu_window():
             text("seikouText", "saved", 150, 10, 700, 110, 60, "#1f4a22"),
         ]),
     ]
+    # Wide: the rows in two columns of four.
     for i, (name, key, calls, icon) in enumerate(rows):
-        children.append(text_button(name, key, 150, 370 + i * 190, 900, 170, calls, 68, icon=icon))
+        b = text_button(name, key, 150, 370 + i * 190, 900, 170, calls, 68, icon=icon)
+        children.append(wide(b, 100 + (i // 4) * 1000, 370 + (i % 4) * 190))
     close_y = 370 + len(rows) * 190 + 20
-    children.append(text_button("MenuClose", "close", 300, close_y, 600, 160, ["MovesWindow.MenuCL"], 68))
+    children.append(wide(text_button("MenuClose", "close", 300, close_y, 600, 160, ["MovesWindow.MenuCL"], 68), 1300, 370 + 3 * 190))
+    wide(children[0], 550, 215)
     height = close_y + 240
-    return window("MenuWindow", MENU_X, panel("MenuPanel", 150, (2400 - height) // 2, 1200, height, "menu_title", children))
+    wide_h = 370 + 4 * 190 + 60
+    return window("MenuWindow", MENU_X, panel("MenuPanel", 150, (2400 - height) // 2, 1200, height, "menu_title", children,
+                                              wide=(150, (1500 - wide_h) // 2, 2100, wide_h)))
 
 
 def howto_window():
@@ -76,20 +102,23 @@ def howto_window():
     for i, (name, key, icon) in enumerate(rows):
         y = 210 + i * 236
         children.append(obj(f"Howto{name}Icon", 100, y + 30, 170, 170, [image(icon, blocks=False)]))
-        children.append(text(f"Howto{name}Text", key, 320, y, 900, 230, 48, INK, align="Left", ja_size=44, ko_size=44))
+        children.append(text(f"Howto{name}Text", key, 300, y, 960, 230, 48, INK, align="Left", ja_size=46, ko_size=46))
     # The keys, across the panel's width: everything can be played without a mouse.
-    children.append(text("HowtoKeysText", "howto_keys", 90, 1390, 1130, 330, 46, INK_SOFT, align="Left", ja_size=44, ko_size=44))
-    children.append(text_button("HowtoOk", "ok", 400, 1750, 500, 170, ["MovesWindow.HowToCL"], 72))
-    return window("Howto", HOWTO_X, panel("HowtoPanel", 100, 180, 1300, 2000, "howto_title", children))
+    # Wide: the keys and OK right of the rows.
+    children.append(wide(text("HowtoKeysText", "howto_keys", 90, 1390, 1130, 330, 46, INK_SOFT, align="Left"),
+                         1280, 260, 820, 640))
+    children.append(wide(text_button("HowtoOk", "ok", 400, 1750, 500, 170, ["MovesWindow.HowToCL"], 72), 1440, 1040))
+    return window("Howto", HOWTO_X, panel("HowtoPanel", 100, 180, 1300, 2000, "howto_title", children, wide=(100, 30, 2200, 1440)))
 
 
 def story_window():
+    # Wide: the letter as tall as the canvas, a little shorter than in the tall layout.
     page = obj("StoryPanel", 100, 260, 1300, 1880, [image("flow/story")], [
-        text("StoryTitle", "story_title", 150, 90, 1000, 150, 110, "#5a2e12"),
-        text("StoryText", "story_text", 130, 300, 1040, 950, 64, INK, align="Left", ja_size=62, ko_size=62),
-        text_button("StoryBegin", "begin", 375, 1560, 550, 180, ["MovesWindow.CloseStory"], 76),
-    ])
-    return obj("Storywindow", STORY_X, 0, 1500, 2400, [image(color="#1c1410f0")], [page])
+        wide(text("StoryTitle", "story_title", 150, 80, 1000, 180, 110, "#5a2e12"), 150, 20, 1000, 175),
+        wide(text("StoryText", "story_text", 130, 300, 1040, 1230, 64, INK, align="Left", ja_size=62, ko_size=62), 110, 195, 1080, 1025),
+        wide(text_button("StoryBegin", "begin", 375, 1560, 550, 180, ["MovesWindow.CloseStory"], 76), 375, 1228),
+    ], land=(550, 40, 1300, 1420))
+    return obj("Storywindow", STORY_X, 0, 1500, 2400, [image(color="#1c1410f0"), dialog(SAFE["Storywindow"])], [page])
 
 
 def links_window():
@@ -112,13 +141,14 @@ def hint_window():
             obj("HintBulb", 40, 40, 130, 130, [image("ui/icon_hint", blocks=False)]),
             text("HintText", "hint_text", 60, 170, 900, 560, 54, INK, align="Left", ja_size=52, ko_size=52),
         ]),
-        text_button("HintMore", "hint_more", 150, 1030, 900, 170, ["HintSteps.More"], 68, icon="ui/icon_hint"),
-        text_button("HintVideo", "hint_video", 150, 1230, 900, 170, ["MovesWindow.HintYoutube"], 68, icon="ui/icon_video"),
+        wide(text_button("HintMore", "hint_more", 150, 1030, 900, 170, ["HintSteps.More"], 68, icon="ui/icon_hint"), 1160, 230),
+        wide(text_button("HintVideo", "hint_video", 150, 1230, 900, 170, ["MovesWindow.HintYoutube"], 68, icon="ui/icon_video"), 1160, 430),
         # A video watched from here is rewarded with the answer of the current step.
-        ad_parts.video_button("HintAdVideo", 150, 1430, 900, 170, ["HintSteps.VideoAsked", "AdsVideo.MoviePlay"]),
-        text_button("HintClose", "close", 300, 1640, 600, 160, ["MovesWindow.HINTClose"], 68),
+        wide(ad_parts.video_button("HintAdVideo", 150, 1430, 900, 170, ["HintSteps.VideoAsked", "AdsVideo.MoviePlay"]), 1160, 630),
+        wide(text_button("HintClose", "close", 300, 1640, 600, 160, ["MovesWindow.HINTClose"], 68), 1310, 860),
     ]
-    return window("HINTwindow", HINTS_X, panel("HintPanel", 150, 240, 1200, 1880, "hint_title", children))
+    # Wide: the hint's paper on the left, the buttons on its right.
+    return window("HINTwindow", HINTS_X, panel("HintPanel", 150, 240, 1200, 1880, "hint_title", children, wide=(100, 200, 2200, 1100)))
 
 
 MUSIC_OFF = 149

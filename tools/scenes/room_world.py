@@ -21,7 +21,6 @@ from flow_texts import TEXTS, image, obj, text, text_button  # noqa: E402
 
 TEXTS.update(world_texts.TEXTS)
 
-ZONE_MARGIN = 12          # a zone is a little larger than the object it covers
 LEFT_ARROW = (10, 630, 150, 240)
 RIGHT_ARROW = (1340, 630, 150, 240)
 BACK_ARROW = (650, 1330, 200, 150)
@@ -39,11 +38,16 @@ def calls(tap):
     return [part if "." in part else f"Moves.{part}" for part in tap.split("+")]
 
 
-def zone(name, o):
-    x, y = max(0, o.x - ZONE_MARGIN), max(0, o.y - ZONE_MARGIN)
-    w = min(1500, o.x + o.w + ZONE_MARGIN) - x
-    h = min(1500, o.y + o.h + ZONE_MARGIN) - y
-    return obj(name, x, y, w, h, [{"type": "Zone", "onTap": calls(o.tap)}])
+def zone_component(v, o):
+    """A spot's zone: its calls, and the glow around its object while the pointer rests on it."""
+    z = {"type": "Zone", "onTap": calls(o.tap)}
+    if v is not None and paint.has_glow(o):
+        z.update({"glow": f"world/{paint.glow_name(v, o)}", "glowMargin": paint.GLOW_MARGIN})
+    return z
+
+
+def zone(name, o, v=None):
+    return obj(name, *paint.zone_rect(o), [zone_component(v, o)])
 
 
 def object_name(v, o, i):
@@ -101,13 +105,18 @@ def view(n):
         name = object_name(v, o, i)
         if paint.laid_over(o):
             # Darkness hides what lies under it, taps too; the other laid-over pictures let taps through.
-            comps = [image(f"world/{paint.part_name(v, o)}", blocks=o.kind == "darkness")]
-            if o.tap is not None:
-                comps.append({"type": "Zone", "onTap": calls(o.tap)})
+            picture = image(f"world/{paint.part_name(v, o)}", blocks=o.kind == "darkness")
             active = not o.gate[0]
+            if o.bleed and o.tap is not None:
+                # the zone keeps to the object; its picture, drawn wider, is a child around it
+                px, py, pw, ph = o.picture_rect()
+                children.append(obj(name, o.x, o.y, o.w, o.h, [zone_component(v, o)], active=active,
+                                    children=[obj(f"{name}Picture", px - o.x, py - o.y, pw, ph, [picture])]))
+                continue
+            comps = [picture] + ([zone_component(v, o)] if o.tap is not None else [])
             children.append(obj(name, *o.picture_rect(), comps, active=active))
         elif o.tap is not None:
-            children.append(zone(name, o))
+            children.append(zone(name, o, v))
     if v.lock:
         children.extend(lock_objects(v.lock))
     children.extend(arrows(v))
@@ -128,6 +137,49 @@ def closeup(k):
     return {**obj(f"Closeup{k:02d}", -1500 * (k - 1), 0, 1500, 1500, [image(f"world/closeup{k:02d}")], children), "clip": True}
 
 
+CAPTION_BOX = (210, 60, 1080, 250)     # where the caption first stands in the view frame; it moves to the click
+CAPTION_INSET = (40, 22)
+CAPTION_SIZE = 46
+
+
+def caption_box():
+    """The caption shown over the view (SpotCaptions places it near each click)."""
+    x, y, w, h = CAPTION_BOX
+    ix, iy = CAPTION_INSET
+    return obj("CaptionBox", x, y, w, h, [image("ui/spot_caption", blocks=False)], [
+        obj("CaptionText", ix, iy, w - 2 * ix, h - 2 * iy,
+            [{"type": "Label", "text": "", "fontSize": CAPTION_SIZE, "color": "#f6e6c4"}]),
+    ], active=False)
+
+
+def captions():
+    """Every caption of the world: ("Handler/row", (English, Japanese, Korean)), the handler being
+    the first one a click on the spot runs. One key has one text wherever it is placed."""
+    out = {}
+
+    def add(handler, says, where):
+        for row, texts in says.items():
+            if len(texts) != 3 or not all(t.strip() for t in texts):
+                raise ValueError(f"{where}: the caption for '{row}' needs English, Japanese and Korean")
+            key = f"{handler}/{row}"
+            if out.get(key, texts) != texts:
+                raise ValueError(f"{where}: '{key}' already says something else")
+            out[key] = texts
+
+    for v in world.VIEWS:
+        for o in v.objects:
+            if o.says:
+                add(calls(o.tap)[0], o.says, f"view {v.n} {o.kind}")
+    for c in world.CLOSEUPS:
+        for o in c.zones:
+            if o.says:
+                add(calls(o.tap)[0], o.says, f"close-up {c.k} {o.kind}")
+    add("MoveAboutItems.Item1Open", world.LOOK_SAYS, "the Look button")
+    for k, says in world.LOCK_SAYS.items():
+        add(f"Quvbox{k}Answer.AnswerButton", says, f"lock {k}")
+    return sorted(out.items())
+
+
 def all_gated():
     return [g for v in world.VIEWS for g in gated(v)]
 
@@ -142,6 +194,10 @@ def controllers():
                       "boxPicture": lock_pictures(k), "combination": lock["combination"]})
     for name, set_flags, clear_flags in all_gated():
         comps.append({"type": "FlagShows", "target": name, "whenSet": set_flags, "whenClear": clear_flags})
+    said = captions()
+    comps.append({"type": "SpotCaptions", "box": "CaptionBox", "label": "CaptionText", "keys": [k for k, _ in said],
+                  "english": [t[0] for _, t in said], "japanese": [mark(t[1]) for _, t in said],
+                  "korean": [t[2] for _, t in said]})
     hints = world_texts.HINTS
     answers = [world_texts.ANSWERS[h[0]] for h in hints]
     comps.append({"type": "HintSteps", "label": "HintText", "moreButton": "HintMore", "doneFlags": [h[0] for h in hints],

@@ -11,9 +11,9 @@ effects' median, range, true peak and the loop join. With --ffmpeg (and ffmpeg o
 each file's loudness and true peak are read again by ffmpeg's meter and compared."""
 
 import glob
-import math
 import os
 import re
+import shutil
 import statistics
 import subprocess
 import sys
@@ -163,7 +163,7 @@ def check(files, cross):
 
 def main(argv):
     cross = "--ffmpeg" in argv
-    if cross and subprocess.run(["which", "ffmpeg"], capture_output=True).returncode != 0:
+    if cross and shutil.which("ffmpeg") is None:
         print("ffmpeg is not installed: no cross-check")
         cross = False
     files = sorted(glob.glob(os.path.join(ROOT, "content", "sounds", "*.wav")))

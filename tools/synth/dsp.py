@@ -1,11 +1,18 @@
 """Small signal-building kit for the game's sounds: oscillators, envelopes,
-noise, filters, a plate-ish reverb and helpers for mixing and looping.
+noise, filters, a plate-ish reverb and helpers for mixing and looping (finish.py does the
+finishing).
 Signals are plain lists of floats at SR samples per second, nominally -1..1."""
 
 import math
 
 SR = 22050
 TAU = 2.0 * math.pi
+
+
+def set_rate(rate):
+    """The sample rate the next sound is made at (every helper reads it when called)."""
+    global SR
+    SR = rate
 
 
 def ns(sec):
@@ -23,16 +30,26 @@ def midi(m):
 
 def mix(dst, src, at=0.0, gain=1.0, wrap=False):
     """Adds src into dst starting at `at` seconds. With wrap the part that runs
-    past the end comes back in at the start, which keeps loops seamless."""
+    past the end comes back in at the start, which keeps loops seamless; without, a part
+    past the end that is still sounding (over 1% of the peak) is an error, since cutting it
+    would click."""
     i0 = ns(at)
     n = len(dst)
     if wrap:
         for k, v in enumerate(src):
             dst[(i0 + k) % n] += v * gain
     else:
-        for k in range(min(len(src), n - i0)):
+        keep = min(len(src), n - i0)
+        if keep < len(src) and _peak(src[keep:]) > 0.01 * _peak(src):
+            raise ValueError("a sound runs %.3f s past the end of what it is mixed into, while "
+                             "still ringing: make that longer" % ((len(src) - keep) / SR))
+        for k in range(keep):
             dst[i0 + k] += src[k] * gain
     return dst
+
+
+def _peak(x):
+    return max((abs(v) for v in x), default=0.0)
 
 
 def scale(x, g):
@@ -328,21 +345,3 @@ def looped(fn, x):
     straight back into the start."""
     n = len(x)
     return fn(x + x)[n:]
-
-
-# ---------------------------------------------------------------- finishing
-
-def peak(x):
-    return max(abs(v) for v in x) if x else 0.0
-
-
-def normalise(x, dbfs=-3.0):
-    p = peak(x)
-    if p == 0.0:
-        return x
-    return scale(x, 10.0 ** (dbfs / 20.0) / p)
-
-
-def remove_dc(x):
-    m = sum(x) / len(x)
-    return [v - m for v in x]

@@ -136,10 +136,13 @@ def envelope_db(x, rate, sec=0.005):
 
 
 def end_drop(x, rate, last=0.06):
-    """Loudest 5 ms, less the loudest 5 ms of the final `last` seconds: a sound cut while it
-    still rings, with only a short fade, shows as a small drop."""
+    """Loudest 5 ms, less the loudest 5 ms of the final `last` seconds of sound: a sound cut
+    while it still rings, with only a short fade, shows as a small drop, also when silence
+    follows the cut."""
     e = envelope_db(x, rate)
-    tail = e[-int(last * 1000):]
+    sounding = np.nonzero(e >= e.max() - 90.0)[0]
+    end = sounding[-1] + 1
+    tail = e[max(0, end - int(last * 1000)):end]
     return float(e.max() - tail.max())
 
 

@@ -1,9 +1,16 @@
-"""The three background loops. Every note is mixed with wrap-around and the
-reverb runs as if the loop had already been playing, so each file's end
-flows straight into its start."""
+"""The three background loops. A file is heard first from silence, so nothing in it comes
+from the loop's end: a note still sounding at the end is faded out by then instead of
+wrapping round to the start, and the last bar sends less and less to the reverb, so that the
+little reverb that does carry over the join (it runs as if the loop had been playing, which
+keeps the join seamless) is faint. The player fades the music in, too."""
+
+import math
 
 from dsp import (adsr, midi, mix, mul, ns, partials, pluck, reverb,
                  looped, table, wt_osc, dc_block)
+
+END_FADE = 0.3     # seconds over which a note still sounding at the loop's end fades out
+DRY_END = 1.2      # seconds at the end in which the send to the reverb falls to nothing
 
 # Soft, slightly hollow pad and a round bass, as single-cycle tables.
 PAD = table([1.0, 0.35, 0.22, 0.1, 0.06, 0.03])
@@ -21,7 +28,14 @@ class Loop:
         return beat * self.beat
 
     def add(self, sig, beat, gain=1.0):
-        mix(self.buf, sig, self.at(beat), gain, wrap=True)
+        i0 = ns(self.at(beat))
+        room = len(self.buf) - i0
+        if len(sig) > room:
+            sig = list(sig[:room])
+            f = min(room, ns(END_FADE))
+            for k in range(f):
+                sig[room - 1 - k] *= 0.5 - 0.5 * math.cos(math.pi * k / f)
+        mix(self.buf, sig, self.at(beat), gain)
 
 
 def pad_chord(loop, beat, beats, notes, gain, rng, attack=0.9, release=1.4):
@@ -44,9 +58,30 @@ def bass_note(loop, beat, beats, m, gain):
     loop.add(mul(v, adsr(n, 0.05, 0.6, 0.7, 0.45)), beat, gain)
 
 
+def _send(n):
+    d = ns(DRY_END)
+    return [1.0 if i < n - d else 0.5 + 0.5 * math.cos(math.pi * (i - n + d) / d) for i in range(n)]
+
+
 def finish(loop, wet=0.35, room=0.82):
-    x = looped(lambda s: reverb(s, room=room, damp=0.4, wet=wet), loop.buf)
+    n = len(loop.buf)
+    send = mul(loop.buf, _send(n))
+    verb = lambda s: reverb(s, room=room, damp=0.4, wet=wet, dry=0.0)  # noqa: E731
+    tail = looped(verb, send)
+    first = verb(send)
+    spill = [a - b for a, b in zip(tail[:ns(2.0)], first[:ns(2.0)])]
+    x = [a + b for a, b in zip(loop.buf, tail)]
+    print("  reverb carried over the join, first 2 s: %.0f dB under the loop" % (
+        _db(_rms(x) / max(_rms(spill), 1e-12))))
     return looped(dc_block, x)
+
+
+def _rms(x):
+    return math.sqrt(sum(v * v for v in x) / len(x))
+
+
+def _db(r):
+    return 20.0 * math.log10(r)
 
 
 def bgm_room(rng):
@@ -95,15 +130,18 @@ def bgm_title(rng):
         (41, (60, 65, 69)),  # F
         (33, (60, 64, 69)),  # Am
         (34, (62, 65, 70)),  # Bb
-        (36, (60, 65, 67)),  # Csus4 ...
+        (36, (60, 65, 67)),  # Csus4, resolving to C on its second beat
     ]
     for i, (root, notes) in enumerate(bars):
         b = 3 * i
-        pad_chord(lp, b, 3, notes, 0.22, rng, attack=0.5, release=0.9)
+        if i < 7:
+            pad_chord(lp, b, 3, notes, 0.22, rng, attack=0.5, release=0.9)
+        else:  # the sus4 gives way to the third under the plucks' C major
+            pad_chord(lp, b, 1, notes, 0.22, rng, attack=0.5, release=0.3)
+            pad_chord(lp, b + 1, 2, (60, 64, 67), 0.22, rng, attack=0.3, release=0.9)
         lp.add(pluck(midi(root + 12), 1.6, 0.7, 0.4), b, 0.35)
-        last = notes if i < 7 else (60, 64, 67)  # ... resolving to C
         for k in (1, 2):
-            for m in last:
+            for m in notes if i < 7 else (60, 64, 67):
                 lp.add(pluck(midi(m), 0.9, 0.35, 0.5), b + k, 0.1)
     melody = [
         (0, 72, 1), (1, 77, 1), (2, 81, 1),

@@ -2,19 +2,21 @@
 """The game's sound synthesiser.
 
 Makes every sound the game plays, from nothing but maths, into content/sounds/:
-  se00.wav .. se36.wav   short effects (recipes in effects.py)
+  se00.wav .. se36.wav   short effects (recipes in effects.py); those that carry high
+                         sounds (paper, glass, bells, clicks) at 44100 Hz, the rest at 22050
   bgm_room.wav           calm room music, seamless loop of about 24 s
   bgm_title.wav          title music, seamless loop of about 16 s
   bgm_ending.wav         ending music, seamless loop of 16 s
-All are 16-bit mono WAV at 22050 Hz, peak-normalised to -3 dBFS; effects
-start and end at silence, and the music loops end exactly where they begin.
+All are 16-bit mono WAV. Each effect is brought to the loudness of its kind (loudest 400 ms,
+effects.KIND_TARGET) under a -1 dBTP ceiling, and rings out until it has died away; the music
+sits well under the effects (MUSIC_LUFS integrated), and its loops end where they begin.
 
-Run:  python3 tools/synth/synth.py            (everything)
-      python3 tools/synth/synth.py se04 bgm_room   (just those)
-It takes about a minute and a half. python3 tools/synth/check_sounds.py then
-prints each file's length, peak, DC offset, envelope and loop joins.
-Only the standard library is used, and every random choice comes from a
-generator seeded by the sound's name, so two runs give identical bytes.
+Run:  /usr/bin/python3 tools/synth/synth.py            (everything)
+      /usr/bin/python3 tools/synth/synth.py se04 bgm_room   (just those)
+The effects take a few seconds, the music about twenty. tools/synth/check_sounds.py then
+measures every file against its targets, and tools/synth/sheets.py draws spectrograms.
+The signals come from the standard library (dsp.py); the finishing uses numpy. Every random
+choice comes from a generator seeded by the sound's name, so two runs give identical bytes.
 """
 
 import os
@@ -25,17 +27,20 @@ import wave
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 
-from dsp import SR, dc_block, fade, normalise, ns, peak  # noqa: E402
-from effects import EFFECTS  # noqa: E402
+import dsp  # noqa: E402
+from dsp import dc_block  # noqa: E402
+from effects import BRIGHT, EFFECTS, KIND_TARGET, kind_of  # noqa: E402
+import finish
+from finish import fade_in, to_loudness, trim_tail  # noqa: E402
 from music import MUSIC  # noqa: E402
 
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", ".."))
 OUT_DIR = os.path.join(ROOT, "content", "sounds")
-PEAK_DBFS = -3.0
-MIN_SEC, MAX_SEC = 0.08, 1.2
+MUSIC_LUFS = -24.5
+LOW_RATE, HIGH_RATE = 22050, 44100
 
 
-def write_wav(path, x):
+def write_wav(path, x, rate):
     frames = bytearray()
     for v in x:
         s = int(round(v * 32767.0))
@@ -43,25 +48,22 @@ def write_wav(path, x):
     with wave.open(path, "wb") as w:
         w.setnchannels(1)
         w.setsampwidth(2)
-        w.setframerate(SR)
+        w.setframerate(rate)
         w.writeframes(bytes(frames))
 
 
-def finish_effect(x):
-    """Keeps an effect within its length limits, takes out any DC, and
-    gives it a click-free start and end."""
-    x = dc_block(x)[:ns(MAX_SEC)]
-    if len(x) < ns(MIN_SEC):
-        x += [0.0] * (ns(MIN_SEC) - len(x))
-    x = fade(x, 0.001, 0.012)
-    return normalise(x, PEAK_DBFS)
-
-
 def build(name):
+    """The finished signal and its sample rate."""
     rng = random.Random("synth:" + name)
     if name in MUSIC:
-        return normalise(MUSIC[name](rng), PEAK_DBFS)
-    return finish_effect(EFFECTS[int(name[2:])](rng))
+        dsp.set_rate(LOW_RATE)
+        return to_loudness(MUSIC[name](rng), LOW_RATE, MUSIC_LUFS, integrated=True).tolist(), LOW_RATE
+    number = int(name[2:])
+    rate = HIGH_RATE if number in BRIGHT else LOW_RATE
+    dsp.set_rate(rate)
+    x = fade_in(dc_block(EFFECTS[number](rng)), rate)
+    x = to_loudness(x, rate, KIND_TARGET[kind_of(number)])
+    return trim_tail(x, rate).tolist(), rate
 
 
 def main(argv):
@@ -73,12 +75,13 @@ def main(argv):
     os.makedirs(OUT_DIR, exist_ok=True)
     total = 0
     for name in wanted:
-        x = build(name)
+        x, rate = build(name)
         path = os.path.join(OUT_DIR, name + ".wav")
-        write_wav(path, x)
+        write_wav(path, x, rate)
         size = os.path.getsize(path)
         total += size
-        print("%-11s %6.3f s  peak %.3f  %7d bytes" % (name, len(x) / SR, peak(x), size))
+        print("%-11s %5d Hz %6.3f s  %7d bytes  peaks limited %4.1f dB" % (
+            name, rate, len(x) / rate, size, finish.last_limiting))
     print("total %d bytes" % total)
 
 

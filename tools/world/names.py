@@ -11,8 +11,9 @@ that the rule tables say Flags.CabinetUnlocked, Views.CabinetOpen and Sounds.Lat
   game/inventory/Closeups.g.cs               the close-up table
   game/inventory/RuleController.Closeups.g.cs  the close-up show operations ITEM1_1 ...
 
-It refuses a table whose names are missing, repeated or not C# names, and a sound that the
-synthesiser has no recipe for. Run: python3 tools/world/names.py (tools/generate.sh runs it).
+It refuses a table whose names are missing, repeated or not C# names, a sound that the
+synthesiser has no recipe for, and one that fails the world's checks (check_world.py: every kind
+drawn, every tap leading somewhere, every gate on a named flag). Run: python3 tools/world/names.py (tools/generate.sh runs it).
 """
 import os
 import re
@@ -157,7 +158,7 @@ def closeup_operations_file(count):
              "/// MoveAboutItems.ITEM1_1 alike.", "/// </summary>",
              "public abstract partial class RuleController", "{"]
     for c in world.CLOSEUPS:
-        lines += [f"    /// <summary>Shows {xml(describe(c))} close up.</summary>",
+        lines += [f"    /// <summary>Shows close-up {c.k}: {xml(describe(c))}.</summary>",
                   f"    public void {c.name}() => Closeups.Show(PanelItems, Closeups.{c.name});"]
     return lines + ["}"]
 
@@ -176,6 +177,10 @@ def outputs():
 
 
 def main():
+    import check_world
+    found = check_world.problems()
+    if found:
+        sys.exit("\n".join(f"tools/world/world.py: {p}" for p in found))
     try:
         files = outputs()
     except TableError as e:

@@ -19,8 +19,9 @@ HERE = os.path.dirname(os.path.abspath(__file__))
 ROOT = os.path.normpath(os.path.join(HERE, "..", ".."))
 OUT = os.path.join(ROOT, "content", "art", "world")
 sys.path.insert(0, HERE)
+import light  # noqa: E402
 import world  # noqa: E402
-from draw import SIZE, SKIRTING, WALL_BOTTOM, Defs, draw, ellipse, line, rect, shade, svg_doc  # noqa: E402
+from draw import CATALOGUE, SIZE, SKIRTING, WALL_BOTTOM, Defs, draw, ellipse, line, rect, shade, svg_doc  # noqa: E402
 
 # Each room's palette: wall top and bottom, floor top and bottom, skirting, wood, metal,
 # accent, ink (outlines and dark marks), and the look views' ground.
@@ -60,6 +61,23 @@ def wall_ground(defs, pal):
     out += rect(0, WALL_BOTTOM, SIZE, SKIRTING, defs.vgrad(shade(pal["skirting"], 1.2), pal["skirting"]))
     out += line(0, WALL_BOTTOM, SIZE, WALL_BOTTOM, shade(pal["skirting"], 0.6), 4)
     out += rect(0, WALL_BOTTOM + SKIRTING, SIZE, 30, "#000", extra=' fill-opacity="0.18"')
+    return out + room_corners(defs)
+
+
+def fade(defs, gid, x1, y1, x2, y2, opacity):
+    """A black gradient from opacity at (x1, y1) to nothing at (x2, y2) (fractions of its box)."""
+    defs.items.setdefault(gid, f'<linearGradient id="{gid}" x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}">'
+                               f'<stop offset="0" stop-color="#000" stop-opacity="{opacity}"/>'
+                               '<stop offset="1" stop-color="#000" stop-opacity="0"/></linearGradient>')
+    return f"url(#{gid})"
+
+
+def room_corners(defs):
+    """Depth in a wall view: the wall darkens down into the skirting and out into the corners
+    where it meets the side walls, the floor into the far corners."""
+    out = rect(0, WALL_BOTTOM - 140, SIZE, 140, fade(defs, "cornerfoot", 0, 1, 0, 0, 0.2))
+    out += rect(0, 0, 150, SIZE, fade(defs, "cornerleft", 0, 0, 1, 0, 0.24))
+    out += rect(SIZE - 150, 0, 150, SIZE, fade(defs, "cornerright", 1, 0, 0, 0, 0.3))
     return out
 
 
@@ -90,14 +108,23 @@ def view_svg(v):
     for o in v.objects:
         if not laid_over(o):
             body += draw(o, pal, defs)
-    return svg_doc(defs, body)
+    light_defs, light_body = light.view_light(v)
+    defs.items["light"] = light_defs
+    return svg_doc(defs, body + light_body)
 
 
 def part_svg(v, o):
-    """A laid-over object's own picture: the view's units, cut to the object's rectangle."""
+    """A laid-over object's own picture: the view's units, cut to the object's rectangle, in the
+    view's light (the room's darkness is a picture of the whole view, drawn as it is)."""
     pal = PALETTES[v.room]
     defs = Defs()
-    return svg_doc(defs, draw(o, pal, defs), *o.picture_rect())
+    if o.kind == world.ROOM_DARKNESS:
+        dark_defs, body = light.darkness_svg(v)
+        defs.items["dark"] = dark_defs
+        return svg_doc(defs, body, *o.picture_rect())
+    filter_defs, fid = light.part_filter(v, o)
+    defs.items["light"] = filter_defs
+    return svg_doc(defs, f'<g filter="url(#{fid})">{draw(o, pal, defs)}</g>', *o.picture_rect())
 
 
 def closeup_svg(c):
@@ -111,6 +138,51 @@ def icon_svg(kind, state):
     defs = Defs()
     body = draw(world.O(kind, 10, 10, 180, 180, state), PALETTES["study"], defs)
     return svg_doc(defs, body, 0, 0, 200, 200)
+
+
+# ---------------------------------------------------------------------- hover glows
+ZONE_MARGIN = 12     # a zone is a little larger than the object it covers
+GLOW_MARGIN = 26     # the glow spreads this far beyond the zone
+
+
+def zone_rect(o):
+    """The click zone over a spot: its object's rectangle and a margin, inside the view. A
+    laid-over picture that takes clicks is its own zone."""
+    if laid_over(o):
+        return o.x, o.y, o.w, o.h
+    x, y = max(0, o.x - ZONE_MARGIN), max(0, o.y - ZONE_MARGIN)
+    return x, y, min(SIZE, o.x + o.w + ZONE_MARGIN) - x, min(SIZE, o.y + o.h + ZONE_MARGIN) - y
+
+
+def has_glow(o):
+    return o.tap is not None and o.kind in CATALOGUE
+
+
+def glow_name(v, o):
+    """The file name of a spot's hover glow (without .svg)."""
+    return f"glow_v{v.n:03d}_{o.name or o.kind}_{v.objects.index(o)}"
+
+
+def glow_svg(v, o):
+    """A spot's hover glow: its object's own silhouette grown, softened and lit, with the object
+    cut out of it, so that the mark lies around the thing and never washes it out. The picture
+    covers the zone and the glow's margin."""
+    x, y, w, h = zone_rect(o)
+    x, y, w, h = x - GLOW_MARGIN, y - GLOW_MARGIN, w + 2 * GLOW_MARGIN, h + 2 * GLOW_MARGIN
+    defs = Defs()
+    # A golden halo, and a sharp light line at the object's edge that reads on light walls too.
+    defs.items["glow"] = (f'<filter id="glow" filterUnits="userSpaceOnUse" x="{x}" y="{y}" width="{w}" height="{h}">'
+                          '<feMorphology in="SourceAlpha" operator="dilate" radius="12" result="fat"/>'
+                          '<feGaussianBlur in="fat" stdDeviation="5" result="soft"/>'
+                          '<feFlood flood-color="#ffc94a" flood-opacity="0.9"/>'
+                          '<feComposite in2="soft" operator="in" result="halo"/>'
+                          '<feMorphology in="SourceAlpha" operator="dilate" radius="4" result="thin"/>'
+                          '<feFlood flood-color="#fffbe8"/>'
+                          '<feComposite in2="thin" operator="in" result="edge"/>'
+                          '<feMerge result="both"><feMergeNode in="halo"/><feMergeNode in="edge"/></feMerge>'
+                          '<feComposite in="both" in2="SourceAlpha" operator="out"/></filter>')
+    body = f'<g filter="url(#glow)">{draw(o, PALETTES[v.room], defs)}</g>'
+    return svg_doc(defs, body, x, y, w, h)
 
 
 def part_name(v, o):
@@ -127,6 +199,8 @@ def files():
         for o in v.objects:
             if laid_over(o):
                 out[f"world/{part_name(v, o)}.svg"] = part_svg(v, o)
+            if has_glow(o):
+                out[f"world/{glow_name(v, o)}.svg"] = glow_svg(v, o)
     for c in world.CLOSEUPS:
         out[f"world/closeup{c.k:02d}.svg"] = closeup_svg(c)
     for name, (kind, state) in world.ICONS.items():

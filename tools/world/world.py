@@ -12,15 +12,20 @@ at the bottom to `back`. An object is O(kind, x, y, w, h, ...) in view units (15
   tap     where a tap on it goes: a view number (a plain move), or handler names of the room
           ("Idou01quv", "Quvbox1Answer.AnswerButton"); several run in order
   gate    (set, clear): the object (and its zone) shows only while every flag of `set` is set
-          and every flag of `clear` is clear
+          and every flag of `clear` is clear; flags by name (FLAG.PowerOn, spent(4): FLAGS below)
   kesi    the object is the removable picture KesiN
   mo      the object is an animation picture (Anime1Mo1 ...)
   name    an object name for the scene (default: View###<Kind><n>)
   bleed   units around the rectangle that a laid-over picture may draw into (doors that swing
           out past the object's body)
+  says    what the game says when a click on it answers with no change a player would see:
+          {row: (English, Japanese, Korean)}, row being the label of the rule row that held
+          ("wrong", "apply", "row 2" for an unnamed second row) or "none" when no row held
+          (SAYS below, placed on the spots by view and kind)
 Lock dials are laid out by the generator from LOCKS; the painter draws the lock's body.
 """
 from dataclasses import dataclass, field
+from types import SimpleNamespace
 
 
 @dataclass
@@ -36,6 +41,7 @@ class O:
     kesi: int = 0
     mo: str = ""
     name: str = ""
+    says: dict = field(default_factory=dict)
     bleed: int = 0
 
     def picture_rect(self):
@@ -64,6 +70,79 @@ ROOMS = {
 
 OPENING_VIEW = 1
 
+# ---------------------------------------------------------------------- slots and flags
+# The bar's slots; each item has three flags (held n, selected 10 + n, spent 20 + n).
+SLOTS = 10
+
+
+@dataclass
+class F:
+    """A progress flag: its name in the code (Flags.CabinetUnlocked), its number in the flag
+    array and the saved game (flag078 ...), and what it records."""
+    name: str
+    n: int
+    means: str
+
+
+# Every progress flag the rules, the gates and the locks use. Numbers never change: the saved
+# games keep them.
+FLAGS = [
+    F("BrassKeyTaken", 78, "the brass key was taken from the mantelpiece"),
+    F("SilverKeyTaken", 79, "the silver key was taken from the melted wax"),
+    F("GoldKeyTaken", 80, "the gold key was taken from the orrery's drawer"),
+    F("StarKeyTaken", 81, "the star key was taken from the star chest"),
+    F("MatchboxTaken", 82, "a matchbox was taken (also set by the first coin of the strongbox)"),
+    F("CoinTaken", 83, "a coin was taken: from under the bookcase or from the water tank's purse"),
+    F("FuseTaken", 84, "the fuse was taken from the automaton's drawer"),
+    F("OilCanTaken", 85, "the oil can was taken from the glass cabinet"),
+    F("OilCanFilled", 86, "the oil can was filled at the barrel and taken"),
+    F("WrenchTaken", 87, "the wrench was taken from the crate"),
+    F("GearTaken", 88, "the brass gear was taken from the dark corner"),
+    F("CrowbarTaken", 89, "a crowbar was taken: from the locker or by the gas pipe"),
+    F("FlashlightTaken", 90, "the flashlight was taken from the desk's right drawer"),
+    F("ChargerTaken", 91, "the crank charger was taken from the box under the floor"),
+    F("StarMapWired", 92, "never set: the star map's little lamp waits on it"),
+    F("FlashlightCharged", 104, "the crank charger charged the flashlight"),
+    F("DomeMotorReady", 105, "never set: the dome motor's other way waits on it"),
+    F("FuseInBox", 106, "the fuse is in the fuse box"),
+    F("StrongboxPowered", 107, "the strongbox's keypad has power (the main lever or the charger)"),
+    F("CabinetUnlocked", 108, "the brass key turned in the glass cabinet's lock"),
+    F("GreenDoorOpen", 109, "the green door's colour lock opened"),
+    F("AutomatonOiled", 110, "the automaton was oiled; the fuse in the dome motor sets it too, and pulling the fuse clears it"),
+    F("AutomatonWound", 111, "the automaton's crank was wound"),
+    F("CoinInAutomaton", 112, "a coin went into the automaton's slot"),
+    F("BarrelUncorked", 113, "the empty oil can stands under the barrel's spout"),
+    F("CrateOpen", 114, "the crowbar prised the crate open"),
+    F("LightsComing", 115, "the lamps are coming on: the workshop's animation runs once"),
+    F("AutomatonDrawerOpen", 116, "the automaton's button was pressed and its drawer sprang open"),
+    F("PowerOn", 117, "the main lever is up: the workshop's lights are on"),
+    F("WritingBoxUnlocked", 118, "the silver key turned in the writing box"),
+    F("FrontDoorUnlocked", 119, "the gold key turned in the front door"),
+    F("GearInOrrery", 120, "the brass gear is on the orrery's axle and the orrery turns"),
+    F("BoardsUp", 121, "the floorboards are up"),
+    F("GasOn", 122, "the gas valve under the floor is open"),
+    F("StoveLit", 123, "the tea stove's burner was lit and the wax melted"),
+    F("TankOpen", 124, "the water tank's plate is off"),
+    F("HatchOpen", 125, "the ceiling hatch's cord was pulled: the ladder is down"),
+    F("HatchOpening", 126, "the hatch is coming down: its animation runs once"),
+    F("CornerLit", 127, "the charged flashlight lit the dark corner"),
+    F("CoinInViewer", 128, "a coin went into the coin viewer"),
+]
+
+# The progress flags by name for the generators (FLAG.BrassKeyTaken), as the game has them.
+FLAG = SimpleNamespace(**{f.name: f.n for f in FLAGS})
+
+
+def held(n):
+    """Item n's held flag: the player has it."""
+    return n
+
+
+def spent(n):
+    """Item n's spent flag: it is used up (in a lock, a machine, a socket)."""
+    return 2 * SLOTS + n
+
+
 # Common placements on a wall view: the wall fills y 0..1000, skirting 1000..1040, floor below.
 VIEWS = [
     # ------------------------------------------------------------------ the study
@@ -75,7 +154,7 @@ VIEWS = [
     ]),
     V(9, "study", "look", "The front door's lock", [
         O("door_lock_plate", 520, 250, 460, 900, "locked", tap="Item1use5quv"),
-        O("key_in_door", 690, 620, 120, 200, "gold", gate=((119,), ())),
+        O("key_in_door", 690, 620, 120, 200, "gold", gate=((FLAG.FrontDoorUnlocked,), ())),
         O("door_plaque", 560, 120, 380, 110),
     ], back=1),
     V(102, "study", "look", "The front door stands open onto the garden", [
@@ -132,7 +211,7 @@ VIEWS = [
         O("bookcase", 220, 120, 520, 860, tap=14),
         O("bookcase_gap", 240, 980, 480, 130, tap="Idou05quv"),
         O("fireplace", 840, 420, 460, 620, tap=32),
-        O("mantel_key", 990, 340, 160, 120, gate=((), (78,)), tap="Idou03quv"),
+        O("mantel_key", 990, 340, 160, 120, gate=((), (FLAG.BrassKeyTaken,)), tap="Idou03quv"),
         O("armchair", 760, 900, 300, 320, tap=112),
     ]),
     V(14, "study", "look", "The bookcase", [
@@ -147,7 +226,7 @@ VIEWS = [
     V(32, "study", "look", "The fireplace", [
         O("fireplace_big", 200, 350, 1100, 900),
         O("mantel_shelf", 150, 180, 1200, 180, tap="Idou03quv"),
-        O("mantel_key", 760, 200, 190, 130, gate=((), (78,)), tap="Idou03quv", name="View032MantelKey"),
+        O("mantel_key", 760, 200, 190, 130, gate=((), (FLAG.BrassKeyTaken,)), tap="Idou03quv", name="View032MantelKey"),
         O("portrait", 520, 0, 460, 170),
     ], back=5),
     V(11, "study", "look", "The mantelpiece: a brass key beside the candlestick", [
@@ -166,10 +245,10 @@ VIEWS = [
 
     V(8, "study", "wall", "Study, west: the green door and the glass cabinet", [
         O("green_door", 300, 180, 420, 860, "closed", tap="Idou06quv"),
-        O("doorway_to_workshop", 300, 180, 420, 860, "open", gate=((109,), ()), name="View008DoorOpen", bleed=110),
+        O("doorway_to_workshop", 300, 180, 420, 860, "open", gate=((FLAG.GreenDoorOpen,), ()), tap="Idou06quv", name="View008DoorOpen", bleed=110),
         O("glass_cabinet", 880, 200, 400, 840, "closed", tap=15),
-        O("glass_cabinet", 880, 200, 400, 840, "open", gate=((108,), (85,)), name="View008CabinetOpen", bleed=60),
-        O("glass_cabinet", 880, 200, 400, 840, "open_emptied", gate=((85,), ()), name="View008CabinetEmptied", bleed=60),
+        O("glass_cabinet", 880, 200, 400, 840, "open", gate=((FLAG.CabinetUnlocked,), (FLAG.OilCanTaken,)), name="View008CabinetOpen", bleed=60),
+        O("glass_cabinet", 880, 200, 400, 840, "open_emptied", gate=((FLAG.OilCanTaken,), ()), name="View008CabinetEmptied", bleed=60),
     ]),
     V(22, "study", "look", "The green door's colour lock", [
         O("colour_lock_plate", 300, 150, 900, 1000),
@@ -182,8 +261,8 @@ VIEWS = [
     ], back=8),
     V(15, "study", "look", "The glass cabinet, locked", [
         O("glass_cabinet_big", 300, 80, 900, 1220, "closed", tap="Item1use1quv"),
-        O("glass_cabinet", 300, 80, 900, 1220, "open", gate=((108,), (85,)), name="View015CabinetOpen", bleed=150),
-        O("glass_cabinet", 300, 80, 900, 1220, "open_emptied", gate=((85,), ()), name="View015CabinetEmptied", bleed=150),
+        O("glass_cabinet", 300, 80, 900, 1220, "open", gate=((FLAG.CabinetUnlocked,), (FLAG.OilCanTaken,)), name="View015CabinetOpen", bleed=150),
+        O("glass_cabinet", 300, 80, 900, 1220, "open_emptied", gate=((FLAG.OilCanTaken,), ()), name="View015CabinetEmptied", bleed=150),
     ], back=8),
     V(50, "study", "look", "The glass cabinet, open", [
         O("glass_cabinet_big", 300, 80, 900, 1220, "open"),
@@ -207,13 +286,13 @@ VIEWS += [
     V(54, "workshop", "wall", "Workshop, north: the green door, the workbench and the tool board", [
         O("green_door_back", 175, 180, 380, 860, "open", tap=8),
         O("tool_board", 640, 140, 400, 360, tap=47),
-        O("ceiling_lamp", 1080, 20, 220, 200, "off", tap=60, gate=((), (117,)), name="View054LampOff"),
-        O("ceiling_lamp", 1080, 20, 220, 200, "on", tap=49, gate=((117,), ()), name="View054LampOn"),
-        O("ceiling_lamp", 410, 20, 220, 130, "off", tap=60, gate=((), (117,)), name="View054LampLeftOff"),
-        O("ceiling_lamp", 410, 20, 220, 130, "on", tap=49, gate=((117,), ()), name="View054LampLeftOn"),
-        O("workbench", 620, 560, 700, 480, "dark", tap=42, gate=((), (117,)), name="View054WorkbenchDark"),
-        O("workbench", 620, 560, 700, 480, "lit", tap=43, gate=((117,), ()), name="View054WorkbenchLit"),
-        O("wrench_hook", 1162, 583, 128, 192, gate=((26,), (119,)), name="View054WrenchOnHook"),
+        O("ceiling_lamp", 1080, 20, 220, 200, "off", tap=60, gate=((), (FLAG.PowerOn,)), name="View054LampOff"),
+        O("ceiling_lamp", 1080, 20, 220, 200, "on", tap=49, gate=((FLAG.PowerOn,), ()), name="View054LampOn"),
+        O("ceiling_lamp", 410, 20, 220, 130, "off", tap=60, gate=((), (FLAG.PowerOn,)), name="View054LampLeftOff"),
+        O("ceiling_lamp", 410, 20, 220, 130, "on", tap=49, gate=((FLAG.PowerOn,), ()), name="View054LampLeftOn"),
+        O("workbench", 620, 560, 700, 480, "dark", tap=42, gate=((), (FLAG.PowerOn,)), name="View054WorkbenchDark"),
+        O("workbench", 620, 560, 700, 480, "lit", tap=43, gate=((FLAG.PowerOn,), ()), name="View054WorkbenchLit"),
+        O("wrench_hook", 1162, 583, 128, 192, gate=((spent(6),), (FLAG.FrontDoorUnlocked,)), name="View054WrenchOnHook"),
     ]),
     V(42, "workshop", "look", "The workbench in the dark", [
         O("workbench_top", 150, 600, 1200, 500, "dark"),
@@ -225,7 +304,7 @@ VIEWS += [
         O("bench_wall", 150, 60, 1200, 300, "slide3"),
         O("workbench_top", 150, 600, 1200, 500, "lit"),
         O("projector", 560, 380, 380, 340, "on", tap="Item7use2qib+QuvAmime1.Amime1"),
-        O("wrench_hook", 1080, 640, 220, 330, gate=((26,), (119,)), tap="Item6get2qaf"),
+        O("wrench_hook", 1080, 640, 220, 330, gate=((spent(6),), (FLAG.FrontDoorUnlocked,)), tap="Item6get2qaf"),
         O("jar_shelf_small", 1000, 380, 300, 180, tap=59),
     ], back=54),
     V(60, "workshop", "look", "The ceiling lamps, dark", [
@@ -246,11 +325,11 @@ VIEWS += [
 
     V(55, "workshop", "wall", "Workshop, east: the automaton and the oil barrel", [
         O("automaton", 240, 300, 520, 740, tap="Idou09quv"),
-        O("automaton", 240, 300, 520, 740, "done", gate=((84,), ()), name="View055AutomatonDone"),
-        O("automaton", 240, 300, 520, 740, "oiled", gate=((110,), (111,)), name="View055AutomatonOiled"),
-        O("automaton", 240, 300, 520, 740, "wound", gate=((111,), (112,)), name="View055AutomatonWound"),
-        O("automaton", 240, 300, 520, 740, "coin", gate=((112,), (116,)), name="View055AutomatonCoin"),
-        O("automaton", 240, 300, 520, 740, "drawer", gate=((116,), (84,)), name="View055AutomatonDrawer"),
+        O("automaton", 240, 300, 520, 740, "done", gate=((FLAG.FuseTaken,), ()), name="View055AutomatonDone"),
+        O("automaton", 240, 300, 520, 740, "oiled", gate=((FLAG.AutomatonOiled,), (FLAG.AutomatonWound,)), name="View055AutomatonOiled"),
+        O("automaton", 240, 300, 520, 740, "wound", gate=((FLAG.AutomatonWound,), (FLAG.CoinInAutomaton,)), name="View055AutomatonWound"),
+        O("automaton", 240, 300, 520, 740, "coin", gate=((FLAG.CoinInAutomaton,), (FLAG.AutomatonDrawerOpen,)), name="View055AutomatonCoin"),
+        O("automaton", 240, 300, 520, 740, "drawer", gate=((FLAG.AutomatonDrawerOpen,), (FLAG.FuseTaken,)), name="View055AutomatonDrawer"),
         O("automaton_poster", 820, 140, 260, 340, tap=48),
         O("oil_barrel", 880, 560, 380, 500, tap="Idou12quv"),
         O("small_window", 1120, 120, 200, 260, "night", tap=58),
@@ -302,9 +381,9 @@ VIEWS += [
 
     V(56, "workshop", "wall", "Workshop, south: the fuse box, the locker and the water tank", [
         O("fuse_box", 200, 260, 300, 400, tap="Idou02quv"),
-        O("fuse_box", 200, 260, 300, 400, "fused", gate=((106,), ()), name="View056FuseBoxFused"),
+        O("fuse_box", 200, 260, 300, 400, "fused", gate=((FLAG.FuseInBox,), ()), name="View056FuseBoxFused"),
         O("locker", 580, 140, 360, 900, tap="Idou13quv"),
-        O("locker", 580, 140, 360, 900, "open", gate=((89,), ()), name="View056LockerOpen"),
+        O("locker", 580, 140, 360, 900, "open", gate=((FLAG.CrowbarTaken,), ()), name="View056LockerOpen"),
         O("water_tank", 1020, 300, 300, 740, tap="Idou23quv"),
         O("tank_plate_bolted", 1080, 640, 180, 200, kesi=8),
         O("pinned_note", 220, 720, 220, 200, tap=62),
@@ -319,9 +398,9 @@ VIEWS += [
     ], back=56),
     V(7, "workshop", "look", "The fuse box with the fuse in place", [
         O("fuse_box_big", 300, 100, 900, 1150, "fused"),
-        O("fuse_in_socket", 560, 420, 380, 260, gate=((24,), ()), tap="Item4get2qup"),
-        O("main_lever", 540, 760, 420, 360, "down", gate=((), (117,)), tap="LRboxquv+QuvAmime1.Amime1"),
-        O("main_lever", 540, 760, 420, 360, "up", gate=((117,), ()), name="View007LeverUp"),
+        O("fuse_in_socket", 560, 420, 380, 260, gate=((spent(4),), ()), tap="Item4get2qup"),
+        O("main_lever", 540, 760, 420, 360, "down", gate=((), (FLAG.PowerOn,)), tap="LRboxquv+QuvAmime1.Amime1"),
+        O("main_lever", 540, 760, 420, 360, "up", gate=((FLAG.PowerOn,), ()), name="View007LeverUp"),
     ], back=56),
     V(44, "workshop", "look", "The fuse box, the fuse pulled out", [
         O("fuse_box_big", 300, 100, 900, 1150, "pulled"),
@@ -353,19 +432,19 @@ VIEWS += [
     V(57, "workshop", "wall", "Workshop, west: the crate, the loose floorboards and the ceiling hatch", [
         O("crate", 200, 600, 440, 440, tap="Idou11quv"),
         O("wrench_in_slats", 300, 700, 200, 120, kesi=4),
-        O("crate_lid_open", 190, 440, 460, 220, gate=((114,), ())),
+        O("crate_lid_open", 190, 440, 460, 220, gate=((FLAG.CrateOpen,), ())),
         O("floor_boards", 700, 1070, 630, 280, tap="Idou14quv"),
         O("loose_board", 830, 1076, 260, 270, kesi=7),
-        O("floor_open", 460, 1070, 870, 290, gate=((121,), ())),
+        O("floor_open", 460, 1070, 870, 290, gate=((FLAG.BoardsUp,), ())),
         O("blackboard", 220, 140, 400, 380, tap=61),
-        O("ladder_down", 760, 0, 420, 1000, tap="Idou22quv", gate=((125,), ())),
+        O("ladder_down", 760, 0, 420, 1000, tap="Idou22quv", gate=((FLAG.HatchOpen,), ())),
         O("hatch_closed", 700, 0, 540, 520, kesi=9),
-        O("hatch_cord", 900, 480, 140, 420, tap="Idou20quv+QuvAmime2.Anime2Qaf", gate=((), (125,))),
+        O("hatch_cord", 900, 480, 140, 420, tap="Idou20quv+QuvAmime2.Anime2Qaf", gate=((), (FLAG.HatchOpen,))),
         O("darkness", 640, 0, 700, 1060, kesi=5),
     ]),
     V(38, "workshop", "look", "The crate, nailed shut", [
         O("crate_big", 250, 300, 1000, 900, "nailed", tap="Item8use1quv"),
-        O("wrench_in_slats", 480, 530, 450, 270, gate=((), (87,)), name="View038WrenchInSlats"),
+        O("wrench_in_slats", 480, 530, 450, 270, gate=((), (FLAG.WrenchTaken,)), name="View038WrenchInSlats"),
     ], back=57),
     V(39, "workshop", "look", "The crate open: a wrench, and an iron strongbox behind it", [
         O("crate_big", 250, 300, 1000, 900, "open"),
@@ -375,7 +454,7 @@ VIEWS += [
     ], back=57),
     V(40, "workshop", "look", "The strongbox", [
         O("strongbox_big", 250, 80, 1000, 1160, "closed"),
-        O("keypad_screen", 660, 230, 360, 140, "lit", gate=((107,), ())),
+        O("keypad_screen", 660, 230, 360, 140, "lit", gate=((FLAG.StrongboxPowered,), ())),
     ], back=57, lock=1),
     V(12, "workshop", "look", "The strongbox open: a stack of old coins", [
         O("strongbox_big", 250, 80, 1000, 1160, "open"),
@@ -386,9 +465,9 @@ VIEWS += [
         O("rusty_bolts", 1020, 260, 260, 200, tap=51),
     ], back=57),
     V(51, "workshop", "look", "The boards' rusty bolts", [
-        O("bolts_big", 250, 200, 1000, 1000, "rusty", tap="Item6use2qaf", gate=((25,), (121,)), name="View051Bolts"),
-        O("bolts_big", 250, 200, 1000, 1000, "rusty", gate=((), (25,)), name="View051BoltsStuck"),
-        O("bolts_big", 250, 200, 1000, 1000, "off", gate=((121,), ()), name="View051BoltsOff"),
+        O("bolts_big", 250, 200, 1000, 1000, "rusty", tap="Item6use2qaf", gate=((spent(5),), (FLAG.BoardsUp,)), name="View051Bolts"),
+        O("bolts_big", 250, 200, 1000, 1000, "rusty", gate=((), (spent(5),)), name="View051BoltsStuck"),
+        O("bolts_big", 250, 200, 1000, 1000, "off", gate=((FLAG.BoardsUp,), ()), name="View051BoltsOff"),
     ], back=67),
     V(52, "workshop", "look", "The bolts are off and the boards come up", [
         O("boards_big", 150, 200, 1200, 1000, "lifted", tap="Idou14quv"),
@@ -396,9 +475,9 @@ VIEWS += [
     V(68, "workshop", "look", "Under the floor: a box and the gas pipe", [
         O("under_floor", 150, 150, 1200, 1100),
         O("floor_box", 300, 600, 420, 360, tap="Idou24quv"),
-        O("floor_box", 300, 600, 420, 360, "open", gate=((91,), ()), name="View068FloorBoxOpen"),
+        O("floor_box", 300, 600, 420, 360, "open", gate=((FLAG.ChargerTaken,), ()), name="View068FloorBoxOpen"),
         O("gas_pipe", 850, 300, 360, 800, tap="Idou15quv"),
-        O("gas_pipe", 850, 300, 360, 800, "open", gate=((122,), ()), name="View068ValveOpen"),
+        O("gas_pipe", 850, 300, 360, 800, "open", gate=((FLAG.GasOn,), ()), name="View068ValveOpen"),
         O("gas_tag", 1230, 330, 170, 230, "up"),
     ], back=57),
     V(99, "workshop", "look", "The box under the floor: a crank charger", [
@@ -411,7 +490,7 @@ VIEWS += [
     V(69, "workshop", "look", "The gas valve, closed", [
         O("gas_valve", 400, 200, 700, 1000, "closed", tap="Idou16quv"),
         O("gas_tag", 170, 260, 190, 260, "up"),
-        O("crowbar_leaning", 1120, 260, 160, 900, gate=((), (89,)), tap="Item8get2qaf"),
+        O("crowbar_leaning", 1120, 260, 160, 900, gate=((), (FLAG.CrowbarTaken,)), tap="Item8get2qaf"),
     ], back=68),
     V(70, "workshop", "look", "The gas valve, open", [
         O("gas_valve", 400, 200, 700, 1000, "open", tap="Idou26quv"),
@@ -434,8 +513,8 @@ VIEWS += [
         O("floor_hatch", 560, 1060, 420, 300, tap=107),
         O("attic_shelf", 180, 200, 420, 560, tap=113),
         O("dark_corner", 860, 160, 440, 820, tap="Idou19quv"),
-        O("dark_corner", 860, 160, 440, 820, "lit", gate=((127,), ()), name="View093CornerLit"),
-        O("glint", 1120, 905, 60, 60, gate=((), (88,)), name="View093Glint"),
+        O("dark_corner", 860, 160, 440, 820, "lit", gate=((FLAG.CornerLit,), ()), name="View093CornerLit"),
+        O("glint", 1120, 905, 60, 60, gate=((), (FLAG.GearTaken,)), name="View093Glint"),
         O("star_mosaic", 220, 1120, 260, 220, tap=103),
         O("hat_stand", 620, 260, 180, 700, tap=119),
     ]),
@@ -455,7 +534,7 @@ VIEWS += [
     ], back=113),
     V(84, "observatory", "look", "The dark corner under the eaves", [
         O("eaves_corner", 150, 100, 1200, 1150, "dark", tap="Item9use2quv"),
-        O("glint", 720, 790, 100, 100, gate=((), (88,)), name="View084Glint"),
+        O("glint", 720, 790, 100, 100, gate=((), (FLAG.GearTaken,)), name="View084Glint"),
     ], back=93),
     V(85, "observatory", "look", "The flashlight lights up the corner: a brass gear", [
         O("eaves_corner", 150, 100, 1200, 1150, "lit"),
@@ -468,8 +547,8 @@ VIEWS += [
     V(108, "observatory", "wall", "Observatory, west: the orrery, the window and the tea stove", [
         O("attic_window", 560, 120, 380, 420, "night", tap=87),
         O("orrery_table", 180, 420, 440, 620, tap=117),
-        O("orrery_table", 180, 420, 440, 620, "still", gate=((), (120,)), name="View108OrreryStill"),
-        O("orrery_table", 180, 420, 440, 620, "turning", gate=((120,), ()), name="View108OrreryTurning"),
+        O("orrery_table", 180, 420, 440, 620, "still", gate=((), (FLAG.GearInOrrery,)), name="View108OrreryStill"),
+        O("orrery_table", 180, 420, 440, 620, "turning", gate=((FLAG.GearInOrrery,), ()), name="View108OrreryTurning"),
         O("tea_stove", 980, 560, 340, 480, tap="Idou17quv"),
         O("framed_photo", 1020, 200, 220, 260, tap=115),
     ]),
@@ -483,8 +562,8 @@ VIEWS += [
     ], back=108),
     V(117, "observatory", "look", "The orrery and its drawer", [
         O("orrery", 300, 60, 900, 760, tap="Idou18quv"),
-        O("orrery", 300, 60, 900, 760, "still", gate=((), (120,)), name="View117OrreryStill"),
-        O("orrery", 300, 60, 900, 760, "turning", gate=((120,), ()), name="View117OrreryTurning"),
+        O("orrery", 300, 60, 900, 760, "still", gate=((), (FLAG.GearInOrrery,)), name="View117OrreryStill"),
+        O("orrery", 300, 60, 900, 760, "turning", gate=((FLAG.GearInOrrery,), ()), name="View117OrreryTurning"),
         O("orrery_tag", 980, 500, 200, 160, kesi=10),
         O("orrery_drawer", 400, 860, 700, 360, tap="Idou21quv"),
     ], back=108),
@@ -494,8 +573,8 @@ VIEWS += [
     ], back=117),
     V(79, "observatory", "look", "The orrery turns: the planets line up", [
         O("orrery_big", 150, 80, 1200, 1200, "turning"),
-        O("gear_on_axle", 620, 720, 260, 260, gate=((27,), ())),
-        O("gear_on_axle", 620, 720, 260, 260, gate=((27, 81), ()), tap="Item7get2qaf", name="View079GearTake"),
+        O("gear_on_axle", 620, 720, 260, 260, gate=((spent(7),), ())),
+        O("gear_on_axle", 620, 720, 260, 260, gate=((spent(7), FLAG.StarKeyTaken), ()), tap="Item7get2qaf", name="View079GearTake"),
     ], back=117),
     V(94, "observatory", "look", "The orrery's drawer: five planet dials", [
         O("drawer_dials", 150, 200, 1200, 1000, "closed"),
@@ -567,7 +646,7 @@ VIEWS += [
         O("star_map", 200, 120, 420, 360, tap=53),
         O("attic_desk", 180, 560, 500, 480, tap=111),
         O("star_chest", 760, 760, 360, 300, tap="Idou25quv"),
-        O("star_chest", 760, 760, 360, 300, "open", gate=((81,), ()), name="View110StarChestOpen"),
+        O("star_chest", 760, 760, 360, 300, "open", gate=((FLAG.StarKeyTaken,), ()), name="View110StarChestOpen"),
         O("coin_viewer", 1140, 420, 180, 600, tap=81),
         O("globe", 820, 300, 220, 300, tap=98),
     ]),
@@ -581,7 +660,7 @@ VIEWS += [
     V(111, "observatory", "look", "The desk: a writing box, a teacup and a letter", [
         O("desk_big", 150, 500, 1200, 750),
         O("writing_box", 300, 300, 460, 300, tap=80),
-        O("key_in_box", 500, 403, 60, 86, "silver", gate=((118,), ()), name="View111KeyInBox"),
+        O("key_in_box", 500, 403, 60, 86, "silver", gate=((FLAG.WritingBoxUnlocked,), ()), name="View111KeyInBox"),
         O("teacup", 900, 360, 240, 220, tap=77),
         O("letter", 320, 700, 360, 240, tap=66),
     ], back=110),
@@ -593,7 +672,7 @@ VIEWS += [
     ], back=111),
     V(80, "observatory", "look", "The writing box: a silver keyhole", [
         O("writing_box_big", 250, 200, 1000, 1000, "closed", tap="Item1use2quv"),
-        O("key_in_box", 680, 640, 140, 200, "silver", gate=((118,), ())),
+        O("key_in_box", 680, 640, 140, 200, "silver", gate=((FLAG.WritingBoxUnlocked,), ())),
     ], back=111),
     V(83, "observatory", "look", "The writing box open: her diary", [
         O("diary_page", 200, 100, 1100, 1150, "code4"),
@@ -621,6 +700,13 @@ VIEWS += [
         O("coat_scarf", 350, 100, 800, 1150),
     ], back=93),
 ]
+
+# The workshop is dark until its lights come on (flag 117): every view of it carries the room's
+# darkness, a picture of the whole view laid over everything else on it; clicks go through it.
+ROOM_DARKNESS = "room_darkness"
+for _v in VIEWS:
+    if _v.room == "workshop":
+        _v.objects.append(O(ROOM_DARKNESS, 0, 0, 1500, 1500, gate=((), (117,)), name=f"View{_v.n:03d}Darkness"))
 
 
 # The views' names in the code (Views.FrontDoorLock in C#): a few words of the title each.
@@ -749,65 +835,7 @@ COLOURS = [("red", "#d8433a", "triangle"), ("orange", "#e8893a", "diamond"), ("y
            ("black", "#3a3a3a", "moon")]
 
 
-# ---------------------------------------------------------------------- counts and names
-# The bar's slots; each item has three flags (held n, selected 10 + n, spent 20 + n).
-SLOTS = 10
-
-
-@dataclass
-class F:
-    """A progress flag: its name in the code (Flags.CabinetUnlocked), its number in the flag
-    array and the saved game (flag078 ...), and what it records."""
-    name: str
-    n: int
-    means: str
-
-
-# Every progress flag the rules, the gates and the locks use. Numbers never change: the saved
-# games keep them.
-FLAGS = [
-    F("BrassKeyTaken", 78, "the brass key was taken from the mantelpiece"),
-    F("SilverKeyTaken", 79, "the silver key was taken from the melted wax"),
-    F("GoldKeyTaken", 80, "the gold key was taken from the orrery's drawer"),
-    F("StarKeyTaken", 81, "the star key was taken from the star chest"),
-    F("MatchboxTaken", 82, "a matchbox was taken (also set by the first coin of the strongbox)"),
-    F("CoinTaken", 83, "a coin was taken: from under the bookcase or from the water tank's purse"),
-    F("FuseTaken", 84, "the fuse was taken from the automaton's drawer"),
-    F("OilCanTaken", 85, "the oil can was taken from the glass cabinet"),
-    F("OilCanFilled", 86, "the oil can was filled at the barrel and taken"),
-    F("WrenchTaken", 87, "the wrench was taken from the crate"),
-    F("GearTaken", 88, "the brass gear was taken from the dark corner"),
-    F("CrowbarTaken", 89, "a crowbar was taken: from the locker or by the gas pipe"),
-    F("FlashlightTaken", 90, "the flashlight was taken from the desk's right drawer"),
-    F("ChargerTaken", 91, "the crank charger was taken from the box under the floor"),
-    F("StarMapWired", 92, "never set: the star map's little lamp waits on it"),
-    F("FlashlightCharged", 104, "the crank charger charged the flashlight"),
-    F("DomeMotorReady", 105, "never set: the dome motor's other way waits on it"),
-    F("FuseInBox", 106, "the fuse is in the fuse box"),
-    F("StrongboxPowered", 107, "the strongbox's keypad has power (the main lever or the charger)"),
-    F("CabinetUnlocked", 108, "the brass key turned in the glass cabinet's lock"),
-    F("GreenDoorOpen", 109, "the green door's colour lock opened"),
-    F("AutomatonOiled", 110, "the automaton was oiled; the fuse in the dome motor sets it too, and pulling the fuse clears it"),
-    F("AutomatonWound", 111, "the automaton's crank was wound"),
-    F("CoinInAutomaton", 112, "a coin went into the automaton's slot"),
-    F("BarrelUncorked", 113, "the empty oil can stands under the barrel's spout"),
-    F("CrateOpen", 114, "the crowbar prised the crate open"),
-    F("LightsComing", 115, "the lamps are coming on: the workshop's animation runs once"),
-    F("AutomatonDrawerOpen", 116, "the automaton's button was pressed and its drawer sprang open"),
-    F("PowerOn", 117, "the main lever is up: the workshop's lights are on"),
-    F("WritingBoxUnlocked", 118, "the silver key turned in the writing box"),
-    F("FrontDoorUnlocked", 119, "the gold key turned in the front door"),
-    F("GearInOrrery", 120, "the brass gear is on the orrery's axle and the orrery turns"),
-    F("BoardsUp", 121, "the floorboards are up"),
-    F("GasOn", 122, "the gas valve under the floor is open"),
-    F("StoveLit", 123, "the tea stove's burner was lit and the wax melted"),
-    F("TankOpen", 124, "the water tank's plate is off"),
-    F("HatchOpen", 125, "the ceiling hatch's cord was pulled: the ladder is down"),
-    F("HatchOpening", 126, "the hatch is coming down: its animation runs once"),
-    F("CornerLit", 127, "the charged flashlight lit the dark corner"),
-    F("CoinInViewer", 128, "a coin went into the coin viewer"),
-]
-
+# ---------------------------------------------------------------------- sounds
 # Every sound effect the game plays, by number (content/sounds/seNN.wav, tools/synth/effects.py).
 SOUNDS = {
     0: ("Saved", "the game was saved"),
@@ -841,3 +869,201 @@ SOUNDS = {
     33: ("Whoosh", "a window opens or closes, the music button"),
     36: ("Bell", "the bell in the top band, a coin in the viewer"),
 }
+
+
+# ---------------------------------------------------------------------- captions
+# What a click says where its picture alone would not show an answer (a locked lid, an item
+# that does not fit, a step taken too early), and where a success changes little on screen.
+# Keyed by (view, object kind), or ("closeup", k, zone) for a close-up's zone; each entry maps
+# the row that held (see O.says) to its words in English, Japanese and Korean.
+SAYS = {
+    (9, "door_lock_plate"): {
+        "none": ("The front door is locked fast. Its lock wants a key of its own.",
+                 "玄関の扉はしっかり鍵がかかっている。専用の鍵が要りそうだ。",
+                 "현관문은 단단히 잠겨 있다. 맞는 열쇠가 따로 있어야 할 것 같다."),
+        "apply": ("The gold key turns in the lock. Click the door again.",
+                  "金の鍵が錠の中で回った。もう一度扉を押してみよう。",
+                  "금 열쇠가 자물쇠 안에서 돌아갔다. 문을 한 번 더 눌러 보자."),
+    },
+    (10, "clock_case_door"): {
+        "wrong": ("The clock case is locked. Only its own key will open it.",
+                  "時計のケースには鍵がかかっている。合う鍵でしか開かない。",
+                  "시계 케이스는 잠겨 있다. 맞는 열쇠로만 열린다."),
+    },
+    (18, "under_bookcase"): {
+        "none": ("Something glints far back in the dark gap, out of reach. A light would help.",
+                 "暗いすき間の奥で何かが光っている。手は届かない。明かりがあれば見えそうだ。",
+                 "어두운 틈 안쪽에서 무언가 반짝인다. 손이 닿지 않는다. 불빛이 있으면 좋겠다."),
+    },
+    (15, "glass_cabinet_big"): {
+        "wrong": ("The glass cabinet is locked. Its keyhole is small and brass.",
+                  "ガラス戸棚には鍵がかかっている。小さな真鍮の鍵穴だ。",
+                  "유리 진열장은 잠겨 있다. 작은 놋쇠 열쇠 구멍이 있다."),
+        "apply": ("The brass key turns. Click the cabinet again to open it.",
+                  "真鍮の鍵が回った。もう一度押すと戸棚が開く。",
+                  "놋쇠 열쇠가 돌아갔다. 한 번 더 누르면 진열장이 열린다."),
+    },
+    (25, "oil_cup"): {
+        "none": ("The automaton's oil cup is bone dry.",
+                 "からくり人形の油つぼはからからに乾いている。",
+                 "자동인형의 기름 컵이 바싹 말라 있다."),
+    },
+    (25, "gear_window"): {
+        "none": ("The gears are stuck fast. They look dry.",
+                 "歯車はがっちり固まっている。油が切れているようだ。",
+                 "톱니바퀴가 꽉 붙어 있다. 기름이 말라 보인다."),
+    },
+    (27, "coin_slot"): {
+        "none": ("A coin slot. Something round should drop in here.",
+                 "硬貨の投入口だ。何か丸い物を入れるらしい。",
+                 "동전 투입구다. 둥근 무언가를 넣어야 할 것 같다."),
+    },
+    (35, "barrel_big"): {
+        "none": ("The spout is corked. Something held under it could catch the oil.",
+                 "注ぎ口には栓がしてある。下に受ける物があれば油を取れそうだ。",
+                 "주둥이는 코르크로 막혀 있다. 아래에 받칠 것이 있으면 기름을 받을 수 있겠다."),
+    },
+    (6, "fuse_socket"): {
+        "none": ("The fuse box's socket is empty. The lights stay off.",
+                 "ヒューズ箱の差し込み口は空だ。明かりはつかない。",
+                 "퓨즈 상자의 소켓이 비어 있다. 불이 켜지지 않는다."),
+    },
+    (7, "main_lever"): {
+        "row 2": ("The lever will not budge: there is no fuse in the box.",
+                  "レバーはびくともしない。箱にヒューズがない。",
+                  "레버가 꿈쩍도 하지 않는다. 상자에 퓨즈가 없다."),
+    },
+    (89, "tank_big"): {
+        "none": ("The inspection plate is bolted on tight. Fingers will not turn the bolts.",
+                 "点検板はボルトでしっかり留めてある。指では回せない。",
+                 "점검판이 볼트로 단단히 고정되어 있다. 손가락으로는 돌릴 수 없다."),
+    },
+    (38, "crate_big"): {
+        "none": ("The crate is nailed shut. Its lid would need prising off.",
+                 "木箱は釘で打ちつけてある。ふたをこじ開ける物が要る。",
+                 "나무 상자는 못으로 박혀 있다. 뚜껑을 비틀어 열 도구가 필요하다."),
+    },
+    (39, "charge_port"): {
+        "wrong or done": ("A charging port for the strongbox's keypad.",
+                          "金庫のキーパッド用の充電口だ。",
+                          "금고 키패드용 충전 단자다."),
+    },
+    (67, "boards_big"): {
+        "none": ("One board is loose, but it is still nailed and bolted down.",
+                 "一枚の板がゆるんでいるが、まだ釘とボルトで留まっている。",
+                 "판자 하나가 헐겁지만 아직 못과 볼트로 고정되어 있다."),
+    },
+    (51, "bolts_big"): {
+        "none": ("The bolts are rusted tight. Fingers will not turn them.",
+                 "ボルトはさびついて固い。指では回らない。",
+                 "볼트가 녹슬어 꽉 끼어 있다. 손가락으로는 돌아가지 않는다."),
+    },
+    (84, "eaves_corner"): {
+        "none": ("Too dark to see into the corner: it needs a strong light. Something glints there.",
+                 "暗くて隅の奥が見えない。強い明かりが要る。何かがかすかに光っている。",
+                 "너무 어두워 구석 안이 보이지 않는다. 밝은 불빛이 필요하다. 무언가 희미하게 반짝인다."),
+    },
+    (87, "window_latch"): {
+        "none": ("The latch is painted shut. This window is no way out.",
+                 "掛け金はペンキで固まっている。この窓からは出られない。",
+                 "걸쇠가 페인트로 굳어 있다. 이 창문으로는 나갈 수 없다."),
+    },
+    (78, "empty_axle"): {
+        "none": ("An empty axle: a gear is missing here.",
+                 "空の軸だ。ここに歯車が一つ足りない。",
+                 "빈 축이다. 여기에 톱니바퀴 하나가 빠져 있다."),
+    },
+    (73, "burner"): {
+        "none": ("Gas hisses at the burner. It needs a flame.",
+                 "バーナーからガスが出ている。火をつける物が要る。",
+                 "버너에서 가스가 새어 나온다. 불을 붙일 것이 필요하다."),
+    },
+    (120, "star_keyhole"): {
+        "none": ("A keyhole shaped like a star.",
+                 "星の形をした鍵穴だ。",
+                 "별 모양의 열쇠 구멍이다."),
+    },
+    (114, "motor_socket"): {
+        "none": ("The motor needs a fuse in its socket, and a star-shaped catch holds the dome shut.",
+                 "モーターにはヒューズが要る。それに星形の留め金がドームを閉ざしている。",
+                 "모터에는 퓨즈가 필요하다. 게다가 별 모양 걸쇠가 돔을 잠그고 있다."),
+    },
+    (53, "map_lamp"): {
+        "none": ("The little lamp is broken. It stays dark.",
+                 "小さなランプは壊れていて、つかない。",
+                 "작은 램프는 고장 나서 켜지지 않는다."),
+    },
+    (81, "coin_viewer_big"): {
+        "none": ("The viewer's slot wants a coin.",
+                 "のぞき眼鏡の投入口には硬貨が要る。",
+                 "관람경 투입구에는 동전이 필요하다."),
+    },
+    (80, "writing_box_big"): {
+        "wrong": ("The writing box is locked: a small silver keyhole.",
+                  "文箱には鍵がかかっている。小さな銀の鍵穴だ。",
+                  "필기함은 잠겨 있다. 작은 은색 열쇠 구멍이 있다."),
+        "apply": ("The silver key turns. Click the box again to open it.",
+                  "銀の鍵が回った。もう一度押すと箱が開く。",
+                  "은 열쇠가 돌아갔다. 한 번 더 누르면 상자가 열린다."),
+    },
+    ("closeup", 25, "flashlight_body"): {
+        "none": ("The light is weak. Select the charger, then click the flashlight to charge it.",
+                 "光が弱い。充電器を選んでから懐中電灯を押すと充電できる。",
+                 "불빛이 약하다. 충전기를 고른 다음 손전등을 누르면 충전된다."),
+    },
+}
+
+# The Look button's words when no item is selected, keyed as a spot's are.
+LOOK_SAYS = {
+    "none": ("Select an item in the bar first, then Look at it closely.",
+             "先にバーの持ち物を選んでから「調べる」を押そう。",
+             "먼저 바에서 물건을 고른 다음 보기를 누르자."),
+}
+
+# A lock's words when its check is refused: "wrong" dials, or "not yet" (right dials, but
+# the step before is missing).
+LOCK_SAYS = {
+    1: {"wrong": ("The code is wrong: the strongbox stays shut.",
+                  "番号が違う。金庫は開かない。",
+                  "번호가 틀렸다. 금고가 열리지 않는다."),
+        "not yet": ("The code is right, but the keypad is dead: the strongbox has no power.",
+                    "番号は合っているが、キーパッドが動かない。金庫に電気が来ていない。",
+                    "번호는 맞지만 키패드가 꺼져 있다. 금고에 전기가 없다.")},
+    2: {"wrong": ("The colours are wrong: the green door stays locked.",
+                  "色が違う。緑の扉は開かない。",
+                  "색이 틀렸다. 초록 문은 열리지 않는다.")},
+    3: {"wrong": ("The numbers are wrong: the locker stays shut.",
+                  "番号が違う。ロッカーは開かない。",
+                  "번호가 틀렸다. 사물함이 열리지 않는다.")},
+    4: {"wrong": ("The planets are set wrong: the drawer stays shut.",
+                  "惑星の目盛りが違う。引き出しは開かない。",
+                  "행성 눈금이 틀렸다. 서랍이 열리지 않는다."),
+        "not yet": ("The dials are right, but the drawer will not move while the orrery stands still.",
+                    "ダイヤルは合っているが、太陽系儀が止まっていて引き出しが動かない。",
+                    "다이얼은 맞지만 태양계 모형이 멈춰 있어 서랍이 움직이지 않는다.")},
+    5: {"wrong": ("The stars are set wrong: the chest stays shut.",
+                  "星の数が違う。箱は開かない。",
+                  "별 숫자가 틀렸다. 상자가 열리지 않는다.")},
+}
+
+
+# The flashlight's back takes the charger as its front does.
+SAYS[("closeup", 27, "charging_socket")] = SAYS[("closeup", 25, "flashlight_body")]
+
+
+def _place_says():
+    """Puts each SAYS entry on its spot; a key that names no clickable spot is an error."""
+    for key, says in SAYS.items():
+        if key[0] == "closeup":
+            spots = [o for o in CLOSEUPS[key[1] - 1].zones if o.kind == key[2]]
+        else:
+            view = next((v for v in VIEWS if v.n == key[0]), None)
+            spots = [o for o in view.objects if o.kind == key[1]] if view else []
+        spots = [o for o in spots if o.tap is not None]
+        if not spots:
+            raise ValueError(f"SAYS {key}: no clickable spot of that kind there")
+        for o in spots:
+            o.says = says
+
+
+_place_says()

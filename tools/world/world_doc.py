@@ -1,7 +1,8 @@
 #!/usr/bin/env python3
 """Writes the tables of docs/world.md that come straight from the world table (every view with
-its objects, zones and ways out; every close-up), between the markers in that file, so that
-the document and the game never disagree. Run: python3 tools/world/world_doc.py
+its objects, zones and ways out; every close-up; the progress flags and the sound effects with
+the names the code knows them by), between the markers in that file, so that the document and
+the game never disagree. Run: python3 tools/world/world_doc.py
 """
 import os
 import sys
@@ -20,13 +21,21 @@ def where(tap):
     return " then ".join(f"`{t}`" for t in tap.split("+"))
 
 
+FLAG_NAMES = {f.n: f.name for f in world.FLAGS}
+
+
+def flag_text(n):
+    """A flag as the document gives it: its number, and its name when it is a progress flag."""
+    return f"{n} ({FLAG_NAMES[n]})" if n in FLAG_NAMES else str(n)
+
+
 def gate_text(o):
     s, c = o.gate
     parts = []
     if s:
-        parts.append("while " + ", ".join(map(str, s)) + " set")
+        parts.append("while " + ", ".join(map(flag_text, s)) + " set")
     if c:
-        parts.append("while " + ", ".join(map(str, c)) + " clear")
+        parts.append("while " + ", ".join(map(flag_text, c)) + " clear")
     return " and ".join(parts)
 
 
@@ -36,7 +45,7 @@ def view_lines(v):
         walls = world.ROOMS[v.room]["walls"]
         i = walls.index(v.n)
         kind += f"; left to {walls[i - 1]}, right to {walls[(i + 1) % len(walls)]}"
-    out = [f"- **{v.n}** ({world.ROOMS[v.room]['title'].lower()}, {kind}): {v.title}."]
+    out = [f"- **{v.n}** ({world.ROOMS[v.room]['title'].lower()}, {kind}): {v.title} (`{world.VIEW_NAMES[v.n]}`)."]
     for o in v.objects:
         bits = [f"`{o.kind}`" + (f" ({o.state})" if o.state else "")]
         if o.kesi:
@@ -70,6 +79,12 @@ def generated():
     lines += ["", "### Every close-up", ""]
     for c in world.CLOSEUPS:
         lines += closeup_lines(c)
+    lines += ["", "### Progress flags", "",
+              "Item n's flags are n (held), 10 + n (selected) and 20 + n (spent); the progress flags are these.",
+              "", "| flag | name | what it records |", "|---|---|---|"]
+    lines += [f"| {f.n} | `{f.name}` | {f.means} |" for f in sorted(world.FLAGS, key=lambda f: f.n)]
+    lines += ["", "### Sound effects", "", "| sound | name | where it is heard |", "|---|---|---|"]
+    lines += [f"| {n} | `{name}` | {means} |" for n, (name, means) in sorted(world.SOUNDS.items())]
     lines += ["", END]
     return "\n".join(lines)
 

@@ -41,6 +41,9 @@ public sealed class HouseAdService : IAdService
     public float InterstitialLoadSeconds { get; set; } = 2f;
     public float VideoSeconds { get; set; } = 6f;
 
+    /// <summary>How many interstitials the service holds (each one's owner may still show it).</summary>
+    public int InterstitialCount => interstitials.Count;
+
     /// <summary>The live banners, oldest first.</summary>
     public IReadOnlyList<HouseBanner> Banners => banners;
 

@@ -86,7 +86,9 @@ internal sealed class HouseBannerPlay : Control
     public override IReadOnlyList<Binding> Bindings => [];
 
     // Offline the scene's warning is drawn over the band: a button under it takes no taps.
-    public override void Tick() => interactable = service.DisplayedAt(position) is { Game: not null } && World.Device.NetworkReachable;
+    // A window drawn over the banners (the wide layout's) covers the button too.
+    public override void Tick() => interactable = service.DisplayedAt(position) is { Game: not null } && World.Device.NetworkReachable
+                                                  && !World.CoveredFromAbove(Owner.WorldRect);
 
     protected override void OnRelease(Vector2 p, bool over)
     {
@@ -115,7 +117,7 @@ internal sealed class HouseFullScreenView : Control
     protected override bool OnKey(string key)
     {
         if (key is not ("back" or "enter" or "space")) return false;
-        var r = HousePainting.CloseButton;
+        var r = HousePainting.CloseButton(World.IsLandscape);
         service.TapFullScreen(new Vector2(r.X + r.W / 2, r.Y + r.H / 2));
         return true;
     }

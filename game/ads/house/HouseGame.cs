@@ -32,11 +32,11 @@ public static class HouseCatalogue
 }
 
 /// <summary>The words of the house ads' own buttons and labels.</summary>
-internal sealed record HouseLabels(string Play, string GetIt, string NewEscape, string VideoAd)
+internal sealed record HouseLabels(string Play, string GetIt, string NewEscape, string VideoAd, string Ad, string Close)
 {
-    private static readonly HouseLabels Japanese = new("プレイ", "入手する", "スタジオの新しい脱出ゲーム", "動画広告");
-    private static readonly HouseLabels Korean = new("플레이", "받기", "스튜디오의 새로운 탈출 게임", "동영상 광고");
-    private static readonly HouseLabels English = new("Play", "Get it", "A new escape from our studio", "Video ad");
+    private static readonly HouseLabels Japanese = new("プレイ", "入手する", "スタジオの新しい脱出ゲーム", "動画広告", "広告", "閉じる");
+    private static readonly HouseLabels Korean = new("플레이", "받기", "스튜디오의 새로운 탈출 게임", "동영상 광고", "광고", "닫기");
+    private static readonly HouseLabels English = new("Play", "Get it", "A new escape from our studio", "Video ad", "Ad", "Close");
 
     // Painted every frame: the same instances, not new ones.
     public static HouseLabels In(SystemLanguage language) => language switch

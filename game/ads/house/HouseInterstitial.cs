@@ -41,6 +41,15 @@ public sealed class HouseInterstitial : IInterstitialAd, IHouseFullScreen
         service.PutOnScreen(this);
     }
 
+    public void Release()
+    {
+        OnAdClosed = null;
+        if (Showing) released = true;
+        else Destroy();
+    }
+
+    private bool released;
+
     public void Destroy()
     {
         if (Destroyed) return;
@@ -60,6 +69,7 @@ public sealed class HouseInterstitial : IInterstitialAd, IHouseFullScreen
         if (!Showing) return;
         Showing = false;
         Game = null;
+        if (released) Destroyed = true;
         service.TakeOffScreen(this);
         OnAdClosed?.Invoke(this, EventArgs.Empty);
     }
@@ -68,8 +78,9 @@ public sealed class HouseInterstitial : IInterstitialAd, IHouseFullScreen
 
     void IHouseFullScreen.Tap(Vector2 p)
     {
-        if (HousePainting.CloseButton.Contains(p.X, p.Y)) closeTapped = true;
-        else if (HousePainting.InterstitialAction.Contains(p.X, p.Y) && Game != null) service.World.Device.OpenUrl(Game.Address);
+        var wide = service.World.IsLandscape;
+        if (HousePainting.CloseButton(wide).Contains(p.X, p.Y)) closeTapped = true;
+        else if (HousePainting.InterstitialAction(wide).Contains(p.X, p.Y) && Game != null) service.World.Device.OpenUrl(Game.Address);
     }
 
     string IHouseFullScreen.Describe => "interstitial";

@@ -137,8 +137,9 @@ public sealed class HouseVideo : IHouseFullScreen
     void IHouseFullScreen.Tap(Vector2 p)
     {
         if (!CanClose) return;
-        if (HousePainting.CloseButton.Contains(p.X, p.Y)) closeTapped = true;
-        else if (HousePainting.VideoAction.Contains(p.X, p.Y)) service.World.Device.OpenUrl(Game.Address);
+        var wide = service.World.IsLandscape;
+        if (HousePainting.CloseButton(wide).Contains(p.X, p.Y)) closeTapped = true;
+        else if (HousePainting.VideoAction(wide).Contains(p.X, p.Y)) service.World.Device.OpenUrl(Game.Address);
     }
 
     string IHouseFullScreen.Describe => "video-" + Source.Name;

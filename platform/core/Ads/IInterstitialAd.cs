@@ -16,4 +16,10 @@ public interface IInterstitialAd
 
     /// <summary>Removes the ad for good (from the screen too, without a closed event).</summary>
     void Destroy();
+
+    /// <summary>
+    /// The ad's owner is gone: the ad is destroyed now, or once the player closes it when it is
+    /// on screen, and keeps no handler of the owner's.
+    /// </summary>
+    void Release() => Destroy();
 }

@@ -1,7 +1,7 @@
 """The workshop's ways out and in: the small window, the ceiling hatch and its ladder, the green door, the dark."""
 from draw import box, circle, draws, ellipse, knob, line, path, poly, rect, shade, shadow, star_points
 from .study_doors import green_leaf
-from .workshop_common import BRASS, floor_strip, fx, op, room_shell, soft_dark, sop
+from .workshop_common import BRASS, floor_strip, fx, op, room_shell, sop
 
 STUDY = "#e9cf9f"      # the study's wall colour, seen through the green door
 
@@ -16,7 +16,15 @@ def small_window(o, pal, defs):
 
 @draws("darkness")
 def darkness(o, pal, defs):
-    return soft_dark(o.x, o.y, o.w, o.h)
+    """The deeper dark over what cannot be seen before the lights: densest in the middle, fading
+    to nothing before the rectangle's edge, so that it reads as shadow and never as a box."""
+    gid = "darkpool"
+    defs.items.setdefault(gid, f'<radialGradient id="{gid}" cx="0.5" cy="0.5" r="0.5">'
+                               '<stop offset="0" stop-color="#020305" stop-opacity="0.86"/>'
+                               '<stop offset="0.45" stop-color="#020305" stop-opacity="0.78"/>'
+                               '<stop offset="0.75" stop-color="#020305" stop-opacity="0.42"/>'
+                               '<stop offset="1" stop-color="#020305" stop-opacity="0"/></radialGradient>')
+    return ellipse(o.x + o.w / 2, o.y + o.h / 2, o.w / 2, o.h / 2, f"url(#{gid})")
 
 
 # ---------------------------------------------------------------------- the ceiling hatch

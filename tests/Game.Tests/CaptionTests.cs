@@ -1,0 +1,173 @@
+using System.Numerics;
+using System.Reflection;
+using Engine;
+
+/// <summary>
+/// The captions over the view: what a click says where its picture does not change, how long
+/// it stays, where it stands, the setting that turns it off, and that every caption of the
+/// room names a handler row that exists, in every language.
+/// </summary>
+public class CaptionTests
+{
+    private static SpotCaptions Captions(RoomRig room) => room.World.FindFirst<SpotCaptions>()!;
+
+    private static GameObject Box(RoomRig room) => room.Object("CaptionBox");
+
+    private static string Text(RoomRig room) => room.Object("CaptionText").GetComponent<Label>()!.text;
+
+    [Fact]
+    public void A_locked_cabinet_says_so_near_the_click_until_time_runs_out_or_the_next_click()
+    {
+        using var room = new RoomRig();
+        room.Call<Moves>("STAGE15");
+        room.Tap("View015GlassCabinetBig0");
+        Assert.Equal("Moves.Item1use1quv/wrong", Captions(room).Showing);
+        Assert.True(Box(room).ActiveInHierarchy);
+        Assert.Contains("locked", Text(room));
+        Assert.Equal(15, room.View);
+
+        room.Game.Wait(1.5f);
+        Assert.True(Box(room).ActiveSelf);
+        room.Game.Wait(1f);
+        Assert.False(Box(room).ActiveSelf);
+        Assert.Null(Captions(room).Showing);
+
+        // A click elsewhere (the back arrow) puts it away at once, and says nothing itself.
+        room.Tap("View015GlassCabinetBig0");
+        Assert.True(Box(room).ActiveSelf);
+        room.Tap("View015Back");
+        Assert.False(Box(room).ActiveSelf);
+        Assert.Equal(8, room.View);
+    }
+
+    [Fact]
+    public void A_key_puts_the_caption_away()
+    {
+        using var room = new RoomRig();
+        room.Call<Moves>("STAGE15");
+        room.Tap("View015GlassCabinetBig0");
+        Assert.True(Box(room).ActiveSelf);
+        room.World.Input.Key("x");
+        room.Game.Step();
+        Assert.False(Box(room).ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.Japanese, "ガラス戸棚")]
+    [InlineData(SystemLanguage.Korean, "유리 진열장")]
+    public void The_caption_speaks_the_players_language(SystemLanguage language, string expected)
+    {
+        using var room = new RoomRig(language: language);
+        room.Call<Moves>("STAGE15");
+        room.Tap("View015GlassCabinetBig0");
+        Assert.Contains(expected, Text(room));
+    }
+
+    [Fact]
+    public void A_click_whose_picture_changes_says_nothing_and_the_setting_silences_the_rest()
+    {
+        using var room = new RoomRig();
+        room.Call<Moves>("STAGE24");
+        room.Tap("View024DrawerLeft");
+        Assert.Equal(3, room.View);
+        Assert.Null(Captions(room).Showing);
+
+        room.World.Store.SetInt(SpotCaptions.OffKey, 1);
+        room.Call<Moves>("STAGE15");
+        room.Tap("View015GlassCabinetBig0");
+        Assert.False(Box(room).ActiveSelf);
+    }
+
+    [Fact]
+    public void Look_without_an_item_selected_says_what_to_do()
+    {
+        using var room = new RoomRig();
+        room.Tap("LookButton");
+        Assert.Equal("MoveAboutItems.Item1Open/none", Captions(room).Showing);
+        Assert.Null(room.Closeup);
+    }
+
+    [Fact]
+    public void A_refused_code_shakes_the_dials_and_says_why_then_the_dials_come_to_rest()
+    {
+        using var room = new RoomRig();
+        room.Call<Moves>("STAGE40");
+        var dial = room.Object("Lock1Dial1");
+        var home = dial.LocalPosition;
+        room.Tap("Lock1Check");
+        Assert.Equal("Quvbox1Answer.AnswerButton/wrong", Captions(room).Showing);
+        var moved = false;
+        for (var i = 0; i < 20; i++)
+        {
+            room.Game.Step();
+            moved |= dial.LocalPosition != home;
+        }
+        Assert.True(moved, "the dials never moved");
+        room.Game.Wait(1f);
+        Assert.Equal(home, dial.LocalPosition);
+
+        // The right code without power: the lock says what is missing.
+        var lock1 = room.World.FindFirst<Quvbox1Answer>()!;
+        for (var d = 0; d < 4; d++)
+            while (lock1.Dials[d] != lock1.combination[d]) room.Tap($"Lock1Dial{d + 1}");
+        room.Tap("Lock1Check");
+        Assert.Equal("Quvbox1Answer.AnswerButton/not yet", Captions(room).Showing);
+        Assert.Contains("power", Text(room));
+    }
+
+    public static TheoryData<float, float> Clicks => new()
+    {
+        { 750, 900 },     // mid-view: above the click
+        { 750, 230 },     // near the top: below it
+        { 30, 1650 },     // the bottom-left corner, by the back arrow's row
+        { 1490, 1250 },   // the right edge, over the right arrow's column
+    };
+
+    [Theory]
+    [MemberData(nameof(Clicks))]
+    public void The_box_stays_in_the_view_clear_of_the_arrows_and_the_bar(float x, float y)
+    {
+        using var room = new RoomRig();
+        var c = Captions(room);
+        var frame = room.Object("ViewFrame").WorldRect;
+        var size = Box(room).Size;
+        var at = c.Place(frame, size, new Vector2(x, y));
+        var box = new Rect(frame.X + at.X, frame.Y + at.Y, size.X, size.Y);
+        Assert.True(box.X >= frame.X && box.Right <= frame.Right && box.Y >= frame.Y && box.Bottom <= frame.Bottom, $"{box} outside {frame}");
+        foreach (var arrow in new[] { "View001Left", "View001Right", "View009Back", "LookButton" })
+            Assert.True(box.Intersect(room.Object(arrow).WorldRect).IsEmpty, $"{box} over {arrow}");
+        // Near the click: its middle is over the click's column wherever the arrows allow.
+        if (x > 700 && x < 800) Assert.InRange(x, box.X, box.Right);
+    }
+
+    // Every caption's key is "Class.Handler/row", with a row of that handler's table (or
+    // "none"), and a text in every language: a renamed row or handler leaves no caption behind.
+    [Fact]
+    public void Every_caption_names_a_handler_row_that_exists_and_has_all_three_languages()
+    {
+        using var room = new RoomRig();
+        var c = Captions(room);
+        Assert.NotEmpty(c.keys);
+        Assert.Equal(c.keys.Length, c.english.Length);
+        Assert.Equal(c.keys.Length, c.japanese.Length);
+        Assert.Equal(c.keys.Length, c.korean.Length);
+        for (var i = 0; i < c.keys.Length; i++)
+        {
+            var key = c.keys[i];
+            Assert.False(string.IsNullOrWhiteSpace(c.english[i]) || string.IsNullOrWhiteSpace(c.japanese[i]) || string.IsNullOrWhiteSpace(c.korean[i]), key);
+            var (handler, row) = (key[..key.IndexOf('/')], key[(key.IndexOf('/') + 1)..]);
+            Assert.Contains(row, RowsOf(handler));
+        }
+    }
+
+    private static IEnumerable<string> RowsOf(string handler)
+    {
+        var (type, method) = (handler[..handler.IndexOf('.')], handler[(handler.IndexOf('.') + 1)..]);
+        if (typeof(DialLock).Assembly.GetType(type) is { } t && t.IsSubclassOf(typeof(DialLock)))
+            return method == nameof(DialLock.AnswerButton) ? ["wrong", "not yet"] : [];
+        Type[] tables = type == nameof(MoveAboutItems) ? [typeof(OpenRules)] : [typeof(MovementRules), typeof(UseRules), typeof(PickupRules)];
+        var rows = tables.Select(x => x.GetField(method, BindingFlags.Public | BindingFlags.Static)?.GetValue(null)).OfType<Row[]>().FirstOrDefault();
+        Assert.True(rows != null, $"{handler} has no rule table");
+        return rows!.Select(RuleController.RowLabel).Append(RuleController.NoRow);
+    }
+}
