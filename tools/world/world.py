@@ -436,7 +436,7 @@ VIEWS += [
         O("floor_boards", 700, 1070, 630, 280, tap="Idou14quv"),
         O("loose_board", 830, 1076, 260, 270, kesi=7),
         O("floor_open", 460, 1070, 870, 290, gate=((FLAG.BoardsUp,), ())),
-        O("blackboard", 220, 140, 400, 380, tap=61),
+        O("blackboard", 220, 70, 400, 380, tap=61),
         O("ladder_down", 760, 0, 420, 1000, tap="Idou22quv", gate=((FLAG.HatchOpen,), ())),
         O("hatch_closed", 700, 0, 540, 520, kesi=9),
         O("hatch_cord", 900, 480, 140, 420, tap="Idou20quv+QuvAmime2.Anime2Qaf", gate=((), (FLAG.HatchOpen,))),
@@ -444,6 +444,8 @@ VIEWS += [
     ]),
     V(38, "workshop", "look", "The crate, nailed shut", [
         O("crate_big", 250, 300, 1000, 900, "nailed", tap="Item8use1quv"),
+        O("strongbox", 700, 120, 480, 420, "behind"),
+        O("charge_port", 1010, 400, 150, 130),
         O("wrench_in_slats", 480, 530, 450, 270, gate=((), (FLAG.WrenchTaken,)), name="View038WrenchInSlats"),
     ], back=57),
     V(39, "workshop", "look", "The crate open: a wrench, and an iron strongbox behind it", [

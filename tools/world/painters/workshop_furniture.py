@@ -1,7 +1,8 @@
 """The workshop's furniture: locker, crate, tool board, ceiling lamps, workbench with its projector and jars."""
 import math
 
-from draw import (box, circle, draws, ellipse, group, knob, line, path, poly, rect, shade, shadow, shape,
+import world
+from draw import (box, circle, draw, draws, ellipse, group, knob, line, path, poly, rect, shade, shadow, shape,
                   text_digits)
 from .workshop_common import (BRASS, DARK, IRON, STEEL, coin, fitted, floor_strip, item, nail, op, room_shell,
                               soft_dark, sop)
@@ -145,6 +146,11 @@ def crate(o, pal, defs):
     x, y, w, h = o.x, o.y + 40, o.w - 40, o.h - 40
     # the crate is the west wall's first object: the wall's boards, beam and sloping ceiling come with it
     out = room_shell(defs, pal) + sloped_ceiling(defs, pal)
+    # the iron strongbox standing against the wall behind it, as its closer looks show it (drawn
+    # there in the look's units: the crate's front 270..1230, its back edge at 560)
+    k = w / 960
+    out += group(draw(world.O("strongbox", 0, 0, 0, 0, "behind"), pal, defs),
+                 f"translate({x - 270 * k:.1f} {y - 40 - 560 * k:.1f}) scale({k:.4f})")
     out += shadow(x, y + h, w, 24, 0.35)
     top = [(x, y), (x + 40, y - 40), (x + w + 40, y - 40), (x + w, y)]
     out += poly(top, shade(pal["wood"], 0.95), shade(pal["wood"], 0.45), 5)
@@ -158,12 +164,16 @@ def crate(o, pal, defs):
 
 @draws("crate_lid_open")
 def crate_lid_open(o, pal, defs):
-    # the crate prised open: its top a dark hole with the strongbox's lid inside, two lid slats
-    # wrenched up and leaning off its edge (the crate itself is drawn with the wall: see crate)
+    # the crate prised open: its top a dark hole full of straw, as its closer look shows it, two
+    # lid slats wrenched up and leaning off its edge (the crate itself is drawn with the wall)
     wood = pal["wood"]
     x, y, w = 200, 640, 400
     out = poly([(x + 10, y - 4), (x + 46, y - 36), (x + w + 32, y - 36), (x + w - 4, y - 4)], "#140e08", shade(wood, 0.45), 5)
-    out += poly([(x + 150, y - 8), (x + 176, y - 30), (x + 330, y - 30), (x + 306, y - 8)], defs.vgrad("#8a9092", "#5a6062"), "#2a2e30", 3)
+    out += poly([(x + 22, y - 8), (x + 50, y - 30), (x + w + 20, y - 30), (x + w - 10, y - 8)], defs.vgrad("#c8a050", "#e4c470"), "#8a6a2a", 3)
+    for k in range(12):
+        sx = x + 40 + (k * 137) % (w - 60)
+        sy = y - 26 + (k * 7) % 16
+        out += line(sx, sy, sx + 18, sy + 4 - (k % 3) * 4, "#f4dc8a" if k % 3 else "#a8802e", 3)
     for k, (dx, rise) in enumerate(((20, 130), (150, 96))):
         bx = x + dx
         out += poly([(bx, y - 20), (bx + 30, y - 44), (bx + 90, y - 44 - rise), (bx + 60, y - 20 - rise)],
