@@ -381,7 +381,9 @@ VIEWS += [
 
     V(56, "workshop", "wall", "Workshop, south: the fuse box, the locker and the water tank", [
         O("fuse_box", 200, 260, 300, 400, tap="Idou02quv"),
-        O("fuse_box", 200, 260, 300, 400, "fused", gate=((FLAG.FuseInBox,), ()), name="View056FuseBoxFused"),
+        O("fuse_box", 200, 260, 300, 400, "fuse", gate=((FLAG.FuseInBox, spent(4)), (FLAG.PowerOn,)), name="View056FuseBoxFused"),
+        O("fuse_box", 200, 260, 300, 400, "fuse_up", gate=((FLAG.PowerOn, spent(4)), ()), name="View056FuseBoxOn"),
+        O("fuse_box", 200, 260, 300, 400, "up", gate=((FLAG.PowerOn,), (spent(4),)), name="View056FuseBoxPulled"),
         O("locker", 580, 140, 360, 900, tap="Idou13quv"),
         O("locker", 580, 140, 360, 900, "open", gate=((FLAG.CrowbarTaken,), ()), name="View056LockerOpen"),
         O("water_tank", 1020, 300, 300, 740, tap="Idou23quv"),
