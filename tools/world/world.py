@@ -554,6 +554,11 @@ VIEWS += [
         O("orrery_table", 180, 420, 440, 620, "still", gate=((), (FLAG.GearInOrrery,)), name="View108OrreryStill"),
         O("orrery_table", 180, 420, 440, 620, "turning", gate=((FLAG.GearInOrrery,), ()), name="View108OrreryTurning"),
         O("tea_stove", 980, 560, 340, 480, tap="Idou17quv"),
+        O("tea_stove", 980, 560, 340, 480, "gas", gate=((FLAG.GasOn,), (FLAG.StoveLit,)), name="View108StoveGas"),
+        O("tea_stove", 980, 560, 340, 480, "burning", gate=((FLAG.StoveLit,), ()), name="View108StoveBurning"),
+        O("stove_jar", 980, 560, 340, 480, "sealed", gate=((), (FLAG.StoveLit,)), name="View108JarSealed"),
+        O("stove_jar", 980, 560, 340, 480, "melted", gate=((FLAG.StoveLit,), (FLAG.SilverKeyTaken,)), name="View108JarKey"),
+        O("stove_jar", 980, 560, 340, 480, "empty", gate=((FLAG.StoveLit, FLAG.SilverKeyTaken), ()), name="View108JarEmpty"),
         O("framed_photo", 1020, 200, 220, 260, tap=115),
     ]),
     V(87, "observatory", "look", "The attic window: the full moon", [

@@ -6,6 +6,7 @@ from draw import (box, circle, draws, ellipse, group, line, path, planet, poly, 
 from .observatory_common import (BRASS, BRASS_DARK, GOLD, IRON, PLANET_ORDER, VELVET, brass, clipped,
                                  crescent, fade, glow, little_star, look_backdrop, look_backdrop_floor,
                                  sconce, scribble, star_field, stretch, woodfill)
+from .study_common import item
 
 
 def mosaic(defs, pal, cx, cy, r, sy=1.0):
@@ -349,12 +350,27 @@ def jar(defs, x, y, w, h, state):
     return out
 
 
+def on_wall(o, body):
+    """The stove's closer look (1500 units wide, the table 1125 high) placed into a wall object's
+    rectangle: a shorter table than in the closer look, so the stove reads at the wall's distance."""
+    s = min(o.w / 750, o.h / 1050)
+    return group(body, f"translate({o.x + o.w / 2 - 750 * s:.1f} {o.y + o.h - 1300 * s:.1f}) scale({s:.4f})")
+
+
 @draws("tea_stove")
 def tea_stove(o, pal, defs):
-    # a shorter table than in the closer look, so the stove reads at the wall's distance
-    s = min(o.w / 750, o.h / 1050)
-    body = stove_scene(defs, pal, "cold", 375, 1125) + jar(defs, 600, 260, 300, 320, "sealed")
-    return group(body, f"translate({o.x + o.w / 2 - 750 * s:.1f} {o.y + o.h - 1300 * s:.1f}) scale({s:.4f})")
+    """The stove on its wall, "cold", "gas" or "burning"; the jar on it is its own picture."""
+    return on_wall(o, stove_scene(defs, pal, o.state or "cold", 375, 1125))
+
+
+@draws("stove_jar")
+def stove_jar(o, pal, defs):
+    """The jar of wax on the wall's stove (o is the stove's rectangle), as its closer looks draw it:
+    "sealed", "melted" with the silver key in it, "empty"."""
+    body = jar(defs, 600, 260, 300, 320, o.state)
+    if o.state == "melted":
+        body += item("silver_key", 560, 330, 380, 200, "", pal, defs)
+    return on_wall(o, body)
 
 
 @draws("stove_big")
