@@ -199,11 +199,12 @@ VIEWS = [
         O("drawer_inside", 200, 300, 1100, 800),
     ], back=24),
     V(33, "study", "look", "The right drawer: a flashlight", [
-        O("drawer_inside", 200, 300, 1100, 800),
+        O("drawer_inside", 200, 300, 1100, 800, "right"),
+        O("battery_note", 700, 380, 480, 280),
         O("flashlight", 450, 560, 600, 220, "dead", tap="Item9get1quv"),
     ], back=24),
     V(34, "study", "look", "The right drawer, empty", [
-        O("drawer_inside", 200, 300, 1100, 800),
+        O("drawer_inside", 200, 300, 1100, 800, "right"),
         O("battery_note", 700, 380, 480, 280),
     ], back=24),
 

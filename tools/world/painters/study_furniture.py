@@ -208,6 +208,8 @@ def drawer_inside(o, pal, defs):
     out += rect(x - 10, y + h - s * 1.6, w + 20, s * 1.6 + 20, defs.vgrad(shade(wood, 1.2), shade(wood, 0.85)), shade(wood, 0.5), 6, 8)
     out += line(x, y + h - s * 1.6 + 8, x + w, y + h - s * 1.6 + 8, "#fff", 5, sop(0.35))
     out += path(f"M{x + w / 2 - 80} {y + h + 10} Q{x + w / 2} {y + h + 80} {x + w / 2 + 80} {y + h + 10}", "none", "#e8c870", 12)
+    if o.state == "right":
+        return out + right_drawer_odds(bx, by, bw, bh)
     # odds and ends pushed to the corners: a pencil, a button, a spool of thread, a stamp
     px, py = bx + 60, by + 70
     out += group(rect(px, py, 300, 26, "#e8b83a", "#8a6a1a", 3, 4) + poly([(px + 300, py), (px + 350, py + 13), (px + 300, py + 26)], "#e8c8a0", "#8a6a1a", 3)
@@ -222,6 +224,22 @@ def drawer_inside(o, pal, defs):
     tx, ty = bx + bw - 170, by + bh - 140
     out += group(rect(tx, ty, 110, 130, "#fbf4e2", "#b8a27a", 3) + rect(tx + 14, ty + 14, 82, 102, "#7aa8c8")
                  + circle(tx + 55, ty + 60, 24, "#f0cf4a"), f"rotate(8 {tx} {ty})")
+    return out
+
+
+def right_drawer_odds(bx, by, bw, bh):
+    """What else lies in the right drawer, so that it is not a copy of the left: a ball of string,
+    an eraser and a few rubber bands (bx, by, bw, bh: the drawer's bottom)."""
+    cx, cy = bx + 120, by + 110
+    out = ellipse(cx + 8, cy + 52, 64, 14, "#000", extra=op(0.25)) + circle(cx, cy, 60, "#d8c8a0", "#8a7a54", 4)
+    for k in range(5):
+        out += path(f"M{cx - 56} {cy - 30 + k * 16} Q{cx} {cy - 60 + k * 26} {cx + 56} {cy - 20 + k * 12}", "none", "#a8966a", 4)
+    out += path(f"M{cx + 50} {cy + 30} q60 40 140 10", "none", "#d8c8a0", 6)
+    ex, ey = bx + bw - 200, by + 70
+    out += group(rect(ex, ey, 130, 60, "#e88a8a", "#9a4a4a", 4, 10) + rect(ex + 80, ey, 50, 60, "#5a8ac8", "#2a4a7a", 4, 10),
+                 f"rotate(12 {ex} {ey})")
+    for k, (rx, ry) in enumerate(((bx + 150, by + bh - 110), (bx + 230, by + bh - 90), (bx + bw - 160, by + bh - 100))):
+        out += ellipse(rx, ry, 44, 26, "none", ("#c85a3a", "#e0a040", "#7a9a4a")[k], 7)
     return out
 
 
