@@ -264,21 +264,11 @@ def dome_big(o, pal, defs):
     out += path("M-10 1230 Q750 1140 1510 1230 L1510 1270 Q750 1180 -10 1270 Z", brass(defs), BRASS_DARK, 4)
     out += rect(0, 1270, 1500, 230, defs.vgrad("#2f3262", "#1e2044"))
     if state == "open":
-        # the short ladder up through the slit to the roof walk, its rail against the sky
-        out += line(520, 470, 980, 470, "#0a0b18", 16)
-        for px in (540, 660, 840, 960):
-            out += line(px, 470, px, 560, "#0a0b18", 12)
-        out += line(520, 540, 980, 540, "#0a0b18", 8)
-        out += rect(540, 560, 420, 34, defs.vgrad("#3a2a20", "#1a120c"), "#0a0b18", 4)  # the roof walk's planks
-        lt, rt, lb, rb = (650, 520), (850, 520), (560, 1380), (940, 1380)
-        for k in range(1, 11):
-            t = k / 11
-            out += line(lt[0] + (lb[0] - lt[0]) * t, lt[1] + (lb[1] - lt[1]) * t, rt[0] + (rb[0] - rt[0]) * t, rt[1] + (rb[1] - rt[1]) * t,
-                        shade(pal["wood"], 1.1), 14 + 8 * t)
-        for a, b in ((lt, lb), (rt, rb)):
-            out += line(a[0], a[1], b[0], b[1], shade(pal["wood_dark"], 0.7), 34) + line(a[0], a[1], b[0], b[1], pal["wood"], 22)
-            out += line(a[0] - 5, a[1], b[0] - 7, b[1], shade(pal["wood"], 1.3), 5)
+        # the telescope below, as the north wall shows it, its tube raised into the open slit
+        from .observatory_telescope import telescope_body
+        import world
         out += glow(defs, 750, 500, 700, 500, "#c8d4ff", 0.18)
+        out += fit(world.O("telescope", 300, 560, 680, 940), 900, 1240, telescope_body(defs, pal))
     else:
         # a hand wheel on the shutter's side: it will not move without the motor
         out += circle(1110, 820, 80, "none", BRASS_DARK, 18) + circle(1110, 820, 80, "none", BRASS, 10)
