@@ -266,11 +266,14 @@ def coin_viewer(o, pal, defs):
 
 @draws("viewer_moon")
 def viewer_moon(o, pal, defs):
-    """Through the viewer's twin eyepieces: the moon, close enough to count its craters."""
+    """Through the viewer's twin eyepieces: one round field, the moon in it, close enough to count
+    its craters."""
     out = rect(0, 0, 1500, 1500, "#020206")
     cy = o.y + o.h / 2
     r = o.h * 0.42
-    field = circle(o.x + o.w / 2 - r * 0.62, cy, r, "#000") + circle(o.x + o.w / 2 + r * 0.62, cy, r, "#000")
+    cx = o.x + o.w / 2
+    r = r * 1.1  # the twin eyepieces give one round field, as a pair of field glasses does
+    field = circle(cx, cy, r, "#000")
     sky = rect(0, 0, 1500, 1500, defs.vgrad("#0a0c24", "#12163a"))
     sky += star_field(0, 0, 1500, 1500, 20, 82, 2, 5, "#fff", 0.1)
     mx, my, mr = 620, 760, 620
@@ -286,8 +289,7 @@ def viewer_moon(o, pal, defs):
         sky += path(f"M{cx_ - rr:.0f} {cy_:.0f} A{rr:.0f} {rr * 0.9:.0f} 0 0 0 {cx_ + rr:.0f} {cy_:.0f}", "none", "#fffdf0", max(3, rr * 0.1), ' stroke-opacity="0.7"')
     for (ax, ay, rx, ry) in ((430, 560, 170, 110), (760, 900, 140, 90), (880, 520, 90, 70)):
         sky += ellipse(ax, ay, rx, ry, "#a8a290", extra=' fill-opacity="0.55"')
-    # the eyepieces' dark rims, inside the twin field only
-    sky += circle(o.x + o.w / 2 - r * 0.62, cy, r, "none", "#000", 50, ' stroke-opacity="0.45"')
-    sky += circle(o.x + o.w / 2 + r * 0.62, cy, r, "none", "#000", 50, ' stroke-opacity="0.45"')
+    # the eyepieces' dark rim round the field
+    sky += circle(cx, cy, r, "none", "#000", 50, ' stroke-opacity="0.45"')
     out += clipped(defs, "twin", field, sky)
     return out
