@@ -249,10 +249,14 @@ def letter_sheet(defs, x, y, w, h):
     body += rect(kx + 40, ky - 9, 170, 18, "#e8b83a", "#8a5a10", 4)
     body += path(f"M{kx + 170} {ky + 9} l0 32 l18 0 l0 -16 l16 0 l0 24 l22 0 l0 -40", "#e8b83a", "#8a5a10", 4)
     body += arrow(kx + 250, ky + 10, kx + 450, ky + 10, "#a02a2a", 9)
-    dx, dy = 740, 440
-    body += path(f"M{dx} {dy + 240} L{dx} {dy + 60} Q{dx + 90} {dy - 20} {dx + 180} {dy + 60} L{dx + 180} {dy + 240} Z", "#5a8a6a", ink, 6)
-    body += path(f"M{dx + 30} {dy + 230} L{dx + 30} {dy + 80} Q{dx + 90} {dy + 20} {dx + 150} {dy + 80} L{dx + 150} {dy + 230}", "none", ink, 4)
-    body += circle(dx + 140, dy + 160, 12, "#e8b83a", ink, 3)
+    # the front door as the study shows it: a brown door of six panels in its frame, a brass knob
+    dx, dy, dw, dh = 750, 420, 170, 270
+    body += rect(dx - 14, dy - 14, dw + 28, dh + 14, "#7a4a2a", ink, 5)
+    body += rect(dx, dy, dw, dh, "#9a6238", ink, 5)
+    for r in range(3):
+        for c in range(2):
+            body += rect(dx + 20 + c * 72, dy + 18 + r * 84, 58, 70, "#b07848", ink, 3, 3)
+    body += circle(dx + dw - 22, dy + dh * 0.55, 10, "#e8b83a", ink, 3)
     # the star key: an arrow to the telescope
     body += star_key_sketch(180, 930, 1.0, "#8a5a10", 7)
     body += arrow(430, 940, 620, 940, "#a02a2a", 9)
