@@ -470,6 +470,7 @@ VIEWS += [
         O("rusty_bolts", 1020, 260, 260, 200, tap=51),
     ], back=57),
     V(51, "workshop", "look", "The boards' rusty bolts", [
+        O("bolts_floor", 0, 0, 1500, 1500),
         O("bolts_big", 250, 200, 1000, 1000, "rusty", tap="Item6use2qaf", gate=((spent(5),), (FLAG.BoardsUp,)), name="View051Bolts"),
         O("bolts_big", 250, 200, 1000, 1000, "rusty", gate=((), (spent(5),)), name="View051BoltsStuck"),
         O("bolts_big", 250, 200, 1000, 1000, "off", gate=((FLAG.BoardsUp,), ()), name="View051BoltsOff"),
