@@ -238,7 +238,9 @@ def tank_plate_bolted(o, pal, defs):
 
 @draws("tank_big")
 def tank_big(o, pal, defs):
-    out = floor_strip(defs, pal, 1330) + tank_body(defs, 250, 20, 1000, 1360)
+    # the tank as tall and narrow as on its wall (740 high for 300 wide there), seen close by:
+    # its middle fills the frame, the plate where the wall has it, 0.59 of the way down
+    out = floor_strip(defs, pal, 1560) + tank_body(defs, 250, -756, 1000, 2467)
     ox, oy, ow, oh = 470, 420, 560, 560
     if o.state == "bolted":
         out += tank_plate(defs, ox - 30, oy - 30, ow + 60, oh + 60)
