@@ -78,8 +78,11 @@ def locker_body(defs, x, y, w, h, state, big):
 def locker(o, pal, defs):
     if o.kind == "locker":
         return locker_body(defs, o.x + 10, o.y + 10, o.w - 20, o.h - 20, o.state or "closed", False)
-    x, y, w, h = 400, 80, 700, 1200
-    out = floor_strip(defs, pal, 1250) + locker_body(defs, x, y, w, h, o.state, True)
+    # the locker as tall and narrow as on its wall (880 high for 340 wide there), seen close by:
+    # shut, its middle with the lock's plate fills the frame; open, its top with the hook
+    w, h = 863, 2235
+    x, y = 750 - w / 2, (60 if o.state == "open" else -396)
+    out = floor_strip(defs, pal, 1560) + locker_body(defs, x, y, w, h, o.state, True)
     if o.state != "open":
         plate = "#a8b0b2"
         out += rect(424, 372, 652, 760, "#000", rx=18, extra=op(0.3))
