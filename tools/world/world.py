@@ -449,7 +449,7 @@ VIEWS += [
         O("crate_big", 250, 300, 1000, 900, "nailed", tap="Item8use1quv"),
         O("strongbox", 700, 120, 480, 420, "behind"),
         O("charge_port", 1010, 400, 150, 130),
-        O("wrench_in_slats", 480, 530, 450, 270, gate=((), (FLAG.WrenchTaken,)), name="View038WrenchInSlats"),
+        O("wrench_in_slats", 480, 1030, 480, 270, gate=((), (FLAG.WrenchTaken,)), name="View038WrenchInSlats"),
     ], back=57),
     V(39, "workshop", "look", "The crate open: a wrench, and an iron strongbox behind it", [
         O("crate_big", 250, 300, 1000, 900, "open"),

@@ -187,12 +187,14 @@ def crate_lid_open(o, pal, defs):
 
 @draws("wrench_in_slats")
 def wrench_in_slats(o, pal, defs):
-    # the wrench's handle, glimpsed in the crate's widest gap (y 740..790 on the wall)
-    gy = 740
-    out = rect(o.x + 10, gy + 8, o.w - 60, 34, defs.vgrad("#c8ced2", "#6a7276"), "#3a4246", 4, 14)
-    out += circle(o.x + 40, gy + 25, 8, "#1a120a")
-    out += line(o.x + 70, gy + 14, o.x + o.w - 70, gy + 14, "#fff", 4, sop(0.6))
-    out += rect(o.x + o.w - 60, gy + 2, 46, 46, "#3a4246", rx=8) + rect(o.x + o.w - 52, gy + 12, 30, 26, "#8a9296", rx=4)
+    # the wrench's handle, glimpsed in the crate's widest gap, 40 units below the object's top
+    # on the wall (y 740..790 there); k is its size over the wall's
+    k = o.w / 200
+    gy = o.y + 40 * k
+    out = rect(o.x + 10 * k, gy + 8 * k, o.w - 60 * k, 34 * k, defs.vgrad("#c8ced2", "#6a7276"), "#3a4246", 4, 14 * k)
+    out += circle(o.x + 40 * k, gy + 25 * k, 8 * k, "#1a120a")
+    out += line(o.x + 70 * k, gy + 14 * k, o.x + o.w - 70 * k, gy + 14 * k, "#fff", 4 * k, sop(0.6))
+    out += rect(o.x + o.w - 60 * k, gy + 2 * k, 46 * k, 46 * k, "#3a4246", rx=8 * k) + rect(o.x + o.w - 52 * k, gy + 12 * k, 30 * k, 26 * k, "#8a9296", rx=4 * k)
     return out
 
 
@@ -202,7 +204,7 @@ CRATE_TOP = [(340, 560), (1160, 560), (1230, 880), (270, 880)]
 @draws("crate_big")
 def crate_big(o, pal, defs):
     wood = pal["wood"]
-    out = floor_strip(defs, pal, 1150) + shadow(270, 1195, 960, 34, 0.4)
+    out = floor_strip(defs, pal, 1560)
     if o.state == "open":
         out += poly(CRATE_TOP, "#1a120a", shade(wood, 0.45), 6)
         out += poly([(360, 580), (1140, 580), (1150, 650), (350, 650)], shade(wood, 0.55))
@@ -228,7 +230,11 @@ def crate_big(o, pal, defs):
         out += poly([(360, 620), (420, 580), (1180, 820), (1120, 860)], shade(wood, 0.78), shade(wood, 0.45), 5)
         for nx, ny in ((395, 600), (1148, 838), (760, 714)):
             out += nail(nx, ny, 9)
-    out += crate_front(defs, pal, 270, 880, 960, 320, [(980, 1010), (1090, 1110)], o.state != "open")
+    # the front as square as on the wall (its boards and gaps in the same places, 2.4 times as
+    # large), seen from above: its lower part runs out of the frame
+    k = 960 / 400
+    gaps = [(880 + a * k, 880 + b * k) for a, b in ((100, 150), (218, 240), (300, 318))]
+    out += crate_front(defs, pal, 270, 880, 960, 400 * k, gaps, o.state != "open")
     return out
 
 
