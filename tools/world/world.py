@@ -149,6 +149,7 @@ VIEWS = [
     V(1, "study", "wall", "Study, north: the front door and the grandfather clock", [
         O("coat_rack", 220, 300, 200, 780),
         O("front_door", 560, 200, 400, 840, "closed", tap=9),
+        O("key_in_door", 829, 645, 24, 40, "gold", gate=((FLAG.FrontDoorUnlocked,), ()), name="View001KeyInDoor"),
         O("grandfather_clock", 1040, 180, 230, 880, tap=10),
         O("rug", 420, 1180, 660, 200, tap=31),
     ]),
@@ -211,6 +212,7 @@ VIEWS = [
     V(5, "study", "wall", "Study, south: the bookcase and the fireplace", [
         O("bookcase", 220, 120, 520, 860, tap=14),
         O("bookcase_gap", 240, 980, 480, 130, tap="Idou05quv"),
+        O("bookcase_gap", 240, 980, 480, 130, "empty", gate=((FLAG.CoinTaken,), ()), name="View005GapEmpty"),
         O("fireplace", 840, 420, 460, 620, tap=32),
         O("mantel_key", 990, 340, 160, 120, gate=((), (FLAG.BrassKeyTaken,)), tap="Idou03quv"),
         O("armchair", 760, 900, 300, 320, tap=112),

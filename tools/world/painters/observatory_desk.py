@@ -252,10 +252,10 @@ def letter_sheet(defs, x, y, w, h):
     # the front door as the study shows it: a brown door of six panels in its frame, a brass knob
     dx, dy, dw, dh = 750, 420, 170, 270
     body += rect(dx - 14, dy - 14, dw + 28, dh + 14, "#7a4a2a", ink, 5)
-    body += rect(dx, dy, dw, dh, "#9a6238", ink, 5)
+    body += rect(dx, dy, dw, dh, "#7a4526", ink, 5)
     for r in range(3):
         for c in range(2):
-            body += rect(dx + 20 + c * 72, dy + 18 + r * 84, 58, 70, "#b07848", ink, 3, 3)
+            body += rect(dx + 20 + c * 72, dy + 18 + r * 84, 58, 70, "#94603a", ink, 3, 3)
     body += circle(dx + dw - 22, dy + dh * 0.55, 10, "#e8b83a", ink, 3)
     # the star key: an arrow to the telescope
     body += star_key_sketch(180, 930, 1.0, "#8a5a10", 7)

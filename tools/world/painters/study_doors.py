@@ -93,7 +93,8 @@ def door_plaque(o, pal, defs):
 
 @draws("key_in_door")
 def key_in_door(o, pal, defs):
-    return key_turned(o, pal, defs, "gold_key", (10, 30, 40, 16))
+    k = o.w / 120  # the lock's closer look draws it 120 wide; the wall, smaller
+    return key_turned(o, pal, defs, "gold_key", (10 * k, 30 * k, 40 * k, 16 * k))
 
 
 @draws("open_doorway")

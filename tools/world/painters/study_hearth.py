@@ -85,10 +85,11 @@ def bookcase_gap(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
     out = rect(x + 22, y + 4, w - 44, h - 14, defs.vgrad("#0e0806", "#24160e"))
     out += rect(x + 22, y + 4, w - 44, 16, "#000", extra=op(0.5))
-    # a faint glint of something far under it
+    # a faint glint of something far under it, until the coin is taken ("empty")
     gx, gy = x + w * 0.64, y + h * 0.55
-    out += circle(gx, gy, 14, "#f0cf4a", extra=op(0.25)) + circle(gx, gy, 5, "#fff3b0", extra=op(0.85))
-    out += line(gx - 16, gy, gx + 16, gy, "#fff3b0", 2, sop(0.6)) + line(gx, gy - 12, gx, gy + 12, "#fff3b0", 2, sop(0.6))
+    if o.state != "empty":
+        out += circle(gx, gy, 14, "#f0cf4a", extra=op(0.25)) + circle(gx, gy, 5, "#fff3b0", extra=op(0.85))
+        out += line(gx - 16, gy, gx + 16, gy, "#fff3b0", 2, sop(0.6)) + line(gx, gy - 12, gx, gy + 12, "#fff3b0", 2, sop(0.6))
     # dust at the lip
     out += line(x + 30, y + h - 12, x + w - 30, y + h - 12, "#8a7a62", 3, sop(0.4))
     return out
