@@ -436,6 +436,7 @@ VIEWS += [
 
     V(57, "workshop", "wall", "Workshop, west: the crate, the loose floorboards and the ceiling hatch", [
         O("crate", 200, 600, 440, 440, tap="Idou11quv"),
+        O("crate_strongbox", 200, 600, 440, 440, "lit", gate=((FLAG.StrongboxPowered,), ()), name="View057StrongboxLit", bleed=200),
         O("wrench_in_slats", 300, 700, 200, 120, kesi=4),
         O("crate_lid_open", 190, 440, 460, 220, gate=((FLAG.CrateOpen,), ())),
         O("floor_boards", 700, 1070, 630, 280, tap="Idou14quv"),
@@ -450,12 +451,14 @@ VIEWS += [
     V(38, "workshop", "look", "The crate, nailed shut", [
         O("crate_big", 250, 300, 1000, 900, "nailed", tap="Item8use1quv"),
         O("strongbox", 700, 120, 480, 420, "behind"),
+        O("strongbox", 700, 120, 480, 420, "lit", gate=((FLAG.StrongboxPowered,), ()), name="View038StrongboxLit"),
         O("charge_port", 1010, 400, 150, 130),
         O("wrench_in_slats", 480, 1030, 480, 270, gate=((), (FLAG.WrenchTaken,)), name="View038WrenchInSlats"),
     ], back=57),
     V(39, "workshop", "look", "The crate open: a wrench, and an iron strongbox behind it", [
         O("crate_big", 250, 300, 1000, 900, "open"),
         O("strongbox", 700, 120, 480, 420, "behind"),
+        O("strongbox", 700, 120, 480, 420, "lit", gate=((FLAG.StrongboxPowered,), ()), name="View039StrongboxLit"),
         O("charge_port", 1010, 400, 150, 130, tap="Item10use2qaf"),
         O("wrench", 380, 640, 560, 220, tap="Item6get1quv"),
     ], back=57),
@@ -658,6 +661,7 @@ VIEWS += [
     V(110, "observatory", "wall", "Observatory, east: the desk, the star chest and the coin viewer", [
         O("star_map", 200, 120, 420, 360, tap=53),
         O("attic_desk", 180, 560, 500, 480, tap=111),
+        O("key_in_box", 326, 612, 27, 48, "silver", gate=((FLAG.WritingBoxUnlocked,), ()), name="View110KeyInBox", bleed=20),
         O("star_chest", 760, 760, 360, 300, tap="Idou25quv"),
         O("star_chest", 760, 760, 360, 300, "open", gate=((FLAG.StarKeyTaken,), ()), name="View110StarChestOpen"),
         O("coin_viewer", 1140, 420, 180, 600, tap=81),
@@ -673,7 +677,7 @@ VIEWS += [
     V(111, "observatory", "look", "The desk: a writing box, a teacup and a letter", [
         O("desk_big", 150, 500, 1200, 750),
         O("writing_box", 300, 300, 460, 300, tap=80),
-        O("key_in_box", 500, 403, 60, 86, "silver", gate=((FLAG.WritingBoxUnlocked,), ()), name="View111KeyInBox"),
+        O("key_in_box", 500, 403, 60, 86, "silver", gate=((FLAG.WritingBoxUnlocked,), ()), name="View111KeyInBox", bleed=60),
         O("teacup", 900, 360, 240, 220, tap=77),
         O("letter", 320, 700, 360, 240, tap=66),
     ], back=110),

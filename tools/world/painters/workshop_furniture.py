@@ -148,12 +148,7 @@ def crate_front(defs, pal, x, y, w, h, gaps, nailed=True):
 def crate(o, pal, defs):
     x, y, w, h = o.x, o.y + 40, o.w - 40, o.h - 40
     # the crate is the west wall's first object: the wall's boards, beam and sloping ceiling come with it
-    out = room_shell(defs, pal) + sloped_ceiling(defs, pal)
-    # the iron strongbox standing against the wall behind it, as its closer looks show it (drawn
-    # there in the look's units: the crate's front 270..1230, its back edge at 560)
-    k = w / 960
-    out += group(draw(world.O("strongbox", 0, 0, 0, 0, "behind"), pal, defs),
-                 f"translate({x - 270 * k:.1f} {y - 40 - 560 * k:.1f}) scale({k:.4f})")
+    out = room_shell(defs, pal) + sloped_ceiling(defs, pal) + strongbox_behind_crate(o, pal, defs)
     out += shadow(x, y + h, w, 24, 0.35)
     top = [(x, y), (x + 40, y - 40), (x + w + 40, y - 40), (x + w, y)]
     out += poly(top, shade(pal["wood"], 0.95), shade(pal["wood"], 0.45), 5)
@@ -163,6 +158,17 @@ def crate(o, pal, defs):
     # the widest gap (y 740..790) is where the wrench's handle shows
     out += crate_front(defs, pal, x, y, w, h, [(y + 100, y + 150), (y + 218, y + 240), (y + 300, y + 318)])
     return out
+
+
+@draws("crate_strongbox")
+def strongbox_behind_crate(o, pal, defs):
+    """The iron strongbox standing against the wall behind the wall's crate (o is the crate's
+    rectangle), as its closer looks show it: drawn there in the look's units (the crate's front
+    270..1230, its back edge at 560). State "lit": its keypad has power."""
+    x, y, w = o.x, o.y + 40, o.w - 40
+    k = w / 960
+    return group(draw(world.O("strongbox", 0, 0, 0, 0, o.state if o.kind == "crate_strongbox" else "behind"), pal, defs),
+                 f"translate({x - 270 * k:.1f} {y - 40 - 560 * k:.1f}) scale({k:.4f})")
 
 
 @draws("crate_lid_open")

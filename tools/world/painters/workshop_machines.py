@@ -274,6 +274,9 @@ def strongbox(o, pal, defs):
     x, y, w, h = 700, 230, 310, 332
     out = strongbox_art(defs, x, y, w, h, side=0.55)
     out += rect(x + 60, y + 60, 190, 60, "#12201a", "#0a0c0c", 4, 6)
+    if o.state == "lit":  # the keypad has power: its screen glows as in its own closer look
+        out += rect(x + 64, y + 64, 182, 52, defs.rgrad("#7affb0", "#0c1410", 1.0), rx=5)
+        out += rect(x + 64, y + 64, 182, 52, "#2ad07a", rx=5, extra=op(0.35))
     for i in range(4):
         out += rect(x + 40 + i * 60, y + 150, 48, 48, "#1a1e1e", "#0a0c0c", 3, 6)
     out += rect(x + 100, y + 240, 110, 40, "#1a1e1e", rx=6)
