@@ -149,9 +149,9 @@ VIEWS = [
     V(1, "study", "wall", "Study, north: the front door and the grandfather clock", [
         O("coat_rack", 220, 300, 200, 780),
         O("front_door", 560, 200, 400, 840, "closed", tap=9),
-        O("key_in_door", 829, 645, 24, 40, "gold", gate=((FLAG.FrontDoorUnlocked,), ()), name="View001KeyInDoor"),
         O("grandfather_clock", 1040, 180, 230, 880, tap=10),
         O("rug", 420, 1180, 660, 200, tap=31),
+        O("key_in_door", 829, 645, 24, 40, "gold", gate=((FLAG.FrontDoorUnlocked,), ()), name="View001KeyInDoor"),
     ]),
     V(9, "study", "look", "The front door's lock", [
         O("door_lock_plate", 520, 250, 460, 900, "locked", tap="Item1use5quv"),
@@ -202,7 +202,7 @@ VIEWS = [
     V(33, "study", "look", "The right drawer: a flashlight", [
         O("drawer_inside", 200, 300, 1100, 800, "right"),
         O("battery_note", 700, 380, 480, 280),
-        O("flashlight", 450, 560, 600, 220, "dead", tap="Item9get1quv"),
+        O("flashlight", 450, 560, 600, 220, "dead", tap="Item9get1quv", name="View033Flashlight1"),
     ], back=24),
     V(34, "study", "look", "The right drawer, empty", [
         O("drawer_inside", 200, 300, 1100, 800, "right"),
@@ -212,10 +212,10 @@ VIEWS = [
     V(5, "study", "wall", "Study, south: the bookcase and the fireplace", [
         O("bookcase", 220, 120, 520, 860, tap=14),
         O("bookcase_gap", 240, 980, 480, 130, tap="Idou05quv"),
-        O("bookcase_gap", 240, 980, 480, 130, "empty", gate=((FLAG.CoinTaken,), ()), name="View005GapEmpty"),
         O("fireplace", 840, 420, 460, 620, tap=32),
         O("mantel_key", 990, 340, 160, 120, gate=((), (FLAG.BrassKeyTaken,)), tap="Idou03quv"),
         O("armchair", 760, 900, 300, 320, tap=112),
+        O("bookcase_gap", 240, 980, 480, 130, "empty", gate=((FLAG.CoinTaken,), ()), name="View005GapEmpty"),
     ]),
     V(14, "study", "look", "The bookcase", [
         O("books_shelves", 200, 100, 1100, 1150, "plain"),
@@ -385,14 +385,14 @@ VIEWS += [
     V(56, "workshop", "wall", "Workshop, south: the fuse box, the locker and the water tank", [
         O("fuse_box", 200, 260, 300, 400, tap="Idou02quv"),
         O("fuse_box", 200, 260, 300, 400, "fuse", gate=((FLAG.FuseInBox, spent(4)), (FLAG.PowerOn,)), name="View056FuseBoxFused"),
-        O("fuse_box", 200, 260, 300, 400, "fuse_up", gate=((FLAG.PowerOn, spent(4)), ()), name="View056FuseBoxOn"),
-        O("fuse_box", 200, 260, 300, 400, "up", gate=((FLAG.PowerOn,), (spent(4),)), name="View056FuseBoxPulled"),
         O("locker", 580, 140, 360, 900, tap="Idou13quv"),
         O("locker", 580, 140, 360, 900, "open", gate=((FLAG.CrowbarTaken,), ()), name="View056LockerOpen"),
         O("water_tank", 1020, 300, 300, 740, tap="Idou23quv"),
         O("tank_plate_bolted", 1080, 640, 180, 200, kesi=8),
         O("pinned_note", 220, 720, 220, 200, tap=62),
         O("darkness", 540, 80, 460, 1000, kesi=6),
+        O("fuse_box", 200, 260, 300, 400, "fuse_up", gate=((FLAG.PowerOn, spent(4)), ()), name="View056FuseBoxOn"),
+        O("fuse_box", 200, 260, 300, 400, "up", gate=((FLAG.PowerOn,), (spent(4),)), name="View056FuseBoxPulled"),
     ]),
     V(62, "workshop", "look", "A note pinned beside the fuse box", [
         O("note_big", 300, 100, 900, 1150, "fuse_note"),
@@ -436,7 +436,6 @@ VIEWS += [
 
     V(57, "workshop", "wall", "Workshop, west: the crate, the loose floorboards and the ceiling hatch", [
         O("crate", 200, 600, 440, 440, tap="Idou11quv"),
-        O("crate_strongbox", 200, 600, 440, 440, "lit", gate=((FLAG.StrongboxPowered,), ()), name="View057StrongboxLit", bleed=200),
         O("wrench_in_slats", 300, 700, 200, 120, kesi=4),
         O("crate_lid_open", 190, 440, 460, 220, gate=((FLAG.CrateOpen,), ())),
         O("floor_boards", 700, 1070, 630, 280, tap="Idou14quv"),
@@ -447,6 +446,7 @@ VIEWS += [
         O("hatch_closed", 700, 0, 540, 520, kesi=9),
         O("hatch_cord", 900, 480, 140, 420, tap="Idou20quv+QuvAmime2.Anime2Qaf", gate=((), (FLAG.HatchOpen,))),
         O("darkness", 640, 0, 700, 1060, kesi=5),
+        O("crate_strongbox", 200, 600, 440, 440, "lit", gate=((FLAG.StrongboxPowered,), ()), name="View057StrongboxLit", bleed=200),
     ]),
     V(38, "workshop", "look", "The crate, nailed shut", [
         O("crate_big", 250, 300, 1000, 900, "nailed", tap="Item8use1quv"),
@@ -459,8 +459,8 @@ VIEWS += [
         O("crate_big", 250, 300, 1000, 900, "open"),
         O("strongbox", 700, 120, 480, 420, "behind"),
         O("strongbox", 700, 120, 480, 420, "lit", gate=((FLAG.StrongboxPowered,), ()), name="View039StrongboxLit"),
-        O("charge_port", 1010, 400, 150, 130, tap="Item10use2qaf"),
-        O("wrench", 380, 640, 560, 220, tap="Item6get1quv"),
+        O("charge_port", 1010, 400, 150, 130, tap="Item10use2qaf", name="View039ChargePort2"),
+        O("wrench", 380, 640, 560, 220, tap="Item6get1quv", name="View039Wrench3"),
     ], back=57),
     V(40, "workshop", "look", "The strongbox", [
         O("strongbox_big", 250, 80, 1000, 1160, "closed"),
@@ -561,12 +561,12 @@ VIEWS += [
         O("orrery_table", 180, 420, 440, 620, "still", gate=((), (FLAG.GearInOrrery,)), name="View108OrreryStill"),
         O("orrery_table", 180, 420, 440, 620, "turning", gate=((FLAG.GearInOrrery,), ()), name="View108OrreryTurning"),
         O("tea_stove", 980, 560, 340, 480, tap="Idou17quv"),
+        O("framed_photo", 1020, 200, 220, 260, tap=115),
         O("tea_stove", 980, 560, 340, 480, "gas", gate=((FLAG.GasOn,), (FLAG.StoveLit,)), name="View108StoveGas"),
         O("tea_stove", 980, 560, 340, 480, "burning", gate=((FLAG.StoveLit,), ()), name="View108StoveBurning"),
         O("stove_jar", 980, 560, 340, 480, "sealed", gate=((), (FLAG.StoveLit,)), name="View108JarSealed"),
         O("stove_jar", 980, 560, 340, 480, "melted", gate=((FLAG.StoveLit,), (FLAG.SilverKeyTaken,)), name="View108JarKey"),
         O("stove_jar", 980, 560, 340, 480, "empty", gate=((FLAG.StoveLit, FLAG.SilverKeyTaken), ()), name="View108JarEmpty"),
-        O("framed_photo", 1020, 200, 220, 260, tap=115),
     ]),
     V(87, "observatory", "look", "The attic window: the full moon", [
         O("window_big", 250, 100, 1000, 1150, "attic_moon"),
@@ -661,11 +661,11 @@ VIEWS += [
     V(110, "observatory", "wall", "Observatory, east: the desk, the star chest and the coin viewer", [
         O("star_map", 200, 120, 420, 360, tap=53),
         O("attic_desk", 180, 560, 500, 480, tap=111),
-        O("key_in_box", 326, 612, 27, 48, "silver", gate=((FLAG.WritingBoxUnlocked,), ()), name="View110KeyInBox", bleed=20),
         O("star_chest", 760, 760, 360, 300, tap="Idou25quv"),
         O("star_chest", 760, 760, 360, 300, "open", gate=((FLAG.StarKeyTaken,), ()), name="View110StarChestOpen"),
         O("coin_viewer", 1140, 420, 180, 600, tap=81),
         O("globe", 820, 300, 220, 300, tap=98),
+        O("key_in_box", 326, 612, 27, 48, "silver", gate=((FLAG.WritingBoxUnlocked,), ()), name="View110KeyInBox", bleed=20),
     ]),
     V(53, "observatory", "look", "The star map and its little lamp", [
         O("star_map_big", 150, 80, 1200, 1000),
