@@ -337,6 +337,8 @@ VIEWS += [
         O("oil_barrel", 880, 560, 380, 500, tap="Idou12quv"),
         O("small_window", 1120, 120, 200, 260, "night", tap=58),
         O("barrel_cork", 1060, 875, 46, 46, kesi=3),
+        O("barrel_can", 880, 560, 380, 500, "can", gate=((FLAG.BarrelUncorked,), (FLAG.OilCanFilled,)), name="View055CanUnderSpout"),
+        O("barrel_can", 880, 560, 380, 500, "drip", gate=((FLAG.OilCanFilled,), ()), name="View055SpoutDripping"),
     ]),
     V(48, "workshop", "look", "The poster beside the automaton", [
         O("poster_big", 300, 80, 900, 1220, "automaton_steps"),

@@ -84,6 +84,18 @@ def barrel_cork(o, pal, defs):
     return fitted(O("oil_barrel", *WALL_BARREL), *BARREL, cork_art(defs))
 
 
+@draws("barrel_can")
+def barrel_can(o, pal, defs):
+    """The uncorked spout on the wall's barrel as its closer looks show it: oil dripping, and
+    ("can") the oil can standing full under it until it is taken."""
+    from world import O
+    sx, sy = SPOUT
+    body = drop(sx, sy + 52, 26) + path(f"M{sx - 30} {sy - 4} q30 14 60 0", "none", OIL, 8)
+    if o.state == "can":
+        body += item("oil_can", 620, 860, 300, 300, "full", pal, defs)
+    return fitted(O("oil_barrel", *WALL_BARREL), *BARREL, body)
+
+
 # ---------------------------------------------------------------------- the fuse box
 FUSE_BOX = (300, 100, 900, 1150)
 SOCKET = (560, 420, 380, 260)
