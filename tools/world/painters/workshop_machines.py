@@ -1,5 +1,5 @@
 """The workshop's machines: oil barrel, fuse box and lever, water tank, strongbox."""
-from draw import box, circle, draws, ellipse, line, path, poly, rect, shade, shadow, star_points
+from draw import box, circle, draws, ellipse, group, line, path, poly, rect, shade, shadow, star_points
 from .workshop_common import (BRASS, IRON, OIL, RUST, STEEL, bolt_head, coin, drop, fitted, floor_strip, item,
                               op, room_shell, sop, wainscot)
 
@@ -239,7 +239,11 @@ def water_tank(o, pal, defs):
     out += tank_body(defs, o.x, o.y, o.w, o.h)
     out += rect(o.x - 50, o.y + o.h * 0.7, 60, 26, "#6d7a74", shade("#6d7a74", 0.5), 3, 10)
     out += circle(o.x + o.w * 0.5, o.y + o.h * 0.14, 26, "#f0ece0", IRON, 5) + line(o.x + o.w * 0.5, o.y + o.h * 0.14, o.x + o.w * 0.5 + 14, o.y + o.h * 0.14 - 14, "#c0302a", 4)
+    # behind the bolted plate: the opening with the purse of coins in it, as the tank's open look
+    # draws them (its opening 470..1030 by 420..980), smaller
     out += tank_opening(defs, 1090, 660, 160, 160)
+    k = 160 / 560
+    out += group(item("coin_purse", 560, 560, 380, 300, "", pal, defs), f"translate({1090 - 470 * k:.1f} {660 - 420 * k:.1f}) scale({k:.4f})")
     return out
 
 
