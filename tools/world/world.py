@@ -293,8 +293,8 @@ VIEWS += [
         O("ceiling_lamp", 1080, 20, 220, 200, "on", tap=49, gate=((FLAG.PowerOn,), ()), name="View054LampOn"),
         O("ceiling_lamp", 410, 20, 220, 130, "off", tap=60, gate=((), (FLAG.PowerOn,)), name="View054LampLeftOff"),
         O("ceiling_lamp", 410, 20, 220, 130, "on", tap=49, gate=((FLAG.PowerOn,), ()), name="View054LampLeftOn"),
-        O("workbench", 620, 560, 700, 480, "dark", tap=42, gate=((), (FLAG.PowerOn,)), name="View054WorkbenchDark"),
-        O("workbench", 620, 560, 700, 480, "lit", tap=43, gate=((FLAG.PowerOn,), ()), name="View054WorkbenchLit"),
+        O("workbench", 620, 560, 700, 480, "dark", tap=42, gate=((), (FLAG.PowerOn,)), name="View054WorkbenchDark", bleed=180),
+        O("workbench", 620, 560, 700, 480, "lit", tap=43, gate=((FLAG.PowerOn,), ()), name="View054WorkbenchLit", bleed=180),
         O("wrench_hook", 1162, 583, 128, 192, gate=((spent(6),), (FLAG.FrontDoorUnlocked,)), name="View054WrenchOnHook"),
     ]),
     V(42, "workshop", "look", "The workbench in the dark", [

@@ -501,6 +501,8 @@ def bench_art(defs, pal, x, y, w, h, dim, lit):
     out += projector_art(defs, x + w * 0.42, ty - h * 0.34, w * 0.22, h * 0.36, False, dim)
     out += shelf(defs, pal, x + w * 0.72, y, w * 0.26, h * 0.22, 3, dim)
     out += bench_hammer(x, ty, w / 1200, dim)
+    # the projector's sheet on the wall above the jars, the slide on it while the power is on
+    out += projection_sheet(defs, x + w * 0.6286, y - h * 0.354, w * 0.343, h * 0.323, lit)
     if lit:
         out += ellipse(x + w * 0.45, ty + 10, w * 0.45, 18, "#ffe9a8", extra=op(0.35))
     return out
@@ -561,31 +563,46 @@ def projector(o, pal, defs):
     out = ""
     if on:
         lx, ly = o.x + o.w * 0.56, o.y + o.h * 0.42 - o.h * 0.28
-        out += poly([(lx - 30, ly), (lx + 30, ly), (1160, 340), (340, 340)], "#fff6c8", extra=op(0.22))
-        out += poly([(lx - 16, ly), (lx + 16, ly), (1000, 340), (500, 340)], "#fff6c8", extra=op(0.2))
+        sx, sy, sw, sh = SHEET
+        out += poly([(lx - 30, ly), (lx + 30, ly), (sx + sw, sy + sh), (sx, sy + sh)], "#fff6c8", extra=op(0.22))
+        out += poly([(lx - 16, ly), (lx + 16, ly), (sx + sw * 0.8, sy + sh), (sx + sw * 0.2, sy + sh)], "#fff6c8", extra=op(0.2))
     return out + projector_art(defs, o.x, o.y, o.w, o.h, on, 1.0 if on else 0.7)
+
+
+def projection_sheet(defs, sx, sy, sw, sh, lit):
+    """The white sheet pinned to the wall right of the tool board, the projector's screen; lit,
+    the slide's three shapes and digits on it (drawn for a sheet 412 wide, scaled to sw)."""
+    k = sw / 412
+    sheet = (rect(sx + 6 * k, sy + 8 * k, sw, sh, "#000", rx=6 * k, extra=op(0.2))
+             + rect(sx, sy, sw, sh, "#e8e4d8", "#a8a494", max(2, 4 * k), 6 * k))
+    pins = "".join(circle(px, sy + 8 * k, 9 * k, "#c0302a", "#5a1010", max(1, 2 * k)) for px in (sx + 16 * k, sx + sw - 16 * k))
+    if not lit:
+        return group(sheet, "", 0.5) + pins
+    out = soft_dark(sx - 40 * k, sy - 40 * k, sw + 80 * k, sh + 80 * k, "#fff2c0", 3, 0.18) + sheet
+    out += rect(sx + 14 * k, sy + 22 * k, sw - 28 * k, sh - 36 * k, defs.rgrad("#fffbe8", "#ffe9a8", 1.0), "#f0d890", max(2, 4 * k), 10 * k)
+    ink = "#2a2418"
+    slot = (sw - 28 * k) / 3
+    for i, (kind, digit) in enumerate((("triangle", 7), ("circle", 2), ("square", 9))):
+        cx = sx + 14 * k + slot * i + slot * 0.3
+        cy = sy + sh / 2 + 4 * k
+        out += shape(kind, cx, cy + (5 * k if kind == "triangle" else 0), 28 * k, ink, ink)
+        out += text_digits(cx + 38 * k, cy - 36 * k, 72 * k, str(digit), ink)
+    return out
+
+
+# The sheet and the tool board as the bench's closer looks frame them: the wall's 1060..1300 by
+# 390..545 and 662..1018 by 140..500, seen 1.714 times as large about the bench top.
+SHEET = (904, 12, 412, 266)
+BOARD = (224, -416, 0.605)
 
 
 @draws("bench_wall")
 def bench_wall(o, pal, defs):
-    x, y, w, h = o.x, o.y, o.w, o.h
-    sx, sy, sw_, sh = x + 170, y + 20, w - 340, h - 30
-    # a white sheet pinned to the wall as the projector's screen
-    sheet = (rect(sx - 20, sy - 14, sw_ + 40, sh + 34, "#000", rx=6, extra=op(0.2))
-             + rect(sx - 26, sy - 22, sw_ + 40, sh + 34, "#e8e4d8", "#a8a494", 4, 6))
-    pins = "".join(circle(px, sy - 8, 9, "#c0302a", "#5a1010", 2) for px in (sx - 6, sx + sw_ - 6))
-    if o.state != "slide3":
-        return group(sheet, "", 0.5) + pins
-    out = soft_dark(x - 30, y - 30, w + 60, h + 60, "#fff2c0", 3, 0.18) + sheet
-    out += rect(sx, sy, sw_, sh, defs.rgrad("#fffbe8", "#ffe9a8", 1.0), "#f0d890", 4, 10)
-    ink = "#2a2418"
-    slot = sw_ / 3
-    for i, (kind, digit) in enumerate((("triangle", 7), ("circle", 2), ("square", 9))):
-        cx = sx + slot * i + slot * 0.32
-        cy = sy + sh / 2
-        out += shape(kind, cx, cy + (8 if kind == "triangle" else 0), 52, ink, ink)
-        out += text_digits(cx + 72, cy - 48, 96, str(digit), ink)
-    return out
+    """The wall behind the bench in its closer looks: the tool board's lower part at the left, the
+    projector's sheet at the right ("slide3": the slide thrown on it)."""
+    bx, by, s = BOARD
+    out = group(tool_board_art(defs, pal), f"translate({bx} {by}) scale({s})")
+    return out + projection_sheet(defs, *SHEET, o.state == "slide3")
 
 
 @draws("wrench_hook")
