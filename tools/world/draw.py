@@ -107,19 +107,32 @@ def group(body, transform="", opacity=None):
     return f"<g{t}{o}>{body}</g>"
 
 
+# Gradients the primitives use without a Defs at hand: svg_doc writes each one a picture uses.
+SHARED = {
+    # a shadow's soft edge: dense at the middle, gone at the rim
+    "contact": '<radialGradient id="contact" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#000" stop-opacity="1"/>'
+               '<stop offset="0.5" stop-color="#000" stop-opacity="0.65"/><stop offset="1" stop-color="#000" stop-opacity="0"/>'
+               '</radialGradient>',
+    # the side of a face turned from the light (the upper left) in shade
+    "formshade": '<linearGradient id="formshade" x1="0" y1="0" x2="1" y2="0.3"><stop offset="0.45" stop-color="#000" stop-opacity="0"/>'
+                 '<stop offset="1" stop-color="#000" stop-opacity="0.24"/></linearGradient>',
+}
+
+
 def shadow(x, y, w, h=None, opacity=0.28):
-    """A soft shadow on the floor or a surface under an object's base (light from the upper left,
-    so it falls a little to the right)."""
+    """A soft shadow on the floor or a surface under an object's base: cast away from the light
+    of the upper left (so to the right), and darkest where the object touches."""
     h = h if h is not None else max(18, w * 0.12)
-    return (ellipse(x + w / 2 + w * 0.06, y, w * 0.58, h, "#000", extra=f' fill-opacity="{opacity * 0.6}"')
-            + ellipse(x + w / 2 + w * 0.04, y, w * 0.48, h * 0.7, "#000", extra=f' fill-opacity="{opacity}"'))
+    return (ellipse(x + w / 2 + w * 0.12, y + h * 0.2, w * 0.7, h * 1.5, "url(#contact)", extra=f' fill-opacity="{min(1, opacity * 1.4):.2f}"')
+            + ellipse(x + w / 2 + w * 0.03, y, w * 0.5, h * 0.6, "url(#contact)", extra=f' fill-opacity="{min(1, opacity * 1.2):.2f}"'))
 
 
 def box(defs, x, y, w, h, colour, rx=12, sw=6, light=True):
-    """A solid object face: a vertical gradient of its colour, a darker outline, a highlight on
-    the upper left edge."""
+    """A solid object face: a vertical gradient of its colour, the side away from the light in
+    shade, a darker outline, a highlight on the upper left edge."""
     out = rect(x, y, w, h, defs.vgrad(shade(colour, 1.12), shade(colour, 0.82)), shade(colour, 0.5), sw, rx)
     if light and w > 30 and h > 30:
+        out += rect(x, y, w, h, "url(#formshade)", rx=rx)
         out += path(f"M{x + rx + 6:.0f} {y + 8:.0f} L{x + w - rx - 6:.0f} {y + 8:.0f}", "none", "#fff", max(3, sw * 0.7),
                     ' stroke-opacity="0.35"')
         out += path(f"M{x + 8:.0f} {y + rx + 6:.0f} L{x + 8:.0f} {y + h - rx - 6:.0f}", "none", "#fff", max(3, sw * 0.7),
@@ -134,24 +147,48 @@ def knob(defs, cx, cy, r, colour="#d6b25a"):
             + circle(cx - r * 0.3, cy - r * 0.3, r * 0.3, "#fff", extra=' fill-opacity="0.55"'))
 
 
+# Numerals as an engraver or a clockmaker would cut them: strokes in a box 0.5 wide and 1 tall
+# (a path's commands with their points), so clues need no font.
+NUMERALS = {
+    "0": "M.25 0 C.53 0 .53 1 .25 1 C-.03 1 -.03 0 .25 0 Z",
+    "1": "M.26 .2 L.46 0 L.46 1",
+    "2": "M.03 .22 C.06 -.06 .47 -.06 .47 .26 C.47 .52 .1 .7 .02 1 L.49 1",
+    "3": "M.04 .12 C.16 -.05 .47 -.02 .45 .24 C.44 .44 .27 .47 .18 .47 C.31 .47 .51 .52 .49 .75 C.47 1.03 .11 1.04 .01 .85",
+    "4": "M.37 1 L.37 0 L0 .68 L.5 .68",
+    "5": "M.46 0 L.1 0 L.05 .43 C.2 .34 .5 .36 .49 .67 C.48 1.03 .1 1.04 .01 .86",
+    "6": "M.43 .07 C.26 -.05 .02 .1 .02 .6 C.02 1.03 .48 1.03 .48 .68 C.48 .38 .1 .36 .03 .62",
+    "7": "M0 .02 L.49 .02 C.31 .32 .21 .62 .19 1",
+    "8": "M.25 .46 C.02 .42 .04 0 .25 0 C.46 0 .48 .42 .25 .46 C-.02 .5 0 1 .25 1 C.5 1 .52 .5 .25 .46 Z",
+    "9": "M.47 .38 C.4 .64 .02 .6 .02 .32 C.02 -.03 .48 -.04 .48 .4 C.48 .9 .25 1.03 .06 .94",
+}
+
+
+def numeral_path(ch, x, y, height):
+    """The path data of one numeral, height tall with its top left at (x, y)."""
+    out, nums = [], []
+    for token in NUMERALS[ch].replace(",", " ").split():
+        if token[0].isalpha():
+            out.append(token[0])
+            token = token[1:]
+            if not token:
+                continue
+        nums.append(float(token))
+        out.append(f"{(x if len(nums) % 2 else y) + nums[-1] * height:.1f}")
+    return " ".join(out)
+
+
 def text_digits(x, y, height, digits, colour, stroke=None):
-    """Digits drawn as strokes (clues are drawn, not typed, so they need no font): seven-segment
-    style, each digit height tall and height/2 wide, spaced by height * 0.7."""
-    seg = {0: "abcdef", 1: "bc", 2: "abdeg", 3: "abcdg", 4: "bcfg", 5: "acdfg", 6: "acdefg", 7: "abc", 8: "abcdefg", 9: "abcdfg"}
-    w, h = height / 2, height
+    """Digits drawn as strokes (clues are drawn, not typed, so they need no font), in the period's
+    own hand: each digit height tall and height/2 wide, spaced by height * 0.7."""
     sw = max(4, height * 0.12)
     out = []
     for i, ch in enumerate(str(digits)):
         if not ch.isdigit():
             continue
-        dx = x + i * height * 0.7
-        pts = {"a": ((0, 0), (w, 0)), "b": ((w, 0), (w, h / 2)), "c": ((w, h / 2), (w, h)), "d": ((0, h), (w, h)),
-               "e": ((0, h / 2), (0, h)), "f": ((0, 0), (0, h / 2)), "g": ((0, h / 2), (w, h / 2))}
-        for s in seg[int(ch)]:
-            (x1, y1), (x2, y2) = pts[s]
-            if stroke:
-                out.append(line(dx + x1, y + y1, dx + x2, y + y2, stroke, sw + 6))
-            out.append(line(dx + x1, y + y1, dx + x2, y + y2, colour, sw))
+        d = numeral_path(ch, x + i * height * 0.7, y, height)
+        if stroke:
+            out.append(path(d, "none", stroke, sw + 6))
+        out.append(path(d, "none", colour, sw))
     return "".join(out)
 
 
@@ -219,8 +256,9 @@ def planet(kind, cx, cy, r, ink):
 
 
 def svg_doc(defs, body, x=0, y=0, w=SIZE, h=SIZE):
+    shared = "".join(text for gid, text in SHARED.items() if f"url(#{gid})" in body)
     return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{x} {y} {w} {h}">'
-            f'<defs>{defs.svg()}</defs>{body}</svg>\n')
+            f'<defs>{defs.svg()}{shared}</defs>{body}</svg>\n')
 
 
 def draw(o, pal, defs):

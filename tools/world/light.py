@@ -38,9 +38,9 @@ WARM, FIRE, MOON, DAWN, BULB, LAMP_GREEN = "#ffd08a", "#ff9a4a", "#b9c8ff", "#ff
 # The light sources among the world's objects, by kind, or by (kind, state) where only one state
 # gives light. A kind may hold several sources.
 SOURCES = {
-    "desk_lamp": [Light(0.5, 0.3, 560, WARM, 0.95, 0.32), Light(0.5, 1.0, 420, WARM, 0.6, 0.18, ry=200)],
-    "fireplace": [Light(0.5, 0.72, 720, FIRE, 1.0, 0.36, ry=640)],
-    "fireplace_big": [Light(0.5, 0.72, 900, FIRE, 1.0, 0.36, ry=760)],
+    "desk_lamp": [Light(0.5, 0.3, 560, WARM, 0.95, 0.4), Light(0.5, 1.0, 420, WARM, 0.6, 0.18, ry=200)],
+    "fireplace": [Light(0.5, 0.72, 720, FIRE, 1.0, 0.46, ry=640)],
+    "fireplace_big": [Light(0.5, 0.72, 900, FIRE, 1.0, 0.42, ry=760)],
     "candlestick": [Light(0.5, 0.05, 420, WARM, 0.8, 0.3)],
     ("window", "night"): [Light(0.5, 0.45, 560, MOON, 0.7, 0.16, moon=True)],
     ("window_big", "night"): [Light(0.5, 0.45, 900, MOON, 0.75, 0.16, moon=True)],
@@ -78,6 +78,26 @@ GENERAL = Light(0.3, 0.26, 1250, "#ffffff", 0.0, 0.0, ry=1050)  # lift comes fro
 DARKNESS = {"colour": "#04070c", "opacity": 0.6, "moon_lift": 0.4}
 
 
+# Wall lamps the rooms' shells and backdrops draw (not objects of the world): the view, and the
+# lamp's centre and size.
+SCONCE = Light(0.5, 0.5, 360, WARM, 0.85, 0.3)
+
+
+def wall_lamps():
+    from painters.observatory_common import WALL_LAMPS
+    lamps = {v: [(x, y + 20, 0.9) for x, y in places] for v, places in WALL_LAMPS.items()}
+    lamps.update({8: [(800, 300, 1.0)], 116: [(170, 320, 1.4)], 81: [(260, 400, 1.3)]})
+    return lamps
+
+
+class _At:
+    """A point light's place, in the shape of a world object's rectangle."""
+
+    def __init__(self, x, y, size):
+        self.x, self.y, self.w, self.h = x, y, 0, 0
+        self.size = size
+
+
 def sources(v):
     """(light, object) of every source drawn on the view, in the order they are drawn; the
     lit states of laid-over pictures count, as the view shows them once lit."""
@@ -85,6 +105,8 @@ def sources(v):
     for o in v.objects:
         for light in SOURCES.get((o.kind, o.state), []) + SOURCES.get(o.kind, []):
             out.append((light, o))
+    for x, y, size in wall_lamps().get(v.n, []):
+        out.append((Light(0.5, 0.5, SCONCE.rx * size, SCONCE.colour, SCONCE.lift, SCONCE.glow), _At(x, y, size)))
     return out
 
 

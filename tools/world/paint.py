@@ -13,6 +13,7 @@ Look: flat shapes with soft vertical gradients, light from the upper left, a dar
 of the object's own colour, soft shadows under objects (a darker, partly transparent shape).
 """
 import os
+import random
 import sys
 
 HERE = os.path.dirname(os.path.abspath(__file__))
@@ -21,7 +22,7 @@ OUT = os.path.join(ROOT, "content", "art", "world")
 sys.path.insert(0, HERE)
 import light  # noqa: E402
 import world  # noqa: E402
-from draw import CATALOGUE, SIZE, SKIRTING, WALL_BOTTOM, Defs, draw, ellipse, line, rect, shade, svg_doc  # noqa: E402
+from draw import CATALOGUE, SIZE, SKIRTING, WALL_BOTTOM, Defs, draw, ellipse, line, path, poly, rect, shade, svg_doc  # noqa: E402
 
 # Each room's palette: wall top and bottom, floor top and bottom, skirting, wood, metal,
 # accent, ink (outlines and dark marks), and the look views' ground.
@@ -30,34 +31,32 @@ PALETTES = {
         "wall_top": "#e9cf9f", "wall_bottom": "#cfa874", "floor_top": "#8a5a36", "floor_bottom": "#5e3a22",
         "skirting": "#6b4128", "wood": "#9a6238", "wood_dark": "#5e3820", "metal": "#c9a24a",
         "accent": "#3f7a5a", "ink": "#3a2416", "paper": "#f6ead0", "look_top": "#d9b885", "look_bottom": "#a9804f",
+        "surface": "paper",
     },
     "workshop": {
         "wall_top": "#a9c2b0", "wall_bottom": "#7e9c88", "floor_top": "#7a5a3e", "floor_bottom": "#4e3826",
         "skirting": "#4a5a4c", "wood": "#a0703f", "wood_dark": "#5c3f22", "metal": "#8c969c",
         "accent": "#c0702a", "ink": "#24302a", "paper": "#efe6cf", "look_top": "#93b09c", "look_bottom": "#627e6b",
+        "surface": "plaster",
     },
     "observatory": {
         "wall_top": "#4a4f86", "wall_bottom": "#2f3262", "floor_top": "#6e4a32", "floor_bottom": "#3f2818",
         "skirting": "#262848", "wood": "#8a5a36", "wood_dark": "#4e301c", "metal": "#d6b25a",
         "accent": "#e8c86a", "ink": "#161830", "paper": "#efe4c8", "look_top": "#3e4378", "look_bottom": "#23264a",
+        "surface": "boards",
     },
 }
 
 
 # ---------------------------------------------------------------------- grounds
 def wall_ground(defs, pal):
-    """A wall view: the wall in the upper two thirds, the skirting, the floor in perspective, and
-    the light of the upper left falling across the wall."""
+    """A wall view: the wall in the upper two thirds with its paper or plaster, the skirting, the
+    floor's boards in perspective (the light pass lights it)."""
     out = rect(0, 0, SIZE, WALL_BOTTOM, defs.vgrad(pal["wall_top"], pal["wall_bottom"]))
-    out += rect(0, 0, SIZE, WALL_BOTTOM, defs.hgrad("#ffffff", "#000000"), extra=' fill-opacity="0.08"')
+    out += WALL_SURFACES[pal["surface"]](pal)
     floor = defs.vgrad(pal["floor_top"], pal["floor_bottom"])
     out += rect(0, WALL_BOTTOM, SIZE, SIZE - WALL_BOTTOM, floor)
-    for i in range(1, 9):  # floorboards fanning towards the viewer
-        x_far = i * SIZE / 9
-        x_near = SIZE / 2 + (x_far - SIZE / 2) * 1.9
-        out += line(x_far, WALL_BOTTOM + SKIRTING, x_near, SIZE, shade(pal["floor_bottom"], 0.8), 5, ' stroke-opacity="0.6"')
-    for y in (1120, 1240, 1390):
-        out += line(0, y, SIZE, y, shade(pal["floor_bottom"], 0.85), 3, ' stroke-opacity="0.35"')
+    out += floorboards(pal)
     out += rect(0, WALL_BOTTOM, SIZE, SKIRTING, defs.vgrad(shade(pal["skirting"], 1.2), pal["skirting"]))
     out += line(0, WALL_BOTTOM, SIZE, WALL_BOTTOM, shade(pal["skirting"], 0.6), 4)
     out += rect(0, WALL_BOTTOM + SKIRTING, SIZE, 30, "#000", extra=' fill-opacity="0.18"')
@@ -81,11 +80,80 @@ def room_corners(defs):
     return out
 
 
-def look_ground(defs, pal):
-    """A closer look: the room's wall colour, lit from the upper left, darker at the edges."""
-    out = rect(0, 0, SIZE, SIZE, defs.vgrad(pal["look_top"], pal["look_bottom"]))
-    out += rect(0, 0, SIZE, SIZE, defs.rgrad("#ffffff", "#000000", 1.0), extra=' fill-opacity="0.10"')
+def floorboards(pal):
+    """The floor's boards fanning towards the viewer, each of its own tone, with a grain that
+    follows the board and the butt joints of shorter lengths, staggered."""
+    rnd = random.Random(pal["surface"])
+    ink = shade(pal["floor_bottom"], 0.8)
+    top, n = WALL_BOTTOM + SKIRTING, 9
+
+    def x_at(i, y):  # board edge i (0..n) at height y, in perspective
+        x_far = i * SIZE / n
+        t = (y - top) / (SIZE - top)
+        return x_far + (SIZE / 2 + (x_far - SIZE / 2) * 1.9 - x_far) * t
+
+    out = ""
+    for i in range(-1, n + 1):
+        tone = rnd.choice((0.0, 0.05, 0.1, 0.14))
+        colour = "#fff" if rnd.random() < 0.4 else "#000"
+        out += poly([(x_at(i, top), top), (x_at(i + 1, top), top), (x_at(i + 1, SIZE), SIZE), (x_at(i, SIZE), SIZE)], colour,
+                    extra=f' fill-opacity="{tone * (0.6 if colour == "#fff" else 1):.2f}"')
+        for g in (0.3, 0.62):  # grain along the board
+            f = g + rnd.uniform(-0.08, 0.08)
+            x0 = x_at(i, top) + (x_at(i + 1, top) - x_at(i, top)) * f
+            x1 = x_at(i, SIZE) + (x_at(i + 1, SIZE) - x_at(i, SIZE)) * f
+            wob = rnd.uniform(-10, 10)
+            out += path(f"M{x0:.0f} {top} Q{(x0 + x1) / 2 + wob:.0f} {(top + SIZE) / 2:.0f} {x1:.0f} {SIZE}", "none", ink, 2,
+                        ' stroke-opacity="0.3"')
+        y = top + rnd.uniform(60, 380)  # a butt joint
+        out += line(x_at(i, y), y, x_at(i + 1, y), y, ink, 3, ' stroke-opacity="0.4"')
+    for i in range(1, n):
+        out += line(x_at(i, top), top, x_at(i, SIZE), SIZE, ink, 5, ' stroke-opacity="0.6"')
     return out
+
+
+def wallpaper(pal):
+    """The study's paper: pairs of fine stripes with a small lozenge between them, in a shade of
+    the wall's own colour."""
+    ink = shade(pal["wall_bottom"], 0.7)
+    out = ""
+    for k in range(20):
+        x = 37 + k * 75
+        out += rect(x - 14, 0, 6, WALL_BOTTOM, ink, extra=' fill-opacity="0.16"')
+        out += rect(x + 8, 0, 6, WALL_BOTTOM, ink, extra=' fill-opacity="0.16"')
+        for j in range(7):
+            y = 80 + j * 90 + (45 if k % 2 else 0)
+            out += path(f"M{x + 37} {y - 9} l8 9 l-8 9 l-8 -9 Z", ink, extra=' fill-opacity="0.18"')
+    return out
+
+
+def plaster(pal):
+    """The workshop's limewashed plaster: broad, faint trowel patches, lighter and darker, and a
+    hairline crack or two."""
+    rnd = random.Random("plaster")
+    out = ""
+    for _ in range(26):
+        cx, cy = rnd.uniform(0, SIZE), rnd.uniform(60, 640)
+        colour = "#fff" if rnd.random() < 0.5 else "#000"
+        out += ellipse(cx, cy, rnd.uniform(80, 220), rnd.uniform(30, 80), colour,
+                       extra=f' fill-opacity="{rnd.uniform(0.03, 0.06):.3f}" transform="rotate({rnd.uniform(-25, 25):.0f} {cx:.0f} {cy:.0f})"')
+    for x0, y0 in ((260, 120), (1180, 380)):
+        d = f"M{x0} {y0}"
+        x, y = x0, y0
+        for _ in range(5):
+            x, y = x + rnd.uniform(-24, 24), y + rnd.uniform(20, 44)
+            d += f" L{x:.0f} {y:.0f}"
+        out += path(d, "none", shade(pal["wall_bottom"], 0.55), 2, ' stroke-opacity="0.5"')
+    return out
+
+
+WALL_SURFACES = {"paper": wallpaper, "plaster": plaster, "boards": lambda pal: ""}
+
+
+def look_ground(defs, pal):
+    """A closer look: the room's wall colour (the light pass lights it from the upper left and
+    darkens its edges)."""
+    return rect(0, 0, SIZE, SIZE, defs.vgrad(pal["look_top"], pal["look_bottom"]))
 
 
 def closeup_ground(defs):

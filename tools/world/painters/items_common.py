@@ -9,6 +9,8 @@ a bold silhouette and the close-up gets the fine detail.
 """
 import math
 
+from draw import numeral_path
+
 
 # ---------------------------------------------------------------------- small helpers
 def f1(v):
@@ -76,22 +78,10 @@ def bolt_pts(cx, cy, h):
     return [(cx + x * h, cy + y * h) for x, y in u]
 
 
-SEG = {0: "abcdef", 1: "bc", 2: "abdeg", 3: "abcdg", 4: "bcfg", 5: "acdfg", 6: "acdefg", 7: "abc", 8: "abcdefg",
-       9: "abcdfg"}
-
-
 def seg_digits(x, y, h, digits, colour, sw, extra=""):
-    """Digits as bold strokes (the same seven-stroke figures as draw.text_digits, any weight),
-    each h tall and h/2 wide, spaced by h * 0.7."""
-    w = h / 2
-    pts = {"a": ((0, 0), (w, 0)), "b": ((w, 0), (w, h / 2)), "c": ((w, h / 2), (w, h)), "d": ((0, h), (w, h)),
-           "e": ((0, h / 2), (0, h)), "f": ((0, 0), (0, h / 2)), "g": ((0, h / 2), (w, h / 2))}
-    d = ""
-    for i, ch in enumerate(str(digits)):
-        dx = x + i * h * 0.7
-        for s in SEG[int(ch)]:
-            (x1, y1), (x2, y2) = pts[s]
-            d += f"M{f1(dx + x1)} {f1(y + y1)}L{f1(dx + x2)} {f1(y + y2)}"
+    """Digits as bold strokes (the same figures as draw.text_digits, any weight), each h tall and
+    h/2 wide, spaced by h * 0.7."""
+    d = "".join(numeral_path(ch, x + i * h * 0.7, y, h) for i, ch in enumerate(str(digits)))
     return (f'<path d="{d}" fill="none" stroke="{colour}" stroke-width="{f1(sw)}" stroke-linecap="round" '
             f'stroke-linejoin="round"{extra}/>')
 

@@ -163,35 +163,6 @@ def night_garden(defs, x, y, w, h, big):
     return out
 
 
-def workshop_yard(defs, x, y, w, h, big):
-    """From the workshop window: a shed's roof against the stars."""
-    out = rect(x, y, w, h, defs.vgrad("#141c34", "#2c3a5c"))
-    for i in range(30):
-        sx, sy = x + w * ((i * 0.618 + 0.1) % 1), y + h * 0.6 * ((i * 0.413) % 1)
-        r = 4 if i % 5 == 0 else 2.5
-        out += circle(sx, sy, r, "#fff6d8", extra=op(0.6 + 0.3 * (i % 2)))
-        if i % 5 == 0:
-            out += line(sx - 10, sy, sx + 10, sy, "#fff6d8", 2, sop(0.6)) + line(sx, sy - 10, sx, sy + 10, "#fff6d8", 2, sop(0.6))
-    # the full moon, as every window of the house shows it, and the shed's sloping tin roof just
-    # below the window, its ribs catching the light
-    mx, my, mr = x + w * 0.76, y + h * 0.18, w * 0.075
-    out += circle(mx, my, mr * 1.9, MOON, extra=op(0.12))
-    out += circle(mx, my, mr, MOON)
-    out += circle(mx + mr * 0.3, my - mr * 0.1, mr * 0.2, "#ddd3a8") + circle(mx - mr * 0.35, my + mr * 0.3, mr * 0.14, "#ddd3a8")
-    ry = y + h * 0.6
-    roof = [(x, ry), (x + w, ry + h * 0.14), (x + w, y + h), (x, y + h)]
-    out += poly(roof, defs.vgrad("#3a4258", "#20263a"))
-    for i in range(1, 12):
-        t = i / 12
-        top = ry + h * 0.14 * t
-        out += line(x + w * t - w * 0.03, top + 6, x + w * t - w * 0.08, y + h, "#5a6684", 5, sop(0.7))
-        out += line(x + w * t - w * 0.02, top + 6, x + w * t - w * 0.07, y + h, "#14182a", 3, sop(0.6))
-    out += line(x, ry, x + w, ry + h * 0.14, "#8a96b4", 8)
-    out += rect(x + w * 0.62, ry - h * 0.12, w * 0.05, h * 0.12 + h * 0.09, "#1c2030", "#3a4258", 3)
-    out += rect(x + w * 0.6, ry - h * 0.14, w * 0.09, h * 0.03, "#2a3044", "#3a4258", 3)
-    return out
-
-
 def attic_sky(defs, cx, cy, r):
     """From the round attic window: a big full moon in a round of night sky."""
     out = circle(cx, cy, r, defs.vgrad("#101836", "#2a3668"))
@@ -224,17 +195,13 @@ def window_scene(defs, pal, x, y, w, h, state, big):
         out += path(f"M{cx - r * 0.8} {cy - r * 0.45} A{r * 0.93} {r * 0.93} 0 0 1 {cx - r * 0.3} {cy - r * 0.88}", "none", "#fff", 8, sop(0.35))
         out += rect(cx - r * 0.7, cy + r + 6, r * 1.4, 40, defs.vgrad(shade(frame, 1.1), shade(frame, 0.75)), shade(frame, 0.5), 5, 8)
         return out
-    wood = "#f0e6d0" if state == "night" else shade(pal["wood"], 0.9)
+    wood = "#f0e6d0"
     fw = w * 0.06
     out += rect(x + 16, y + 20, w, h, "#000", extra=op(0.22))
     out += rect(x, y, w, h, defs.vgrad(shade(wood, 1.05), shade(wood, 0.8)), shade(wood, 0.5), 6, 4)
     ix, iy, iw, ih = x + fw, y + fw, w - 2 * fw, h - 2 * fw - h * 0.04
-    if state == "workshop_night":
-        out += workshop_yard(defs, ix, iy, iw, ih, big)
-        cols = rows = 2
-    else:
-        out += night_garden(defs, ix, iy, iw, ih, big)
-        cols, rows = 2, 3
+    out += night_garden(defs, ix, iy, iw, ih, big)
+    cols, rows = 2, 3
     bar = max(8, w * 0.025)
     for c in range(1, cols):
         out += line(ix + iw * c / cols, iy, ix + iw * c / cols, iy + ih, wood, bar)
@@ -295,8 +262,12 @@ def green_leaf(defs, quad, face):
             out += poly(patch(u0, v0, u0 + 0.32, v0 + ph), shade(GREEN, 0.78), shade(GREEN, 0.5), sw * 0.7)
             out += poly(patch(u0 + 0.04, v0 + ph * 0.1, u0 + 0.28, v0 + ph * 0.9), shade(GREEN, 0.95), shade(GREEN, 0.6), sw * 0.5)
     if lit:
+        # the brass box; the leaf swings only once the lock opened, so its dials show the colours
+        # it opened on
+        import world
+        opened_on = [world.COLOURS[v % 10][1:] for v in world.LOCKS[2]["combination"]]
         out += poly(patch(0.46, 0.44, 0.96, 0.56), defs.vgrad("#ecd08a", "#a8802e"), "#6e4f16", sw)
-        for i, (c, k) in enumerate(DECOY_DIALS):
+        for i, (c, k) in enumerate(opened_on):
             u = 0.49 + i * 0.155
             out += poly(patch(u, 0.455, u + 0.12, 0.54), "#2e221a", "#1a120c", sw * 0.6)
             cx, cy = at(u + 0.06, 0.4975)

@@ -293,12 +293,6 @@ def armchair(o, pal, defs):
             out += line(i * 170, y + h * 0.78, 750 + (i * 170 - 750) * 1.6, 1500, shade(pal["floor_bottom"], 0.8), 5, sop(0.5))
     out += floor_shadow(x, y + h * 0.97, w * 1.04, h * 0.05, 0.4)
     out += armchair_body(defs, x, y, w, h, big)
-    if not big:
-        # the newspaper lies on the seat as its closer look shows it (drawn there the same size
-        # as the chair, scaled down here)
-        kx, ky = w / 1000, h / 1000
-        out += group(item("newspaper", 480, 520, 540, 360, "fuse", pal, defs),
-                     f"translate({x - 250 * kx:.1f} {y - 250 * ky:.1f}) scale({kx:.4f} {ky:.4f})")
     return out
 
 

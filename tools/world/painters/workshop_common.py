@@ -103,15 +103,27 @@ def coin(defs, cx, cy, r, edge=False):
             + circle(cx - r * 0.4, cy - r * 0.4, r * 0.18, "#fff", extra=op(0.55)))
 
 
-def soft_dark(x, y, w, h, colour=DARK, layers=4, a=0.33, rx=None):
-    """A deep shadow with a soft edge: a few stacked translucent rounded shapes, denser inwards."""
-    out = ""
-    step = min(w, h) * 0.045
-    for i in range(layers):
-        ins = i * step
-        r = rx if rx is not None else min(w, h) * 0.18
-        out += rect(x + ins, y + ins, w - 2 * ins, h - 2 * ins, colour, rx=max(4, r - ins * 0.5), extra=op(a))
-    return out
+def soft_glow(defs, x, y, w, h, colour, a):
+    """Light (or shadow) spread softly over a box: a radial gradient filling the ellipse the box
+    holds, strongest in the middle and gone before its edge, so no ring or step shows."""
+    gid = f"soft{colour[1:]}{int(a * 100)}"
+    defs.items.setdefault(gid, f'<radialGradient id="{gid}" cx="0.5" cy="0.5" r="0.5">'
+                               f'<stop offset="0" stop-color="{colour}" stop-opacity="{a:.2f}"/>'
+                               f'<stop offset="0.5" stop-color="{colour}" stop-opacity="{a * 0.6:.2f}"/>'
+                               f'<stop offset="1" stop-color="{colour}" stop-opacity="0"/></radialGradient>')
+    return ellipse(x + w / 2, y + h / 2, w / 2, h / 2, f"url(#{gid})")
+
+
+def light_cone(defs, cx, y0, w0, y1, w1, a=0.28):
+    """A lamp's light falling and spreading: brightest at the lamp (y0) and fading out to every
+    side of the space it reaches (w1 wide at y1), with no edge anywhere."""
+    gid = f"cone{int(a * 100)}"
+    defs.items.setdefault(gid, f'<radialGradient id="{gid}" cx="0.5" cy="0.45" r="0.55" fx="0.5" fy="0.02">'
+                               f'<stop offset="0" stop-color="#ffe9a8" stop-opacity="{a:.2f}"/>'
+                               f'<stop offset="0.35" stop-color="#ffe9a8" stop-opacity="{a * 0.55:.2f}"/>'
+                               f'<stop offset="0.7" stop-color="#ffe9a8" stop-opacity="{a * 0.18:.2f}"/>'
+                               '<stop offset="1" stop-color="#ffe9a8" stop-opacity="0"/></radialGradient>')
+    return ellipse(cx, (y0 + y1) / 2, max(w0, w1) / 2, (y1 - y0) / 2 + w0 * 0.3, f"url(#{gid})")
 
 
 def floor_strip(defs, pal, y, dado=None):

@@ -1,7 +1,7 @@
 """The workshop's ways out and in: the small window, the ceiling hatch and its ladder, the green door, the dark."""
 from draw import box, circle, draws, ellipse, knob, line, path, poly, rect, shade, shadow, star_points
 from .study_doors import green_leaf
-from .workshop_common import BRASS, floor_strip, fx, op, room_shell, sop
+from .workshop_common import BRASS, floor_strip, fx, op, room_shell, soft_glow, sop
 
 STUDY = "#e9cf9f"      # the study's wall colour, seen through the green door
 
@@ -9,9 +9,32 @@ STUDY = "#e9cf9f"      # the study's wall colour, seen through the green door
 # ---------------------------------------------------------------------- the small window
 @draws("small_window")
 def small_window(o, pal, defs):
-    """The workshop's window on its wall: the same window as its closer look, smaller."""
-    from .study_doors import window_scene
-    return window_scene(defs, pal, o.x, o.y, o.w, o.h, "workshop_night", False)
+    """The workshop's small window: a brown frame of four panes, the night outside with its
+    full moon, the same on the wall and in its closer look (k scales the strokes)."""
+    x, y, w, h = o.x, o.y, o.w, o.h
+    k = w / 200
+    wood = pal["wood"]
+    out = rect(x + 10 * k, y + h - 6 * k, w - 4 * k, 22 * k, "#000", extra=op(0.2))
+    out += box(defs, x, y, w, h, shade(wood, 0.9), 8 * k, 6 * k)
+    gx, gy, gw, gh = x + 20 * k, y + 20 * k, w - 40 * k, h - 40 * k
+    out += rect(gx, gy, gw, gh, defs.vgrad("#10183a", "#2c3a64"), "#1a1410", 4 * k)
+    for sx, sy, r in ((0.2, 0.15, 5), (0.45, 0.4, 3), (0.85, 0.1, 3), (0.3, 0.6, 3), (0.12, 0.45, 2)):
+        out += poly(star_points(gx + gw * sx, gy + gh * sy, r * 2 * k, r * 0.8 * k, 4), "#fff6d0")
+    # the full moon over the garden, as from every window of the house
+    mx, my, mr = gx + gw * 0.7, gy + gh * 0.24, gw * 0.12
+    out += circle(mx, my, mr * 2.2, "#fff8e0", extra=op(0.12))
+    out += circle(mx, my, mr, defs.vgrad("#fffaf0", "#e8dcb8"))
+    out += circle(mx - mr * 0.3, my - mr * 0.1, mr * 0.22, "#d8ccaa", extra=op(0.7))
+    out += circle(mx + mr * 0.35, my + mr * 0.3, mr * 0.16, "#d8ccaa", extra=op(0.7))
+    out += path(f"M{gx} {gy + gh} L{gx} {gy + gh * 0.78} C{gx + gw * 0.3} {gy + gh * 0.7} {gx + gw * 0.5} {gy + gh * 0.84} "
+                f"{gx + gw} {gy + gh * 0.74} L{gx + gw} {gy + gh} Z", "#0a1020")
+    out += path(f"M{gx + gw} {gy + gh * 0.3} C{gx + gw * 0.7} {gy + gh * 0.34} {gx + gw * 0.55} {gy + gh * 0.45} {gx + gw * 0.4} {gy + gh * 0.5}",
+                "none", "#0a1020", 6 * k)
+    out += line(gx + gw / 2, gy, gx + gw / 2, gy + gh, shade(wood, 0.8), 12 * k)
+    out += line(gx, gy + gh / 2, gx + gw, gy + gh / 2, shade(wood, 0.8), 12 * k)
+    out += path(f"M{gx + 8 * k} {gy + gh * 0.4} L{gx + gw * 0.3} {gy + 8 * k}", "none", "#fff", 6 * k, sop(0.2))
+    out += rect(x - 14 * k, y + h - 12 * k, w + 28 * k, 24 * k, defs.vgrad(shade(wood, 1.1), shade(wood, 0.7)), shade(wood, 0.45), 4 * k, 4 * k)
+    return out
 
 
 @draws("darkness")
@@ -191,8 +214,8 @@ def dust_cloud(o, pal, defs):
     out = ""
     for cx, cy, r in ((420, 900, 130), (560, 960, 140), (760, 950, 150), (950, 950, 150), (1080, 890, 115),
                       (380, 640, 75), (1120, 620, 75), (760, 880, 120)):
-        out += circle(cx + 6, cy + 8, r - 10, "#8a8070", extra=op(0.3))
-        out += circle(cx, cy, r, "#e0d8c8", extra=op(0.65))
+        out += soft_glow(defs, cx - r + 6, cy - r + 14, 2 * r, 2 * r, "#6a6050", 0.35)
+        out += soft_glow(defs, cx - r * 1.15, cy - r * 1.15, 2.3 * r, 2.3 * r, "#e0d8c8", 0.85)
     for k in range(16):
         out += circle(340 + (k * 131) % 820, 540 + (k * 89) % 520, 7 + k % 4, "#f0e8d8", extra=op(0.85))
     return out

@@ -174,20 +174,10 @@ def rusty_bolts(o, pal, defs):
     return bolt_bracket(defs, o.x + 10, o.y + 20, o.w - 20, o.h - 40, True)
 
 
-def bolts_floor(defs, pal):
-    """The floor the bolts' bracket is screwed to, filling the closer look."""
-    return floor_planks(defs, pal, -100, 0, 1700, 1500, 5)
-
-
-@draws("bolts_floor")
-def bolts_floor_look(o, pal, defs):
-    return bolts_floor(defs, pal)
-
-
 @draws("bolts_big")
 def bolts_big(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
-    out = bolts_floor(defs, pal)
+    out = floor_planks(defs, pal, -100, 0, 1700, 1500, 5)
     off = o.state == "off"
     out += bolt_bracket(defs, x + 100, y + 300, w - 200, 380, not off, not off)
     if off:

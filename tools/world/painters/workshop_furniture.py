@@ -1,11 +1,10 @@
 """The workshop's furniture: locker, crate, tool board, ceiling lamps, workbench with its projector and jars."""
 import math
 
-import world
-from draw import (box, circle, draw, draws, ellipse, group, knob, line, path, poly, rect, shade, shadow, shape,
+from draw import (box, circle, draws, ellipse, group, knob, line, path, poly, rect, shade, shadow, shape,
                   text_digits)
 from .workshop_common import (BRASS, DARK, IRON, STEEL, coin, fitted, floor_strip, item, nail, op, room_shell,
-                              soft_dark, sop)
+                              soft_glow, light_cone, sop)
 
 
 def planks(defs, x, y, w, h, colour, n, vertical=False, sw=4):
@@ -148,7 +147,7 @@ def crate_front(defs, pal, x, y, w, h, gaps, nailed=True):
 def crate(o, pal, defs):
     x, y, w, h = o.x, o.y + 40, o.w - 40, o.h - 40
     # the crate is the west wall's first object: the wall's boards, beam and sloping ceiling come with it
-    out = room_shell(defs, pal) + sloped_ceiling(defs, pal) + strongbox_behind_crate(o, pal, defs)
+    out = room_shell(defs, pal) + sloped_ceiling(defs, pal)
     out += shadow(x, y + h, w, 24, 0.35)
     top = [(x, y), (x + 40, y - 40), (x + w + 40, y - 40), (x + w, y)]
     out += poly(top, shade(pal["wood"], 0.95), shade(pal["wood"], 0.45), 5)
@@ -158,17 +157,6 @@ def crate(o, pal, defs):
     # the widest gap (y 740..790) is where the wrench's handle shows
     out += crate_front(defs, pal, x, y, w, h, [(y + 100, y + 150), (y + 218, y + 240), (y + 300, y + 318)])
     return out
-
-
-@draws("crate_strongbox")
-def strongbox_behind_crate(o, pal, defs):
-    """The iron strongbox standing against the wall behind the wall's crate (o is the crate's
-    rectangle), as its closer looks show it: drawn there in the look's units (the crate's front
-    270..1230, its back edge at 560). State "lit": its keypad has power."""
-    x, y, w = o.x, o.y + 40, o.w - 40
-    k = w / 960
-    return group(draw(world.O("strongbox", 0, 0, 0, 0, o.state if o.kind == "crate_strongbox" else "behind"), pal, defs),
-                 f"translate({x - 270 * k:.1f} {y - 40 - 560 * k:.1f}) scale({k:.4f})")
 
 
 @draws("crate_lid_open")
@@ -347,21 +335,17 @@ def lamp_art(defs, cx, top, shade_w, lit, cord_to, ink="#1e2a24", halo=True):
     return out
 
 
-def light_cone(cx, y0, w0, y1, w1, a=0.28):
-    out = ""
-    for k, f in enumerate((1.0, 0.75, 0.5)):
-        out += poly([(cx - w0 / 2 * f, y0), (cx + w0 / 2 * f, y0), (cx + w1 / 2 * f, y1), (cx - w1 / 2 * f, y1)], "#ffe9a8", extra=op(a * 0.5))
-    return out
-
-
 @draws("ceiling_lamp")
 def ceiling_lamp(o, pal, defs):
-    cx = o.x + o.w / 2
+    """The workshop's two ceiling lamps as the wall shows them, side by side on their cords (the
+    closer look, ceiling_lamps, has the same two)."""
     lit = o.state == "on"
     out = ""
-    if lit:
-        out += light_cone(cx, o.y + 110, 90, o.y + o.h, o.w, 0.5)
-    out += lamp_art(defs, cx, o.y, 150, lit, o.y + 40)
+    for at, drop in ((0.24, 30), (0.76, 50)):
+        cx = o.x + o.w * at
+        if lit:
+            out += light_cone(defs, cx, o.y + drop + 70, 60, o.y + o.h, o.w * 0.55, 0.45)
+        out += lamp_art(defs, cx, o.y, 96, lit, o.y + drop)
     return out
 
 
@@ -391,7 +375,7 @@ def ceiling_lamps(o, pal, defs):
     for cx, top in LAMPS:
         if lit:
             out += circle(cx, top + 250, 260, defs.rgrad("#fff2c0", "#ffe090", 0.0), extra=op(0.7))
-            out += light_cone(cx, top + 260, 300, 1260, 900, 0.35)
+            out += light_cone(defs, cx, top + 260, 300, 1260, 900, 0.35)
         out += lamp_art(defs, cx, 50, 340, lit, top)
         out += ellipse(cx, 56, 40, 14, shade(pal["wood_dark"], 1.3), shade(pal["wood_dark"], 0.6), 4)
     return out
@@ -578,7 +562,7 @@ def projection_sheet(defs, sx, sy, sw, sh, lit):
     pins = "".join(circle(px, sy + 8 * k, 9 * k, "#c0302a", "#5a1010", max(1, 2 * k)) for px in (sx + 16 * k, sx + sw - 16 * k))
     if not lit:
         return group(sheet, "", 0.5) + pins
-    out = soft_dark(sx - 40 * k, sy - 40 * k, sw + 80 * k, sh + 80 * k, "#fff2c0", 3, 0.18) + sheet
+    out = soft_glow(defs, sx - 60 * k, sy - 60 * k, sw + 120 * k, sh + 120 * k, "#fff2c0", 0.5) + sheet
     out += rect(sx + 14 * k, sy + 22 * k, sw - 28 * k, sh - 36 * k, defs.rgrad("#fffbe8", "#ffe9a8", 1.0), "#f0d890", max(2, 4 * k), 10 * k)
     ink = "#2a2418"
     slot = (sw - 28 * k) / 3

@@ -284,19 +284,30 @@ def strongbox_art(defs, x, y, w, h, side=0.0):
     return out
 
 
+STRONGBOX_AT = (700, 120, 480)   # where the crate's closer looks place it: x, y, width
+
+
 @draws("strongbox")
 def strongbox(o, pal, defs):
-    # it stands on the floor behind the crate: its foot is hidden by the crate's back edge
+    # it stands on the floor behind the crate: its foot is hidden by the crate's back edge. Drawn
+    # for the crate's closer looks and scaled from there wherever else it stands (the wall).
+    # State "screen": only its keypad's screen, glowing as in its own closer look once it has
+    # power (laid over the strongbox, which stands partly hidden behind the crate).
     x, y, w, h = 700, 230, 310, 332
-    out = strongbox_art(defs, x, y, w, h, side=0.55)
-    out += rect(x + 60, y + 60, 190, 60, "#12201a", "#0a0c0c", 4, 6)
-    if o.state == "lit":  # the keypad has power: its screen glows as in its own closer look
-        out += rect(x + 64, y + 64, 182, 52, defs.rgrad("#7affb0", "#0c1410", 1.0), rx=5)
+    if o.state == "screen":
+        out = rect(x + 64, y + 64, 182, 52, defs.rgrad("#7affb0", "#0c1410", 1.0), rx=5)
         out += rect(x + 64, y + 64, 182, 52, "#2ad07a", rx=5, extra=op(0.35))
-    for i in range(4):
-        out += rect(x + 40 + i * 60, y + 150, 48, 48, "#1a1e1e", "#0a0c0c", 3, 6)
-    out += rect(x + 100, y + 240, 110, 40, "#1a1e1e", rx=6)
-    return out
+    else:
+        out = strongbox_art(defs, x, y, w, h, side=0.55)
+        out += rect(x + 60, y + 60, 190, 60, "#12201a", "#0a0c0c", 4, 6)
+        for i in range(4):
+            out += rect(x + 40 + i * 60, y + 150, 48, 48, "#1a1e1e", "#0a0c0c", 3, 6)
+        out += rect(x + 100, y + 240, 110, 40, "#1a1e1e", rx=6)
+    ax, ay, aw = STRONGBOX_AT
+    if (o.x, o.y, o.w) == (ax, ay, aw):
+        return out
+    k = o.w / aw
+    return group(out, f"translate({o.x - ax * k:.2f} {o.y - ay * k:.2f}) scale({k:.4f})")
 
 
 @draws("charge_port")
