@@ -569,6 +569,7 @@ VIEWS += [
         O("stove_jar", 980, 560, 340, 480, "sealed", gate=((), (FLAG.StoveLit,)), name="View108JarSealed"),
         O("stove_jar", 980, 560, 340, 480, "melted", gate=((FLAG.StoveLit,), (FLAG.SilverKeyTaken,)), name="View108JarKey"),
         O("stove_jar", 980, 560, 340, 480, "empty", gate=((FLAG.StoveLit, FLAG.SilverKeyTaken), ()), name="View108JarEmpty"),
+        O("orrery_table", 180, 420, 440, 620, "drawer_open", gate=((FLAG.GoldKeyTaken,), ()), name="View108DrawerOpen"),
     ]),
     V(87, "observatory", "look", "The attic window: the full moon", [
         O("window_big", 250, 100, 1000, 1150, "attic_moon"),
@@ -584,6 +585,7 @@ VIEWS += [
         O("orrery", 300, 60, 900, 760, "turning", gate=((FLAG.GearInOrrery,), ()), name="View117OrreryTurning"),
         O("orrery_tag", 980, 500, 200, 160, kesi=10),
         O("orrery_drawer", 400, 860, 700, 360, tap="Idou21quv"),
+        O("orrery_drawer", 400, 860, 700, 360, "open", gate=((FLAG.GoldKeyTaken,), ()), name="View117DrawerOpen", bleed=160),
     ], back=108),
     V(78, "observatory", "look", "The orrery: a gear is missing", [
         O("orrery_big", 150, 80, 1200, 1200, "still"),
