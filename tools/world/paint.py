@@ -189,10 +189,10 @@ def part_svg(v, o):
     if o.kind == world.ROOM_DARKNESS:
         dark_defs, body = light.darkness_svg(v)
         defs.items["dark"] = dark_defs
-        return svg_doc(defs, body, o.x, o.y, o.w, o.h)
+        return svg_doc(defs, body, *o.picture_rect())
     filter_defs, fid = light.part_filter(v, o)
     defs.items["light"] = filter_defs
-    return svg_doc(defs, f'<g filter="url(#{fid})">{draw(o, pal, defs)}</g>', o.x, o.y, o.w, o.h)
+    return svg_doc(defs, f'<g filter="url(#{fid})">{draw(o, pal, defs)}</g>', *o.picture_rect())
 
 
 def closeup_svg(c):

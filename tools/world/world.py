@@ -16,6 +16,8 @@ at the bottom to `back`. An object is O(kind, x, y, w, h, ...) in view units (15
   kesi    the object is the removable picture KesiN
   mo      the object is an animation picture (Anime1Mo1 ...)
   name    an object name for the scene (default: View###<Kind><n>)
+  bleed   units around the rectangle that a laid-over picture may draw into (doors that swing
+          out past the object's body)
   says    what the game says when a click on it answers with no change a player would see:
           {row: (English, Japanese, Korean)}, row being the label of the rule row that held
           ("wrong", "apply", "row 2" for an unnamed second row) or "none" when no row held
@@ -40,6 +42,12 @@ class O:
     mo: str = ""
     name: str = ""
     says: dict = field(default_factory=dict)
+    bleed: int = 0
+
+    def picture_rect(self):
+        """Where a laid-over picture lies: the rectangle and its bleed, kept inside the view."""
+        x, y = max(0, self.x - self.bleed), max(0, self.y - self.bleed)
+        return x, y, min(1500, self.x + self.w + self.bleed) - x, min(1500, self.y + self.h + self.bleed) - y
 
 
 @dataclass
@@ -143,6 +151,7 @@ VIEWS = [
         O("front_door", 560, 200, 400, 840, "closed", tap=9),
         O("grandfather_clock", 1040, 180, 230, 880, tap=10),
         O("rug", 420, 1180, 660, 200, tap=31),
+        O("key_in_door", 829, 645, 24, 40, "gold", gate=((FLAG.FrontDoorUnlocked,), ()), name="View001KeyInDoor"),
     ]),
     V(9, "study", "look", "The front door's lock", [
         O("door_lock_plate", 520, 250, 460, 900, "locked", tap="Item1use5quv"),
@@ -192,7 +201,8 @@ VIEWS = [
     ], back=24),
     V(33, "study", "look", "The right drawer: a flashlight", [
         O("drawer_inside", 200, 300, 1100, 800, "right"),
-        O("flashlight", 450, 560, 600, 220, "dead", tap="Item9get1quv"),
+        O("battery_note", 700, 380, 480, 280),
+        O("flashlight", 450, 560, 600, 220, "dead", tap="Item9get1quv", name="View033Flashlight1"),
     ], back=24),
     V(34, "study", "look", "The right drawer, empty", [
         O("drawer_inside", 200, 300, 1100, 800, "right"),
@@ -205,6 +215,7 @@ VIEWS = [
         O("fireplace", 840, 420, 460, 620, tap=32),
         O("mantel_key", 990, 340, 160, 120, gate=((), (FLAG.BrassKeyTaken,)), tap="Idou03quv"),
         O("armchair", 760, 900, 300, 320, tap=112),
+        O("bookcase_gap", 240, 980, 480, 130, "empty", gate=((FLAG.CoinTaken,), ()), name="View005GapEmpty"),
         O("newspaper", 838, 1010, 146, 98, "fuse"),
     ]),
     V(14, "study", "look", "The bookcase", [
@@ -238,10 +249,10 @@ VIEWS = [
 
     V(8, "study", "wall", "Study, west: the green door and the glass cabinet", [
         O("green_door", 300, 180, 420, 860, "closed", tap="Idou06quv"),
-        O("doorway_to_workshop", 300, 180, 420, 860, "open", gate=((FLAG.GreenDoorOpen,), ()), tap="Idou06quv", name="View008DoorOpen"),
+        O("doorway_to_workshop", 300, 180, 420, 860, "open", gate=((FLAG.GreenDoorOpen,), ()), tap="Idou06quv", name="View008DoorOpen", bleed=110),
         O("glass_cabinet", 880, 200, 400, 840, "closed", tap=15),
-        O("glass_cabinet", 880, 200, 400, 840, "emptied", gate=((FLAG.OilCanTaken,), ()), name="View008CabinetEmptied"),
-        O("key_in_cabinet", 1191, 594, 53, 80, "brass", gate=((FLAG.CabinetUnlocked,), ()), name="View008KeyInCabinet"),
+        O("glass_cabinet", 880, 200, 400, 840, "open", gate=((FLAG.CabinetUnlocked,), (FLAG.OilCanTaken,)), name="View008CabinetOpen", bleed=60),
+        O("glass_cabinet", 880, 200, 400, 840, "open_emptied", gate=((FLAG.OilCanTaken,), ()), name="View008CabinetEmptied", bleed=60),
     ]),
     V(22, "study", "look", "The green door's colour lock", [
         O("colour_lock_plate", 300, 150, 900, 1000),
@@ -254,7 +265,8 @@ VIEWS = [
     ], back=8),
     V(15, "study", "look", "The glass cabinet, locked", [
         O("glass_cabinet_big", 300, 80, 900, 1220, "closed", tap="Item1use1quv"),
-        O("key_in_cabinet", 1000, 620, 120, 180, "brass", gate=((FLAG.CabinetUnlocked,), ())),
+        O("glass_cabinet", 300, 80, 900, 1220, "open", gate=((FLAG.CabinetUnlocked,), (FLAG.OilCanTaken,)), name="View015CabinetOpen", bleed=150),
+        O("glass_cabinet", 300, 80, 900, 1220, "open_emptied", gate=((FLAG.OilCanTaken,), ()), name="View015CabinetEmptied", bleed=150),
     ], back=8),
     V(50, "study", "look", "The glass cabinet, open", [
         O("glass_cabinet_big", 300, 80, 900, 1220, "open"),
@@ -280,8 +292,8 @@ VIEWS += [
         O("tool_board", 640, 140, 400, 360, tap=47),
         O("ceiling_lamp", 1080, 20, 220, 200, "off", tap=60, gate=((), (FLAG.PowerOn,)), name="View054LampOff"),
         O("ceiling_lamp", 1080, 20, 220, 200, "on", tap=49, gate=((FLAG.PowerOn,), ()), name="View054LampOn"),
-        O("workbench", 620, 560, 700, 480, "dark", tap=42, gate=((), (FLAG.PowerOn,)), name="View054WorkbenchDark"),
-        O("workbench", 620, 560, 700, 480, "lit", tap=43, gate=((FLAG.PowerOn,), ()), name="View054WorkbenchLit"),
+        O("workbench", 620, 560, 700, 480, "dark", tap=42, gate=((), (FLAG.PowerOn,)), name="View054WorkbenchDark", bleed=180),
+        O("workbench", 620, 560, 700, 480, "lit", tap=43, gate=((FLAG.PowerOn,), ()), name="View054WorkbenchLit", bleed=180),
         O("wrench_hook", 1162, 583, 128, 192, gate=((spent(6),), (FLAG.FrontDoorUnlocked,)), name="View054WrenchOnHook"),
     ]),
     V(42, "workshop", "look", "The workbench in the dark", [
@@ -324,6 +336,8 @@ VIEWS += [
         O("oil_barrel", 880, 560, 380, 500, tap="Idou12quv"),
         O("small_window", 1120, 120, 200, 260, "night", tap=58),
         O("barrel_cork", 1060, 875, 46, 46, kesi=3),
+        O("barrel_can", 880, 560, 380, 500, "can", gate=((FLAG.BarrelUncorked,), (FLAG.OilCanFilled,)), name="View055CanUnderSpout"),
+        O("barrel_can", 880, 560, 380, 500, "drip", gate=((FLAG.OilCanFilled,), ()), name="View055SpoutDripping"),
     ]),
     V(48, "workshop", "look", "The poster beside the automaton", [
         O("poster_big", 300, 80, 900, 1220, "automaton_steps"),
@@ -380,6 +394,8 @@ VIEWS += [
         O("tank_plate_bolted", 1080, 640, 180, 200, kesi=8),
         O("pinned_note", 220, 720, 220, 200, tap=62),
         O("darkness", 540, 80, 460, 1000, kesi=6),
+        O("fuse_box", 200, 260, 300, 400, "fuse_up", gate=((FLAG.PowerOn, spent(4)), ()), name="View056FuseBoxOn"),
+        O("fuse_box", 200, 260, 300, 400, "up", gate=((FLAG.PowerOn,), (spent(4),)), name="View056FuseBoxPulled"),
     ]),
     V(62, "workshop", "look", "A note pinned beside the fuse box", [
         O("note_big", 300, 100, 900, 1150, "fuse_note"),
@@ -434,17 +450,21 @@ VIEWS += [
         O("hatch_closed", 700, 0, 540, 520, kesi=9),
         O("hatch_cord", 900, 480, 140, 420, tap="Idou20quv+QuvAmime2.Anime2Qaf", gate=((), (FLAG.HatchOpen,))),
         O("darkness", 640, 0, 700, 1060, kesi=5),
+        O("strongbox", 398, 521, 211, 185, "screen", gate=((FLAG.StrongboxPowered,), ()), name="View057StrongboxLit"),
     ]),
     V(38, "workshop", "look", "The crate, nailed shut", [
         O("strongbox", 700, 120, 480, 420, "behind"),
         O("crate_big", 250, 300, 1000, 900, "nailed", tap="Item8use1quv"),
-        O("wrench_in_slats", 480, 530, 450, 270, gate=((), (FLAG.WrenchTaken,)), name="View038WrenchInSlats"),
+        O("strongbox", 700, 120, 480, 420, "screen", gate=((FLAG.StrongboxPowered,), ()), name="View038StrongboxLit"),
+        O("charge_port", 1010, 400, 150, 130),
+        O("wrench_in_slats", 480, 1030, 480, 270, gate=((), (FLAG.WrenchTaken,)), name="View038WrenchInSlats"),
     ], back=57),
     V(39, "workshop", "look", "The crate open: a wrench, and an iron strongbox behind it", [
         O("crate_big", 250, 300, 1000, 900, "open"),
         O("strongbox", 700, 120, 480, 420, "behind"),
-        O("charge_port", 1010, 400, 150, 130, tap="Item10use2qaf"),
-        O("wrench", 380, 640, 560, 220, tap="Item6get1quv"),
+        O("strongbox", 700, 120, 480, 420, "screen", gate=((FLAG.StrongboxPowered,), ()), name="View039StrongboxLit"),
+        O("charge_port", 1010, 400, 150, 130, tap="Item10use2qaf", name="View039ChargePort2"),
+        O("wrench", 380, 640, 560, 220, tap="Item6get1quv", name="View039Wrench3"),
     ], back=57),
     V(40, "workshop", "look", "The strongbox", [
         O("strongbox_big", 250, 80, 1000, 1160, "closed"),
@@ -551,6 +571,7 @@ VIEWS += [
         O("tea_stove", 980, 560, 340, 480, "done", tap="Idou17quv", gate=((FLAG.GasOn, FLAG.StoveLit, FLAG.SilverKeyTaken), ()),
           name="View108StoveDone"),
         O("framed_photo", 1020, 200, 220, 260, tap=115),
+        O("orrery_table", 180, 420, 440, 620, "drawer_open", gate=((FLAG.GoldKeyTaken,), ()), name="View108DrawerOpen"),
     ]),
     V(87, "observatory", "look", "The attic window: the full moon", [
         O("window_big", 250, 100, 1000, 1150, "attic_moon"),
@@ -566,6 +587,7 @@ VIEWS += [
         O("orrery", 300, 60, 900, 760, "turning", gate=((FLAG.GearInOrrery,), ()), name="View117OrreryTurning"),
         O("orrery_tag", 980, 500, 200, 160, kesi=10),
         O("orrery_drawer", 400, 860, 700, 360, tap="Idou21quv"),
+        O("orrery_drawer", 400, 860, 700, 360, "open", gate=((FLAG.GoldKeyTaken,), ()), name="View117DrawerOpen", bleed=160),
     ], back=108),
     V(78, "observatory", "look", "The orrery: a gear is missing", [
         O("orrery_big", 150, 80, 1200, 1200, "still"),
@@ -650,6 +672,7 @@ VIEWS += [
         O("star_chest", 760, 760, 360, 300, "open", gate=((FLAG.StarKeyTaken,), ()), name="View110StarChestOpen"),
         O("coin_viewer", 1140, 420, 180, 600, tap=81),
         O("globe", 820, 300, 220, 300, tap=98),
+        O("key_in_box", 326, 612, 27, 48, "silver", gate=((FLAG.WritingBoxUnlocked,), ()), name="View110KeyInBox", bleed=20),
     ]),
     V(53, "observatory", "look", "The star map and its little lamp", [
         O("star_map_big", 150, 80, 1200, 1000),
@@ -661,7 +684,7 @@ VIEWS += [
     V(111, "observatory", "look", "The desk: a writing box, a teacup and a letter", [
         O("desk_big", 150, 500, 1200, 750),
         O("writing_box", 300, 300, 460, 300, tap=80),
-        O("key_in_box", 500, 403, 60, 86, "silver", gate=((FLAG.WritingBoxUnlocked,), ()), name="View111KeyInBox"),
+        O("key_in_box", 500, 403, 60, 86, "silver", gate=((FLAG.WritingBoxUnlocked,), ()), name="View111KeyInBox", bleed=60),
         O("teacup", 900, 360, 240, 220, tap=77),
         O("letter", 320, 700, 360, 240, tap=66),
     ], back=110),

@@ -6,6 +6,7 @@ from draw import (box, circle, draw, draws, ellipse, group, line, path, planet, 
 from .observatory_common import (BRASS, BRASS_DARK, GOLD, IRON, PLANET_ORDER, VELVET, brass, clipped,
                                  crescent, fade, glow, little_star, look_backdrop, look_backdrop_floor,
                                  sconce, scribble, star_field, stretch, woodfill)
+from .study_common import item
 
 
 def mosaic(defs, pal, cx, cy, r, sy=1.0):
