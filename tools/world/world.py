@@ -394,8 +394,6 @@ VIEWS += [
         O("tank_plate_bolted", 1080, 640, 180, 200, kesi=8),
         O("pinned_note", 220, 720, 220, 200, tap=62),
         O("darkness", 540, 80, 460, 1000, kesi=6),
-        O("fuse_box", 200, 260, 300, 400, "fuse_up", gate=((FLAG.PowerOn, spent(4)), ()), name="View056FuseBoxOn"),
-        O("fuse_box", 200, 260, 300, 400, "up", gate=((FLAG.PowerOn,), (spent(4),)), name="View056FuseBoxPulled"),
     ]),
     V(62, "workshop", "look", "A note pinned beside the fuse box", [
         O("note_big", 300, 100, 900, 1150, "fuse_note"),
