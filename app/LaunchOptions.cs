@@ -62,17 +62,25 @@ public sealed record LaunchOptions
         return o;
     }
 
-    /// <summary>The per-user data folder: XDG data home on Linux, the local application data folder elsewhere.</summary>
+    /// <summary>
+    /// The per-user data folder: on Windows always the local application data folder
+    /// (%LOCALAPPDATA%; an XDG_DATA_HOME left by a Unix tool does not move it), elsewhere the XDG
+    /// data home when it is set to an absolute path, else the system's application data folder.
+    /// </summary>
     public string ResolveDataDir()
     {
         if (DataDir != null) return Path.GetFullPath(DataDir);
-        // XDG_DATA_HOME is a Unix desktop's setting; on Windows the data folder is always under %LOCALAPPDATA%.
-        var xdg = OperatingSystem.IsWindows() ? null : Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        var baseDir = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
-            ? xdg
-            : Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
+        return Path.Combine(UserDataHome(OperatingSystem.IsWindows(), Environment.GetEnvironmentVariable,
+            f => Environment.GetFolderPath(f, Environment.SpecialFolderOption.Create)), "escape-room");
+    }
+
+    /// <summary>The folder the game's own data folder goes in, given the system, its environment and its known folders.</summary>
+    public static string UserDataHome(bool windows, Func<string, string?> env, Func<Environment.SpecialFolder, string> folder)
+    {
+        var xdg = windows ? null : env("XDG_DATA_HOME");
+        var baseDir = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg) ? xdg : folder(Environment.SpecialFolder.LocalApplicationData);
         if (string.IsNullOrEmpty(baseDir))
-            baseDir = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(baseDir, "escape-room");
+            baseDir = Path.Combine(folder(Environment.SpecialFolder.UserProfile), ".local", "share");
+        return baseDir;
     }
 }

@@ -52,6 +52,7 @@ public static class GameBoot
     public static void Start(World world, string? scene = null)
     {
         StoreNotices.AtStart(world);
+        PlayerSettings.ApplyAtStart(world);
         if (world.LoadSceneNow(FirstScene) && scene != null && scene != FirstScene) world.LoadSceneNow(scene);
     }
 }

@@ -3,7 +3,8 @@
 # runtime (linux-x64, win-x64, osx-arm64, osx-x64 by default), with its native libraries and
 # content/, as one folder, archived with the version in its name:
 #   escape-room-VERSION-linux-x64.tar.gz   the program, a desktop entry, icons, a note
-#   escape-room-VERSION-win-x64.zip        EscapeRoom.exe (carrying the icon), a note
+#   escape-room-VERSION-win-x64.zip        EscapeRoom.exe (a windowed program carrying the icon, the
+#                                          game's version resource and its manifest), a note
 #   escape-room-VERSION-osx-*.zip          "Escape Room.app" (unsigned), a note
 # usage: bash tools/package.sh [--out DIR] [RID ...] [-- extra dotnet publish arguments]
 set -euo pipefail
@@ -66,8 +67,11 @@ for rid in "${rids[@]}"; do
   echo "== $rid"
   dotnet publish app/EscapeRoom.csproj -c Release -r "$rid" "${publish[@]}" "${extra[@]}" \
     --artifacts-path "$build/artifacts" -o "$bin" -nologo -v quiet
-  # The native libraries' debug symbols are large and of no use to a player.
+  # The native libraries' debug symbols are large and of no use to a player, and neither are the
+  # runtime's parts that only a debugger or a crash dump loads (about 6 MB on Windows).
   find "$bin" -name '*.pdb' -delete
+  find "$bin" -maxdepth 1 \( -name 'createdump' -o -name 'createdump.exe' -o -name '*mscordbi.*' -o -name '*mscordaccore*' \
+    -o -name 'Microsoft.DiaSymReader.Native.*.dll' \) -delete
   [ -d "$bin/content/scenes" ] || { echo "package.sh: the publish of $rid has no content folder" >&2; exit 1; }
   dotnet "$build/pictures/CompilePictures.dll" "$bin/content" >/dev/null
 
@@ -81,10 +85,8 @@ for rid in "${rids[@]}"; do
       tar -C "$build/stage" -czf "$archive" "$name"
       ;;
     win-*)
-      # What only a debugger needs: the crash-dump writer, the debugging interfaces, the symbol reader.
-      rm -f "$bin/createdump.exe" "$bin/mscordbi.dll" "$bin"/mscordaccore*.dll "$bin"/Microsoft.DiaSymReader.Native.*.dll
-      # The version resource comes from the program's library; the program is the .exe.
-      python3 tools/win_resource.py "$bin/EscapeRoom.exe"
+      # The exe carries the program's version resource, which names the assembly, EscapeRoom.dll.
+      python3 tools/winexe/winexe.py fix "$bin/EscapeRoom.exe"
       sed "s/@VERSION@/$version/" packaging/windows/README.txt | sed 's/$/\r/' > "$stage/README.txt"
       archive=$out/$name.zip
       rm -f "$archive"

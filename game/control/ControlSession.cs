@@ -73,10 +73,14 @@ public sealed class ControlSession(GameHost host)
                 World.Input.ClearLastTapped();
                 if (how is "press" or "down") World.Input.Key(key);
                 if (how is "press" or "up") World.Input.KeyUp(key);
-                var keyed = Frames(1, new());
-                keyed["focused"] = World.Input.Keys.FocusShown?.Owner.Name;
-                keyed["hit"] = TappedBinding();
-                return keyed;
+                return Keyed();
+            case "pad":
+                Need(a, 1, "pad NAME");
+                var button = a[0].ToLowerInvariant();
+                if (!KeyInput.PadButtons.Contains(button)) throw new CommandError($"unknown pad button {Quote(a[0])} (known: {string.Join(", ", KeyInput.PadButtons)})");
+                World.Input.ClearLastTapped();
+                World.Input.Pad(button);
+                return Keyed();
             case "hover":
                 Need(a, 2, "hover X Y");
                 World.Input.Hover(F(a[0]), F(a[1]));
@@ -125,6 +129,8 @@ public sealed class ControlSession(GameHost host)
             case "object":
                 Need(a, 1, "object NAME");
                 return ObjectState(a[0]);
+            case "memory":
+                return new() { ["ok"] = true, ["heap"] = GC.GetTotalMemory(false), ["collections"] = GC.CollectionCount(0) };
             case "store":
                 return new() { ["ok"] = true, ["store"] = World.Store.Values.ToDictionary(kv => kv.Key, kv => (object?)kv.Value) };
             case "call":
@@ -140,7 +146,10 @@ public sealed class ControlSession(GameHost host)
                 return Ok();
             case "shot":
                 Need(a, 1, "shot FILE");
-                var err = host.Screenshot(Path.GetFullPath(string.Join(' ', a)));
+                string shotPath;
+                try { shotPath = Path.GetFullPath(string.Join(' ', a)); }
+                catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException) { throw new CommandError($"shot: not a file name ({e.Message})"); }
+                var err = host.Screenshot(shotPath);
                 if (err != null) throw new CommandError(err);
                 return Ok();
             case "close":
@@ -220,6 +229,15 @@ public sealed class ControlSession(GameHost host)
             "0" => false,
             _ => throw new CommandError($"{what} value must be 0 or 1"),
         };
+    }
+
+    // A key's or a pad button's answer: where the focus ring is now, and what was clicked.
+    private Dictionary<string, object?> Keyed()
+    {
+        var keyed = Frames(1, new());
+        keyed["focused"] = World.Input.Keys.FocusShown?.Owner.Name;
+        keyed["hit"] = TappedBinding();
+        return keyed;
     }
 
     private static bool KnownKey(string k)

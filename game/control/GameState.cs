@@ -36,6 +36,7 @@ public static class GameState
             ["focused"] = world.Input.Keys.FocusShown?.Owner.Name,
             ["spots"] = world.Input.Keys.RevealingSpots,
             ["caption"] = world.Captions.Current,
+            ["said"] = world.FindFirst<SpotCaptions>()?.ShowingText,
         };
         return d;
     }

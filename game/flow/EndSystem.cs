@@ -7,6 +7,7 @@ public sealed class EndSystem : Component
     {
         var music = Owner.GetComponent<AudioPlayer>();
         if (music == null) return;
+        music.Volume = PlayerSettings.MusicVolume(World);
         if (Flags.Get(StatusFlags.MusicOff)) music.Stop();
         else music.Play();
     }

@@ -109,6 +109,7 @@ public sealed class MovesWindow : Component
     public void Save()
     {
         SavedGame.WriteFlags(World.Store);
+        if (World.FindFirst<Moves>()?.ShownView is { } view) SavedGame.WriteView(World.Store, view);
         var saved = World.Store.Commit();
         var label = seikou.SelfAndDescendants().Select(o => o.GetComponent<Label>()).FirstOrDefault(l => l != null);
         if (label != null)

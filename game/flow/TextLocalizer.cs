@@ -1,9 +1,9 @@
 using Engine;
 
 /// <summary>
-/// A scene text's Japanese and Korean versions. When the scene starts, the text (and, when
-/// a size is given, its font size) becomes the one for the system language; any other
-/// language keeps the scene's text.
+/// A scene text's Japanese and Korean versions. When the scene starts, and again when the
+/// player picks another language, the text (and, when a size is given, its font size) becomes
+/// the one for the device's language; any other language has the scene's own text.
 /// </summary>
 public sealed class TextLocalizer : Component
 {
@@ -12,19 +12,26 @@ public sealed class TextLocalizer : Component
     public string koreanText = "";
     public int koreanFontSize;
 
-    public override void Created()
+    private string? english;
+    private float englishSize;
+
+    public override void Created() => Apply();
+
+    /// <summary>Shows the text in the device's language now.</summary>
+    public void Apply()
     {
         var label = Owner.GetComponent<Label>();
         if (label == null) return;
-        if (World.Device.Language == SystemLanguage.Korean)
+        if (english == null)
         {
-            label.text = koreanText ?? "";
-            if (koreanFontSize != 0) label.fontSize = koreanFontSize;
+            english = label.text;
+            englishSize = label.fontSize;
         }
-        if (World.Device.Language == SystemLanguage.Japanese)
+        (label.text, label.fontSize) = World.Device.Language switch
         {
-            label.text = JapaneseText ?? "";
-            if (JapaneseFontSize != 0) label.fontSize = JapaneseFontSize;
-        }
+            SystemLanguage.Korean => (koreanText ?? "", koreanFontSize != 0 ? koreanFontSize : englishSize),
+            SystemLanguage.Japanese => (JapaneseText ?? "", JapaneseFontSize != 0 ? JapaneseFontSize : englishSize),
+            _ => (english, englishSize),
+        };
     }
 }

@@ -2,5 +2,9 @@
 public sealed partial class Moves
 {
     /// <summary>Saves the game: every flag, as the menu's Save does.</summary>
-    public void Save() => SavedGame.WriteFlags(World.Store);
+    public void Save()
+    {
+        SavedGame.WriteFlags(World.Store);
+        if (ShownView is { } view) SavedGame.WriteView(World.Store, view);
+    }
 }

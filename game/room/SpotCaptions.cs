@@ -30,11 +30,15 @@ public sealed class SpotCaptions : Component
 
     private readonly Dictionary<string, int> index = new();
     private readonly List<(string Key, bool Held)> heard = new();
+    private DialLock? refusedBy;
     private double until;
     private int strokesAtShow;
 
     /// <summary>The key of the caption showing now, or null.</summary>
     public string? Showing { get; private set; }
+
+    /// <summary>The words showing now, or null.</summary>
+    public string? ShowingText => Showing != null ? label.GetComponent<Label>()?.text : null;
 
     public static string Key(string handler, string row) => $"{handler}/{row}";
 
@@ -47,7 +51,11 @@ public sealed class SpotCaptions : Component
         foreach (var c in Owner.Components)
         {
             if (c is RuleController rules) rules.Answered += Heard;
-            if (c is DialLock dials) dials.Answered += Heard;
+            if (c is DialLock dials) dials.Answered += (handler, row) =>
+            {
+                refusedBy = dials;
+                Heard(handler, row);
+            };
         }
     }
 
@@ -59,9 +67,11 @@ public sealed class SpotCaptions : Component
         {
             var key = Pick();
             heard.Clear();
+            var lockRefused = refusedBy;
+            refusedBy = null;
             if (key != null && World.Store.GetInt(OffKey) == 0)
             {
-                Show(key);
+                Show(key, lockRefused);
                 return;
             }
         }
@@ -86,7 +96,8 @@ public sealed class SpotCaptions : Component
         return !anyHeld && none != null && Has(none) ? none : null;
     }
 
-    private void Show(string key)
+    // A refused lock's words go below its dials and check button, where the dials stay in sight.
+    private void Show(string key, DialLock? refused)
     {
         var i = index[key];
         var texts = World.Device.Language switch
@@ -96,11 +107,21 @@ public sealed class SpotCaptions : Component
             _ => english,
         };
         if (label.GetComponent<Label>() is { } text) text.text = i < texts.Length ? texts[i] : english[i];
-        box.LocalPosition = Place(box.Parent?.WorldRect ?? default, box.Size, World.Input.LastPressAt);
+        var spot = World.Input.LastTapped is { IsAlive: true } c ? c.Owner.WorldRect : (Rect?)null;
+        if (refused != null && spot is { } s)
+            foreach (var dial in refused.boxButton) spot = s = Union(s, dial.WorldRect);
+        box.LocalPosition = Place(box.Parent?.WorldRect ?? default, box.Size, World.Input.LastPressAt, spot, below: refused != null);
         box.SetActive(true);
         Showing = key;
         until = World.Clock.Time + seconds;
         strokesAtShow = World.Input.Strokes;
+    }
+
+    /// <summary>Puts the caption away at once (and forgets what was heard but not shown yet).</summary>
+    public void Dismiss()
+    {
+        heard.Clear();
+        Hide();
     }
 
     private void Hide()
@@ -110,16 +131,37 @@ public sealed class SpotCaptions : Component
     }
 
     /// <summary>
-    /// The box's place in the frame: centred over the click and above it, or below it when
-    /// there is no room above, always inside the allowed area; mid-frame when no click is known.
+    /// The box's place in the frame: over the click's column, above the spot clicked or else
+    /// below it, clear of the spot's glow, so that the box never hides what was clicked; when the
+    /// spot leaves no room either side, above the click (or below it near the top). Always inside
+    /// the allowed area; mid-frame when no click is known.
     /// </summary>
-    public Vector3 Place(Rect frame, Vector2 size, Vector2? click)
+    public Vector3 Place(Rect frame, Vector2 size, Vector2? click, Rect? spot = null, bool below = false)
     {
         var at = click is { } c ? new Vector2(c.X - frame.X, c.Y - frame.Y) : new Vector2(frame.W / 2, frame.H / 2);
         var x = Math.Clamp(at.X - size.X / 2, minX, Math.Max(minX, maxX - size.X));
+        if (spot is { } s)
+        {
+            var overIt = s.Y - frame.Y - SpotClearance - size.Y;
+            var underIt = s.Bottom - frame.Y + SpotClearance;
+            var fitsOver = overIt >= minY;
+            var fitsUnder = underIt + size.Y <= maxY;
+            if (fitsUnder && (below || !fitsOver)) return new Vector3(x, underIt, 0);
+            if (fitsOver) return new Vector3(x, overIt, 0);
+        }
         var y = at.Y - gap - size.Y;
         if (y < minY) y = at.Y + gap;
         y = Math.Clamp(y, minY, Math.Max(minY, maxY - size.Y));
         return new Vector3(x, y, 0);
     }
+
+    private static Rect Union(Rect a, Rect b)
+    {
+        var x = Math.Min(a.X, b.X);
+        var y = Math.Min(a.Y, b.Y);
+        return new Rect(x, y, Math.Max(a.Right, b.Right) - x, Math.Max(a.Bottom, b.Bottom) - y);
+    }
+
+    /// <summary>The room left between a spot and the box: the spot's glow and a little air.</summary>
+    public const float SpotClearance = 40;
 }

@@ -11,7 +11,7 @@ public sealed class AudioManager : SingletonManager<AudioManager>
     {
         if (!se) return;
         var c = clip[soundNumber];
-        AudioSource_SE.PlayOneShot(c);
+        AudioSource_SE.PlayOneShot(c, PlayerSettings.EffectsVolume(World));
         World.Journal.Add("sound", soundNumber);
     }
 }

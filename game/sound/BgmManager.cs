@@ -10,6 +10,8 @@ public sealed class BgmManager : SingletonManager<BgmManager>
 
     public override void Created()
     {
+        // The volume the player chose last (in this window or the settings), kept across starts.
+        AudioSource_BGM.Volume = PlayerSettings.MusicVolume(World);
         slider3.SetValueWithoutNotify(AudioSource_BGM.Volume);
         if (Flags.Get(StatusFlags.MusicOff)) Required.BgmStop();
         else Required.BgmPlay();
@@ -34,14 +36,22 @@ public sealed class BgmManager : SingletonManager<BgmManager>
         AudioSource_BGM.Volume = vol;
     }
 
-    /// <summary>The volume slider moved: the music takes its value.</summary>
-    public void click_slider() => SetVolume(slider3.value);
+    /// <summary>The volume slider moved: the music takes its value, and the store keeps it.</summary>
+    public void click_slider()
+    {
+        SetVolume(slider3.value);
+        World.Store.SetInt(PlayerSettings.MusicKey, (int)MathF.Round(slider3.value * 100));
+    }
 
     /// <summary>Slides the music window in.</summary>
     public void OpenBgmWindow() => SlideWindow(0);
 
-    /// <summary>Slides the music window away.</summary>
-    public void CloseBgmWindow() => SlideWindow(-4500);
+    /// <summary>Slides the music window away, the volume kept.</summary>
+    public void CloseBgmWindow()
+    {
+        World.Store.Commit();
+        SlideWindow(-4500);
+    }
 
     private void SlideWindow(float x)
     {

@@ -1,9 +1,9 @@
 using Engine;
 
 /// <summary>
-/// The two records kept in the settings store: the saved game (flag000 to flag255, 1 or 0)
-/// and the consent record (gd000 and gd001). A missing key reads as 0; any value but 0 reads
-/// as set.
+/// The two records kept in the settings store: the saved game (flag000 to flag255, 1 or 0,
+/// and the view it was saved on, savedView) and the consent record (gd000 and gd001). A
+/// missing key reads as 0; any value but 0 reads as set.
 /// </summary>
 internal static class SavedGame
 {
@@ -17,6 +17,18 @@ internal static class SavedGame
         for (var i = 0; i < FlagManager.Required.flags.Length; i++)
             store.SetInt(FlagKey(i), FlagManager.Required.flags[i] ? 1 : 0);
     }
+
+    /// <summary>The view shown when the game was saved (1 to 120), kept beside the flags.</summary>
+    public const string ViewKey = "savedView";
+
+    public static void WriteView(SettingsStore store, int view) => store.SetInt(ViewKey, view);
+
+    /// <summary>The saved view, or null when the save has none (an older save) or it is out of range.</summary>
+    public static int? ReadView(SettingsStore store)
+        => store.GetInt(ViewKey) is var v && v >= 1 && v <= Views.Count ? v : null;
+
+    /// <summary>Whether the store holds a saved game.</summary>
+    public static bool Exists(SettingsStore store) => store.HasKey(FlagKey(0));
 
     /// <summary>Reads every element of the flag array from the store.</summary>
     public static void ReadFlags(SettingsStore store)

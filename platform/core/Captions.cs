@@ -39,9 +39,10 @@ public sealed class Captions(Clock clock)
     {
         if (Current is not { } t) return;
         var c = painter.Canvas;
-        var band = new Rect(c.X + c.W * 0.04f, c.Y + c.H * 0.83f, c.W * 0.92f, c.H * 0.12f);
+        // Over the bottom band, where the banner sits: the buttons above stay in sight.
+        var band = new Rect(c.X, c.Y + c.H * 0.915f, c.W, c.H * 0.085f);
         painter.Clip = c;
         painter.Fill(band, Band);
-        painter.Text(new Rect(band.X + band.W * 0.04f, band.Y + band.H * 0.1f, band.W * 0.92f, band.H * 0.8f), t, c.W * 0.036f, Ink, TextAlign.Center);
+        painter.Text(new Rect(band.X + band.W * 0.04f, band.Y + band.H * 0.08f, band.W * 0.92f, band.H * 0.84f), t, Math.Min(c.W, c.H) * 0.034f, Ink, TextAlign.Center);
     }
 }

@@ -22,6 +22,12 @@ public sealed class Device
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>
+    /// Whether the game fills the screen. The game sets it to ask for a change; the windowed
+    /// host carries the change out and sets it back whenever the player toggles the mode.
+    /// </summary>
+    public bool Fullscreen { get; set; }
+
     public void Quit() => QuitRequested = true;
 
     /// <summary>

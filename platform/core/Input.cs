@@ -56,7 +56,7 @@ public sealed class Input
     /// <summary>Counts the presses and keys dispatched so far: what waits for the next one compares it.</summary>
     public int Strokes { get; private set; }
 
-    private enum Kind { Down, Move, Up, Scroll, Key, KeyUp, Hover, Invoke }
+    private enum Kind { Down, Move, Up, Scroll, Key, KeyUp, Pad, Hover, Invoke }
 
     private readonly record struct InputEvent(Kind Kind, Vector2 At, int Steps = 0, string? Key = null, Action? Call = null);
 
@@ -67,6 +67,12 @@ public sealed class Input
     /// <summary>A key goes down (it counts as held until <see cref="KeyUp"/>).</summary>
     public void Key(string name) => queue.Enqueue(new InputEvent(Kind.Key, default, Key: name));
     public void KeyUp(string name) => queue.Enqueue(new InputEvent(Kind.KeyUp, default, Key: name));
+
+    /// <summary>A gamepad button pressed (one of <see cref="KeyInput.PadButtons"/>; a held direction comes again as it repeats).</summary>
+    public void Pad(string button) => queue.Enqueue(new InputEvent(Kind.Pad, default, Key: button));
+
+    /// <summary>Whether the last button, key or press came from a gamepad (the prompts then show its buttons).</summary>
+    public bool PadUsedLast { get; private set; }
 
     /// <summary>Where the pointer rests without a press (null: off the canvas or unknown).</summary>
     public void Hover(float x, float y) => queue.Enqueue(new InputEvent(Kind.Hover, new Vector2(x, y)));
@@ -98,6 +104,7 @@ public sealed class Input
                 case Kind.Down:
                     // A pointer in use puts the keyboard's focus ring away.
                     Keys.Unfocus();
+                    PadUsedLast = false;
                     Strokes++;
                     LastPressAt = e.At;
                     pointerAt = e.At;
@@ -125,8 +132,14 @@ public sealed class Input
                     HitTest(e.At)?.Wheel(e.At, e.Steps);
                     break;
                 case Kind.Key:
+                    PadUsedLast = false;
                     Strokes++;
                     Keys.Press(e.Key!);
+                    break;
+                case Kind.Pad:
+                    PadUsedLast = true;
+                    Strokes++;
+                    Keys.PressPad(e.Key!);
                     break;
                 case Kind.KeyUp:
                     Keys.Release(e.Key!);

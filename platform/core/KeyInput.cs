@@ -7,7 +7,7 @@ namespace Engine;
 /// reach, in reading order, and Enter or Space clicks the focused one. Keys nobody took are the
 /// game's to read for the rest of the frame (<see cref="WasPressed"/>).
 /// </summary>
-public sealed class KeyInput
+public sealed partial class KeyInput
 {
     private readonly World world;
     private readonly Input input;
@@ -110,9 +110,13 @@ public sealed class KeyInput
         return top;
     }
 
+    /// <summary>What the focus ring may move to now: every control a click would reach (only the open dialog's while one is open), but an open list's own.</summary>
+    private List<(Control Control, Rect Visible)> FocusCandidates(Dialog? within)
+        => input.TappableNow().Where(t => !t.Control.HasOpenPopup && (within == null || within.Holds(t.Control))).ToList();
+
     private void Step(int by, Dialog? within)
     {
-        var order = ReadingOrder(input.TappableNow().Where(t => !t.Control.HasOpenPopup && (within == null || within.Holds(t.Control))).ToList());
+        var order = ReadingOrder(FocusCandidates(within));
         if (order.Count == 0)
         {
             Unfocus();

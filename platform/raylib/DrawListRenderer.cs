@@ -29,6 +29,8 @@ public sealed class DrawListRenderer : IDisposable
     public PictureCache Pictures => pictures;
     public FontCache Fonts => fonts;
 
+    private readonly List<float> textPixels = new();
+
     /// <summary>Draws between BeginDrawing and EndDrawing.</summary>
     public void Draw(DrawList list, Letterbox box)
     {
@@ -37,6 +39,10 @@ public sealed class DrawListRenderer : IDisposable
         foreach (var c in list.Scene)
             if (c.Kind == DrawKind.Text && c.Text != null) added |= fonts.Require(c.Text);
         if (added) fonts.DropOutdated();
+        textPixels.Clear();
+        foreach (var c in list.Scene)
+            if (c.Kind == DrawKind.Text && !string.IsNullOrEmpty(c.Text) && c.FontSize * box.Scale >= 1) textPixels.Add(c.FontSize * box.Scale);
+        fonts.Prepare(textPixels);
 
         pictures.BeginFrame();
         pictures.FitScreen(box.PixelWidth, box.PixelHeight);

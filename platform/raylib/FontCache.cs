@@ -105,6 +105,72 @@ public sealed class FontCache : IDisposable
         return f;
     }
 
+    /// <summary>
+    /// Makes ready at once the sizes for all of <paramref name="pixels"/> that are not: the glyphs
+    /// of each missing size are rasterised side by side on pool threads (a first frame often
+    /// needs three or four sizes, each some milliseconds of work), and only their upload is left
+    /// to the calling thread.
+    /// </summary>
+    public unsafe void Prepare(List<float> pixels)
+    {
+        if (face == null) return;
+        missing.Clear();
+        foreach (var p in pixels)
+        {
+            var size = FontSizes.Bucket(p);
+            if (loaded.TryGetValue(size, out var f) && f.Generation == generation) continue;
+            if (!missing.Contains(size)) missing.Add(size);
+        }
+        if (missing.Count < 2) return;   // one size gains nothing from a worker
+        var cps = codepoints.ToArray();
+        var made = new Rasterised[missing.Count];
+        Parallel.For(0, missing.Count, i => made[i] = Rasterise(missing[i], cps));
+        for (var i = 0; i < made.Length; i++)
+        {
+            var r = made[i];
+            if (r.Glyphs == null) continue;   // For() loads it, and says why it cannot
+            var font = new Font
+            {
+                BaseSize = r.Size, GlyphCount = cps.Length, GlyphPadding = AtlasPadding,
+                Glyphs = r.Glyphs, Recs = r.Recs, Texture = Raylib.LoadTextureFromImage(r.Atlas),
+            };
+            Raylib.UnloadImage(r.Atlas);
+            if (loaded.Remove(r.Size, out var old)) old.Unload();
+            if (!Raylib.IsFontValid(font))
+            {
+                Raylib.UnloadFont(font);
+                continue;
+            }
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+            loaded[r.Size] = new GameFont(font, owned: true, generation, advances) { LastUsed = frame };
+        }
+    }
+
+    // As Raylib loads a font from memory, apart from the GPU upload.
+    private const int AtlasPadding = 4;
+    private readonly List<int> missing = new();
+
+    private readonly unsafe struct Rasterised(int size, GlyphInfo* glyphs, Rectangle* recs, Image atlas)
+    {
+        public int Size { get; } = size;
+        public GlyphInfo* Glyphs { get; } = glyphs;
+        public Rectangle* Recs { get; } = recs;
+        public Image Atlas { get; } = atlas;
+    }
+
+    private unsafe Rasterised Rasterise(int size, int[] cps)
+    {
+        fixed (byte* data = face)
+        fixed (int* cp = cps)
+        {
+            var glyphs = Raylib.LoadFontData(data, face!.Length, size, cp, cps.Length, FontType.Default);
+            if (glyphs == null) return default;
+            Rectangle* recs = null;
+            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, cps.Length, size, AtlasPadding, 0);
+            return new Rasterised(size, glyphs, recs, atlas);
+        }
+    }
+
     /// <summary>Unloads sizes that are out of date; call before drawing starts.</summary>
     public void DropOutdated()
     {

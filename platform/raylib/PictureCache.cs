@@ -553,7 +553,15 @@ public sealed class PictureCache : IDisposable
 
     private unsafe Texture? LoadPng(string asset, string path)
     {
-        var img = Raylib.LoadImage(path);
+        // Read through .NET, as every file is: Raylib's own opening misses some folder names on Windows.
+        byte[] bytes;
+        try { bytes = File.ReadAllBytes(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Fail(asset, $"cannot be read ({e.Message})");
+            return null;
+        }
+        var img = Raylib.LoadImageFromMemory(".png", bytes);
         if (!Raylib.IsImageValid(img))
         {
             Fail(asset, "cannot be read (not a PNG Raylib can decode)");

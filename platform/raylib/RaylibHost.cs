@@ -46,6 +46,7 @@ public sealed class RaylibHost : GameHost
     private readonly WindowEvents events;
     private readonly List<PointerEvent> pointer = new();
     private readonly List<(string Key, bool Down)> keys = new();
+    private readonly List<string> pads = new();
     private readonly List<WindowChange> windowChanges = new();
     private System.Numerics.Vector2? hoverSent;
     private PointerShape cursorShown = PointerShape.Arrow;
@@ -86,6 +87,13 @@ public sealed class RaylibHost : GameHost
     /// it; set this to also draw an idle window at a fixed interval (null: never).
     /// </summary>
     public TimeSpan? IdleRedraw { get; set; }
+
+    /// <summary>
+    /// Whether a gamepad is plugged in. A pad's buttons and stick are read at each poll of the
+    /// OS, never announced by an event, so while one is plugged in a loop that waits for input
+    /// must still poll at <see cref="PollInterval"/>.
+    /// </summary>
+    public bool PadConnected => events.PadConnected;
 
     /// <summary>Frames actually drawn since the window opened.</summary>
     public long DrawnFrames { get; private set; }
@@ -161,6 +169,7 @@ public sealed class RaylibHost : GameHost
             throw;
         }
         events.Canvas = world.Canvas;
+        world.Device.Fullscreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
         if (clamped != null) world.Log.Error(clamped);
         if (audio == null) world.Log.Error("no sound device could be opened; the game runs silent");
         else audio.Log = world.Log.Error;
@@ -296,10 +305,10 @@ public sealed class RaylibHost : GameHost
     {
         events.Poll();
         SyncScreenSize();
-        var (resized, toggle, regained, close) = events.Take(pointer, keys, windowChanges);
+        var (resized, toggle, regained, close) = events.Take(pointer, keys, pads, windowChanges);
         if (close && CloseWindow()) return;
         if (resized && KeepWithinLimit()) return;
-        var news = !mayRest || resized || toggle || regained || windowChanges.Count > 0 || pointer.Count > 0 || keys.Count > 0
+        var news = !mayRest || resized || toggle || regained || windowChanges.Count > 0 || pointer.Count > 0 || keys.Count > 0 || pads.Count > 0
                    || events.PointerAt != hoverSent || !World.MayRest(sinceStep + dt);
         // A rest ends with the steps it skipped, taken as one (nothing fell due in it, or the rest
         // would have ended sooner); what ended it comes in this frame's own step, as it would
@@ -310,12 +319,15 @@ public sealed class RaylibHost : GameHost
             sinceStep = 0;
         }
         NoteWindowed();
+        // The game's settings may ask for the other mode; F11 and Alt+Enter toggle it.
+        if (World.Device.Fullscreen != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) toggle = !toggle;
         if (toggle)
         {
             Raylib.ToggleBorderlessWindowed();
             events.Poll();
             redraw = true;
         }
+        World.Device.Fullscreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
         // A window that comes back into sight draws at once and for a few frames more: the
         // display server may show it only after the first frame was drawn.
         if (resized || regained) redrawFrames = Math.Max(redrawFrames, 6);
@@ -332,6 +344,7 @@ public sealed class RaylibHost : GameHost
         foreach (var (key, down) in keys)
             if (down) World.Input.Key(key);
             else World.Input.KeyUp(key);
+        foreach (var button in pads) World.Input.Pad(button);
         news |= SyncScreenSize();
 
         Resting = !news;

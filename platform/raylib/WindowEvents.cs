@@ -22,6 +22,9 @@ internal sealed class WindowEvents
     private readonly List<(string Key, bool Down)> keys = new();
     private readonly HashSet<KeyboardKey> heldKeys = new();
     private readonly List<KeyboardKey> released = new();   // polled several times a frame: no copy of heldKeys each time
+    private readonly PadReader padReader = new();
+    private readonly List<string> pads = new();
+    private readonly System.Diagnostics.Stopwatch padClock = System.Diagnostics.Stopwatch.StartNew();
 
     public bool EscapeIsBack { get; set; } = true;
 
@@ -85,6 +88,7 @@ internal sealed class WindowEvents
             keys.Add(("space", false));
         }
         released.Clear();
+        ReadPads();
 
         var box = CurrentBox();
         var focused = Raylib.IsWindowFocused();
@@ -114,6 +118,47 @@ internal sealed class WindowEvents
         cursorOnCanvas = PointerAt != null;
     }
 
+    // Raylib's face buttons by place: the bottom one is A, the right one B, the left X, the top Y.
+    private static readonly (GamepadButton Button, PadButton As)[] PadTable =
+    [
+        (GamepadButton.RightFaceDown, PadButton.A),
+        (GamepadButton.RightFaceRight, PadButton.B),
+        (GamepadButton.RightFaceLeft, PadButton.X),
+        (GamepadButton.RightFaceUp, PadButton.Y),
+        (GamepadButton.LeftFaceUp, PadButton.Up),
+        (GamepadButton.LeftFaceDown, PadButton.Down),
+        (GamepadButton.LeftFaceLeft, PadButton.Left),
+        (GamepadButton.LeftFaceRight, PadButton.Right),
+        (GamepadButton.LeftTrigger1, PadButton.Lb),
+        (GamepadButton.RightTrigger1, PadButton.Rb),
+        (GamepadButton.MiddleRight, PadButton.Start),
+        (GamepadButton.MiddleLeft, PadButton.Back),
+    ];
+
+    /// <summary>As many pads as Raylib reads; any of them plays, as one.</summary>
+    private const int MaxPads = 4;
+
+    /// <summary>Whether a pad is plugged in (the host keeps reading the OS for it while one is).</summary>
+    public bool PadConnected { get; private set; }
+
+    private void ReadPads()
+    {
+        var buttons = PadButton.None;
+        float x = 0, y = 0;
+        var connected = false;
+        for (var pad = 0; pad < MaxPads; pad++)
+        {
+            if (!Raylib.IsGamepadAvailable(pad)) continue;
+            connected = true;
+            foreach (var (button, @as) in PadTable)
+                if (Raylib.IsGamepadButtonDown(pad, button)) buttons |= @as;
+            var (px, py) = (Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftX), Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftY));
+            if (Math.Abs(px) + Math.Abs(py) > Math.Abs(x) + Math.Abs(y)) (x, y) = (px, py);
+        }
+        PadConnected = connected;
+        padReader.Read(buttons, x, y, padClock.Elapsed.TotalSeconds, pads);
+    }
+
     /// <summary>The game's name of a key, or null for keys the game has no use for.</summary>
     public static string? KeyName(KeyboardKey k, bool shift) => k switch
     {
@@ -135,8 +180,11 @@ internal sealed class WindowEvents
     public Letterbox CurrentBox() => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Canvas.W, Canvas.H);
 
     /// <summary>What the polls since the last call saw; the pointer events are moved into <paramref name="pointerInto"/>.</summary>
-    public (bool Resized, bool FullscreenToggle, bool FocusRegained, bool CloseRequested) Take(List<PointerEvent> pointerInto, List<(string Key, bool Down)> keysInto, List<WindowChange> changesInto)
+    public (bool Resized, bool FullscreenToggle, bool FocusRegained, bool CloseRequested) Take(List<PointerEvent> pointerInto, List<(string Key, bool Down)> keysInto, List<string> padsInto, List<WindowChange> changesInto)
     {
+        padsInto.Clear();
+        padsInto.AddRange(pads);
+        pads.Clear();
         pointerInto.Clear();
         pointerInto.AddRange(pointerEvents);
         keysInto.Clear();

@@ -227,6 +227,31 @@ public sealed class RaylibHostTests : IDisposable
         Assert.True(lit > 200, $"only {lit} bright pixels where the text should be");
     }
 
+    [Fact]
+    public void Font_sizes_made_side_by_side_measure_as_sizes_made_one_at_a_time_and_are_not_made_again()
+    {
+        Open(300, 200);
+        using var together = new FontCache([FontChoiceTests.GameFont()], _ => { });
+        using var alone = new FontCache([FontChoiceTests.GameFont()], _ => { });
+        const string text = "Escape Room 日本語 한국어";
+        together.Require(text);
+        alone.Require(text);
+        List<float> pixels = [22.4f, 48, 100, 24];          // 22.4 and 24 share a size
+        together.Prepare(pixels);
+        var made = together.LoadedSizes;
+        Assert.Equal(3, made);
+        foreach (var p in pixels)
+        {
+            var a = together.For(p);
+            var b = alone.For(p);
+            Assert.Equal(b.BaseSize, a.BaseSize);
+            foreach (var r in text.EnumerateRunes()) Assert.Equal(b.Advance(r.Value, 10), a.Advance(r.Value, 10));
+        }
+        Assert.Equal(made, together.LoadedSizes);
+        together.Prepare(pixels);                            // all ready: nothing is made
+        Assert.Equal(made, together.LoadedSizes);
+    }
+
     private static Image View(World world, string picture)
     {
         Fill(world, "bg", world.Canvas, Rgba.White);

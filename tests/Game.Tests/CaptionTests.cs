@@ -96,6 +96,9 @@ public class CaptionTests
         var home = dial.LocalPosition;
         room.Tap("Lock1Check");
         Assert.Equal("Quvbox1Answer.AnswerButton/wrong", Captions(room).Showing);
+        // The words stand clear of the dials and the check button, which stay in sight.
+        foreach (var part in new[] { "Lock1Dial1", "Lock1Dial4", "Lock1Check" })
+            Assert.True(Box(room).WorldRect.Intersect(room.Object(part).WorldRect).IsEmpty, $"the caption covers {part}");
         var moved = false;
         for (var i = 0; i < 20; i++)
         {
@@ -138,6 +141,31 @@ public class CaptionTests
             Assert.True(box.Intersect(room.Object(arrow).WorldRect).IsEmpty, $"{box} over {arrow}");
         // Near the click: its middle is over the click's column wherever the arrows allow.
         if (x > 700 && x < 800) Assert.InRange(x, box.X, box.Right);
+    }
+
+    public static TheoryData<float, float, float, float> Spots => new()
+    {
+        { 500, 900, 300, 300 },     // room above: the box stands over the spot
+        { 500, 260, 300, 200 },     // at the top of the view: below it
+        { 400, 500, 700, 1000 },    // a spot that fills the view: above the click, as without a spot
+    };
+
+    [Theory]
+    [MemberData(nameof(Spots))]
+    public void The_box_keeps_clear_of_the_spot_clicked_where_there_is_room(float x, float y, float w, float h)
+    {
+        using var room = new RoomRig();
+        var c = Captions(room);
+        var frame = room.Object("ViewFrame").WorldRect;
+        var size = Box(room).Size;
+        var spot = new Rect(x, y, w, h);
+        var click = new Vector2(x + w / 2, y + h / 2);
+        var at = c.Place(frame, size, click, spot);
+        var box = new Rect(frame.X + at.X, frame.Y + at.Y, size.X, size.Y);
+        var roomy = spot.Y - frame.Y >= size.Y + SpotCaptions.SpotClearance + c.minY || frame.Y + c.maxY - spot.Bottom >= size.Y + SpotCaptions.SpotClearance;
+        if (roomy) Assert.True(box.Intersect(spot).IsEmpty, $"{box} over the spot {spot}");
+        else Assert.Equal(c.Place(frame, size, click), at);
+        Assert.True(box.Y >= frame.Y + c.minY && box.Bottom <= frame.Y + c.maxY, $"{box} outside the allowed band");
     }
 
     // Every caption's key is "Class.Handler/row", with a row of that handler's table (or

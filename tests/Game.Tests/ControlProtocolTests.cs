@@ -112,7 +112,7 @@ public class ControlProtocolTests
         using var driver = new GameDriver(new GameFixture(), "room1");
         JsonElement Run(string line) => driver.Answer(line);
 
-        foreach (var bad in new[] { "fly", "tap 1", "tap a b", "call Nope.Method", "call Moves.NoSuchHandler", "call Moves.Tick", "call Moves.DestroySelf", "flag 999 1", "flag 3 2", "net maybe", "shot /tmp/x.png", "key f13", "key space sideways", "hover 1", "focus away" })
+        foreach (var bad in new[] { "fly", "tap 1", "tap a b", "call Nope.Method", "call Moves.NoSuchHandler", "call Moves.Tick", "call Moves.DestroySelf", "flag 999 1", "flag 3 2", "net maybe", "shot /tmp/x.png", "key f13", "key space sideways", "pad", "pad select", "hover 1", "focus away" })
         {
             var answer = Run(bad);
             Assert.False(answer.GetProperty("ok").GetBoolean(), bad);

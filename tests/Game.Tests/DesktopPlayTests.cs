@@ -9,7 +9,7 @@ using Engine;
 public class DesktopPlayTests
 {
     /// <summary>The room of a first start with its story and how-to windows put away.</summary>
-    private static GameDriver Room(SystemLanguage language = SystemLanguage.Other)
+    internal static GameDriver Room(SystemLanguage language = SystemLanguage.Other)
     {
         var rig = GameDriver.Flow(language, scene: "room1");
         rig.Run("wait 1.5");   // the how-to window has come in
@@ -19,7 +19,7 @@ public class DesktopPlayTests
         return rig;
     }
 
-    private static string? Str(JsonElement e, string name) => e.GetProperty(name) is { ValueKind: JsonValueKind.String } s ? s.GetString() : null;
+    internal static string? Str(JsonElement e, string name) => e.GetProperty(name) is { ValueKind: JsonValueKind.String } s ? s.GetString() : null;
 
     [Fact]
     public void Losing_the_focus_plays_on_and_the_click_back_counts_while_minimising_is_a_trip_to_the_background()
@@ -218,13 +218,14 @@ public class DesktopPlayTests
         // the banners' buttons around it are not on the way.
         Assert.Equal("MenuClose", Str(rig.State(), "focused"));
         var order = new List<string>();
-        for (var i = 0; i < 9; i++) order.Add(Str(rig.Run("key tab"), "focused")!);
-        Assert.Equal(["MenuSave", "MenuHowTo", "MenuMusic", "MenuHints", "MenuSpots", "MenuLinks", "MenuPrivacy",
-            "MenuClose", "MenuSave"], order);
+        for (var i = 0; i < 10; i++) order.Add(Str(rig.Run("key tab"), "focused")!);
+        Assert.Equal(["MenuQuit", "MenuSave", "MenuHowTo", "MenuMusic", "MenuHints", "MenuSpots", "MenuLinks", "MenuPrivacy",
+            "MenuSettings", "MenuClose"], order);
         // The arrows walk the same way; Enter clicks.
-        Assert.Equal("MenuClose", Str(rig.Run("key up"), "focused"));
+        Assert.Equal("MenuSettings", Str(rig.Run("key up"), "focused"));
         Assert.Equal("MenuPrivacy", Str(rig.Run("key left"), "focused"));
-        Assert.Equal("MenuClose", Str(rig.Run("key down"), "focused"));
+        Assert.Equal("MenuSettings", Str(rig.Run("key down"), "focused"));
+        Assert.Equal("MenuClose", Str(rig.Run("key right"), "focused"));
         Assert.Equal("MovesWindow.MenuCL", Str(rig.Run("key enter"), "hit"));
         rig.Run("wait 1");
         // Closed, the window takes its focus along, and the arrows turn the view again.

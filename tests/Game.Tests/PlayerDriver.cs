@@ -15,6 +15,9 @@ public sealed class PlayerDriver : IDisposable
     private static readonly HashSet<string> OneWay = ["Moves.Idou07quv", "Moves.Idou08quv", "Moves.Idou16quv", "Moves.Idou26quv"];
 
     private readonly GameDriver game = new(new GameFixture());
+
+    /// <summary>The window's size in pixels; a wider than tall one plays the wide layout.</summary>
+    public (int W, int H) Screen { init => (game.World.ScreenWidth, game.World.ScreenHeight) = value; }
     private readonly Dictionary<int, List<string>> seen = new();
     private readonly Dictionary<(int View, string Binding), int> ways = new();
 
@@ -45,10 +48,70 @@ public sealed class PlayerDriver : IDisposable
         return Key("enter");
     }
 
+    /// <summary>
+    /// Plays by the gamepad alone: a slot by X until it is the selected one, a view's turn arrows
+    /// by the shoulder buttons, anything else by moving the focus ring with the D-pad towards it
+    /// (the way it lies furthest, else the other) and A.
+    /// </summary>
+    public bool ByPad { get; init; }
+
+    public int PadPresses { get; private set; }
+
+    /// <summary>Commands that used the keyboard.</summary>
+    public int KeyCommands { get; private set; }
+
+    private string? PadTap(string binding)
+    {
+        var listed = game.Listed();
+        var target = listed.First(t => t.Binding == binding);
+        JsonElement Pad(string name)
+        {
+            PadPresses++;
+            return Send($"pad {name}");
+        }
+        static string? Hit(JsonElement answer) => answer.GetProperty("hit").GetString();
+        if (target.Object.StartsWith("Slot"))
+        {
+            for (var i = 0; i < 10; i++)
+                if (Hit(Pad("x")) == binding) return binding;
+            throw new InvalidOperationException($"X never selects '{target.Object}'");
+        }
+        if (System.Text.RegularExpressions.Regex.IsMatch(target.Object, @"^View\d{3}(Left|Right)$"))
+            return Hit(Pad(target.Object.EndsWith("Left") ? "lb" : "rb"));
+        var focused = Send("state").GetProperty("focused").GetString();
+        var tried = new HashSet<(string, string)>();
+        var path = new List<string>();
+        for (var i = 0; focused != target.Object; i++)
+        {
+            if (i > 3 * listed.Count) throw new InvalidOperationException($"the ring never reaches '{target.Object}' on view {View}: {string.Join(", ", path)}");
+            if (focused == null)
+            {
+                focused = Pad("a").GetProperty("focused").GetString();
+                continue;
+            }
+            var at = listed.FirstOrDefault(t => t.Object == focused).Rect;
+            if (at.W <= 0) throw new InvalidOperationException($"the ring is on '{focused}', which is not listed, on view {View}; listed: {string.Join(", ", listed.Select(t => t.Object))}");
+            var (dx, dy) = (Middle(target.Rect).X - Middle(at).X, Middle(target.Rect).Y - Middle(at).Y);
+            var across = dx > 0 ? "right" : "left";
+            var upDown = dy > 0 ? "down" : "up";
+            string[] ways = Math.Abs(dx) >= Math.Abs(dy) ? [across, upDown] : [upDown, across];
+            var way = ways.FirstOrDefault(w => tried.Add((focused, w)))
+                ?? throw new InvalidOperationException($"the ring goes round in circles from '{focused}' towards '{target.Object}' on view {View}: {string.Join(", ", path)}");
+            focused = Pad(way).GetProperty("focused").GetString();
+            path.Add($"{way} {focused}");
+        }
+        return Hit(Pad("a"));
+    }
+
+    private static (float X, float Y) Middle(Rect r) => (r.X + r.W / 2, r.Y + r.H / 2);
+
     public World World => game.World;
 
     /// <summary>Every view the player has stood at.</summary>
     public HashSet<int> Visited { get; } = new();
+
+    /// <summary>The views stood at after each tap, in order.</summary>
+    public List<int> Trail { get; } = new();
     public int Taps { get; private set; }
     public List<string> Log { get; } = new();
 
@@ -58,6 +121,7 @@ public sealed class PlayerDriver : IDisposable
     public JsonElement Send(string command)
     {
         if (command.StartsWith("tap ") || command.StartsWith("drag ") || command.StartsWith("scroll ")) PointerCommands++;
+        if (command.StartsWith("key ")) KeyCommands++;
         return game.Run(command);
     }
 
@@ -83,7 +147,8 @@ public sealed class PlayerDriver : IDisposable
         if (at < 0)
             throw new InvalidOperationException($"'{binding}' is not tappable on view {View} (scene {Scene}); listed: {string.Join(", ", listed.Select(t => t.Binding))}");
         string? hit;
-        if (ByKeys) hit = KeyTap(binding);
+        if (ByPad) hit = PadTap(binding);
+        else if (ByKeys) hit = KeyTap(binding);
         else
         {
             PointerCommands++;
@@ -91,7 +156,11 @@ public sealed class PlayerDriver : IDisposable
         }
         if (hit != binding) throw new InvalidOperationException($"a tap meant for '{binding}' reached '{hit}'");
         Taps++;
-        if (View is int v) Visited.Add(v);
+        if (View is int v)
+        {
+            Visited.Add(v);
+            Trail.Add(v);
+        }
     }
 
     /// <summary>A step of play: the tap may change the world, so the known ways are forgotten.</summary>

@@ -49,6 +49,8 @@ public class SplashTitleTests
         rig.Sounds();
 
         Assert.Equal("MovesTitle.NewScene", rig.TapBinding("MovesTitle.NewScene"));
+        // A game is saved and one is in memory: the title asks first.
+        Assert.Equal("MovesTitle.NewGameYes", rig.TapBinding("MovesTitle.NewGameYes"));
         Assert.Empty(rig.SetFlags());
         Assert.Equal(new[] { 2 }, rig.Sounds());
         Assert.Equal("titel", rig.Scene());
@@ -116,6 +118,7 @@ public class SplashTitleTests
     {
         using var rig = GameDriver.AtTitle(stored: s => Saved(s, 40));
         rig.TapBinding(first);
+        if (first == "MovesTitle.NewScene") rig.TapBinding("MovesTitle.NewGameYes");
         Assert.Null(rig.World.FindFirst<MovesTitle>());
         // With the controller gone the title no longer follows the network: the offline flag
         // keeps its value until the room's controller sets it.

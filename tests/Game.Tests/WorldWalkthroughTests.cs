@@ -51,7 +51,7 @@ public class WorldWalkthroughTests
         "explore",
     ];
 
-    private static readonly string[] FloorByCrowbar = ["use 8 Item8use2quv", "at 68"];
+    internal static readonly string[] FloorByCrowbar = ["use 8 Item8use2quv", "at 68"];
 
     private static readonly string[] FrontDoor =
     [
@@ -59,7 +59,7 @@ public class WorldWalkthroughTests
         "do GameEnding1", "wait 3.5", "scene ending1",
     ];
 
-    private static readonly string[] Telescope =
+    internal static readonly string[] Telescope =
     [
         "use 1 Item1use3quv", "at 101",  // the gold key opens the clock case: the star plate
         "lock 5 6 4 3 5", "at 105",      // the stars' points: 6, 4, 3, 5
@@ -69,7 +69,7 @@ public class WorldWalkthroughTests
 
     // Everything the endings do not need: the strongbox, the bolts, the tank, the coin viewer,
     // and the dome opened by the fuse.
-    private static readonly string[] FloorByWrenchAndExtras =
+    internal static readonly string[] FloorByWrenchAndExtras =
     [
         "lock 1 1 8 7 2", "at 12",       // the year on the coin's back
         "take Item3get1qaf",
@@ -79,7 +79,7 @@ public class WorldWalkthroughTests
         "take Item3get2qaf",
     ];
 
-    private static readonly string[] Dome =
+    internal static readonly string[] Dome =
     [
         "use 3 Item3use2qaf", "at 82",   // a coin in the viewer
         "use 1 Item1use3quv", "at 101",
@@ -112,9 +112,26 @@ public class WorldWalkthroughTests
         Assert.Empty(Enumerable.Range(1, Views.Count).Except(player.Visited));
     }
 
-    private static PlayerDriver Play(string[] steps, bool byKeys = false)
+    [Fact]
+    public void A_player_with_a_gamepad_alone_escapes_through_the_front_door()
     {
-        var player = new PlayerDriver { ByKeys = byKeys };
+        using var player = Play([.. MainPath, .. FloorByCrowbar, .. ToObservatory, .. FrontDoor], byPad: true);
+        Assert.Equal(0, player.PointerCommands);
+        Assert.Equal(0, player.KeyCommands);
+        Assert.True(player.PadPresses > player.Taps, $"{player.PadPresses} buttons for {player.Taps} clicks");
+    }
+
+    [Fact]
+    public void A_player_with_a_gamepad_alone_escapes_in_the_wide_layout_of_a_handheld_screen()
+    {
+        using var player = Play([.. MainPath, .. FloorByCrowbar, .. ToObservatory, .. FrontDoor], byPad: true, screen: (1280, 800));
+        Assert.Equal(0, player.PointerCommands + player.KeyCommands);
+        Assert.Equal("wide", player.State().GetProperty("canvas").GetProperty("layout").GetString());
+    }
+
+    private static PlayerDriver Play(string[] steps, bool byKeys = false, bool byPad = false, (int W, int H)? screen = null)
+    {
+        var player = screen is { } s ? new PlayerDriver { ByKeys = byKeys, ByPad = byPad, Screen = s } : new PlayerDriver { ByKeys = byKeys, ByPad = byPad };
         for (var i = 0; i < steps.Length; i++)
         {
             try { Step(player, steps[i]); player.Look(); }
@@ -127,7 +144,7 @@ public class WorldWalkthroughTests
         return player;
     }
 
-    private static void Step(PlayerDriver p, string step)
+    internal static void Step(PlayerDriver p, string step)
     {
         var words = step.Split(' ');
         switch (words[0])

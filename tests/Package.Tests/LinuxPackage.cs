@@ -60,7 +60,7 @@ public sealed class LinuxPackage : IDisposable
         return (p.ExitCode, output.Result, err.Result);
     }
 
-    private static string FindRepo()
+    internal static string FindRepo()
     {
         for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
             if (File.Exists(Path.Combine(d.FullName, "tools", "package.sh"))) return d.FullName;

@@ -2,8 +2,8 @@
 """Checks that the bundled font has a glyph for every character the scenes can show, and
 that every text fits its rectangle.
 
-Reads every Label text, every TextLocalizer translation, every hint step's text and every
-spot caption in content/scenes/*.json, looks
+Reads every Label text, every TextLocalizer translation, every PadPrompt's gamepad form, every
+hint step's text and every spot caption in content/scenes/*.json, looks
 each character up in content/fonts/game.otf, and wraps each text as the game does (Latin and
 Hangul between words, Japanese between any two characters, lines 1.25 font sizes apart) to
 see that it fits its object's width and height. Prints what is missing or does not fit, by
@@ -46,6 +46,13 @@ def texts(objects, scene, scale=1.0):
                 if c.get("type") == "TextLocalizer":
                     yield scene, o["name"], c.get("JapaneseText", ""), c.get("JapaneseFontSize") or size, w, h
                     yield scene, o["name"], c.get("koreanText", ""), c.get("koreanFontSize") or size, w, h
+            # A gamepad's form of the text, in the sizes of each language.
+            loc = next((c for c in comps if c.get("type") == "TextLocalizer"), {})
+            for c in comps:
+                if c.get("type") == "PadPrompt":
+                    yield scene, o["name"], c.get("padText", ""), size, w, h
+                    yield scene, o["name"], c.get("padJapaneseText", ""), loc.get("JapaneseFontSize") or size, w, h
+                    yield scene, o["name"], c.get("padKoreanText", ""), loc.get("koreanFontSize") or size, w, h
         yield from texts(o.get("children", []), scene, own)
 
 

@@ -49,7 +49,7 @@ def title(scene, opening):
     canvas = find(scene["objects"], "TitleCanvas")
     if not find(scene["objects"], "VideoButton"):
         # beside the start button, clear of the title's own buttons and of the bottom band
-        button = ad_parts.video_button("VideoButton", 1180, 1890, 290, 180)
+        button = ad_parts.video_button("VideoButton", 1180, 1760, 290, 160)
         button["children"][0]["components"][0]["fontSize"] = 48
         # before the loading band, the offline warning and the quit dialog, which lie over it
         at = next(i for i, c in enumerate(canvas["children"]) if c["name"] == "NowLoding1")

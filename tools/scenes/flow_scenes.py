@@ -11,7 +11,7 @@ import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
 from flow_texts import (CREAM, image, loading_band, obj, offline_warning,  # noqa: E402
-                        quit_dialog, text, text_button)
+                        question, quit_dialog, settings_controller, settings_window, text, text_button)
 import landscape  # noqa: E402  (the wide layout's places)
 
 ROOT = os.path.normpath(os.path.join(os.path.dirname(__file__), "..", ".."))
@@ -64,9 +64,11 @@ def title():
     canvas = obj("TitleCanvas", 0, 0, 1500, 2400, [image(color="#1a1630")], backdrop("TitleArt", "flow/title", SQUARE) + [
         text("TitleName", "game_name", 100, 300, 1300, 220, 120, CREAM),
         text("TitleTagline", "tagline", 100, 520, 1300, 110, 60, "#e9c58f"),
-        text_button("NewGameButton", "new_game", 350, 1470, 800, 180, ["MovesTitle.NewScene"], 76),
-        text_button("ContinueButton", "continue", 350, 1680, 800, 180, ["MovesTitle.LoadScene"], 76),
-        text_button("StartButton", "start", 350, 1890, 800, 180, ["MovesTitle.StartScene"], 76),
+        text_button("NewGameButton", "new_game", 350, 1400, 800, 160, ["MovesTitle.NewScene"], 76),
+        text_button("ContinueButton", "continue", 350, 1580, 800, 160, ["MovesTitle.LoadScene"], 76),
+        text_button("StartButton", "start", 350, 1760, 800, 160, ["MovesTitle.StartScene"], 76),
+        text_button("SettingsButton", "settings", 350, 1940, 390, 130, ["SettingsWindow.SettingsOpen"], 64),
+        text_button("QuitButton", "quit", 760, 1940, 390, 130, ["Daiarogu.Show"], 64),
         text_button("PrivacyButton", "privacy", 70, 2092, 520, 100, ["MovesTitle.PrivacyPolicyPUSH"], 48,
                     picture="ui/button_plain"),
         text_button("PrivacyChoicesButton", "privacy_choices", 620, 2092, 520, 100, ["MovesTitle.PrivacyChoices"], 48,
@@ -76,13 +78,17 @@ def title():
         obj("TitleVersion", 1160, 2105, 320, 75, [{"type": "Label", "fontSize": 46, "color": "#c9a880", "align": "Right"}]),
         loading_band("NowLoding1", "TitleSpinner"),
         offline_warning(),
+        settings_window(),
+        question("NewGameDialog", "new_question", "new_note", ["MovesTitle.NewGameYes"], ["MovesTitle.NewGameNo"]),
         quit_dialog(),
     ])
     controller = obj("TitleController", components=[
-        {"type": "MovesTitle", "NetworkWindow": "NetworkWindow", "NowLoding1": "NowLoding1", "VersionLabel": "TitleVersion"},
+        {"type": "MovesTitle", "NetworkWindow": "NetworkWindow", "NowLoding1": "NowLoding1", "VersionLabel": "TitleVersion",
+         "NewGameDialog": "NewGameDialog"},
         audio_manager(),
         {"type": "NowNetwork", "interval": 0.5},
-        {"type": "Daiarogu", "end1": "QuitDialog", "askWhenUnsaved": True},
+        {"type": "Daiarogu", "end1": "QuitDialog", "askWhenUnsaved": True, "closers": ["NewGameDialogNo", "SettingsClose"]},
+        settings_controller(),
     ])
     return {"objects": [canvas, controller, effects_player(), music("TitleMusic", "bgm_title")]}
 
@@ -132,10 +138,12 @@ TITLE_WIDE = {
     # (the picture is the tall one's band from y 250); the buttons between the banners
     "TitleName": (60, 60, 1380, 200),
     "TitleTagline": (60, 275, 1380, 100),
-    "NewGameButton": (COLUMN, 300, 800, 180),
-    "ContinueButton": (COLUMN, 500, 800, 180),
-    "StartButton": (COLUMN, 700, 800, 180),
-    "VideoButton": (COLUMN + 510, 900, 290, 180),
+    "NewGameButton": (COLUMN, 290, 800, 160),
+    "ContinueButton": (COLUMN, 470, 800, 160),
+    "StartButton": (COLUMN, 650, 800, 160),
+    "SettingsButton": (COLUMN, 830, 390, 130),
+    "QuitButton": (COLUMN + 410, 830, 390, 130),
+    "VideoButton": (COLUMN + 510, 980, 290, 160),
     "PrivacyButton": (110, 1380, 520, 100),
     "PrivacyChoicesButton": (660, 1380, 520, 100),
     "TitleVersion": (1960, 1160, 390, 75),

@@ -79,6 +79,35 @@ TEXTS = {
         "키: 왼쪽과 오른쪽 키로 방향 전환, 아래 키로 돌아가기, 1부터 0까지 아이템, Enter나 L로 보기, "
         "H는 힌트, M은 메뉴. Tab으로 버튼을 고르고 Enter로 누릅니다. Space를 누르고 있으면 살펴볼 곳이 보입니다.",
     ),
+    # the how-to window's texts for a player on a gamepad (PadPrompt shows them while it is in use)
+    "howto_turn_pad": (
+        "Press LB and RB to turn and look around.",
+        "LBとRBで向きを変えて見回せます。",
+        "LB와 RB로 방향을 바꿔 둘러볼 수 있습니다.",
+    ),
+    "howto_look_pad": (
+        "Move the gold ring with the stick or the D-pad onto anything that looks interesting, and press A to look closer or to take it.",
+        "スティックか十字キーで金色の枠を気になる所に動かし、Aで近づいて調べたり、物を拾ったりできます。",
+        "스틱이나 방향 패드로 금색 테두리를 궁금한 곳에 옮기고 A를 누르면 가까이 살펴보거나 물건을 주울 수 있습니다.",
+    ),
+    "howto_items_pad": (
+        "Items go into the bar below. X selects the next one; then press A on the place to use it on.",
+        "拾った物は下のアイテム欄に入ります。Xで次のアイテムを選び、使いたい所でAを押しましょう。",
+        "주운 물건은 아래 아이템 칸에 들어갑니다. X로 다음 아이템을 고른 뒤 쓰고 싶은 곳에서 A를 누르세요.",
+    ),
+    "howto_combine_pad": (
+        "To use two items together, select one and press A on Look; while it is up close, select the other and press A on the first.",
+        "二つのアイテムを組み合わせるには、一つを選んで「調べる」でAを押します。大きく見ている間にもう一つを選び、最初の物でAを押します。",
+        "두 아이템을 함께 쓰려면 하나를 골라 '보기'에서 A를 누르세요. 크게 보는 동안 다른 하나를 골라 처음 것에서 A를 누릅니다.",
+    ),
+    "howto_keys_pad": (
+        "Pad: the stick or the D-pad moves the ring and A clicks, B goes back, LB and RB turn, "
+        "X selects the next item, Y hints, Start the menu, Back this window.",
+        "パッド：スティックか十字キーで枠を動かし、Aで押す。Bで戻る、LBとRBで向きを変える。"
+        "Xで次のアイテム、Yでヒント、Startでメニュー、Backでこの画面。",
+        "패드: 스틱이나 방향 패드로 테두리를 옮기고 A로 누릅니다. B로 돌아가기, LB와 RB로 방향 전환, "
+        "X는 다음 아이템, Y는 힌트, Start는 메뉴, Back은 이 창.",
+    ),
     "ok": ("OK", "閉じる", "확인"),
     # menu
     "menu_title": ("Menu", "メニュー", "메뉴"),
@@ -125,6 +154,30 @@ TEXTS = {
         "最後にセーブしてからの進行は失われます。",
         "마지막으로 저장한 뒤의 진행은 사라집니다.",
     ),
+    "quit": ("Quit", "終了", "종료"),
+    # the settings window
+    "settings": ("Settings", "設定", "설정"),
+    "set_language": ("Language", "言語", "언어"),
+    "lang_system": ("System", "システム", "시스템"),
+    "lang_english": ("English", "English", "English"),
+    "lang_japanese": ("日本語", "日本語", "日本語"),
+    "lang_korean": ("한국어", "한국어", "한국어"),
+    "text_size": ("Text size", "文字の大きさ", "글자 크기"),
+    "text_normal": ("Normal", "ふつう", "보통"),
+    "text_large": ("Large", "大きい", "크게"),
+    "screen": ("Screen", "画面", "화면"),
+    "windowed": ("Window", "ウィンドウ", "창"),
+    "fullscreen": ("Fullscreen", "全画面", "전체 화면"),
+    "music_volume": ("Music volume", "音楽の音量", "음악 음량"),
+    "effects_volume": ("Sound effects", "効果音の音量", "효과음 음량"),
+    "captions": ("Captions of sounds", "効果音の字幕", "효과음 자막"),
+    # the title's question before a new game replaces the one in memory or the saved one
+    "new_question": ("Start a new game?", "新しいゲームを始めますか？", "새 게임을 시작할까요?"),
+    "new_note": (
+        "The game you are playing starts over, and the next save replaces the saved one.",
+        "今のゲームは最初からになり、次にセーブすると前のセーブに上書きされます。",
+        "지금 게임은 처음부터 다시 시작되고, 다음에 저장하면 이전 저장을 덮어씁니다.",
+    ),
     "yes": ("Yes", "はい", "예"),
     "no": ("No", "いいえ", "아니요"),
     # endings
@@ -169,16 +222,23 @@ def button(picture, *calls):
     return {"type": "Button", "picture": picture, "onTap": list(calls)}
 
 
-def text(name, key, x, y, w, h, size, color=INK, align=None, ja_size=0, ko_size=0):
-    """A label showing TEXTS[key], localised for Japanese and Korean."""
+def text(name, key, x, y, w, h, size, color=INK, align=None, ja_size=0, ko_size=0, pad=None):
+    """A label showing TEXTS[key], localised for Japanese and Korean; with `pad`, the key of its
+    form for a player on a gamepad."""
     en, ja, ko = TEXTS[key]
     ja = mark(ja)
     label = {"type": "Label", "text": en, "fontSize": size, "color": color}
     if align:
         label["align"] = align
+    if en == ja == ko:
+        return obj(name, x, y, w, h, [label])   # the same in every language (a language's own name)
     loc = {"type": "TextLocalizer", "JapaneseText": ja, "JapaneseFontSize": ja_size,
            "koreanText": ko, "koreanFontSize": ko_size}
-    return obj(name, x, y, w, h, [label, loc])
+    components = [label, loc]
+    if pad:
+        pen, pja, pko = TEXTS[pad]
+        components.append({"type": "PadPrompt", "padText": pen, "padJapaneseText": mark(pja), "padKoreanText": pko})
+    return obj(name, x, y, w, h, components)
 
 
 def text_button(name, key, x, y, w, h, calls, size=72, picture="ui/button", icon=None, ja_size=0, ko_size=0):
@@ -205,15 +265,93 @@ def offline_warning(name="NetworkWindow"):
     return warning
 
 
-def quit_dialog():
-    """The quit dialog, out of view at x 4500 until the back key (Escape) brings it in."""
-    panel = obj("QuitPanel", 200, 850, 1100, 700, [image("ui/panel")], [
-        text("QuitQuestion", "quit_question", 80, 90, 940, 160, 84, INK),
-        text("QuitNote", "quit_note", 80, 260, 940, 140, 52, INK_SOFT),
-        text_button("QuitYes", "yes", 110, 460, 400, 170, ["Daiarogu.PushYes"]),
-        text_button("QuitNo", "no", 590, 460, 400, 170, ["Daiarogu.PushNo"]),
+def question(name, question_key, note_key, yes_calls, no_calls):
+    """A yes-or-no question over a dimmed screen, out of view at x 4500 until it is asked; the
+    keyboard's focus starts on No."""
+    panel = obj(name + "Panel", 150, 780, 1200, 840, [image("ui/panel")], [
+        text(name + "Question", question_key, 60, 60, 1080, 270, 84, INK),
+        text(name + "Note", note_key, 60, 340, 1080, 260, 52, INK_SOFT),
+        text_button(name + "Yes", "yes", 160, 630, 400, 170, yes_calls),
+        text_button(name + "No", "no", 640, 630, 400, 170, no_calls),
     ])
-    return obj("QuitDialog", 4500, 0, 1500, 2400, [image(color="#00000099"), dialog("QuitNo")], [panel])
+    return obj(name, 4500, 0, 1500, 2400, [image(color="#00000099"), dialog(name + "No")], [panel])
+
+
+def quit_dialog():
+    """The quit dialog, brought in by the back key (Escape), the Quit buttons or the window's close."""
+    d = question("QuitDialog", "quit_question", "quit_note", ["Daiarogu.PushYes"], ["Daiarogu.PushNo"])
+    # Its parts keep their own names, which the game and its tests know.
+    for o, new in zip([d["children"][0]] + d["children"][0]["children"], ["QuitPanel", "QuitQuestion", "QuitNote", "QuitYes", "QuitNo"]):
+        rename(o, o["name"], new)
+    d["components"][1]["safe"] = "QuitNo"
+    return d
+
+
+SETTINGS_X = -10500   # the settings window's place out of view
+
+
+def settings_window():
+    """The settings window (SettingsWindow's): a check mark on each chosen setting. Tall, its
+    rows one under the other; wide, in two columns."""
+    def choice(name, key, calls, x, y, w, wide_at):
+        b = text_button(name, key, x, y, w, 140, calls, 52)
+        b["children"].append(obj(name + "Mark", w - 66, 14, 52, 52, [image("ui/icon_check", blocks=False)]))
+        b["land"] = [wide_at[0], wide_at[1], w, 140]
+        return b
+
+    def heading(name, key, y, wide_at):
+        o = text(name, key, 60, y - 5, 1180, 90, 56, INK_SOFT, align="Left")
+        o["land"] = [wide_at[0], wide_at[1] - 5, 1000, 90]
+        return o
+
+    def slider(name, y, call, wide_at):
+        return obj(name, 100, y, 1000, 110, [{
+            "type": "Slider", "min": 0, "max": 1, "value": 1, "knobPicture": "ui/knob", "onChange": [call]}],
+            land=(wide_at[0], wide_at[1], 1000, 110))
+
+    left, right = 30, 1180
+    rows = [
+        heading("SetLanguageLabel", "set_language", 200, (left, 190)),
+        choice("SetLangSystem", "lang_system", ["SettingsWindow.LanguageSystem"], 60, 290, 280, (left, 280)),
+        choice("SetLangEnglish", "lang_english", ["SettingsWindow.LanguageEnglish"], 350, 290, 280, (left + 280, 280)),
+        choice("SetLangJapanese", "lang_japanese", ["SettingsWindow.LanguageJapanese"], 640, 290, 280, (left + 560, 280)),
+        choice("SetLangKorean", "lang_korean", ["SettingsWindow.LanguageKorean"], 930, 290, 280, (left + 840, 280)),
+        heading("SetTextLabel", "text_size", 460, (left, 450)),
+        choice("SetTextNormal", "text_normal", ["SettingsWindow.TextNormal"], 60, 550, 560, (left, 540)),
+        choice("SetTextLarge", "text_large", ["SettingsWindow.TextLarge"], 650, 550, 560, (left + 570, 540)),
+        heading("SetScreenLabel", "screen", 720, (left, 710)),
+        choice("SetWindowed", "windowed", ["SettingsWindow.Windowed"], 60, 810, 560, (left, 800)),
+        choice("SetFullscreen", "fullscreen", ["SettingsWindow.Fullscreen"], 650, 810, 560, (left + 570, 800)),
+        heading("SetMusicLabel", "music_volume", 980, (right, 190)),
+        slider("SetMusicSlider", 1070, "SettingsWindow.MusicVolume", (right + 10, 290)),
+        heading("SetEffectsLabel", "effects_volume", 1210, (right, 450)),
+        slider("SetEffectsSlider", 1300, "SettingsWindow.EffectsVolume", (right + 10, 550)),
+        heading("SetCaptionsLabel", "captions", 1440, (right, 710)),
+        choice("SetCaptionsOn", "on", ["SettingsWindow.CaptionsOn"], 60, 1530, 560, (right, 800)),
+        choice("SetCaptionsOff", "off", ["SettingsWindow.CaptionsOff"], 650, 1530, 560, (right + 570, 800)),
+    ]
+    privacy = text_button("SetPrivacy", "privacy_choices", 60, 1710, 560, 150, ["SettingsWindow.PrivacyChoices"], 56)
+    privacy["land"] = [left, 1040, 560, 150]
+    close = text_button("SettingsClose", "close", 650, 1710, 560, 150, ["SettingsWindow.SettingsClose"], 68)
+    close["land"] = [right + 570, 1040, 560, 150]
+    panel = obj("SettingsPanel", 100, 240, 1300, 1920, [image("ui/panel")], [
+        obj("SettingsPanelRibbon", 320, 40, 660, 150, [image("ui/title_ribbon", blocks=False)], land=(830, 40, 660, 150)),
+        dict(text("SettingsPanelTitle", "settings", 350, 40, 600, 140, 84, "#fbf1dc"), land=[860, 40, 600, 140]),
+    ] + rows + [privacy, close], land=(40, 100, 2320, 1260))
+    return obj("SettingsWindow", SETTINGS_X, 0, 1500, 2400, [image(color="#00000099"), dialog("SettingsClose")], [panel])
+
+
+def settings_controller():
+    return {"type": "SettingsWindow", "Window": "SettingsWindow", "MusicSlider": "SetMusicSlider",
+            "EffectsSlider": "SetEffectsSlider", "hiddenX": SETTINGS_X}
+
+
+def rename(o, old, new):
+    """Renames o and the children named after it."""
+    o["name"] = new
+    for c in o.get("children", []):
+        if c["name"].startswith(old):
+            c["name"] = new + c["name"][len(old):]
 
 
 def dialog(safe):

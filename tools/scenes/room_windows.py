@@ -13,8 +13,8 @@ import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
 import ad_parts  # noqa: E402
-from flow_texts import (INK, INK_SOFT, button, dialog, image, loading_band, obj,  # noqa: E402
-                        offline_warning, quit_dialog, text, text_button)
+from flow_texts import (INK, INK_SOFT, TEXTS, button, dialog, image, loading_band, obj,  # noqa: E402
+                        offline_warning, quit_dialog, settings_controller, settings_window, text, text_button)
 
 MENU_X, HOWTO_X, STORY_X, LINKS_X, HINTS_X = 3000, -3000, -7500, -6000, -9000
 
@@ -74,6 +74,8 @@ def menu_window():
         ("MenuSpots", "show_spots", ["MovesWindow.ShowSpots"], "ui/howto_tap"),
         ("MenuLinks", "links", ["MovesWindow.SNSOpen"], "ui/icon_follow"),
         ("MenuPrivacy", "privacy_choices", ["MovesWindow.PrivacyChoices"], "ui/icon_page"),
+        # The settings window lies below the menu too.
+        ("MenuSettings", "settings", ["MovesWindow.MenuCL", "SettingsWindow.SettingsOpen"], None),
     ]
     children = [
         obj("seikou", 150, 215, 900, 130, [image("ui/notice", blocks=False)], [
@@ -83,13 +85,16 @@ def menu_window():
     ]
     # Wide: the rows in two columns of four.
     for i, (name, key, calls, icon) in enumerate(rows):
-        b = text_button(name, key, 150, 370 + i * 190, 900, 170, calls, 68, icon=icon)
+        b = text_button(name, key, 150, 370 + i * 175, 900, 160, calls, 68, icon=icon)
         children.append(wide(b, 100 + (i // 4) * 1000, 370 + (i % 4) * 190))
-    close_y = 370 + len(rows) * 190 + 20
-    children.append(wide(text_button("MenuClose", "close", 300, close_y, 600, 160, ["MovesWindow.MenuCL"], 68), 1300, 370 + 3 * 190))
+    # Close, and Quit (the quit dialog, the menu put away first), side by side under the rows.
+    close_y = 370 + len(rows) * 175 + 10
+    wide_y = 370 + 4 * 190
+    children.append(wide(text_button("MenuClose", "close", 150, close_y, 440, 160, ["MovesWindow.MenuCL"], 68), 560, wide_y))
+    children.append(wide(text_button("MenuQuit", "quit", 610, close_y, 440, 160, ["MovesWindow.MenuCL", "Daiarogu.Show"], 68), 1100, wide_y))
     wide(children[0], 550, 215)
-    height = close_y + 240
-    wide_h = 370 + 4 * 190 + 60
+    height = close_y + 210
+    wide_h = wide_y + 160 + 60
     return window("MenuWindow", MENU_X, panel("MenuPanel", 150, (2400 - height) // 2, 1200, height, "menu_title", children,
                                               wide=(150, (1500 - wide_h) // 2, 2100, wide_h)))
 
@@ -102,10 +107,11 @@ def howto_window():
     for i, (name, key, icon) in enumerate(rows):
         y = 210 + i * 236
         children.append(obj(f"Howto{name}Icon", 100, y + 30, 170, 170, [image(icon, blocks=False)]))
-        children.append(text(f"Howto{name}Text", key, 300, y, 960, 230, 48, INK, align="Left", ja_size=46, ko_size=46))
+        pad = key + "_pad" if key + "_pad" in TEXTS else None
+        children.append(text(f"Howto{name}Text", key, 300, y, 960, 230, 48, INK, align="Left", ja_size=46, ko_size=46, pad=pad))
     # The keys, across the panel's width: everything can be played without a mouse.
     # Wide: the keys and OK right of the rows.
-    children.append(wide(text("HowtoKeysText", "howto_keys", 90, 1390, 1130, 330, 46, INK_SOFT, align="Left"),
+    children.append(wide(text("HowtoKeysText", "howto_keys", 90, 1390, 1130, 330, 46, INK_SOFT, align="Left", pad="howto_keys_pad"),
                          1280, 260, 820, 640))
     children.append(wide(text_button("HowtoOk", "ok", 400, 1750, 500, 170, ["MovesWindow.HowToCL"], 72), 1440, 1040))
     return window("Howto", HOWTO_X, panel("HowtoPanel", 100, 180, 1300, 2000, "howto_title", children, wide=(100, 30, 2200, 1440)))
@@ -188,6 +194,7 @@ def windows():
         howto_window(),
         story_window(),
         links_window(),
+        settings_window(),
         hint_window(),
         offline_warning(),
         loading_band("NowLoading", "RoomSpinner"),
@@ -204,7 +211,8 @@ def controller():
         {"type": "nowload", "Del_time": 3},
         # The back key closes the topmost window first: these are their close buttons, topmost first.
         {"type": "Daiarogu", "end1": "QuitDialog", "askOnClose": True,
-         "closers": ["HintClose", "LinksClose", "StoryBegin", "HowtoOk", "MenuClose", "BgmClose"],
+         "closers": ["HintClose", "SettingsClose", "LinksClose", "StoryBegin", "HowtoOk", "MenuClose", "BgmClose"],
          "backs": ["^Closeup\\d{2}Close$", "^View\\d{3}Back$"]},
         {"type": "DesktopKeys"},
+        settings_controller(),
     ] + MUSIC_MARKS

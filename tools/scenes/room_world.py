@@ -132,9 +132,9 @@ def closeup(k):
     return {**obj(f"Closeup{k:02d}", -1500 * (k - 1), 0, 1500, 1500, [image(f"world/closeup{k:02d}")], children), "clip": True}
 
 
-CAPTION_BOX = (210, 60, 1080, 250)     # where the caption first stands in the view frame; it moves to the click
-CAPTION_INSET = (40, 22)
-CAPTION_SIZE = 46
+CAPTION_BOX = (200, 60, 1100, 220)     # where the caption first stands in the view frame; it moves to the click
+CAPTION_INSET = (40, 14)
+CAPTION_SIZE = 48
 
 
 def caption_box():

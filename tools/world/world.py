@@ -205,6 +205,7 @@ VIEWS = [
         O("fireplace", 840, 420, 460, 620, tap=32),
         O("mantel_key", 990, 340, 160, 120, gate=((), (FLAG.BrassKeyTaken,)), tap="Idou03quv"),
         O("armchair", 760, 900, 300, 320, tap=112),
+        O("newspaper", 838, 1010, 146, 98, "fuse"),
     ]),
     V(14, "study", "look", "The bookcase", [
         O("books_shelves", 200, 100, 1100, 1150, "plain"),
@@ -300,7 +301,7 @@ VIEWS += [
         O("ceiling_lamps", 100, 60, 1300, 1200, "off"),
     ], back=54),
     V(58, "workshop", "look", "The workshop window", [
-        O("window_big", 250, 100, 1000, 1150, "workshop_night"),
+        O("small_window", 300, 140, 900, 1170, "night"),
     ], back=55),
     V(59, "workshop", "look", "The shelf above the workbench: jars of screws", [
         O("jar_shelf", 150, 150, 1200, 1000),
@@ -419,6 +420,7 @@ VIEWS += [
     ], back=56),
 
     V(57, "workshop", "wall", "Workshop, west: the crate, the loose floorboards and the ceiling hatch", [
+        O("strongbox", 398, 521, 211, 185, "behind"),
         O("crate", 200, 600, 440, 440, tap="Idou11quv"),
         O("wrench_in_slats", 300, 700, 200, 120, kesi=4),
         O("crate_lid_open", 190, 440, 460, 220, gate=((FLAG.CrateOpen,), ())),
@@ -432,6 +434,7 @@ VIEWS += [
         O("darkness", 640, 0, 700, 1060, kesi=5),
     ]),
     V(38, "workshop", "look", "The crate, nailed shut", [
+        O("strongbox", 700, 120, 480, 420, "behind"),
         O("crate_big", 250, 300, 1000, 900, "nailed", tap="Item8use1quv"),
         O("wrench_in_slats", 480, 530, 450, 270, gate=((), (FLAG.WrenchTaken,)), name="View038WrenchInSlats"),
     ], back=57),
@@ -454,6 +457,7 @@ VIEWS += [
         O("rusty_bolts", 1020, 260, 260, 200, tap=51),
     ], back=57),
     V(51, "workshop", "look", "The boards' rusty bolts", [
+        O("boards_big", 150, 200, 1200, 1000, "nailed"),
         O("bolts_big", 250, 200, 1000, 1000, "rusty", tap="Item6use2qaf", gate=((spent(5),), (FLAG.BoardsUp,)), name="View051Bolts"),
         O("bolts_big", 250, 200, 1000, 1000, "rusty", gate=((), (spent(5),)), name="View051BoltsStuck"),
         O("bolts_big", 250, 200, 1000, 1000, "off", gate=((FLAG.BoardsUp,), ()), name="View051BoltsOff"),
@@ -922,6 +926,29 @@ SAYS = {
                   "レバーはびくともしない。箱にヒューズがない。",
                   "레버가 꿈쩍도 하지 않는다. 상자에 퓨즈가 없다."),
     },
+    (113, "matchbox_carton"): {
+        "row 1": ("A carton of spare matchboxes, for when the first box is used up.",
+                  "予備のマッチ箱の箱だ。最初の箱を使い切ったときのために。",
+                  "여분의 성냥갑 상자다. 첫 성냥갑을 다 쓰면 쓸 수 있다."),
+    },
+    (12, "coin_stack"): {
+        "row 1": ("Old gold coins, all alike, stuck fast in their stack. Only a loose one could be taken.",
+                  "同じ古い金貨ばかりで、積まれたまま固まっている。取れるのはばらの一枚だけだ。",
+                  "똑같은 오래된 금화들이 쌓인 채 굳어 있다. 낱개로 된 것만 가져갈 수 있다."),
+    },
+    (43, "projector"): {
+        "none": ("The projector whirs, throwing its slide onto the wall above the bench.",
+                 "映写機がうなり、作業台の上の壁にスライドを映している。",
+                 "영사기가 윙윙 돌며 작업대 위 벽에 슬라이드를 비추고 있다."),
+        "apply": ("The projector whirs, throwing its slide onto the wall above the bench.",
+                  "映写機がうなり、作業台の上の壁にスライドを映している。",
+                  "영사기가 윙윙 돌며 작업대 위 벽에 슬라이드를 비추고 있다."),
+    },
+    (70, "gas_valve"): {
+        "row 1": ("The valve is open as far as it goes. Gas runs up the pipe.",
+                  "バルブはいっぱいまで開いている。ガスが管を上っていく。",
+                  "밸브가 끝까지 열려 있다. 가스가 관을 따라 올라간다."),
+    },
     (89, "tank_big"): {
         "none": ("The inspection plate is bolted on tight. Fingers will not turn the bolts.",
                  "点検板はボルトでしっかり留めてある。指では回せない。",
@@ -973,9 +1000,9 @@ SAYS = {
                  "별 모양의 열쇠 구멍이다."),
     },
     (114, "motor_socket"): {
-        "none": ("The motor needs a fuse in its socket, and a star-shaped catch holds the dome shut.",
-                 "モーターにはヒューズが要る。それに星形の留め金がドームを閉ざしている。",
-                 "모터에는 퓨즈가 필요하다. 게다가 별 모양 걸쇠가 돔을 잠그고 있다."),
+        "none": ("The motor needs a fuse in its socket, and it turns the dome only for whoever holds the star key.",
+                 "モーターにはヒューズが要る。それに、星の鍵を持つ者にしかドームを回さない。",
+                 "모터에는 퓨즈가 필요하다. 게다가 별 열쇠를 가진 사람에게만 돔을 돌려 준다."),
     },
     (53, "map_lamp"): {
         "none": ("The little lamp is broken. It stays dark.",

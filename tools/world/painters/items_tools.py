@@ -3,7 +3,7 @@ import math
 
 from draw import draws, group, planet, shade
 import world
-from .items_common import (BRASS, C, E, L, P, PG, Pen, R, STEEL, bolt_pts, engraved_digits, f1, lgrad, op,
+from .items_common import (BRASS, C, E, L, P, PG, Pen, R, STEEL, bolt_pts, f1, lgrad, op,
                            place, ring_d, sop)
 
 
@@ -45,8 +45,8 @@ def fuse(o, pal, defs):
             body += C(cx, cy, 86, p.vg(BRASS[1], shade(BRASS[0], 1.1)), BRASS[2], p.w(3))
             body += C(cx, cy, 72, "none", BRASS[2], p.w(2, 1.2), sop(0.6))
             body += P("M32 84 A94 94 0 0 1 86 22", "none", "#fff", p.w(6, 3), sop(0.55))
-            body += engraved_digits(cx, cy - 18, 62, "30", shade(BRASS[3], 0.8), "#fff3c0", 9)
-            body += PG(bolt_pts(cx + 2, cy + 48, 40), shade(BRASS[3], 0.9), "#fff3c0", p.w(1.6, 1))
+            # only the lightning sign: a stamped number here read as a code that leads nowhere
+            body += PG(bolt_pts(cx + 2, cy + 20, 62), shade(BRASS[3], 0.9), "#fff3c0", p.w(1.6, 1))
             if p.big:
                 for a in range(0, 360, 45):
                     r = math.radians(a + 22)
@@ -192,7 +192,8 @@ def wrench(o, pal, defs):
             sil, body = wrench_body(p, back=True)
             flip = "translate(430 0) scale(-1 1)"
             body = group(body, flip)
-            body += engraved_digits(240, 75, 46, "19", "#2e363c", "#ffffff", 7.5)
+            # a maker's groove where a size might be stamped: no number that reads as a code
+            body += R(170, 68, 140, 14, "#2e363c", rx=7) + R(172, 69, 136, 5, "#ffffff", rx=3, extra=sop(0.25))
             if p.big:
                 for x in (180, 310):
                     body += C(x, 75, 3.5, STEEL[2])

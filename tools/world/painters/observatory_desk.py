@@ -219,8 +219,8 @@ def cup(defs, pal, ox, oy, s):
     body += path("M780 420 Q940 420 930 540 Q920 660 760 640", "none", "#f4f6fa", 36)
     body += path("M200 400 Q210 720 500 760 Q790 720 800 400 Z", defs.hgrad("#ffffff", "#b8bccb"), "#7a8090", 6)
     body += path("M214 470 Q500 540 786 470 L782 520 Q500 590 218 520 Z", "#2f4a8a")
-    for k in range(5):
-        body += little_star(290 + k * 105, 505 + (12 if k in (1, 3) else 0), 18, GOLD)
+    # a plain gold wave round the band: a pattern, with nothing in it to count
+    body += path("M222 497 q35 -18 70 0 t70 0 t70 0 t70 0 t70 0 t70 0 t70 0 t70 0", "none", GOLD, 7)
     body += ellipse(500, 400, 300, 70, defs.vgrad("#f4f6fa", "#c8ccd8"), GOLD, 8)
     body += ellipse(500, 410, 268, 54, defs.vgrad("#4a2a14", "#7a4a22"))
     body += ellipse(470, 405, 180, 30, "none", "#a87a4a", 4, ' stroke-opacity="0.5"')
@@ -249,10 +249,15 @@ def letter_sheet(defs, x, y, w, h):
     body += rect(kx + 40, ky - 9, 170, 18, "#e8b83a", "#8a5a10", 4)
     body += path(f"M{kx + 170} {ky + 9} l0 32 l18 0 l0 -16 l16 0 l0 24 l22 0 l0 -40", "#e8b83a", "#8a5a10", 4)
     body += arrow(kx + 250, ky + 10, kx + 450, ky + 10, "#a02a2a", 9)
-    dx, dy = 740, 440
-    body += path(f"M{dx} {dy + 240} L{dx} {dy + 60} Q{dx + 90} {dy - 20} {dx + 180} {dy + 60} L{dx + 180} {dy + 240} Z", "#5a8a6a", ink, 6)
-    body += path(f"M{dx + 30} {dy + 230} L{dx + 30} {dy + 80} Q{dx + 90} {dy + 20} {dx + 150} {dy + 80} L{dx + 150} {dy + 230}", "none", ink, 4)
-    body += circle(dx + 140, dy + 160, 12, "#e8b83a", ink, 3)
+    # the front door as the hall shows it: brown, square-topped, its sun over the lintel
+    dx, dy = 740, 420
+    body += rect(dx, dy, 180, 270, "#7a4526", ink, 6, 4)
+    body += rect(dx + 24, dy + 30, 132, 90, "none", ink, 4, 3) + rect(dx + 24, dy + 150, 132, 90, "none", ink, 4, 3)
+    body += circle(dx + 148, dy + 135, 11, "#e8b83a", ink, 3)
+    for i in range(8):
+        a = math.radians(i * 45)
+        body += line(dx + 90 + 16 * math.cos(a), dy - 34 + 16 * math.sin(a), dx + 90 + 26 * math.cos(a), dy - 34 + 26 * math.sin(a), "#c8901e", 4)
+    body += circle(dx + 90, dy - 34, 13, "#e8b83a", "#8a5a10", 3)
     # the star key: an arrow to the telescope
     body += star_key_sketch(180, 930, 1.0, "#8a5a10", 7)
     body += arrow(430, 940, 620, 940, "#a02a2a", 9)

@@ -266,14 +266,14 @@ def coin_viewer(o, pal, defs):
 
 @draws("viewer_moon")
 def viewer_moon(o, pal, defs):
-    """Through the viewer's twin eyepieces: the moon, close enough to count its craters."""
+    """Through the viewer's eyepiece: one moon, close enough to count its craters."""
     out = rect(0, 0, 1500, 1500, "#020206")
     cy = o.y + o.h / 2
-    r = o.h * 0.42
-    field = circle(o.x + o.w / 2 - r * 0.62, cy, r, "#000") + circle(o.x + o.w / 2 + r * 0.62, cy, r, "#000")
+    r = o.h * 0.5
+    field = circle(o.x + o.w / 2, cy, r, "#000")
     sky = rect(0, 0, 1500, 1500, defs.vgrad("#0a0c24", "#12163a"))
     sky += star_field(0, 0, 1500, 1500, 20, 82, 2, 5, "#fff", 0.1)
-    mx, my, mr = 620, 760, 620
+    mx, my, mr = o.x + o.w / 2 + 30, cy + 20, r * 0.78
     sky += circle(mx, my, mr, defs.vgrad("#f4f0de", "#b8b098"))
     sky += glow(defs, mx - 200, my - 200, 700, 700, "#ffffff", 0.25)
     rnd = random.Random(82)
@@ -284,10 +284,10 @@ def viewer_moon(o, pal, defs):
         sky += ellipse(cx_ + rr * 0.1, cy_ + rr * 0.1, rr, rr * 0.9, "#9a9480", extra=' fill-opacity="0.7"')
         sky += path(f"M{cx_ - rr:.0f} {cy_:.0f} A{rr:.0f} {rr * 0.9:.0f} 0 0 1 {cx_ + rr:.0f} {cy_:.0f}", "none", "#7a7460", max(3, rr * 0.12))
         sky += path(f"M{cx_ - rr:.0f} {cy_:.0f} A{rr:.0f} {rr * 0.9:.0f} 0 0 0 {cx_ + rr:.0f} {cy_:.0f}", "none", "#fffdf0", max(3, rr * 0.1), ' stroke-opacity="0.7"')
-    for (ax, ay, rx, ry) in ((430, 560, 170, 110), (760, 900, 140, 90), (880, 520, 90, 70)):
-        sky += ellipse(ax, ay, rx, ry, "#a8a290", extra=' fill-opacity="0.55"')
-    # the eyepieces' dark rims, inside the twin field only
-    sky += circle(o.x + o.w / 2 - r * 0.62, cy, r, "none", "#000", 50, ' stroke-opacity="0.45"')
-    sky += circle(o.x + o.w / 2 + r * 0.62, cy, r, "none", "#000", 50, ' stroke-opacity="0.45"')
+    k = mr / 620   # the seas, placed on the moon's face as on a moon 620 across
+    for (ax, ay, rx, ry) in ((-190, -200, 170, 110), (140, 140, 140, 90), (260, -240, 90, 70)):
+        sky += ellipse(mx + ax * k, my + ay * k, rx * k, ry * k, "#a8a290", extra=' fill-opacity="0.55"')
+    # the eyepiece's dark rim, inside its field only
+    sky += circle(o.x + o.w / 2, cy, r, "none", "#000", 50, ' stroke-opacity="0.45"')
     out += clipped(defs, "twin", field, sky)
     return out

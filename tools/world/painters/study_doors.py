@@ -371,11 +371,33 @@ def doorway_to_workshop(o, pal, defs):
         gap = ow * 0.28
         pts = [(ox, oy), (ox + ow - gap, oy + 30), (ox + ow - gap, oy + oh + 40), (ox, oy + oh)]
         out += poly(pts, defs.hgrad(shade(GREEN, 1.05), shade(GREEN, 0.7)), shade(GREEN, 0.45), 6)
-        for fy in (0.1, 0.55):
-            out += poly([(ox + 60, oy + oh * fy + 20), (ox + ow - gap - 50, oy + oh * fy + 40), (ox + ow - gap - 50, oy + oh * (fy + 0.35) + 30), (ox + 60, oy + oh * (fy + 0.35))],
-                        shade(GREEN, 0.85), shade(GREEN, 0.5), 4)
+        # the same six panels and brass dial box as on the wall, in the leaf's perspective
+        def at(u, v):
+            top = (ox + (ow - gap) * u, oy + 30 * u)
+            bottom = (ox + (ow - gap) * u, oy + oh + 40 * u)
+            return (top[0], top[1] + (bottom[1] - top[1]) * v)
+
+        def quad(u0, v0, u1, v1):
+            return [at(u0, v0), at(u1, v0), at(u1, v1), at(u0, v1)]
+
+        gu, pw = 0.12, (1 - 3 * 0.12) / 2
+        ph = (1 - 4 * 0.06) / 3
+        for r in range(3):
+            for c in range(2):
+                u0, v0 = gu + c * (pw + gu), 0.06 + r * (ph + 0.06)
+                out += poly(quad(u0, v0, u0 + pw, v0 + ph), shade(GREEN, 0.78), shade(GREEN, 0.5), 4)
+                out += poly(quad(u0 + pw * 0.12, v0 + ph * 0.1, u0 + pw * 0.88, v0 + ph * 0.9), shade(GREEN, 1.0), shade(GREEN, 0.6), 3)
+        out += poly(quad(0.46, 0.44, 0.96, 0.56), defs.vgrad("#ecd08a", "#a8802e"), "#6e4f16", 4)
+        # it opened on the right colours, and its dials still show them
+        import world
+        opened_on = [world.COLOURS[v % 10] for v in world.LOCKS[2]["combination"]]
+        for i, (_, c, k) in enumerate(opened_on):
+            u = 0.49 + i * 0.155
+            out += poly(quad(u, 0.46, u + 0.12, 0.54), "#2e221a", "#1a120c", 3)
+            (sx, sy) = at(u + 0.06, 0.5)
+            out += shape(k, sx, sy, (ow - gap) * 0.04, c, "#120c08")
         out += rect(ox + ow - gap - 4, oy + 30, 30, oh + 10, shade(GREEN, 0.55))
-        out += knob(defs, ox + ow - gap - 60, oy + oh * 0.55, 24, BRASS)
+        out += knob(defs, *at(0.82, 0.64), 24, BRASS)
     else:
         # wide open: the door folded back against the left, the way through clear
         pts = [(ox, oy), (ox - 200, oy - 50), (ox - 200, oy + oh + 80), (ox, oy + oh)]

@@ -46,13 +46,14 @@ def bookcase_body(defs, pal, x, y, w, h, big):
     sh = h * 0.88 / n
     for s in range(n):
         sy = y + h * 0.06 + s * sh
-        if big and s == 1:  # a brass telescope model and a bookend among the books
-            out += book_row(defs, x + side + 10, sy + sh * 0.12, (w - 2 * side) * 0.55, sh * 0.8, s * 5, big)
+        if s == 1:  # a brass telescope model among the books, on the wall as close up
+            k = (w - 2 * side) / (1100 * 0.88)
+            out += book_row(defs, x + side + 10 * k, sy + sh * 0.12, (w - 2 * side) * 0.55, sh * 0.8, s * 5, big)
             tx = x + side + (w - 2 * side) * 0.62
-            out += line(tx + 40, sy + sh * 0.92, tx + 80, sy + sh * 0.6, "#5e3820", 8) + line(tx + 120, sy + sh * 0.92, tx + 80, sy + sh * 0.6, "#5e3820", 8)
-            out += group(rect(tx, sy + sh * 0.4, 220, 40, defs.vgrad("#f2d98a", "#9a7428"), "#6e4f16", 4, 8)
-                         + rect(tx + 200, sy + sh * 0.4 - 8, 40, 56, defs.vgrad("#f2d98a", "#9a7428"), "#6e4f16", 4, 6),
-                         f"rotate(-18 {tx + 80} {sy + sh * 0.6})")
+            out += line(tx + 40 * k, sy + sh * 0.92, tx + 80 * k, sy + sh * 0.6, "#5e3820", max(3, 8 * k)) + line(tx + 120 * k, sy + sh * 0.92, tx + 80 * k, sy + sh * 0.6, "#5e3820", max(3, 8 * k))
+            out += group(rect(tx, sy + sh * 0.4, 220 * k, 40 * k, defs.vgrad("#f2d98a", "#9a7428"), "#6e4f16", max(2, 4 * k), 8 * k)
+                         + rect(tx + 200 * k, sy + sh * 0.4 - 8 * k, 40 * k, 56 * k, defs.vgrad("#f2d98a", "#9a7428"), "#6e4f16", max(2, 4 * k), 6 * k),
+                         f"rotate(-18 {tx + 80 * k} {sy + sh * 0.6})")
         else:
             out += book_row(defs, x + side + 6, sy + sh * 0.12, w - 2 * side - 12, sh * 0.8, s * 5 + 1, big)
         out += rect(x + side, sy + sh * 0.92, w - 2 * side, sh * 0.08, defs.vgrad(shade(wood, 1.25), shade(wood, 0.9)), shade(wood, 0.5), 3)
@@ -224,8 +225,9 @@ def fireplace(o, pal, defs):
     out = portrait_picture(defs, x + w * 0.2, y - 190, w * 0.6, 130)
     out += fireplace_body(defs, pal, x + w * 0.04, y + h * 0.07, w * 0.92, h * 0.93, False)
     out += mantel_board(defs, pal, x, y, w, h * 0.08, False)
-    # the candlestick at the left end of the shelf
-    out += candle(defs, x + w * 0.08, y - 110, 40, 112, False)
+    # the lit candlestick at the left end of the shelf, the jar of spills at the right
+    out += candle(defs, x + w * 0.08, y - 110, 40, 112, True)
+    out += spill_jar(defs, x + w * 0.86, y + 2, 0.4)
     return out
 
 
@@ -242,6 +244,7 @@ def mantel_shelf(o, pal, defs):
     # the candlestick stands at its left end; the key lay at the right (there is a clear spot)
     out += candle(defs, x + w * 0.14, y - 190, 90, 230, True)
     out += ellipse(x + w * 0.72, y + h * 0.22, 60, 8, "#000", extra=op(0.12))
+    out += spill_jar(defs, x + w * 0.88, y + h * 0.3, 0.8)
     return out
 
 
@@ -294,13 +297,20 @@ def mantel_top(o, pal, defs):
     out += rect(x - 10, y + h * 0.8, w + 20, h * 0.2, defs.vgrad(shade(wood, 1.15), shade(wood, 0.7)), shade(wood, 0.5), 6, 6)
     out += line(x, y + h * 0.8 + 6, x + w, y + h * 0.8 + 6, "#fff", 5, sop(0.35))
     out += line(x, y + h * 0.92, x + w, y + h * 0.92, shade(wood, 0.55), 4)
-    # a little brass-lidded jar of spills at the right end
-    jx, jy = x + w - 170, y + h * 0.55
-    out += ellipse(jx + 10, jy, 70, 16, "#000", extra=op(0.3))
-    out += path(f"M{jx - 50} {jy} L{jx - 56} {jy - 140} Q{jx} {jy - 160} {jx + 56} {jy - 140} L{jx + 50} {jy} Z", defs.hgrad("#4f86a8", "#24506a"), "#143042", 4)
+    # a little jar of spills at the right end
+    out += spill_jar(defs, x + w - 170, y + h * 0.55, 1.0)
+    return out
+
+
+def spill_jar(defs, jx, jy, k):
+    """The blue jar of paper spills that stands at the mantel's right end, its foot's middle at
+    (jx, jy), drawn at scale k (1 in the mantel's close look)."""
+    out = ellipse(jx + 10 * k, jy, 70 * k, 16 * k, "#000", extra=op(0.3))
+    out += path(f"M{jx - 50 * k} {jy} L{jx - 56 * k} {jy - 140 * k} Q{jx} {jy - 160 * k} {jx + 56 * k} {jy - 140 * k} L{jx + 50 * k} {jy} Z",
+                defs.hgrad("#4f86a8", "#24506a"), "#143042", max(1.5, 4 * k))
     for i in range(5):
-        out += line(jx - 24 + i * 12, jy - 150, jx - 30 + i * 16, jy - 240 - (i % 2) * 20, "#e8d2a8", 6)
-    out += line(jx - 40, jy - 100, jx - 40, jy - 30, "#fff", 5, sop(0.4))
+        out += line(jx + (-24 + i * 12) * k, jy - 150 * k, jx + (-30 + i * 16) * k, jy - (240 + (i % 2) * 20) * k, "#e8d2a8", max(2, 6 * k))
+    out += line(jx - 40 * k, jy - 100 * k, jx - 40 * k, jy - 30 * k, "#fff", max(1.5, 5 * k), sop(0.4))
     return out
 
 

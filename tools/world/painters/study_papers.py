@@ -16,24 +16,33 @@ def scribble(x, y, w, ink, sw=5, amp=8, step=26, opacity=0.8):
 
 @draws("chalk_note")
 def chalk_note(o, pal, defs):
+    """Ada's chalk under the rug: a crescent moon, and an arrow from it to a tall clock with the
+    moon in its face: the grandfather clock beside the rug is where the moon leads."""
     x, y, w, h = o.x, o.y, o.w, o.h
     chalk = "#f4f0e4"
-    cx, cy, r = x + w * 0.4, y + h * 0.5, h * 0.46
+    cx, cy, r = x + w * 0.2, y + h * 0.5, h * 0.32
     out = ellipse(x + w * 0.5, y + h * 0.5, w * 0.52, h * 0.56, chalk, extra=op(0.06))
-    # a crescent moon in chalk, traced twice as chalk is, and an arrow pointing up beside it
-    for dx, dy, a in ((0, 0, 0.9), (5, 4, 0.45)):
+    for dx, dy, a in ((0, 0, 0.9), (5, 4, 0.45)):   # traced twice, as chalk is
         out += path(f"M{cx + dx} {cy - r + dy} A{r} {r} 0 1 0 {cx + dx} {cy + r + dy} "
-                    f"A{r * 1.25} {r * 1.25} 0 0 1 {cx + dx} {cy - r + dy} Z", "none", chalk, 16, sop(a))
-    ax = x + w * 0.8
-    for dx, a in ((0, 0.9), (4, 0.45)):
-        out += line(ax + dx, y + h * 0.98, ax + dx, y + h * 0.02, chalk, 16, sop(a))
-        out += path(f"M{ax - 80 + dx} {y + h * 0.22} L{ax + dx} {y + h * 0.0} L{ax + 80 + dx} {y + h * 0.22}", "none", chalk, 16, sop(a))
+                    f"A{r * 1.25} {r * 1.25} 0 0 1 {cx + dx} {cy - r + dy} Z", "none", chalk, 14, sop(a))
+        # the arrow, from the moon to the clock
+        ax0, ax1, ay = x + w * 0.36 + dx, x + w * 0.62 + dx, y + h * 0.5 + dy
+        out += line(ax0, ay, ax1, ay, chalk, 14, sop(a))
+        out += path(f"M{ax1 - 50} {ay - 45} L{ax1} {ay} L{ax1 - 50} {ay + 45}", "none", chalk, 14, sop(a))
+        # the tall clock: its hood with the moon dial, its case below
+        kx, kw = x + w * 0.7 + dx, w * 0.2
+        out += rect(kx, y + h * 0.32 + dy, kw, h * 0.64, "none", chalk, 12, 6, sop(a))
+        out += circle(kx + kw / 2, y + h * 0.2 + dy, kw * 0.48, "none", chalk, 12, sop(a))
+        mr = kw * 0.2
+        mx, my = kx + kw / 2, y + h * 0.2 + dy
+        out += path(f"M{mx} {my - mr} A{mr} {mr} 0 1 0 {mx} {my + mr} A{mr * 1.25} {mr * 1.25} 0 0 1 {mx} {my - mr} Z", "none", chalk, 8, sop(a))
     out += ellipse(x + w * 0.5, y + h * 0.98, w * 0.3, 10, chalk, extra=op(0.15))
     return out
 
 
-OCTOBER_FIRST = 3      # the month starts on the fourth column
-CIRCLED_DAY = 0  # no day is marked: the calendar holds no code
+OCTOBER_FIRST = 1      # October 1872 began on a Tuesday: the second column of a week from Monday
+CIRCLED_DAY = 0  # no day is marked
+YEAR = "1872"    # the calendar's year: the year on the old coin's back, the strongbox's code
 
 
 @draws("wall_calendar", "calendar_page")
@@ -55,10 +64,11 @@ def calendar(o, pal, defs):
     out += poly([(px + pw * 0.72, py + ph * 0.3), (px + pw * 0.18, py + ph * 0.15), (px + pw * 0.22, py + ph * 0.3), (px + pw * 0.16, py + ph * 0.42)], "#bfe0ff", extra=op(0.6))
     out += circle(px + pw * 0.72, py + ph * 0.31, max(4, w * 0.03), "#fff8d8")
     out += path(f"M{px} {py + ph} L{px} {py + ph * 0.8} Q{px + pw * 0.3} {py + ph * 0.6} {px + pw * 0.6} {py + ph * 0.82} Q{px + pw * 0.8} {py + ph * 0.7} {px + pw} {py + ph * 0.78} L{px + pw} {py + ph} Z", "#1a2a3a")
-    # the month's number in red, and the grid of days
+    # the year and the month's number in red, and the grid of days
     mh = h * 0.075
-    mw = digits_width(mh, "10")
-    out += digits_tight(x + w / 2 - mw / 2, y + h * 0.325, mh, "10", red)
+    label = YEAR + " 10"
+    mw = digits_width(mh, label)
+    out += digits_tight(x + w / 2 - mw / 2, y + h * 0.325, mh, label, red)
     gx, gy, gw, gh = x + w * 0.03, y + h * 0.44, w * 0.94, h * 0.53
     cw, ch = gw / 7, gh / 5
     out += line(gx, gy - ch * 0.1, gx + gw, gy - ch * 0.1, ink, max(2, w * 0.006), sop(0.6))

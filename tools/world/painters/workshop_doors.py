@@ -8,22 +8,31 @@ STUDY = "#e9cf9f"      # the study's wall colour, seen through the green door
 # ---------------------------------------------------------------------- the small window
 @draws("small_window")
 def small_window(o, pal, defs):
+    """The workshop's small window: a brown frame of four panes, the night outside with its
+    full moon, the same on the wall and in its closer look (k scales the strokes)."""
     x, y, w, h = o.x, o.y, o.w, o.h
+    k = w / 200
     wood = pal["wood"]
-    out = rect(x + 10, y + h - 6, w - 4, 22, "#000", extra=op(0.2))
-    out += box(defs, x, y, w, h, shade(wood, 0.9), 8, 6)
-    gx, gy, gw, gh = x + 20, y + 20, w - 40, h - 40
-    out += rect(gx, gy, gw, gh, defs.vgrad("#10183a", "#2c3a64"), "#1a1410", 4)
-    for sx, sy, r in ((0.2, 0.15, 5), (0.7, 0.25, 4), (0.45, 0.4, 3), (0.85, 0.1, 3), (0.3, 0.6, 3)):
-        out += poly(star_points(gx + gw * sx, gy + gh * sy, r * 2, r * 0.8, 4), "#fff6d0")
+    out = rect(x + 10 * k, y + h - 6 * k, w - 4 * k, 22 * k, "#000", extra=op(0.2))
+    out += box(defs, x, y, w, h, shade(wood, 0.9), 8 * k, 6 * k)
+    gx, gy, gw, gh = x + 20 * k, y + 20 * k, w - 40 * k, h - 40 * k
+    out += rect(gx, gy, gw, gh, defs.vgrad("#10183a", "#2c3a64"), "#1a1410", 4 * k)
+    for sx, sy, r in ((0.2, 0.15, 5), (0.45, 0.4, 3), (0.85, 0.1, 3), (0.3, 0.6, 3), (0.12, 0.45, 2)):
+        out += poly(star_points(gx + gw * sx, gy + gh * sy, r * 2 * k, r * 0.8 * k, 4), "#fff6d0")
+    # the full moon over the garden, as from every window of the house
+    mx, my, mr = gx + gw * 0.7, gy + gh * 0.24, gw * 0.12
+    out += circle(mx, my, mr * 2.2, "#fff8e0", extra=op(0.12))
+    out += circle(mx, my, mr, defs.vgrad("#fffaf0", "#e8dcb8"))
+    out += circle(mx - mr * 0.3, my - mr * 0.1, mr * 0.22, "#d8ccaa", extra=op(0.7))
+    out += circle(mx + mr * 0.35, my + mr * 0.3, mr * 0.16, "#d8ccaa", extra=op(0.7))
     out += path(f"M{gx} {gy + gh} L{gx} {gy + gh * 0.78} C{gx + gw * 0.3} {gy + gh * 0.7} {gx + gw * 0.5} {gy + gh * 0.84} "
                 f"{gx + gw} {gy + gh * 0.74} L{gx + gw} {gy + gh} Z", "#0a1020")
     out += path(f"M{gx + gw} {gy + gh * 0.3} C{gx + gw * 0.7} {gy + gh * 0.34} {gx + gw * 0.55} {gy + gh * 0.45} {gx + gw * 0.4} {gy + gh * 0.5}",
-                "none", "#0a1020", 6)
-    out += line(gx + gw / 2, gy, gx + gw / 2, gy + gh, shade(wood, 0.8), 12)
-    out += line(gx, gy + gh / 2, gx + gw, gy + gh / 2, shade(wood, 0.8), 12)
-    out += path(f"M{gx + 8} {gy + gh * 0.4} L{gx + gw * 0.3} {gy + 8}", "none", "#fff", 6, sop(0.2))
-    out += rect(x - 14, y + h - 12, w + 28, 24, defs.vgrad(shade(wood, 1.1), shade(wood, 0.7)), shade(wood, 0.45), 4, 4)
+                "none", "#0a1020", 6 * k)
+    out += line(gx + gw / 2, gy, gx + gw / 2, gy + gh, shade(wood, 0.8), 12 * k)
+    out += line(gx, gy + gh / 2, gx + gw, gy + gh / 2, shade(wood, 0.8), 12 * k)
+    out += path(f"M{gx + 8 * k} {gy + gh * 0.4} L{gx + gw * 0.3} {gy + 8 * k}", "none", "#fff", 6 * k, sop(0.2))
+    out += rect(x - 14 * k, y + h - 12 * k, w + 28 * k, 24 * k, defs.vgrad(shade(wood, 1.1), shade(wood, 0.7)), shade(wood, 0.45), 4 * k, 4 * k)
     return out
 
 

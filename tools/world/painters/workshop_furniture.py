@@ -324,12 +324,15 @@ def lamp_art(defs, cx, top, shade_w, lit, cord_to, ink="#1e2a24", halo=True):
 
 @draws("ceiling_lamp")
 def ceiling_lamp(o, pal, defs):
-    cx = o.x + o.w / 2
+    """The workshop's two ceiling lamps as the wall shows them, side by side on their cords (the
+    closer look, ceiling_lamps, has the same two)."""
     lit = o.state == "on"
     out = ""
-    if lit:
-        out += light_cone(defs, cx, o.y + 110, 90, o.y + o.h, o.w, 0.5)
-    out += lamp_art(defs, cx, o.y, 150, lit, o.y + 40)
+    for at, drop in ((0.24, 30), (0.76, 50)):
+        cx = o.x + o.w * at
+        if lit:
+            out += light_cone(defs, cx, o.y + drop + 70, 60, o.y + o.h, o.w * 0.55, 0.45)
+        out += lamp_art(defs, cx, o.y, 96, lit, o.y + drop)
     return out
 
 
@@ -567,6 +570,6 @@ def jar_shelf_small(o, pal, defs):
 def jar_shelf(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
     out = planks(defs, x - 50, y - 50, w + 100, h + 100, shade(pal["wall_top"], 0.85), 8, vertical=True, sw=3)
-    out += shelf(defs, pal, x, y + 20, w, h * 0.42, 5)
-    out += shelf(defs, pal, x, y + h * 0.5, w, h * 0.42, 4)
+    # the same three jars as the shelf over the bench shows, drawn large
+    out += shelf(defs, pal, x + w * 0.05, y + h * 0.22, w * 0.9, h * 0.56, 3)
     return out

@@ -1,5 +1,5 @@
 """The workshop's machines: oil barrel, fuse box and lever, water tank, strongbox."""
-from draw import box, circle, draws, ellipse, line, path, poly, rect, shade, shadow, star_points
+from draw import box, circle, draws, ellipse, group, line, path, poly, rect, shade, shadow, star_points
 from .workshop_common import (BRASS, IRON, OIL, RUST, STEEL, bolt_head, coin, drop, fitted, floor_strip, item,
                               op, room_shell, sop, wainscot)
 
@@ -258,16 +258,24 @@ def strongbox_art(defs, x, y, w, h, side=0.0):
     return out
 
 
+STRONGBOX_AT = (700, 120, 480)   # where the crate's closer looks place it: x, y, width
+
+
 @draws("strongbox")
 def strongbox(o, pal, defs):
-    # it stands on the floor behind the crate: its foot is hidden by the crate's back edge
+    # it stands on the floor behind the crate: its foot is hidden by the crate's back edge. Drawn
+    # for the crate's closer looks and scaled from there wherever else it stands (the wall).
     x, y, w, h = 700, 230, 310, 332
     out = strongbox_art(defs, x, y, w, h, side=0.55)
     out += rect(x + 60, y + 60, 190, 60, "#12201a", "#0a0c0c", 4, 6)
     for i in range(4):
         out += rect(x + 40 + i * 60, y + 150, 48, 48, "#1a1e1e", "#0a0c0c", 3, 6)
     out += rect(x + 100, y + 240, 110, 40, "#1a1e1e", rx=6)
-    return out
+    ax, ay, aw = STRONGBOX_AT
+    if (o.x, o.y, o.w) == (ax, ay, aw):
+        return out
+    k = o.w / aw
+    return group(out, f"translate({o.x - ax * k:.2f} {o.y - ay * k:.2f}) scale({k:.4f})")
 
 
 @draws("charge_port")
