@@ -522,13 +522,24 @@ public sealed class PictureCache : IDisposable
         return new Texture2D { Id = id, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
     }
 
-    /// <summary>Gives back the spare textures and raster buffers: nothing is being made or shown anew for now.</summary>
+    /// <summary>
+    /// Gives back the spare textures and raster buffers, and the compiled pictures (they read
+    /// back from disk in milliseconds): nothing is being made or shown anew for now.
+    /// </summary>
     public void ReleaseSpares()
     {
         foreach (var t in spareTextures) Raylib.UnloadTexture(t);
         spareTextures.Clear();
         lock (gate)
+        {
             while (spareBuffers.TryPop(out var b)) b.Dispose();
+            compiled.Clear();
+            if (running.Count == 0)
+            {
+                foreach (var p in retired) p.Dispose();
+                retired.Clear();
+            }
+        }
         NativeHeap.Trim();
     }
 
