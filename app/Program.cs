@@ -65,6 +65,7 @@ else
 {
     // Pictures compiled by the build ship in the content folder; others are compiled once and kept in the data folder.
     var compiled = new[] { Path.Combine(assets.Root, "compiled"), Path.Combine(dataDir, "pictures") };
+    if (start.DataLock != null) SvgRaster.RemoveTemporaries(compiled[^1]);
     try
     {
         host = RaylibHost.Open(new WindowSettings(options.WindowWidth, options.WindowHeight, AppInfo.Title)

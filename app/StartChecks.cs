@@ -110,8 +110,8 @@ public static class StartChecks
     {
         try
         {
-            if (LocalFiles.KindOf(dir) is LocalFiles.Kind.File or LocalFiles.Kind.Other)
-                throw new StartRefused($"cannot use {dir} as the data folder: it is a file; name a folder with --data-dir");
+            if (LocalFiles.KindOf(dir) is (LocalFiles.Kind.File or LocalFiles.Kind.Other) and var kind)
+                throw new StartRefused($"cannot use {dir} as the data folder: it is {(kind == LocalFiles.Kind.File ? "a file" : "not a folder")}; name a folder with --data-dir");
             Directory.CreateDirectory(dir);
             try
             {

@@ -3,11 +3,17 @@ using Engine;
 /// <summary>
 /// The item bar's slot taps and selection frames. A tap selects a held, unspent item (its
 /// selected flag on, the nine others off, only its frame shown) or deselects it when it is
-/// already selected; a tap on an empty or spent slot does nothing. The bar plays no sound.
+/// already selected; a tap on an empty or spent slot changes nothing, and says so to whoever
+/// listens (the captions). The bar plays no sound.
 /// </summary>
 public sealed class ItemWaku : Component
 {
     public GameObject? Waku1, Waku2, Waku3, Waku4, Waku5, Waku6, Waku7, Waku8, Waku9, Waku10;
+
+    /// <summary>A tap on a slot with nothing to select: "ItemWaku.ITEMnnwaku" and "empty".</summary>
+    public event Action<string, string>? Answered;
+
+    public const string Empty = "empty";
 
     // The room opens with no frame shown; selected flags brought by a saved game stay as they are.
     public override void Created()
@@ -58,11 +64,15 @@ public sealed class ItemWaku : Component
     private void ITEM09wakuOFF() => Deselect(9);
     private void ITEM10wakuOFF() => Deselect(10);
 
-    private static void Tap(int n, Action on, Action off)
+    private void Tap(int n, Action on, Action off)
     {
         var selected = Flags.Get(ItemFlags.Selected(n));
         var available = Flags.Get(ItemFlags.Held(n)) && !Flags.Get(ItemFlags.Spent(n));
-        if (!available) return;
+        if (!available)
+        {
+            Answered?.Invoke($"{nameof(ItemWaku)}.ITEM{n:00}waku", Empty);
+            return;
+        }
         if (selected) off();
         else on();
     }

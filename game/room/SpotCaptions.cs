@@ -51,6 +51,7 @@ public sealed class SpotCaptions : Component
         foreach (var c in Owner.Components)
         {
             if (c is RuleController rules) rules.Answered += Heard;
+            if (c is ItemWaku slots) slots.Answered += Heard;
             if (c is DialLock dials) dials.Answered += (handler, row) =>
             {
                 refusedBy = dials;
@@ -140,19 +141,22 @@ public sealed class SpotCaptions : Component
     {
         var at = click is { } c ? new Vector2(c.X - frame.X, c.Y - frame.Y) : new Vector2(frame.W / 2, frame.H / 2);
         var x = Math.Clamp(at.X - size.X / 2, minX, Math.Max(minX, maxX - size.X));
+        float? y = null;
         if (spot is { } s)
         {
             var overIt = s.Y - frame.Y - SpotClearance - size.Y;
             var underIt = s.Bottom - frame.Y + SpotClearance;
-            var fitsOver = overIt >= minY;
-            var fitsUnder = underIt + size.Y <= maxY;
-            if (fitsUnder && (below || !fitsOver)) return new Vector3(x, underIt, 0);
-            if (fitsOver) return new Vector3(x, overIt, 0);
+            var fitsOver = overIt >= minY && overIt + size.Y <= maxY;
+            var fitsUnder = underIt >= minY && underIt + size.Y <= maxY;
+            if (fitsUnder && (below || !fitsOver)) y = underIt;
+            else if (fitsOver) y = overIt;
         }
-        var y = at.Y - gap - size.Y;
-        if (y < minY) y = at.Y + gap;
-        y = Math.Clamp(y, minY, Math.Max(minY, maxY - size.Y));
-        return new Vector3(x, y, 0);
+        if (y == null)
+        {
+            y = at.Y - gap - size.Y;
+            if (y < minY) y = at.Y + gap;
+        }
+        return new Vector3(x, Math.Clamp(y.Value, minY, Math.Max(minY, maxY - size.Y)), 0);
     }
 
     private static Rect Union(Rect a, Rect b)

@@ -20,7 +20,8 @@ public readonly record struct DrawCommand(
     float FontSize = 0,
     TextAlign Align = TextAlign.Left,
     float Rotation = 0,
-    Texture? Texture = null);
+    Texture? Texture = null,
+    float SizeIfTight = 0);
 
 /// <summary>Draw commands of one frame: the scene on the canvas, then the overlay on the screen.</summary>
 public sealed class DrawList
@@ -124,6 +125,17 @@ public sealed class ScenePainter
     public void Fill(Rect r, Rgba color, float rotation = 0)
     {
         if (r.Overlaps(Clip) && color.A > 0) list.Scene.Add(new DrawCommand(DrawKind.Fill, r, Clip, color, Rotation: rotation));
+    }
+
+    /// <summary>
+    /// A text in a box of a fixed drawing (not a scene's): at the player's larger text size when
+    /// it fits the box there, else at the size asked.
+    /// </summary>
+    public void TextInFixedBox(Rect r, string text, float size, Rgba color, TextAlign align)
+    {
+        if (r.Overlaps(Clip) && text.Length > 0)
+            list.Scene.Add(new DrawCommand(DrawKind.Text, r, Clip, color, Text: text, FontSize: size * TextScale, Align: align,
+                SizeIfTight: TextScale != 1 ? size : 0));
     }
 
     public void Text(Rect r, string text, float size, Rgba color, TextAlign align)

@@ -121,14 +121,19 @@ public sealed class Dropdown : Control, IVisual
 
     /// <summary>
     /// While the list is open: Up and Down move the pick, letters typed within a second of each
-    /// other jump to the first option that starts with them, Enter, Space or the back key close it.
-    /// Closed, Enter and Space open it (as a click does through the focus ring).
+    /// other jump to the first option that starts with them (a space typed among them is part of
+    /// the name: "New Z"), Enter, Space or the back key close it. Closed, Enter and Space open it
+    /// (as a click does through the focus ring).
     /// </summary>
     protected override bool OnKey(string key)
     {
         if (!open || !interactable) return false;
+        var typing = typed.Length > 0 && World.Clock.Time - typedAt <= 1;
         switch (key)
         {
+            case "space" when typing:
+                Find(" ");
+                return true;
             case "up" or "down":
                 var to = Math.Clamp(value + (key == "down" ? 1 : -1), 0, options.Length - 1);
                 if (to != value) Pick(to);
@@ -138,19 +143,22 @@ public sealed class Dropdown : Control, IVisual
                 Hide();
                 return true;
         }
-        if (key.Length == 1 && char.IsLetterOrDigit(key[0]))
-        {
-            var now = World.Clock.Time;
-            typed = now - typedAt <= 1 ? typed + key : key;
-            typedAt = now;
-            var at = Array.FindIndex(options, o => o.text.TrimStart().StartsWith(typed, StringComparison.CurrentCultureIgnoreCase));
-            if (at >= 0)
-            {
-                if (at != value) Pick(at);
-                ShowRow(at);
-            }
-        }
+        if (key.Length == 1 && char.IsLetterOrDigit(key[0])) Find(key);
         return true;
+    }
+
+    // Adds to what was typed (or starts anew after a pause) and picks the first option starting with it.
+    private void Find(string key)
+    {
+        var now = World.Clock.Time;
+        typed = now - typedAt <= 1 ? typed + key : key;
+        typedAt = now;
+        var at = Array.FindIndex(options, o => o.text.TrimStart().StartsWith(typed, StringComparison.CurrentCultureIgnoreCase));
+        if (at >= 0)
+        {
+            if (at != value) Pick(at);
+            ShowRow(at);
+        }
     }
 
     /// <summary>Scrolls the open list just enough that <paramref name="index"/> shows.</summary>

@@ -373,15 +373,15 @@ public sealed class DrawListRenderer : IDisposable
         if (string.IsNullOrEmpty(c.Text) || c.FontSize <= 0) return;
         var color = ToColor(c.Color);
         if (color.A == 0) return;
-        var pixels = c.FontSize * box.Scale;
+        var size = c.SizeIfTight > 0 && !Fits(c, box) ? c.SizeIfTight : c.FontSize;
+        var pixels = size * box.Scale;
         if (pixels < 1) return;
         var font = fonts.For(pixels);
-        var size = c.FontSize;
         // Laid out once while the text stays: a frame that only redraws lays out nothing anew.
         var key = new LayoutKey(c.Text, c.Rect, size, c.Align, font);
         if (!layouts.TryGetValue(key, out var lines))
         {
-            if (!layoutsBefore.Remove(key, out lines)) lines = Layout(c, font);
+            if (!layoutsBefore.Remove(key, out lines)) lines = Layout(c, size, font);
             layouts[key] = lines;
         }
         foreach (var line in lines)
@@ -399,8 +399,23 @@ public sealed class DrawListRenderer : IDisposable
 
     // Apart from Text: the measuring lambda's captures would be allocated on every call of Text,
     // laid out or not.
-    private static List<TextLine> Layout(DrawCommand c, GameFont font)
-        => TextLayout.Layout(c.Text!, c.Rect, c.FontSize, c.Align, cp => font.Advance(cp, c.FontSize));
+    private static List<TextLine> Layout(DrawCommand c, float size, GameFont font)
+        => TextLayout.Layout(c.Text!, c.Rect, size, c.Align, cp => font.Advance(cp, size));
+
+    // Whether a text of a fixed box fits it at its larger size (remembered while it stays).
+    private readonly Dictionary<(string, Rect, float), bool> fits = new();
+
+    private bool Fits(DrawCommand c, Letterbox box)
+    {
+        var key = (c.Text!, c.Rect, c.FontSize);
+        if (fits.TryGetValue(key, out var known)) return known;
+        var font = fonts.For(Math.Max(1, c.FontSize * box.Scale));
+        var lines = TextLayout.Wrap(c.Text!, c.Rect.W, cp => font.Advance(cp, c.FontSize));
+        var ok = lines.Count * c.FontSize * TextLayout.LineSpacing <= c.Rect.H + 0.5f && lines.All(l => l.Width <= c.Rect.W + 0.5f);
+        if (fits.Count > 512) fits.Clear();
+        fits[key] = ok;
+        return ok;
+    }
 
     private void Texture(PixelRect px, DrawCommand c)
     {

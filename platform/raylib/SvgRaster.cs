@@ -144,6 +144,24 @@ public static class SvgRaster
         return null;
     }
 
+    /// <summary>
+    /// Removes the half-written copies a game killed while writing left in a cache folder. Only
+    /// for the folder of a game that holds its data folder's lock: nothing else writes there.
+    /// </summary>
+    public static void RemoveTemporaries(string dir)
+    {
+        try
+        {
+            if (!Directory.Exists(dir)) return;
+            foreach (var tmp in Directory.EnumerateFiles(dir, "*.skp.*.tmp"))
+            {
+                try { File.Delete(tmp); }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+
     /// <summary>Writes a compiled picture into a cache folder (atomically), dropping older versions of the same picture.</summary>
     public static void WriteCached(SKPicture pic, string dir, string name)
     {

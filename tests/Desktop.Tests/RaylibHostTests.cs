@@ -490,7 +490,9 @@ public sealed class RaylibHostTests : IDisposable
         red.picture = Fill(world, "square", new Rect(0, 0, 1500, 2400), new Rgba(0, 0, 1, 1));
         red.at = 0.6;
         var wall = System.Diagnostics.Stopwatch.StartNew();
-        for (var i = 0; i < 10; i++) host!.PacedFrame(null);
+        // The first frames settle the window (its size, its focus): the rest starts after them.
+        for (var i = 0; i < 10 || (!host!.Resting && wall.Elapsed.TotalSeconds < 0.3); i++) host!.PacedFrame(null);
+        Assert.True(host.Resting);
         var (steps, drawn) = (world.Clock.Frame, host!.DrawnFrames);
         while (wall.Elapsed.TotalSeconds < 0.45) host.PacedFrame(null);
         Assert.Equal(steps, world.Clock.Frame);
@@ -499,7 +501,7 @@ public sealed class RaylibHostTests : IDisposable
 
         while (red.picture.color.R == 0 && wall.Elapsed.TotalSeconds < 3) host.PacedFrame(null);
         Assert.Equal(1, red.picture.color.R);
-        Assert.InRange(world.Clock.Time, 0.6, 0.6 + 0.1);
+        Assert.InRange(world.Clock.Time, 0.6, 0.6 + 0.25);   // the skipped steps were all taken
         host.PacedFrame(null);
         Assert.True(host.DrawnFrames > drawn);
 

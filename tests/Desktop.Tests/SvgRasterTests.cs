@@ -98,4 +98,17 @@ public sealed class SvgRasterTests : IDisposable
         Assert.Equal(drawn, pic != null);
         if (!drawn) Assert.Contains("nests", error);
     }
+
+    [Fact]
+    public void Half_written_copies_left_in_a_cache_folder_are_removed_and_the_pictures_stay()
+    {
+        var cache = Directory.CreateDirectory(Path.Combine(dir, "cache")).FullName;
+        File.WriteAllText(Path.Combine(cache, "view01-0123456789.skp"), "kept");
+        File.WriteAllText(Path.Combine(cache, "view01-0123456789.skp.4242-7.tmp"), "cut");
+        File.WriteAllText(Path.Combine(cache, "view02-abcdefabcd.skp.17-1.tmp"), "");
+
+        SvgRaster.RemoveTemporaries(cache);
+
+        Assert.Equal(["view01-0123456789.skp"], Directory.GetFiles(cache).Select(Path.GetFileName));
+    }
 }

@@ -86,6 +86,29 @@ public sealed class KeyInputTests : TestContent
     }
 
     [Fact]
+    public void A_space_typed_among_letters_is_part_of_the_name_and_after_a_pause_closes_the_list()
+    {
+        var w = WorldWith("s", """
+            {"objects": [{"name": "Pick", "x": 200, "y": 200, "w": 1100, "h": 140, "components": [
+              {"type": "Dropdown", "options": [{"text": " Newland"}, {"text": " New Zealand"}, {"text": " Niger"}]}]}]}
+            """);
+        var dd = Comp<Dropdown>(w, "Pick");
+        Press(w, "tab");
+        Press(w, "enter");
+        foreach (var k in new[] { "n", "e", "w" }) Press(w, k);
+        Assert.Equal(0, dd.value);                  // "new": Newland
+        Press(w, "space");
+        Assert.True(dd.IsOpen);
+        Assert.Equal(1, dd.value);                  // "new ": New Zealand
+        Press(w, "z");
+        Assert.Equal(1, dd.value);
+        w.Step(1.5f);
+        Press(w, "space");                          // nothing being typed: Space closes the list
+        Assert.False(dd.IsOpen);
+        Assert.Equal(1, dd.value);
+    }
+
+    [Fact]
     public void Space_held_outlines_the_click_zones_and_a_timed_reveal_ends_by_itself()
     {
         var w = WorldWith("s", Screen);

@@ -79,12 +79,37 @@ public class CaptionTests
     }
 
     [Fact]
-    public void Look_without_an_item_selected_says_what_to_do()
+    public void Look_without_an_item_selected_and_an_empty_slot_say_what_to_do()
     {
         using var room = new RoomRig();
         room.Tap("LookButton");
         Assert.Equal("MoveAboutItems.Item1Open/none", Captions(room).Showing);
         Assert.Null(room.Closeup);
+        room.Tap("Slot4");
+        Assert.Equal("ItemWaku.ITEM04waku/empty", Captions(room).Showing);
+        // A slot with its item selects it, and says nothing.
+        room.Flags[ItemFlags.Held(4)] = true;
+        room.Tap("Slot4");
+        Assert.Null(Captions(room).Showing);
+        Assert.Equal([4], room.FramesShown);
+    }
+
+    // The charger and the flashlight go together one way round (the flashlight's close-up, then
+    // a click on it with the charger selected); the other way round says so.
+    [Fact]
+    public void The_charger_clicked_with_the_flashlight_selected_says_which_way_round()
+    {
+        using var room = new RoomRig();
+        foreach (var n in new[] { 9, 10 }) room.Flags[ItemFlags.Held(n)] = true;
+        room.Flags[90] = room.Flags[91] = true;
+        room.Tap("Slot10");
+        room.Tap("LookButton");
+        Assert.Equal(Closeups.ITEM10_1, room.Closeup);
+        room.Tap("Slot9");
+        room.Tap("Closeup31Zone1");
+        Assert.Equal("Moves.Item10use1quv/none", Captions(room).Showing);
+        Assert.Contains("charger", Text(room));
+        Assert.False(room.Flags[104]);
     }
 
     [Fact]
@@ -124,6 +149,7 @@ public class CaptionTests
         { 750, 230 },     // near the top: below it
         { 30, 1650 },     // the bottom-left corner, by the back arrow's row
         { 1490, 1250 },   // the right edge, over the right arrow's column
+        { 600, 1950 },    // a click in the bar below the view
     };
 
     [Theory]
@@ -193,6 +219,8 @@ public class CaptionTests
         var (type, method) = (handler[..handler.IndexOf('.')], handler[(handler.IndexOf('.') + 1)..]);
         if (typeof(DialLock).Assembly.GetType(type) is { } t && t.IsSubclassOf(typeof(DialLock)))
             return method == nameof(DialLock.AnswerButton) ? ["wrong", "not yet"] : [];
+        if (type == nameof(ItemWaku))
+            return typeof(ItemWaku).GetMethod(method) != null ? [ItemWaku.Empty] : [];
         Type[] tables = type == nameof(MoveAboutItems) ? [typeof(OpenRules)] : [typeof(MovementRules), typeof(UseRules), typeof(PickupRules)];
         var rows = tables.Select(x => x.GetField(method, BindingFlags.Public | BindingFlags.Static)?.GetValue(null)).OfType<Row[]>().FirstOrDefault();
         Assert.True(rows != null, $"{handler} has no rule table");

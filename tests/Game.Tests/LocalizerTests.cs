@@ -55,6 +55,44 @@ public class LocalizerTests
         Assert.Equal(size, label.fontSize);
     }
 
+    [Fact]
+    public void A_language_picked_later_replaces_the_text_and_english_comes_back()
+    {
+        var (game, label) = Localised(SystemLanguage.Japanese, "こんにちは", 52, "안녕하세요", 44);
+        using var _ = game;
+        game.World.Device.Language = SystemLanguage.Korean;
+        label.Owner.GetComponent<TextLocalizer>()!.Apply();
+        Assert.Equal(("안녕하세요", 44f), (label.text, label.fontSize));
+        game.World.Device.Language = SystemLanguage.Other;
+        label.Owner.GetComponent<TextLocalizer>()!.Apply();
+        Assert.Equal(("Hello", 60f), (label.text, label.fontSize));
+    }
+
+    [Theory]
+    [InlineData("gdpr", "一度だけおたずねします")]
+    [InlineData("gdpr", "お住まいの")]
+    [InlineData("room1", "丘の上の古い家を")]
+    [InlineData("room1", "玄関のドアが")]
+    public void Japanese_lines_never_break_inside_these_phrases(string scene, string phrase)
+    {
+        using var g = new GameFixture();
+        static IEnumerable<string> Texts(JsonElement o)
+        {
+            if (o.TryGetProperty("components", out var cs))
+                foreach (var c in cs.EnumerateArray())
+                    if (c.TryGetProperty("JapaneseText", out var ja) && ja.GetString() is { } s) yield return s;
+            if (o.TryGetProperty("children", out var kids))
+                foreach (var k in kids.EnumerateArray())
+                    foreach (var t in Texts(k)) yield return t;
+        }
+        var doc = JsonDocument.Parse(File.ReadAllText(g.World.Assets.ScenePath(scene)));
+        // The texts holding the phrase, whatever marks lie in it; a mark (U+200B) is where a line may break.
+        var holding = doc.RootElement.GetProperty("objects").EnumerateArray().SelectMany(Texts)
+            .Where(t => t.Replace("\u200b", "").Contains(phrase)).ToList();
+        Assert.NotEmpty(holding);
+        Assert.All(holding, t => Assert.Contains(phrase, t));
+    }
+
     /// <summary>Every localised text of the game's scenes, with the object that holds it.</summary>
     public static TheoryData<string> Scenes => new() { "splash", "titel", "title", "room1", "ending1", "ending2" };
 

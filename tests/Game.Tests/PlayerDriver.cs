@@ -15,6 +15,9 @@ public sealed class PlayerDriver : IDisposable
     private static readonly HashSet<string> OneWay = ["Moves.Idou07quv", "Moves.Idou08quv", "Moves.Idou16quv", "Moves.Idou26quv"];
 
     private readonly GameDriver game = new(new GameFixture());
+
+    /// <summary>The window's size in pixels; a wider than tall one plays the wide layout.</summary>
+    public (int W, int H) Screen { init => (game.World.ScreenWidth, game.World.ScreenHeight) = value; }
     private readonly Dictionary<int, List<string>> seen = new();
     private readonly Dictionary<(int View, string Binding), int> ways = new();
 

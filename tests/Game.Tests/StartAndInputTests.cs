@@ -85,6 +85,7 @@ public sealed class StartAndInputTests : IDisposable
     public static TheoryData<string[], string> Refusals => new()
     {
         { ["--data-dir", "{file}"], "it is a file" },
+        { ["--data-dir", "/dev/null"], "/dev/null as the data folder: it is not a folder" },
         { ["--data-dir", "{file}/below"], "cannot use" },
         { ["--data-dir", ""], "--data-dir needs a folder name" },
         { ["--scene", "nosuch"], "the scenes are: ending1, ending2, gdpr, room1, splash, titel, title" },
@@ -178,6 +179,9 @@ public sealed class StartAndInputTests : IDisposable
     public void A_quit_signal_ends_the_game_through_its_quit_path(string signal, bool windowed)
     {
         if (windowed && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return; // the windowed case runs under the test command's display
+        // A test run started as a shell's background job ignores SIGINT, and so, rightly, does the
+        // game it starts: there is no interrupt to deliver then.
+        if (signal == "INT" && IgnoresInterrupts()) return;
         string[] args = windowed ? ["--control", "--data-dir", Data] : ["--headless", "--control", "--data-dir", Data];
         using var p = Process.Start(Game(TheGame, args))!;
         p.BeginErrorReadLine();
@@ -189,6 +193,12 @@ public sealed class StartAndInputTests : IDisposable
         Assert.True(p.WaitForExit(TimeSpan.FromSeconds(20)), "the game did not stop");
         Assert.Equal(0, p.ExitCode);
         if (windowed) Assert.True(File.Exists(Path.Combine(Data, "window.json")), "the window's place was not kept");
+    }
+
+    private static bool IgnoresInterrupts()
+    {
+        var line = File.ReadLines("/proc/self/status").FirstOrDefault(l => l.StartsWith("SigIgn:"));
+        return line != null && (Convert.ToUInt64(line["SigIgn:".Length..].Trim(), 16) & (1UL << (2 - 1))) != 0;
     }
 
     [Fact]

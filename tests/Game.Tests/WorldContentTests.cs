@@ -102,6 +102,27 @@ public class WorldContentTests
             Assert.True(rects.Count == 1, $"the {side} arrow stands at {rects.Count} places: {string.Join(", ", rects)}");
     }
 
+    [Fact]
+    public void The_workshops_darkness_lies_over_every_picture_of_its_views_lets_clicks_through_and_goes_with_the_lights()
+    {
+        using var room = new RoomRig();
+        var gates = room.World.AllComponents().OfType<FlagShows>().ToDictionary(g => g.target.Name);
+        var dark = Strip(room, "PanelRooms", 120).Where(v => v.Children.Any(c => c.Name == v.Name + "Darkness")).ToList();
+        Assert.Superset(new HashSet<string> { "View054", "View055", "View056", "View057" }, dark.Select(v => v.Name).ToHashSet());
+        foreach (var v in dark)
+        {
+            var children = v.Children.ToList();
+            var darkness = children.Single(c => c.Name == v.Name + "Darkness");
+            // the arrows and a lock's dials are the game's own marks over the view, not the room's pictures
+            var pictures = children.Where(c => c != darkness && c.GetComponent<Image>() != null && !c.Name.StartsWith("Lock")
+                                               && !c.Name.EndsWith("Left") && !c.Name.EndsWith("Right") && !c.Name.EndsWith("Back")).ToList();
+            Assert.All(pictures, p => Assert.True(children.IndexOf(p) < children.IndexOf(darkness), $"{p.Name} is drawn over {darkness.Name}"));
+            Assert.False(darkness.GetComponent<Image>()!.BlocksTaps, $"{darkness.Name} stops clicks");
+            Assert.Empty(gates[darkness.Name].whenSet);
+            Assert.Equal([117], gates[darkness.Name].whenClear);
+        }
+    }
+
     /// <summary>An object's rectangle in its view's units (every spot and arrow lies in the view's own coordinates or a child's of it).</summary>
     private static Rect Local(GameObject o)
     {

@@ -121,9 +121,17 @@ public class WorldWalkthroughTests
         Assert.True(player.PadPresses > player.Taps, $"{player.PadPresses} buttons for {player.Taps} clicks");
     }
 
-    private static PlayerDriver Play(string[] steps, bool byKeys = false, bool byPad = false)
+    [Fact]
+    public void A_player_with_a_gamepad_alone_escapes_in_the_wide_layout_of_a_handheld_screen()
     {
-        var player = new PlayerDriver { ByKeys = byKeys, ByPad = byPad };
+        using var player = Play([.. MainPath, .. FloorByCrowbar, .. ToObservatory, .. FrontDoor], byPad: true, screen: (1280, 800));
+        Assert.Equal(0, player.PointerCommands + player.KeyCommands);
+        Assert.Equal("wide", player.State().GetProperty("canvas").GetProperty("layout").GetString());
+    }
+
+    private static PlayerDriver Play(string[] steps, bool byKeys = false, bool byPad = false, (int W, int H)? screen = null)
+    {
+        var player = screen is { } s ? new PlayerDriver { ByKeys = byKeys, ByPad = byPad, Screen = s } : new PlayerDriver { ByKeys = byKeys, ByPad = byPad };
         for (var i = 0; i < steps.Length; i++)
         {
             try { Step(player, steps[i]); player.Look(); }

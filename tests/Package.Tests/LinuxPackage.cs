@@ -36,20 +36,30 @@ public sealed class LinuxPackage : IDisposable
     public (int Code, string Out, string Err) Start(params string[] args)
         => Run(Program, args, Scratch("elsewhere"), TimeSpan.FromMinutes(2));
 
-    public static (int Code, string Out, string Err) Run(string file, string[] args, string cwd, TimeSpan limit)
+    public static (int Code, string Out, string Err) Run(string file, string[] args, string cwd, TimeSpan limit,
+        IReadOnlyDictionary<string, string?>? env = null, string? input = null)
     {
         var psi = new ProcessStartInfo(file)
         {
             WorkingDirectory = cwd,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            RedirectStandardInput = input != null,
             UseShellExecute = false,
         };
         foreach (var a in args) psi.ArgumentList.Add(a);
         // The test runner's own build settings must not steer the build under test.
         foreach (var key in psi.Environment.Keys.Where(k => k.StartsWith("MSBuild", StringComparison.OrdinalIgnoreCase) || k.StartsWith("DOTNET_", StringComparison.Ordinal)).ToList())
             psi.Environment.Remove(key);
+        foreach (var (k, v) in env ?? new Dictionary<string, string?>())
+            if (v == null) psi.Environment.Remove(k);
+            else psi.Environment[k] = v;
         using var p = Process.Start(psi)!;
+        if (input != null)
+        {
+            p.StandardInput.Write(input);
+            p.StandardInput.Close();
+        }
         var err = p.StandardError.ReadToEndAsync();
         var output = p.StandardOutput.ReadToEndAsync();
         if (!p.WaitForExit(limit))
@@ -57,6 +67,9 @@ public sealed class LinuxPackage : IDisposable
             p.Kill(true);
             throw new TimeoutException($"{file} {string.Join(' ', args)} did not end within {limit}");
         }
+        // Whatever the program started and left running may still hold its output open.
+        if (!Task.WaitAll([output, err], TimeSpan.FromMinutes(1)))
+            throw new TimeoutException($"{file} {string.Join(' ', args)} ended, but something it started still holds its output open");
         return (p.ExitCode, output.Result, err.Result);
     }
 
@@ -167,6 +180,8 @@ public class LinuxPackageTests(LinuxPackage package) : IClassFixture<LinuxPackag
         foreach (var file in new[] { "EscapeRoom", "libraylib.so", "libSkiaSharp.so", "libHarfBuzzSharp.so", "content/scenes/titel.json", "content/art/icon.svg", "README.txt" })
             Assert.True(File.Exists(Path.Combine(package.Folder, file)), file);
         Assert.Empty(Directory.GetFiles(package.Folder, "*.pdb", SearchOption.AllDirectories));
+        // What only a debugger or a crash dump loads.
+        Assert.DoesNotContain(Directory.GetFiles(package.Folder).Select(Path.GetFileName), f => f is "createdump" or "libmscordaccore.so" or "libmscordbi.so");
         var svgs = Directory.GetFiles(Path.Combine(package.Folder, "content", "art"), "*.svg", SearchOption.AllDirectories);
         Assert.Equal(svgs.Select(f => Path.GetFileNameWithoutExtension(f) + "-").Order(),
             Directory.GetFiles(Path.Combine(package.Folder, "content", "compiled"), "*.skp").Select(f => Path.GetFileName(f)[..(Path.GetFileName(f).LastIndexOf('-') + 1)]).Order());

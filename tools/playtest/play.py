@@ -3,7 +3,8 @@
 window on a private virtual screen, in real time, clicked with the mouse and judged from
 screenshots. Nothing but the pictures tells the tester what is there, and there is no sound.
 
-    python3 tools/playtest/play.py start [--lang en|ja|ko] [--screen WxH]   # build, start the game as a player would
+    python3 tools/playtest/play.py start [--lang en|ja|ko] [--screen WxH] [--pad]   # build, start the game as a player would
+    python3 tools/playtest/play.py pad NAME             # with --pad: a gamepad button (a b x y up down left right lb rb start back)
     python3 tools/playtest/play.py shot                 # a screenshot of the game's window; prints the PNG's path
     python3 tools/playtest/play.py click X Y            # press and release the left button at pixel (X, Y) of the window
     python3 tools/playtest/play.py rclick X Y           # the same with the right button
@@ -16,7 +17,12 @@ screenshots. Nothing but the pictures tells the tester what is there, and there 
 The game runs on its own clock, as for a player: a click is a real press held for a tenth of a
 second, and after it the tool waits 0.6 s so that the screen has answered. The language comes from
 the system's (LANG), as a player's would; the data folder is a fresh one of the run's own.
+
+With --pad there is no pad on the virtual screen, so the game takes its buttons from the control
+protocol's `pad NAME` instead: its clock then moves only by the tool's commands (each button lets
+0.6 s pass, `wait S` lets S seconds pass), and the mouse and keys are not used.
 """
+import json
 import os
 import shutil
 import signal
@@ -79,21 +85,40 @@ def window():
     raise SystemExit("the game's window did not appear; see " + note("stderr"))
 
 
+def send(command, timeout=30):
+    """With --pad: one command to the game's control protocol, and its answer."""
+    answers = note("answers")
+    with open(answers) as f:
+        seen = len(f.readlines())
+    with open(note("in"), "w") as f:
+        f.write(command + "\n")
+    end = time.time() + timeout
+    while time.time() < end:
+        with open(answers) as f:
+            lines = f.readlines()
+        if len(lines) > seen:
+            return json.loads(lines[seen])
+        time.sleep(0.02)
+    raise SystemExit(f"no answer to '{command}'")
+
+
 def start(args):
-    lang, screen = "en", "1280x1024"
+    lang, screen, pad = "en", "1280x1024", False
     while args:
         a = args.pop(0)
         if a == "--lang":
             lang = args.pop(0)
         elif a == "--screen":
             screen = args.pop(0)
+        elif a == "--pad":
+            pad = True
         else:
             raise SystemExit(f"unknown option {a}")
     install_missing()
     stop()
     os.makedirs(RUN, exist_ok=True)
     for f in os.listdir(RUN):
-        if f.startswith("shot") or f in ("window", "pid", "display"):
+        if f.startswith("shot") or f in ("window", "pid", "display", "in", "answers", "sleeper"):
             os.remove(note(f))
     data = note("data")
     shutil.rmtree(data, ignore_errors=True)
@@ -110,26 +135,42 @@ def start(args):
     e = env()
     e["LANG"] = e["LC_ALL"] = LOCALES.get(lang, lang)
     e.pop("LC_MESSAGES", None)
-    game = subprocess.Popen(["dotnet", "run", "--no-build", "--project", os.path.join(ROOT, "app"), "-c", "Release",
-                             "--", "--data-dir", data],
-                            env=e, stdout=open(note("stdout"), "w"), stderr=open(note("stderr"), "w"),
-                            start_new_session=True)
+    game_args = ["dotnet", "run", "--no-build", "--project", os.path.join(ROOT, "app"), "-c", "Release",
+                 "--", "--data-dir", data]
+    if pad:
+        # The protocol's input: a FIFO kept open by a sleeper, so that it never ends between commands.
+        fifo = note("in")
+        if os.path.exists(fifo):
+            os.remove(fifo)
+        os.mkfifo(fifo)
+        open(note("answers"), "w").close()
+        sleeper = subprocess.Popen(["bash", "-c", f'exec sleep 100000 > "{fifo}"'], stdin=subprocess.DEVNULL,
+                                   stderr=subprocess.DEVNULL, start_new_session=True)
+        with open(note("sleeper"), "w") as f:
+            f.write(str(sleeper.pid))
+        game = subprocess.Popen(game_args + ["--control"], env=e, stdin=open(fifo), stdout=open(note("answers"), "w"),
+                                stderr=open(note("stderr"), "w"), start_new_session=True)
+    else:
+        game = subprocess.Popen(game_args, env=e, stdout=open(note("stdout"), "w"), stderr=open(note("stderr"), "w"),
+                                start_new_session=True)
     with open(note("pid"), "w") as f:
         f.write(str(game.pid))
     window()
+    if pad:
+        send("wait 1", timeout=120)
     time.sleep(1)
     print("ok")
 
 
 def stop():
-    for name in ("pid", "xvfb"):
+    for name in ("pid", "xvfb", "sleeper"):
         pid = read(name)
         if pid:
             try:
                 os.killpg(int(pid), signal.SIGTERM)
             except (OSError, ValueError):
                 pass
-    for name in ("pid", "xvfb", "window", "display"):
+    for name in ("pid", "xvfb", "sleeper", "window", "display"):
         try:
             os.remove(note(name))
         except OSError:
@@ -173,8 +214,17 @@ def main():
         x("xdotool", "key", "--window", window(), args[0])
         time.sleep(0.6)
         return print("ok")
+    if what == "pad":
+        if not os.path.exists(note("in")):
+            raise SystemExit("start the game with --pad for the pad's buttons")
+        answer = send(f"pad {args[0]}")
+        send("wait 0.6")
+        return print("ok" if answer.get("ok") else answer.get("error"))
     if what == "wait":
-        time.sleep(float(args[0]))
+        if os.path.exists(note("in")):
+            send(f"wait {float(args[0])}", timeout=60 + float(args[0]) * 2)
+        else:
+            time.sleep(float(args[0]))
         return print("ok")
     if what == "size":
         geo = x("xdotool", "getwindowgeometry", window())

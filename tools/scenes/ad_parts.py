@@ -26,11 +26,12 @@ def cover(name=COVER):
                           "components": [label, localized]}]}
 
 
-def video_button(name, x, y, w, h, calls=("AdsVideo.MoviePlay",)):
+def video_button(name, x, y, w, h, calls=("AdsVideo.MoviePlay",), words=("Watch a video", "動画を見る", "동영상 보기"), size=56):
     """A button that plays a video ad (AdsVideo.MoviePlay), in the game's button style."""
-    label = {"type": "Label", "text": "Watch a video", "fontSize": 56, "color": "#3a281c"}
-    localized = {"type": "TextLocalizer", "JapaneseText": "動画を見る", "JapaneseFontSize": 0,
-                 "koreanText": "동영상 보기", "koreanFontSize": 0}
+    en, ja, ko = words
+    label = {"type": "Label", "text": en, "fontSize": size, "color": "#3a281c"}
+    localized = {"type": "TextLocalizer", "JapaneseText": ja, "JapaneseFontSize": 0,
+                 "koreanText": ko, "koreanFontSize": 0}
     return {"name": name, "x": x, "y": y, "w": w, "h": h,
             "components": [{"type": "Button", "picture": "ui/button", "onTap": list(calls)}],
             "children": [{"name": name + "Label", "x": 0, "y": 0, "w": w, "h": h - 10, "components": [label, localized]}]}

@@ -57,9 +57,9 @@ TEXTS = {
         "궁금한 곳을 클릭하면 가까이 살펴보거나 물건을 주울 수 있습니다.",
     ),
     "howto_items": (
-        "Items go into the bar below. Click one to select it, then click the place to use it on.",
-        "拾った物は下のアイテム欄に入ります。クリックして選び、使いたい所をクリックしましょう。",
-        "주운 물건은 아래 아이템 칸에 들어갑니다. 클릭해서 고른 뒤 쓰고 싶은 곳을 클릭하세요.",
+        "Items go into the item bar. Click one to select it, then click the place to use it on.",
+        "拾った物はアイテム欄に入ります。クリックして選び、使いたい所をクリックしましょう。",
+        "주운 물건은 아이템 칸에 들어갑니다. 클릭해서 고른 뒤 쓰고 싶은 곳을 클릭하세요.",
     ),
     "howto_combine": (
         "To use two items together, select one and click Look; while it is up close, select the other and click the first.",
@@ -91,9 +91,9 @@ TEXTS = {
         "스틱이나 방향 패드로 금색 테두리를 궁금한 곳에 옮기고 A를 누르면 가까이 살펴보거나 물건을 주울 수 있습니다.",
     ),
     "howto_items_pad": (
-        "Items go into the bar below. X selects the next one; then press A on the place to use it on.",
-        "拾った物は下のアイテム欄に入ります。Xで次のアイテムを選び、使いたい所でAを押しましょう。",
-        "주운 물건은 아래 아이템 칸에 들어갑니다. X로 다음 아이템을 고른 뒤 쓰고 싶은 곳에서 A를 누르세요.",
+        "Items go into the item bar. X selects the next one; then press A on the place to use it on.",
+        "拾った物はアイテム欄に入ります。Xで次のアイテムを選び、使いたい所でAを押しましょう。",
+        "주운 물건은 아이템 칸에 들어갑니다. X로 다음 아이템을 고른 뒤 쓰고 싶은 곳에서 A를 누르세요.",
     ),
     "howto_combine_pad": (
         "To use two items together, select one and press A on Look; while it is up close, select the other and press A on the first.",
@@ -141,7 +141,7 @@ TEXTS = {
         "눈에 띄는 숫자나 색은 비밀번호의 단서일지도 모릅니다. "
         "아직 쓰지 못한 곳에 아이템을 하나씩 시험해 보세요.",
     ),
-    "hint_video": ("Hint video", "ヒント動画", "힌트 영상"),
+    "hint_video": ("Hint videos (web page)", "ヒント動画（ウェブ）", "힌트 영상 (웹 페이지)"),
     # music volume
     "music_title": ("Music", "音楽", "음악"),
     "volume": ("Volume", "音量", "음량"),
@@ -257,12 +257,19 @@ def offline_warning(name="NetworkWindow"):
     """The offline warning across the top band, drawn above the banners (which lie above every
     scene) so that it shows when the network drops during play; its icon "on1" blinks while
     offline (NowNetwork)."""
+    # Wide, the band is the top banner's place in the column beside the view.
     warning = obj(name, 0, 0, 1500, 200, [image("ui/offline_band", blocks=False)], [
-        obj("on1", 60, 40, 120, 120, [image("ui/offline", blocks=False)]),
-        text(name + "Text", "offline", 210, 30, 1230, 140, 60, CREAM, align="Left", ja_size=56, ko_size=56),
-    ], active=False)
+        obj("on1", 60, 40, 120, 120, [image("ui/offline", blocks=False)], land=WIDE_BAND_ICON),
+        dict(text(name + "Text", "offline", 210, 30, 1230, 140, 60, CREAM, align="Left", ja_size=56, ko_size=56), land=WIDE_BAND_TEXT),
+    ], active=False, land=WIDE_BAND)
     warning["above"] = True
     return warning
+
+
+# The wide layout's top band: the top of the column beside the view frame (x 1500, 900 wide).
+WIDE_BAND = (1500, 0, 900, 260)
+WIDE_BAND_ICON = (50, 70, 120, 120)
+WIDE_BAND_TEXT = (190, 30, 690, 200)
 
 
 def question(name, question_key, note_key, yes_calls, no_calls):
@@ -362,9 +369,9 @@ def dialog(safe):
 def loading_band(name, spinner):
     """A loading cover over the top band, with its turning spinner."""
     return obj(name, 0, 0, 1500, 200, [image("ui/loading_band", blocks=False)], [
-        obj(spinner, 470, 40, 120, 120, [image("ui/spinner", blocks=False), {"type": "load_icon"}]),
-        text(name + "Text", "loading", 620, 30, 600, 140, 60, CREAM, align="Left"),
-    ])
+        obj(spinner, 470, 40, 120, 120, [image("ui/spinner", blocks=False), {"type": "load_icon"}], land=WIDE_BAND_ICON),
+        dict(text(name + "Text", "loading", 620, 30, 600, 140, 60, CREAM, align="Left"), land=WIDE_BAND_TEXT),
+    ], land=WIDE_BAND)
 
 
 def all_strings():

@@ -13,6 +13,7 @@ import sys
 sys.path.insert(0, os.path.dirname(__file__))
 from scene_json import obj  # noqa: E402
 import landscape  # noqa: E402  (the wide layout's places)
+from phrases import mark  # noqa: E402  (where Japanese lines may break)
 
 ROOT = os.path.normpath(os.path.join(os.path.dirname(__file__), "..", ".."))
 OUT = os.path.join(ROOT, "content", "scenes", "gdpr.json")
@@ -31,7 +32,7 @@ def text(en, size, ja=None, ko=None, color=INK, ja_size=0, ko_size=0, align=None
     if align:
         c[0]["align"] = align
     if HAS_LOCALIZER and ja is not None:
-        c.append({"type": "TextLocalizer", "JapaneseText": ja, "JapaneseFontSize": ja_size,
+        c.append({"type": "TextLocalizer", "JapaneseText": mark(ja), "JapaneseFontSize": ja_size,
                   "koreanText": ko, "koreanFontSize": ko_size})
     return c
 
@@ -121,7 +122,7 @@ def wide_places(picker, *dialogs):
               "Picker": (100, 100, 2200, 1300),
               "PickerGlobe": (90, 600, 170, 170), "PickerTitle": (60, 40, 1000, 250), "PickerNote": (80, 300, 980, 200),
               "FlagShadow": (337, 572, 450, 338), "Flag": (325, 560, 450, 338), "CountryName": (40, 930, 1020, 120),
-              "CountryList": (1150, 300, 1000, 150), "SelectButton": (1350, 650, 600, 180), "PrivacyButton": (1300, 950, 700, 150)}
+              "CountryList": (1150, 200, 1000, 150), "SelectButton": (1350, 650, 600, 180), "PrivacyButton": (1300, 950, 700, 150)}
     for d in dialogs:
         places[d["name"] + "Panel"] = landscape.centred(d["children"][0])
     return places

@@ -10,6 +10,10 @@ MARK = "\u200b"
 OPENING = "「『（【〔〈《"
 CLOSING = "」』）】〕〉》、。，．！？：；…‥・ー〜～"
 SMALL_KANA = "ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ"
+PREFIXES = "おご"   # the polite prefix belongs to the word after it: お住まい, ご注意
+
+# Phrases read as one and never broken, though the rules above would allow it.
+KEEP = ["丘の上の古い家", "玄関のドア", "一度だけ", "おたずね"]
 
 
 def is_hiragana(ch):
@@ -33,10 +37,29 @@ def mark(text):
         if prev and prev not in " \n" and ch not in " \n" and ch not in CLOSING and ch not in SMALL_KANA:
             after_phrase_end = prev in "、。，．！？"
             new_word = is_content(ch) and (is_hiragana(prev) or prev in "、。，．！？」』）】〕〉》")
+            # a polite prefix that starts a phrase stays with its word
+            if prev in PREFIXES and (i < 2 or text[i - 2] in "、。 \n" or not is_hiragana(text[i - 2])):
+                new_word = False
             if ch in OPENING and prev not in OPENING or new_word or after_phrase_end:
                 out.append(MARK)
         out.append(ch)
-    return "".join(out)
+    marked = "".join(out)
+    for phrase in KEEP:
+        marked = _unmark_inside(marked, phrase)
+    return marked
+
+
+def _unmark_inside(marked, phrase):
+    """Removes the marks inside every occurrence of phrase in the marked text."""
+    plain_to_marked = [i for i, ch in enumerate(marked) if ch != MARK]
+    plain = "".join(marked[i] for i in plain_to_marked)
+    drop = set()
+    start = plain.find(phrase)
+    while start >= 0:
+        first, last = plain_to_marked[start], plain_to_marked[start + len(phrase) - 1]
+        drop.update(i for i in range(first, last) if marked[i] == MARK)
+        start = plain.find(phrase, start + 1)
+    return "".join(ch for i, ch in enumerate(marked) if i not in drop)
 
 
 if __name__ == "__main__":

@@ -152,8 +152,9 @@ def scene():
             obj("PanelItems", -1500, 0, 1500, 1500, None, closeups),
             room_world.caption_box(),
         ]), "clip": True},
-        look_button(),
         bar(),
+        # After the bar: in the wide layout Look stands on the bar's panel, beside Menu and Hints.
+        look_button(),
         obj("BottomBand", 0, 2200, 1500, 200, [image(color="#2a1d16")]),
         getattr(part("room_windows"), "volume_window", volume_window)(),
     ] + collect("windows"))

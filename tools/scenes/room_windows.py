@@ -148,14 +148,19 @@ def hint_window():
             text("HintText", "hint_text", 60, 170, 900, 560, 54, INK, align="Left", ja_size=52, ko_size=52),
         ]),
         wide(text_button("HintMore", "hint_more", 150, 1030, 900, 170, ["HintSteps.More"], 68, icon="ui/icon_hint"), 1160, 230),
-        wide(text_button("HintVideo", "hint_video", 150, 1230, 900, 170, ["MovesWindow.HintYoutube"], 68, icon="ui/icon_video"), 1160, 430),
+        wide(text_button("HintVideo", "hint_video", 150, 1230, 900, 170, ["MovesWindow.HintYoutube"], 60, icon="ui/icon_video"), 1160, 430),
         # A video watched from here is rewarded with the answer of the current step.
-        wide(ad_parts.video_button("HintAdVideo", 150, 1430, 900, 170, ["HintSteps.VideoAsked", "AdsVideo.MoviePlay"]), 1160, 630),
+        # Each says what it does, in the same type: the page of hint videos, and an ad that shows the answer.
+        wide(ad_parts.video_button("HintAdVideo", 150, 1430, 900, 170, ["HintSteps.VideoAsked", "AdsVideo.MoviePlay"],
+                                   words=AD_FOR_ANSWER, size=60), 1160, 630),
         wide(text_button("HintClose", "close", 300, 1640, 600, 160, ["MovesWindow.HINTClose"], 68), 1310, 860),
     ]
     # Wide: the hint's paper on the left, the buttons on its right.
     return window("HINTwindow", HINTS_X, panel("HintPanel", 150, 240, 1200, 1880, "hint_title", children, wide=(100, 200, 2200, 1100)))
 
+
+# The hint window's ad button: a video ad, watched for the answer of the step.
+AD_FOR_ANSWER = ("Watch an ad for the answer", "広告を見て答えを表示", "광고 보고 정답 보기")
 
 MUSIC_OFF = 149
 

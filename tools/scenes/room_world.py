@@ -105,11 +105,16 @@ def view(n):
         name = object_name(v, o, i)
         if paint.laid_over(o):
             # Darkness hides what lies under it, taps too; the other laid-over pictures let taps through.
-            comps = [image(f"world/{paint.part_name(v, o)}", blocks=o.kind == "darkness")]
-            if o.tap is not None:
-                comps.append(zone_component(v, o))
+            picture = image(f"world/{paint.part_name(v, o)}", blocks=o.kind == "darkness")
             active = not o.gate[0]
-            children.append(obj(name, o.x, o.y, o.w, o.h, comps, active=active))
+            if o.bleed and o.tap is not None:
+                # the zone keeps to the object; its picture, drawn wider, is a child around it
+                px, py, pw, ph = o.picture_rect()
+                children.append(obj(name, o.x, o.y, o.w, o.h, [zone_component(v, o)], active=active,
+                                    children=[obj(f"{name}Picture", px - o.x, py - o.y, pw, ph, [picture])]))
+                continue
+            comps = [picture] + ([zone_component(v, o)] if o.tap is not None else [])
+            children.append(obj(name, *o.picture_rect(), comps, active=active))
         elif o.tap is not None:
             children.append(zone(name, o, v))
     if v.lock:
@@ -170,6 +175,8 @@ def captions():
             if o.says:
                 add(calls(o.tap)[0], o.says, f"close-up {c.k} {o.kind}")
     add("MoveAboutItems.Item1Open", world.LOOK_SAYS, "the Look button")
+    for n in range(1, world.SLOTS + 1):
+        add(f"ItemWaku.ITEM{n:02d}waku", world.SLOT_SAYS, f"slot {n}")
     for k, says in world.LOCK_SAYS.items():
         add(f"Quvbox{k}Answer.AnswerButton", says, f"lock {k}")
     return sorted(out.items())

@@ -2,7 +2,9 @@
 """Checks of the world table (world.py) that need no game: the painter draws every kind it
 places, every item a close-up shows and every bar icon (no grey stand-in anywhere); every tap, way back
 and close-up button leads to a view or close-up that exists; every lock sits on its own view;
-every gate waits on a named progress flag or an item flag. names.py runs these before it writes
+every gate waits on a named progress flag or an item flag; a wall shows every state its closer
+looks show (a flag a closer look's pictures wait on, its wall's pictures wait on too, but for the
+few in UNSEEN_FROM_WALL). names.py runs these before it writes
 anything, so tools/generate.sh --check (and with it the test command) fails on a table that
 breaks one. What the game's rules do with the flags is checked by the game's tests
 (tests/Game.Tests/WorldGateTests.cs). Run: python3 tools/world/check_world.py
@@ -43,8 +45,40 @@ def undrawn():
     return out
 
 
+# (wall, flag) pairs a closer look of the wall shows that the wall itself cannot: what happens
+# out of its sight, or what it shows another way.
+UNSEEN_FROM_WALL = {
+    (57, world.FLAG.WrenchTaken): "the wall's wrench in the crate is a removable picture its rule takes away",
+    (57, world.spent(5)): "the bolts look the same oiled or not; the flag only moves the wrench's spot",
+    (57, world.FLAG.ChargerTaken): "the box under the floor is out of the wall's sight",
+    (57, world.FLAG.GasOn): "the gas valve under the floor is out of the wall's sight",
+    (57, world.FLAG.CrowbarTaken): "the crowbar by the gas pipe is out of the wall's sight",
+    (108, world.spent(7)): "the wall's orrery shows the gear by GearInOrrery",
+    (108, world.FLAG.StarKeyTaken): "only moves the gear's spot on the turning orrery",
+}
+
+
+def unshown_on_walls():
+    """Every flag a closer look's pictures wait on that no picture of its wall waits on."""
+    views = {v.n: v for v in world.VIEWS}
+    out = []
+    for v in world.VIEWS:
+        wall, seen = v, set()
+        while wall.kind != "wall" and wall.n not in seen and wall.back in views:
+            seen.add(wall.n)
+            wall = views[wall.back]
+        if v.kind != "look" or wall.kind != "wall":
+            continue
+        on_wall = {f for o in wall.objects for side in o.gate for f in side}
+        for o in v.objects:
+            for f in sorted(set(o.gate[0]) | set(o.gate[1])):
+                if f not in on_wall and (wall.n, f) not in UNSEEN_FROM_WALL:
+                    out.append(f"view {v.n} ({o.kind}) shows a state by flag {f} that its wall, view {wall.n}, never shows")
+    return out
+
+
 def problems():
-    out = undrawn()
+    out = undrawn() + unshown_on_walls()
     views = {v.n for v in world.VIEWS}
     closeups = {c.name for c in world.CLOSEUPS}
     flags = {f.n for f in world.FLAGS} | set(range(1, 3 * world.SLOTS + 1))

@@ -39,6 +39,7 @@ WARM, FIRE, MOON, DAWN, BULB, LAMP_GREEN = "#ffd08a", "#ff9a4a", "#b9c8ff", "#ff
 # gives light. A kind may hold several sources.
 SOURCES = {
     "desk_lamp": [Light(0.5, 0.3, 560, WARM, 0.95, 0.4), Light(0.5, 1.0, 420, WARM, 0.6, 0.18, ry=200)],
+    "desk_top": [Light(0.1, -0.2, 640, WARM, 0.95, 0.38)],  # the desk's own lamp, at its back left
     "fireplace": [Light(0.5, 0.72, 720, FIRE, 1.0, 0.46, ry=640)],
     "fireplace_big": [Light(0.5, 0.72, 900, FIRE, 1.0, 0.42, ry=760)],
     "candlestick": [Light(0.5, 0.05, 420, WARM, 0.8, 0.3)],
@@ -65,11 +66,12 @@ SOURCES = {
 
 # Each room's evening: the shade's colour, its strength far from every light on a wall and on a
 # closer look (nearer the spot, so less deep), and the room's general light from the upper left
-# (the lamps and the fire off the picture), which every view of the room has.
+# (the lamps and the fire off the picture), which every view of the room has, with the colour
+# and strength of its glow.
 ROOM = {
-    "study": {"shade": "#1c0e16", "wall": 0.46, "look": 0.34, "general": 0.55},
-    "workshop": {"shade": "#0c1418", "wall": 0.40, "look": 0.30, "general": 0.6},
-    "observatory": {"shade": "#0a0a22", "wall": 0.40, "look": 0.30, "general": 0.5},
+    "study": {"shade": "#1c0e16", "wall": 0.46, "look": 0.34, "general": 0.55, "warmth": (WARM, 0.12)},
+    "workshop": {"shade": "#0c1418", "wall": 0.40, "look": 0.30, "general": 0.6, "warmth": (BULB, 0.08)},
+    "observatory": {"shade": "#0a0a22", "wall": 0.40, "look": 0.30, "general": 0.5, "warmth": (WARM, 0.1)},
 }
 GENERAL = Light(0.3, 0.26, 1250, "#ffffff", 0.0, 0.0, ry=1050)  # lift comes from ROOM
 
@@ -116,7 +118,8 @@ def _place(light, o):
 
 def _general(v):
     room = ROOM[v.room]
-    return Light(GENERAL.fx, GENERAL.fy, GENERAL.rx, "#ffffff", room["general"], 0.0, ry=GENERAL.ry)
+    colour, glow = room["warmth"]
+    return Light(GENERAL.fx, GENERAL.fy, GENERAL.rx, colour, room["general"], glow, ry=GENERAL.ry)
 
 
 def _whole(v):

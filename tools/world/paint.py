@@ -112,48 +112,51 @@ def floorboards(pal):
     return out
 
 
-def wallpaper(pal):
+def wallpaper(pal, scale=1.0, bottom=WALL_BOTTOM):
     """The study's paper: pairs of fine stripes with a small lozenge between them, in a shade of
-    the wall's own colour."""
+    the wall's own colour (larger by scale in a closer look)."""
     ink = shade(pal["wall_bottom"], 0.7)
-    out = ""
-    for k in range(20):
-        x = 37 + k * 75
-        out += rect(x - 14, 0, 6, WALL_BOTTOM, ink, extra=' fill-opacity="0.16"')
-        out += rect(x + 8, 0, 6, WALL_BOTTOM, ink, extra=' fill-opacity="0.16"')
-        for j in range(7):
-            y = 80 + j * 90 + (45 if k % 2 else 0)
-            out += path(f"M{x + 37} {y - 9} l8 9 l-8 9 l-8 -9 Z", ink, extra=' fill-opacity="0.18"')
+    step, out = 75 * scale, ""
+    for k in range(int(SIZE / step) + 1):
+        x = step / 2 + k * step
+        for dx in (-14, 8):
+            out += rect(x + dx * scale, 0, 6 * scale, bottom, ink, extra=' fill-opacity="0.16"')
+        for j in range(int(bottom / (90 * scale)) + 1):
+            y = (80 + j * 90 + (45 if k % 2 else 0)) * scale
+            d = 9 * scale
+            out += path(f"M{x + step / 2:.0f} {y - d:.0f} l{d:.0f} {d:.0f} l{-d:.0f} {d:.0f} l{-d:.0f} {-d:.0f} Z", ink,
+                        extra=' fill-opacity="0.18"')
     return out
 
 
-def plaster(pal):
+def plaster(pal, scale=1.0, bottom=WALL_BOTTOM):
     """The workshop's limewashed plaster: broad, faint trowel patches, lighter and darker, and a
-    hairline crack or two."""
+    hairline crack or two (larger by scale in a closer look)."""
     rnd = random.Random("plaster")
     out = ""
     for _ in range(26):
-        cx, cy = rnd.uniform(0, SIZE), rnd.uniform(60, 640)
+        cx, cy = rnd.uniform(0, SIZE), rnd.uniform(60, 640) * bottom / WALL_BOTTOM
         colour = "#fff" if rnd.random() < 0.5 else "#000"
-        out += ellipse(cx, cy, rnd.uniform(80, 220), rnd.uniform(30, 80), colour,
+        out += ellipse(cx, cy, rnd.uniform(80, 220) * scale, rnd.uniform(30, 80) * scale, colour,
                        extra=f' fill-opacity="{rnd.uniform(0.03, 0.06):.3f}" transform="rotate({rnd.uniform(-25, 25):.0f} {cx:.0f} {cy:.0f})"')
     for x0, y0 in ((260, 120), (1180, 380)):
         d = f"M{x0} {y0}"
         x, y = x0, y0
         for _ in range(5):
-            x, y = x + rnd.uniform(-24, 24), y + rnd.uniform(20, 44)
+            x, y = x + rnd.uniform(-24, 24) * scale, y + rnd.uniform(20, 44) * scale
             d += f" L{x:.0f} {y:.0f}"
         out += path(d, "none", shade(pal["wall_bottom"], 0.55), 2, ' stroke-opacity="0.5"')
     return out
 
 
-WALL_SURFACES = {"paper": wallpaper, "plaster": plaster, "boards": lambda pal: ""}
+WALL_SURFACES = {"paper": wallpaper, "plaster": plaster, "boards": lambda pal, scale=1.0, bottom=WALL_BOTTOM: ""}
 
 
 def look_ground(defs, pal):
-    """A closer look: the room's wall colour (the light pass lights it from the upper left and
-    darkens its edges)."""
-    return rect(0, 0, SIZE, SIZE, defs.vgrad(pal["look_top"], pal["look_bottom"]))
+    """A closer look: the room's wall, nearer (the study's in its paper; the light pass lights it
+    from the upper left and darkens its edges)."""
+    out = rect(0, 0, SIZE, SIZE, defs.vgrad(pal["look_top"], pal["look_bottom"]))
+    return out + (wallpaper(pal, 1.5, SIZE) if pal["surface"] == "paper" else "")
 
 
 def closeup_ground(defs):
@@ -189,10 +192,10 @@ def part_svg(v, o):
     if o.kind == world.ROOM_DARKNESS:
         dark_defs, body = light.darkness_svg(v)
         defs.items["dark"] = dark_defs
-        return svg_doc(defs, body, o.x, o.y, o.w, o.h)
+        return svg_doc(defs, body, *o.picture_rect())
     filter_defs, fid = light.part_filter(v, o)
     defs.items["light"] = filter_defs
-    return svg_doc(defs, f'<g filter="url(#{fid})">{draw(o, pal, defs)}</g>', o.x, o.y, o.w, o.h)
+    return svg_doc(defs, f'<g filter="url(#{fid})">{draw(o, pal, defs)}</g>', *o.picture_rect())
 
 
 def closeup_svg(c):

@@ -7,6 +7,7 @@ set, shown otherwise) into PNGs, and a labelled sheet of them.
     python3 tools/world/preview.py room study            # every view of one room
     python3 tools/world/preview.py closeups              # all 36 close-ups
     python3 tools/world/preview.py icons                 # the bar icons and dials
+    python3 tools/world/preview.py views 8 15 --flags 108,85   # as play shows them with those flags set
 
 It uses rsvg-convert and ImageMagick's montage (Debian: librsvg2-bin, imagemagick). The game
 draws with its own SVG renderer; tools/contact_sheets.sh shows the real thing.
@@ -38,13 +39,20 @@ def nested(rel, x, y):
     return text.replace("<svg ", f'<svg x="{x}" y="{y}" ', 1)
 
 
-def view_composite(v, show_gated=False):
+def shown(o, flags):
+    """Whether a laid-over object shows: flags None is the start state (gated ones hidden)."""
+    if flags is None:
+        return not o.gate[0]
+    return all(f in flags for f in o.gate[0]) and not any(f in flags for f in o.gate[1])
+
+
+def view_composite(v, flags=None):
     parts = ""
     for o in v.objects:
         if paint.laid_over(o):
-            if o.gate[0] and not show_gated:
+            if not shown(o, flags):
                 continue
-            parts += nested(f"world/{paint.part_name(v, o)}.svg", o.x, o.y)
+            parts += nested(f"world/{paint.part_name(v, o)}.svg", *o.picture_rect()[:2])
     return (f'<svg xmlns="http://www.w3.org/2000/svg" width="1500" height="1500" viewBox="0 0 1500 1500">'
             f'{nested(f"world/view{v.n:03d}.svg", 0, 0)}{parts}</svg>')
 
@@ -62,6 +70,11 @@ def main():
     os.makedirs(OUT, exist_ok=True)
     paint.main()
     what = sys.argv[1] if len(sys.argv) > 1 else "views"
+    flags = None
+    if "--flags" in sys.argv:
+        at = sys.argv.index("--flags")
+        flags = {int(f) for f in sys.argv[at + 1].split(",") if f}
+        del sys.argv[at:at + 2]
     pngs, labels = [], []
     if what in ("views", "room"):
         if what == "room":
@@ -71,7 +84,7 @@ def main():
             views = [v for v in world.VIEWS if not wanted or v.n in wanted]
         for v in sorted(views, key=lambda v: v.n):
             png = os.path.join(OUT, f"view{v.n:03d}.png")
-            render(view_composite(v, "--gated" in sys.argv), png)
+            render(view_composite(v, flags), png)
             pngs.append(png)
             labels.append(f"{v.n} {v.title[:40]}")
     elif what == "closeups":

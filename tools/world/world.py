@@ -16,6 +16,8 @@ at the bottom to `back`. An object is O(kind, x, y, w, h, ...) in view units (15
   kesi    the object is the removable picture KesiN
   mo      the object is an animation picture (Anime1Mo1 ...)
   name    an object name for the scene (default: View###<Kind><n>)
+  bleed   units around the rectangle that a laid-over picture may draw into (doors that swing
+          out past the object's body)
   says    what the game says when a click on it answers with no change a player would see:
           {row: (English, Japanese, Korean)}, row being the label of the rule row that held
           ("wrong", "apply", "row 2" for an unnamed second row) or "none" when no row held
@@ -40,6 +42,12 @@ class O:
     mo: str = ""
     name: str = ""
     says: dict = field(default_factory=dict)
+    bleed: int = 0
+
+    def picture_rect(self):
+        """Where a laid-over picture lies: the rectangle and its bleed, kept inside the view."""
+        x, y = max(0, self.x - self.bleed), max(0, self.y - self.bleed)
+        return x, y, min(1500, self.x + self.w + self.bleed) - x, min(1500, self.y + self.h + self.bleed) - y
 
 
 @dataclass
@@ -143,6 +151,7 @@ VIEWS = [
         O("front_door", 560, 200, 400, 840, "closed", tap=9),
         O("grandfather_clock", 1040, 180, 230, 880, tap=10),
         O("rug", 420, 1180, 660, 200, tap=31),
+        O("key_in_door", 829, 645, 24, 40, "gold", gate=((FLAG.FrontDoorUnlocked,), ()), name="View001KeyInDoor"),
     ]),
     V(9, "study", "look", "The front door's lock", [
         O("door_lock_plate", 520, 250, 460, 900, "locked", tap="Item1use5quv"),
@@ -191,11 +200,12 @@ VIEWS = [
         O("drawer_inside", 200, 300, 1100, 800),
     ], back=24),
     V(33, "study", "look", "The right drawer: a flashlight", [
-        O("drawer_inside", 200, 300, 1100, 800),
-        O("flashlight", 450, 560, 600, 220, "dead", tap="Item9get1quv"),
+        O("drawer_inside", 200, 300, 1100, 800, "right"),
+        O("battery_note", 700, 380, 480, 280),
+        O("flashlight", 450, 560, 600, 220, "dead", tap="Item9get1quv", name="View033Flashlight1"),
     ], back=24),
     V(34, "study", "look", "The right drawer, empty", [
-        O("drawer_inside", 200, 300, 1100, 800),
+        O("drawer_inside", 200, 300, 1100, 800, "right"),
         O("battery_note", 700, 380, 480, 280),
     ], back=24),
 
@@ -205,6 +215,7 @@ VIEWS = [
         O("fireplace", 840, 420, 460, 620, tap=32),
         O("mantel_key", 990, 340, 160, 120, gate=((), (FLAG.BrassKeyTaken,)), tap="Idou03quv"),
         O("armchair", 760, 900, 300, 320, tap=112),
+        O("bookcase_gap", 240, 980, 480, 130, "empty", gate=((FLAG.CoinTaken,), ()), name="View005GapEmpty"),
         O("newspaper", 838, 1010, 146, 98, "fuse"),
     ]),
     V(14, "study", "look", "The bookcase", [
@@ -238,10 +249,10 @@ VIEWS = [
 
     V(8, "study", "wall", "Study, west: the green door and the glass cabinet", [
         O("green_door", 300, 180, 420, 860, "closed", tap="Idou06quv"),
-        O("doorway_to_workshop", 300, 180, 420, 860, "open", gate=((FLAG.GreenDoorOpen,), ()), tap="Idou06quv", name="View008DoorOpen"),
+        O("doorway_to_workshop", 300, 180, 420, 860, "open", gate=((FLAG.GreenDoorOpen,), ()), tap="Idou06quv", name="View008DoorOpen", bleed=110),
         O("glass_cabinet", 880, 200, 400, 840, "closed", tap=15),
-        O("glass_cabinet", 880, 200, 400, 840, "emptied", gate=((FLAG.OilCanTaken,), ()), name="View008CabinetEmptied"),
-        O("key_in_cabinet", 1191, 594, 53, 80, "brass", gate=((FLAG.CabinetUnlocked,), ()), name="View008KeyInCabinet"),
+        O("glass_cabinet", 880, 200, 400, 840, "open", gate=((FLAG.CabinetUnlocked,), (FLAG.OilCanTaken,)), name="View008CabinetOpen", bleed=60),
+        O("glass_cabinet", 880, 200, 400, 840, "open_emptied", gate=((FLAG.OilCanTaken,), ()), name="View008CabinetEmptied", bleed=60),
     ]),
     V(22, "study", "look", "The green door's colour lock", [
         O("colour_lock_plate", 300, 150, 900, 1000),
@@ -254,7 +265,8 @@ VIEWS = [
     ], back=8),
     V(15, "study", "look", "The glass cabinet, locked", [
         O("glass_cabinet_big", 300, 80, 900, 1220, "closed", tap="Item1use1quv"),
-        O("key_in_cabinet", 1000, 620, 120, 180, "brass", gate=((FLAG.CabinetUnlocked,), ())),
+        O("glass_cabinet", 300, 80, 900, 1220, "open", gate=((FLAG.CabinetUnlocked,), (FLAG.OilCanTaken,)), name="View015CabinetOpen", bleed=150),
+        O("glass_cabinet", 300, 80, 900, 1220, "open_emptied", gate=((FLAG.OilCanTaken,), ()), name="View015CabinetEmptied", bleed=150),
     ], back=8),
     V(50, "study", "look", "The glass cabinet, open", [
         O("glass_cabinet_big", 300, 80, 900, 1220, "open"),
@@ -280,8 +292,8 @@ VIEWS += [
         O("tool_board", 640, 140, 400, 360, tap=47),
         O("ceiling_lamp", 1080, 20, 220, 200, "off", tap=60, gate=((), (FLAG.PowerOn,)), name="View054LampOff"),
         O("ceiling_lamp", 1080, 20, 220, 200, "on", tap=49, gate=((FLAG.PowerOn,), ()), name="View054LampOn"),
-        O("workbench", 620, 560, 700, 480, "dark", tap=42, gate=((), (FLAG.PowerOn,)), name="View054WorkbenchDark"),
-        O("workbench", 620, 560, 700, 480, "lit", tap=43, gate=((FLAG.PowerOn,), ()), name="View054WorkbenchLit"),
+        O("workbench", 620, 560, 700, 480, "dark", tap=42, gate=((), (FLAG.PowerOn,)), name="View054WorkbenchDark", bleed=180),
+        O("workbench", 620, 560, 700, 480, "lit", tap=43, gate=((FLAG.PowerOn,), ()), name="View054WorkbenchLit", bleed=180),
         O("wrench_hook", 1162, 583, 128, 192, gate=((spent(6),), (FLAG.FrontDoorUnlocked,)), name="View054WrenchOnHook"),
     ]),
     V(42, "workshop", "look", "The workbench in the dark", [
@@ -324,6 +336,8 @@ VIEWS += [
         O("oil_barrel", 880, 560, 380, 500, tap="Idou12quv"),
         O("small_window", 1120, 120, 200, 260, "night", tap=58),
         O("barrel_cork", 1060, 875, 46, 46, kesi=3),
+        O("barrel_can", 880, 560, 380, 500, "can", gate=((FLAG.BarrelUncorked,), (FLAG.OilCanFilled,)), name="View055CanUnderSpout"),
+        O("barrel_can", 880, 560, 380, 500, "drip", gate=((FLAG.OilCanFilled,), ()), name="View055SpoutDripping"),
     ]),
     V(48, "workshop", "look", "The poster beside the automaton", [
         O("poster_big", 300, 80, 900, 1220, "automaton_steps"),
@@ -371,7 +385,9 @@ VIEWS += [
 
     V(56, "workshop", "wall", "Workshop, south: the fuse box, the locker and the water tank", [
         O("fuse_box", 200, 260, 300, 400, tap="Idou02quv"),
-        O("fuse_box", 200, 260, 300, 400, "fused", gate=((FLAG.FuseInBox,), ()), name="View056FuseBoxFused"),
+        O("fuse_box", 200, 260, 300, 400, "fused", gate=((FLAG.FuseInBox, spent(4)), (FLAG.PowerOn,)), name="View056FuseBoxFused"),
+        O("fuse_box", 200, 260, 300, 400, "on", gate=((FLAG.FuseInBox, spent(4), FLAG.PowerOn), ()), name="View056FuseBoxOn"),
+        O("fuse_box", 200, 260, 300, 400, "pulled", gate=((FLAG.FuseInBox, FLAG.PowerOn), (spent(4),)), name="View056FuseBoxPulled"),
         O("locker", 580, 140, 360, 900, tap="Idou13quv"),
         O("locker", 580, 140, 360, 900, "open", gate=((FLAG.CrowbarTaken,), ()), name="View056LockerOpen"),
         O("water_tank", 1020, 300, 300, 740, tap="Idou23quv"),
@@ -432,17 +448,21 @@ VIEWS += [
         O("hatch_closed", 700, 0, 540, 520, kesi=9),
         O("hatch_cord", 900, 480, 140, 420, tap="Idou20quv+QuvAmime2.Anime2Qaf", gate=((), (FLAG.HatchOpen,))),
         O("darkness", 640, 0, 700, 1060, kesi=5),
+        O("strongbox", 398, 521, 211, 185, "screen", gate=((FLAG.StrongboxPowered,), ()), name="View057StrongboxLit"),
     ]),
     V(38, "workshop", "look", "The crate, nailed shut", [
         O("strongbox", 700, 120, 480, 420, "behind"),
         O("crate_big", 250, 300, 1000, 900, "nailed", tap="Item8use1quv"),
-        O("wrench_in_slats", 480, 530, 450, 270, gate=((), (FLAG.WrenchTaken,)), name="View038WrenchInSlats"),
+        O("strongbox", 700, 120, 480, 420, "screen", gate=((FLAG.StrongboxPowered,), ()), name="View038StrongboxLit"),
+        O("charge_port", 1010, 400, 150, 130),
+        O("wrench_in_slats", 480, 1030, 480, 270, gate=((), (FLAG.WrenchTaken,)), name="View038WrenchInSlats"),
     ], back=57),
     V(39, "workshop", "look", "The crate open: a wrench, and an iron strongbox behind it", [
         O("crate_big", 250, 300, 1000, 900, "open"),
         O("strongbox", 700, 120, 480, 420, "behind"),
-        O("charge_port", 1010, 400, 150, 130, tap="Item10use2qaf"),
-        O("wrench", 380, 640, 560, 220, tap="Item6get1quv"),
+        O("strongbox", 700, 120, 480, 420, "screen", gate=((FLAG.StrongboxPowered,), ()), name="View039StrongboxLit"),
+        O("charge_port", 1010, 400, 150, 130, tap="Item10use2qaf", name="View039ChargePort2"),
+        O("wrench", 380, 640, 560, 220, tap="Item6get1quv", name="View039Wrench3"),
     ], back=57),
     V(40, "workshop", "look", "The strongbox", [
         O("strongbox_big", 250, 80, 1000, 1160, "closed"),
@@ -542,8 +562,14 @@ VIEWS += [
         O("orrery_table", 180, 420, 440, 620, tap=117),
         O("orrery_table", 180, 420, 440, 620, "still", gate=((), (FLAG.GearInOrrery,)), name="View108OrreryStill"),
         O("orrery_table", 180, 420, 440, 620, "turning", gate=((FLAG.GearInOrrery,), ()), name="View108OrreryTurning"),
-        O("tea_stove", 980, 560, 340, 480, tap="Idou17quv"),
+        O("tea_stove", 980, 560, 340, 480, "cold", tap="Idou17quv", gate=((), (FLAG.GasOn,)), name="View108StoveCold"),
+        O("tea_stove", 980, 560, 340, 480, "gas", tap="Idou17quv", gate=((FLAG.GasOn,), (FLAG.StoveLit,)), name="View108StoveGas"),
+        O("tea_stove", 980, 560, 340, 480, "burning", tap="Idou17quv", gate=((FLAG.GasOn, FLAG.StoveLit), (FLAG.SilverKeyTaken,)),
+          name="View108StoveBurning"),
+        O("tea_stove", 980, 560, 340, 480, "done", tap="Idou17quv", gate=((FLAG.GasOn, FLAG.StoveLit, FLAG.SilverKeyTaken), ()),
+          name="View108StoveDone"),
         O("framed_photo", 1020, 200, 220, 260, tap=115),
+        O("orrery_table", 180, 420, 440, 620, "drawer_open", gate=((FLAG.GoldKeyTaken,), ()), name="View108DrawerOpen"),
     ]),
     V(87, "observatory", "look", "The attic window: the full moon", [
         O("window_big", 250, 100, 1000, 1150, "attic_moon"),
@@ -559,6 +585,7 @@ VIEWS += [
         O("orrery", 300, 60, 900, 760, "turning", gate=((FLAG.GearInOrrery,), ()), name="View117OrreryTurning"),
         O("orrery_tag", 980, 500, 200, 160, kesi=10),
         O("orrery_drawer", 400, 860, 700, 360, tap="Idou21quv"),
+        O("orrery_drawer", 400, 860, 700, 360, "open", gate=((FLAG.GoldKeyTaken,), ()), name="View117DrawerOpen", bleed=160),
     ], back=108),
     V(78, "observatory", "look", "The orrery: a gear is missing", [
         O("orrery_big", 150, 80, 1200, 1200, "still"),
@@ -630,6 +657,7 @@ VIEWS += [
     V(114, "observatory", "look", "The dome motor: an empty fuse socket", [
         O("dome_motor_big", 250, 100, 1000, 1150),
         O("motor_socket", 560, 500, 380, 260, tap="Item4use2qup"),
+        O("star_catch", 988, 518, 124, 124, tap="Item4use2qup"),
     ], back=109),
     V(45, "observatory", "look", "The dome opens on the night sky", [
         O("dome_open", 150, 60, 1200, 1200, tap="GameEnding2"),
@@ -642,6 +670,7 @@ VIEWS += [
         O("star_chest", 760, 760, 360, 300, "open", gate=((FLAG.StarKeyTaken,), ()), name="View110StarChestOpen"),
         O("coin_viewer", 1140, 420, 180, 600, tap=81),
         O("globe", 820, 300, 220, 300, tap=98),
+        O("key_in_box", 326, 612, 27, 48, "silver", gate=((FLAG.WritingBoxUnlocked,), ()), name="View110KeyInBox", bleed=20),
     ]),
     V(53, "observatory", "look", "The star map and its little lamp", [
         O("star_map_big", 150, 80, 1200, 1000),
@@ -653,7 +682,7 @@ VIEWS += [
     V(111, "observatory", "look", "The desk: a writing box, a teacup and a letter", [
         O("desk_big", 150, 500, 1200, 750),
         O("writing_box", 300, 300, 460, 300, tap=80),
-        O("key_in_box", 500, 403, 60, 86, "silver", gate=((FLAG.WritingBoxUnlocked,), ()), name="View111KeyInBox"),
+        O("key_in_box", 500, 403, 60, 86, "silver", gate=((FLAG.WritingBoxUnlocked,), ()), name="View111KeyInBox", bleed=60),
         O("teacup", 900, 360, 240, 220, tap=77),
         O("letter", 320, 700, 360, 240, tap=66),
     ], back=110),
@@ -786,7 +815,8 @@ CLOSEUPS = [
     C(28, "ITEM9_4", "flashlight", "dead_lens", "flashlight_lens", [("turn_over", "ITEM9_1")]),
     C(29, "ITEM9_5", "flashlight", "lit_back", "flashlight_back", [("turn_over", "ITEM9_6")]),
     C(30, "ITEM9_6", "flashlight", "lit_lens", "flashlight_lens_lit", [("turn_over", "ITEM9_2")]),
-    C(31, "ITEM10_1", "crank_charger", "side", "charger", [("read_leaflet", "ITEM10_3")]),
+    C(31, "ITEM10_1", "crank_charger", "side", "charger", [("read_leaflet", "ITEM10_3")],
+      [O("charger_body", 280, 420, 900, 620, tap="Item10use1quv")]),
     C(32, "ITEM10_2", "crank_charger", "plugged", "charger_plugged"),
     C(33, "ITEM10_3", "leaflet", "page1", "leaflet", [("next_page", "ITEM10_4")]),
     C(34, "ITEM10_4", "leaflet", "page2", "leaflet", [("next_page", "ITEM10_5")]),
@@ -1000,9 +1030,9 @@ SAYS = {
                  "별 모양의 열쇠 구멍이다."),
     },
     (114, "motor_socket"): {
-        "none": ("The motor needs a fuse in its socket, and it turns the dome only for whoever holds the star key.",
-                 "モーターにはヒューズが要る。それに、星の鍵を持つ者にしかドームを回さない。",
-                 "모터에는 퓨즈가 필요하다. 게다가 별 열쇠를 가진 사람에게만 돔을 돌려 준다."),
+        "none": ("The motor needs a fuse. Its star-shaped catch opens only for the holder of the star key.",
+                 "モーターにはヒューズが要る。星形の留め金は、星の鍵の持ち主にしか開かない。",
+                 "모터에는 퓨즈가 필요하다. 별 모양 걸쇠는 별 열쇠를 가진 사람에게만 열린다."),
     },
     (53, "map_lamp"): {
         "none": ("The little lamp is broken. It stays dark.",
@@ -1036,6 +1066,13 @@ LOOK_SAYS = {
              "먼저 바에서 물건을 고른 다음 보기를 누르자."),
 }
 
+# A bar slot's words when it holds nothing to select, keyed as a spot's are.
+SLOT_SAYS = {
+    "empty": ("Nothing in this slot yet. What you pick up goes into the bar.",
+              "この枠にはまだ何もない。拾った物はバーに入る。",
+              "이 칸은 아직 비어 있다. 주운 물건은 바에 들어간다."),
+}
+
 # A lock's words when its check is refused: "wrong" dials, or "not yet" (right dials, but
 # the step before is missing).
 LOCK_SAYS = {
@@ -1063,8 +1100,10 @@ LOCK_SAYS = {
 }
 
 
-# The flashlight's back takes the charger as its front does.
+# The flashlight's back takes the charger as its front does; the charger's own close-up, clicked
+# with the flashlight selected, says which way round the two go.
 SAYS[("closeup", 27, "charging_socket")] = SAYS[("closeup", 25, "flashlight_body")]
+SAYS[("closeup", 31, "charger_body")] = SAYS[("closeup", 25, "flashlight_body")]
 
 
 def _place_says():

@@ -56,8 +56,8 @@ internal static class HousePainting
         p.Fill(new Rect(r.X + 40, r.Y + 166, 130, 14), Shade);
         p.Picture(new Rect(r.X + 28, r.Y + 22, 150, 150), g.Icon, Rgba.White);
         var textW = narrow ? r.W - 240 : 900;
-        p.Text(new Rect(r.X + 210, r.Y + 22, textW, 90), words.Title, 68, Ink, TextAlign.Left);
-        p.Text(new Rect(r.X + 210, r.Y + 108, narrow ? r.W - 540 : 920, narrow ? 120 : 70), words.Tagline, 48, SoftInk, TextAlign.Left);
+        p.TextInFixedBox(new Rect(r.X + 210, r.Y + 22, textW, 90), words.Title, 68, Ink, TextAlign.Left);
+        p.TextInFixedBox(new Rect(r.X + 210, r.Y + 108, narrow ? r.W - 540 : 920, narrow ? 120 : 70), words.Tagline, 48, SoftInk, TextAlign.Left);
         Button(p, BannerPlay(r), labels.Play, g.Accent, 60);
         Badge(p, narrow ? r.Right - 150 : r.Right - 470, r.Y + 8, labels);
     }
@@ -80,9 +80,9 @@ internal static class HousePainting
         p.Fill(new Rect(card.X, card.Y + 420, card.W, 12), g.Accent);
         p.Fill(new Rect(440, 1236, 640, 30), Shade);
         p.Picture(new Rect(390, 510, 720, 720), g.Icon, Rgba.White);
-        p.Text(new Rect(card.X, 1290, card.W, 150), words.Title, 112, Ink, TextAlign.Center);
-        p.Text(new Rect(card.X + 60, 1450, card.W - 120, 120), words.Tagline, 60, SoftInk, TextAlign.Center);
-        p.Text(new Rect(card.X + 60, 1580, card.W - 120, 100), labels.NewEscape, 50, SoftInk, TextAlign.Center);
+        p.TextInFixedBox(new Rect(card.X, 1290, card.W, 150), words.Title, 112, Ink, TextAlign.Center);
+        p.TextInFixedBox(new Rect(card.X + 60, 1450, card.W - 120, 120), words.Tagline, 60, SoftInk, TextAlign.Center);
+        p.TextInFixedBox(new Rect(card.X + 60, 1580, card.W - 120, 100), labels.NewEscape, 50, SoftInk, TextAlign.Center);
         Button(p, InterstitialAction(false), labels.GetIt, g.Accent, 72);
         Badge(p, card.X + 20, card.Y + 20, labels);
         Close(p, labels);
@@ -99,9 +99,9 @@ internal static class HousePainting
         p.Fill(new Rect(card.X + 800, card.Y, 12, card.H), g.Accent);
         p.Fill(new Rect(card.X + 140, card.Y + 870, 520, 30), Shade);
         p.Picture(new Rect(card.X + 90, card.Y + 240, 620, 620), g.Icon, Rgba.White);
-        p.Text(new Rect(card.X + 860, card.Y + 200, 1000, 150), words.Title, 112, Ink, TextAlign.Center);
-        p.Text(new Rect(card.X + 880, card.Y + 380, 960, 200), words.Tagline, 60, SoftInk, TextAlign.Center);
-        p.Text(new Rect(card.X + 880, card.Y + 600, 960, 100), labels.NewEscape, 50, SoftInk, TextAlign.Center);
+        p.TextInFixedBox(new Rect(card.X + 860, card.Y + 200, 1000, 150), words.Title, 112, Ink, TextAlign.Center);
+        p.TextInFixedBox(new Rect(card.X + 880, card.Y + 380, 960, 200), words.Tagline, 60, SoftInk, TextAlign.Center);
+        p.TextInFixedBox(new Rect(card.X + 880, card.Y + 600, 960, 100), labels.NewEscape, 50, SoftInk, TextAlign.Center);
         Button(p, InterstitialAction(true), labels.GetIt, g.Accent, 72);
         Badge(p, card.X + 20, card.Y + 20, labels);
         Close(p, labels);
@@ -113,7 +113,7 @@ internal static class HousePainting
         var labels = HouseLabels.In(language);
         p.Fill(p.Canvas, new Rgba(0.05f, 0.04f, 0.03f));
         var wide = Wide(p);
-        p.Text(wide ? new Rect(60, 40, 900, 100) : new Rect(60, 190, 900, 100), labels.VideoAd, 56, Cream, TextAlign.Left);
+        p.TextInFixedBox(wide ? new Rect(60, 40, 900, 100) : new Rect(60, 190, 900, 100), labels.VideoAd, 56, Cream, TextAlign.Left);
         // The picture drifts slowly while it plays, so the frame visibly moves.
         var drift = (float)(v.Played / Math.Max(0.1f, length)) * 80;
         if (wide)
@@ -121,15 +121,15 @@ internal static class HousePainting
             // The picture on the left of the band, the game's words on its right.
             p.Fill(new Rect(0, 200, 2400, 960), v.Game.Accent with { A = 0.35f });
             p.Picture(new Rect(300 + drift, 290, 780, 780), v.Game.Icon, Rgba.White);
-            p.Text(new Rect(1180, 480, 1100, 150), words.Title, 112, Paper, TextAlign.Center);
-            p.Text(new Rect(1180, 660, 1100, 200), words.Tagline, 60, Cream, TextAlign.Center);
+            p.TextInFixedBox(new Rect(1180, 480, 1100, 150), words.Title, 112, Paper, TextAlign.Center);
+            p.TextInFixedBox(new Rect(1180, 660, 1100, 200), words.Tagline, 60, Cream, TextAlign.Center);
         }
         else
         {
             p.Fill(new Rect(0, 520, 1500, 1220), v.Game.Accent with { A = 0.35f });
             p.Picture(new Rect(360 + drift, 600, 780, 780), v.Game.Icon, Rgba.White);
-            p.Text(new Rect(0, 1440, 1500, 150), words.Title, 112, Paper, TextAlign.Center);
-            p.Text(new Rect(100, 1600, 1300, 100), words.Tagline, 60, Cream, TextAlign.Center);
+            p.TextInFixedBox(new Rect(0, 1440, 1500, 150), words.Title, 112, Paper, TextAlign.Center);
+            p.TextInFixedBox(new Rect(100, 1600, 1300, 100), words.Tagline, 60, Cream, TextAlign.Center);
         }
         var bar = wide ? new Rect(300, 1220, 1800, 30) : new Rect(150, 1820, 1200, 30);
         p.Fill(bar, new Rgba(1, 1, 1, 0.2f));
@@ -142,7 +142,7 @@ internal static class HousePainting
         else
         {
             var left = (int)Math.Ceiling(length - v.Played);
-            p.Text(wide ? new Rect(2140, 40, 200, 120) : new Rect(1240, 170, 200, 120), left.ToString(System.Globalization.CultureInfo.InvariantCulture), 80, Cream, TextAlign.Center);
+            p.TextInFixedBox(wide ? new Rect(2140, 40, 200, 120) : new Rect(1240, 170, 200, 120), left.ToString(System.Globalization.CultureInfo.InvariantCulture), 80, Cream, TextAlign.Center);
         }
     }
 
@@ -154,14 +154,14 @@ internal static class HousePainting
         p.Fill(new Rect(r.X + 16, r.Y + 10, r.W - 32, r.H * 0.28f), new Rgba(1, 1, 1, 0.25f));
         // White on a dark colour, ink on a light one (the yellow games): the label stays readable.
         var light = 0.299f * color.R + 0.587f * color.G + 0.114f * color.B > 0.6f;
-        p.Text(r, text, size, light ? Ink : Rgba.White, TextAlign.Center);
+        p.TextInFixedBox(r, text, size, light ? Ink : Rgba.White, TextAlign.Center);
     }
 
     private static void Badge(ScenePainter p, float x, float y, HouseLabels labels)
     {
         var r = new Rect(x, y, 130, 64);
         p.Fill(r, new Rgba(0.78f, 0.39f, 0.24f));
-        p.Text(r, labels.Ad, 46, Rgba.White, TextAlign.Center);
+        p.TextInFixedBox(r, labels.Ad, 46, Rgba.White, TextAlign.Center);
     }
 
     private static void Close(ScenePainter p, HouseLabels labels)
@@ -170,6 +170,6 @@ internal static class HousePainting
         p.Fill(new Rect(r.X + 8, r.Y + 10, r.W, r.H), Shade);
         p.Fill(r, Cream);
         p.Fill(new Rect(r.X + 10, r.Y + 10, r.W - 20, r.H - 20), Ink);
-        p.Text(new Rect(r.X + 14, r.Y + 10, r.W - 28, r.H - 20), labels.Close, 48, Paper, TextAlign.Center);
+        p.TextInFixedBox(new Rect(r.X + 14, r.Y + 10, r.W - 28, r.H - 20), labels.Close, 48, Paper, TextAlign.Center);
     }
 }

@@ -279,7 +279,12 @@ def writing_box(o, pal, defs):
 @draws("key_in_box")
 def key_in_box(o, pal, defs):
     """The silver key turned in the writing box: its round bow, cut with a crescent moon, stands
-    out of the keyhole turned on its side."""
+    out of the keyhole turned on its side. Drawn for the desk's closer look (60 wide); a smaller
+    rectangle (the desk on its wall) draws the same key smaller."""
+    import world
+    if o.w < 60:
+        k = o.w / 60
+        return group(key_in_box(world.O(o.kind, 0, 0, 60, 86, o.state), pal, defs), f"translate({o.x:.1f} {o.y:.1f}) scale({k:.4f})")
     silver = defs.vgrad("#fbfcff", "#8a94a4")
     cx, cy = o.x + o.w / 2, o.y + o.h / 2 - 10
     out = path(f"M{o.x + 12} {o.y + 40} A80 80 0 0 1 {o.x + o.w - 12} {o.y + 40}", "none", GOLD, 6, ' stroke-dasharray="12 8"')

@@ -1,7 +1,7 @@
 """The observatory's dome and openings: the floor hatch, the window, the dome's slit and motor, the dark corners."""
 import math
 
-from draw import box, circle, draw, draws, ellipse, group, knob, line, path, poly, rect, shade, shadow
+from draw import box, circle, draw, draws, ellipse, group, knob, line, path, poly, rect, shade, shadow, star_points
 from .observatory_common import (BRASS, BRASS_DARK, GOLD, IRON, attic_shell, brass, clipped, dome_ribs, fade,
                                  fit, gear, glow, little_star, look_backdrop, ring_y, star_field, woodfill)
 
@@ -264,20 +264,10 @@ def dome_big(o, pal, defs):
     out += path("M-10 1230 Q750 1140 1510 1230 L1510 1270 Q750 1180 -10 1270 Z", brass(defs), BRASS_DARK, 4)
     out += rect(0, 1270, 1500, 230, defs.vgrad("#2f3262", "#1e2044"))
     if state == "open":
-        # the short ladder up through the slit to the roof walk, its rail against the sky
-        out += line(520, 470, 980, 470, "#0a0b18", 16)
-        for px in (540, 660, 840, 960):
-            out += line(px, 470, px, 560, "#0a0b18", 12)
-        out += line(520, 540, 980, 540, "#0a0b18", 8)
-        out += rect(540, 560, 420, 34, defs.vgrad("#3a2a20", "#1a120c"), "#0a0b18", 4)  # the roof walk's planks
-        lt, rt, lb, rb = (650, 520), (850, 520), (560, 1380), (940, 1380)
-        for k in range(1, 11):
-            t = k / 11
-            out += line(lt[0] + (lb[0] - lt[0]) * t, lt[1] + (lb[1] - lt[1]) * t, rt[0] + (rb[0] - rt[0]) * t, rt[1] + (rb[1] - rt[1]) * t,
-                        shade(pal["wood"], 1.1), 14 + 8 * t)
-        for a, b in ((lt, lb), (rt, rb)):
-            out += line(a[0], a[1], b[0], b[1], shade(pal["wood_dark"], 0.7), 34) + line(a[0], a[1], b[0], b[1], pal["wood"], 22)
-            out += line(a[0] - 5, a[1], b[0] - 7, b[1], shade(pal["wood"], 1.3), 5)
+        # her telescope, the one of the north wall, raised to the sky the slit now shows
+        from .observatory_telescope import telescope_body
+        from world import O
+        out += fit(O("telescope", 470, 430, 560, 1000), 900, 1240, telescope_body(defs, pal))
         out += glow(defs, 750, 500, 700, 500, "#c8d4ff", 0.18)
     else:
         # a hand wheel on the shutter's side: it will not move without the motor
@@ -339,7 +329,25 @@ def motor_box(defs, pal):
     out += rect(170, 700, 120, 160, "#1a1c24", "#5a6074", 4, 12)
     out += line(230, 790, 260, 730, "#101218", 20) + knob(defs, 262, 726, 18, "#c84030")
     out += path("M940 600 Q1000 600 1000 700 L1000 1150", "none", "#1a1a22", 22)
+    out += star_catch_art(defs, *STAR_CATCH)
     return out
+
+
+STAR_CATCH = (800, 480, 62)   # the star-shaped catch beside the socket, in the box's units: centre, radius
+
+
+def star_catch_art(defs, cx, cy, r):
+    """The catch that holds the dome shut for anyone without the star key: a brass disc with a
+    five-pointed star sunk in it, beside the fuse socket."""
+    out = circle(cx + r * 0.08, cy + r * 0.1, r, "#000", extra=' fill-opacity="0.35"')
+    out += circle(cx, cy, r, brass(defs, True), BRASS_DARK, max(2, r * 0.07))
+    out += poly(star_points(cx, cy, r * 0.72, r * 0.3, 5), "#2a1c0c", "#fff3c0", max(1.5, r * 0.04))
+    return out
+
+
+@draws("star_catch")
+def star_catch(o, pal, defs):
+    return star_catch_art(defs, o.x + o.w / 2, o.y + o.h / 2, min(o.w, o.h) / 2)
 
 
 def fuse_socket(defs, x, y, w, h):

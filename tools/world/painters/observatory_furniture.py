@@ -1,16 +1,17 @@
 """The observatory's furniture: star mosaic, shelf with atlases and matches, hat stand, tea stove, armchair, chest."""
 import math
 
-from draw import (box, circle, draws, ellipse, group, line, path, planet, poly, rect, shade, shadow,
+from draw import (box, circle, draw, draws, ellipse, group, line, path, planet, poly, rect, shade, shadow,
                   star_points)
 from .observatory_common import (BRASS, BRASS_DARK, GOLD, IRON, PLANET_ORDER, VELVET, brass, clipped,
                                  crescent, fade, glow, little_star, look_backdrop, look_backdrop_floor,
                                  sconce, scribble, star_field, stretch, woodfill)
+from .study_common import item
 
 
 def mosaic(defs, pal, cx, cy, r, sy=1.0):
     """The star set into the floorboards: a ring of light wood, an eight-pointed star of two
-    woods and a brass heart, with little brass stars round the rim."""
+    woods, a brass needle and a brass heart, with little brass stars round the rim."""
     light, dark = "#d9b07a", "#5a3820"
     body = circle(0, 0, r * 1.04, "#000", extra=' fill-opacity="0.25"')
     body += circle(0, 0, r, light, shade(dark, 0.7), r * 0.025)
@@ -21,6 +22,12 @@ def mosaic(defs, pal, cx, cy, r, sy=1.0):
     for i in range(4):  # each point of the big star in a light and a shaded half
         tip, left = big[2 * i], big[2 * i - 1]
         body += poly([(0, 0), tip, left], "#b98a52")
+    # one brass needle over the star, pointing up and to the right: to the dark corner under the
+    # eaves, where the gear lies (seen from the floor hatch, the wall is up)
+    a = math.radians(-38)
+    tip = (r * 0.8 * math.cos(a), r * 0.8 * math.sin(a))
+    side = (r * 0.07 * math.cos(a + math.pi / 2), r * 0.07 * math.sin(a + math.pi / 2))
+    body += poly([tip, side, (-tip[0] * 0.18, -tip[1] * 0.18), (-side[0], -side[1])], brass(defs, True), BRASS_DARK, r * 0.012)
     body += circle(0, 0, r * 0.13, brass(defs, True), BRASS_DARK, r * 0.02)
     for i in range(12):
         a = math.radians(i * 30)
@@ -349,11 +356,20 @@ def jar(defs, x, y, w, h, state):
     return out
 
 
+# The tea stove on the wall in each state of its closer looks (72 to 75): the stove's own state
+# and its jar of wax, with the silver key while it lies in the melted wax.
+STOVE_STATES = {"cold": ("cold", "sealed"), "gas": ("gas", "sealed"), "burning": ("burning", "melted"), "done": ("burning", "empty")}
+
+
 @draws("tea_stove")
 def tea_stove(o, pal, defs):
     # a shorter table than in the closer look, so the stove reads at the wall's distance
     s = min(o.w / 750, o.h / 1050)
-    body = stove_scene(defs, pal, "cold", 375, 1125) + jar(defs, 600, 260, 300, 320, "sealed")
+    stove, wax = STOVE_STATES[o.state or "cold"]
+    body = stove_scene(defs, pal, stove, 375, 1125) + jar(defs, 600, 260, 300, 320, wax)
+    if o.state == "burning":
+        from world import O
+        body += draw(O("silver_key", 560, 330, 380, 200), pal, defs)
     return group(body, f"translate({o.x + o.w / 2 - 750 * s:.1f} {o.y + o.h - 1300 * s:.1f}) scale({s:.4f})")
 
 

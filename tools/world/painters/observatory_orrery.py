@@ -67,12 +67,26 @@ def orrery_core(defs, cx, cy, R, state, base_y, legs=True):
     return out
 
 
-def orrery_base(defs, pal, x, y, w, h, slots=True):
-    """The orrery's wooden base with its drawer: five small dials set in the drawer's front."""
+def orrery_base(defs, pal, x, y, w, h, slots=True, open_=False):
+    """The orrery's wooden base with its drawer: five small dials set in the drawer's front.
+    Open (once the gold key is taken from it), the drawer stands pulled out, its velvet showing,
+    as its own closer look shows it."""
     out = shadow(x, y + h, w, h * 0.08, 0.35)
     out += box(defs, x, y, w, h, pal["wood"], rx=w * 0.02, sw=max(2, w * 0.008))
     out += rect(x - w * 0.02, y - h * 0.06, w * 1.04, h * 0.1, woodfill(defs, pal, True), shade(pal["wood_dark"], 0.5), max(2, w * 0.006), w * 0.01)
     dx, dy, dw, dh = x + w * 0.12, y + h * 0.2, w * 0.76, h * 0.66
+    if open_:
+        sw = max(2, w * 0.006)
+        out += rect(dx, dy, dw, dh, "#120a06", shade(pal["wood_dark"], 0.5), sw, w * 0.01)
+        out += poly([(dx + dw * 0.03, dy + dh * 0.3), (dx + dw * 0.97, dy + dh * 0.3), (dx + dw * 1.01, dy + dh * 0.7), (dx - dw * 0.01, dy + dh * 0.7)],
+                    woodfill(defs, pal, True), shade(pal["wood_dark"], 0.5), sw)
+        out += poly([(dx + dw * 0.07, dy + dh * 0.36), (dx + dw * 0.93, dy + dh * 0.36), (dx + dw * 0.96, dy + dh * 0.68), (dx + dw * 0.04, dy + dh * 0.68)],
+                    defs.vgrad("#4a1420", VELVET))
+        fy = dy + dh * 0.68
+        out += rect(dx - w * 0.02, fy + h * 0.02, dw + w * 0.04, dh * 0.62, "#000", extra=' fill-opacity="0.35"', rx=w * 0.01)
+        out += box(defs, dx - w * 0.02, fy, dw + w * 0.04, dh * 0.6, shade(pal["wood"], 1.05), rx=w * 0.01, sw=sw)
+        out += knob(defs, x + w / 2, fy + dh * 0.3, max(4, h * 0.05), BRASS)
+        return out
     out += rect(dx - w * 0.01, dy - h * 0.02, dw + w * 0.02, dh + h * 0.04, "#000", extra=' fill-opacity="0.35"', rx=w * 0.01)
     out += box(defs, dx, dy, dw, dh, shade(pal["wood"], 1.05), rx=w * 0.01, sw=max(2, w * 0.006))
     if slots:
@@ -138,6 +152,8 @@ def orrery_table(o, pal, defs):
     s = w * 0.82 / 900
     if o.state in ("still", "turning"):
         return orrery_stand(defs, pal, x + w / 2 - 450 * s, top + 10 - 1180 * s, s, o.state, stand=False)
+    if o.state == "drawer_open":  # laid over the base alone, placed as orrery_stand places it
+        return group(orrery_base(defs, pal, 40, 760, 820, 420, open_=True), f"translate({x + w / 2 - 450 * s:.1f} {top + 10 - 1180 * s:.1f}) scale({s:.4f})")
     out = shadow(x + w * 0.05, y + h, w * 0.9, 20, 0.35)
     for lx, k in ((x + w * 0.16, -1), (x + w * 0.84, 1)):
         out += path(f"M{lx:.0f} {top + 30:.0f} q{k * 10} {h * 0.15:.0f} {k * 30} {y + h - top - 30:.0f}", "none", shade(pal["wood_dark"], 0.8), 22)
@@ -165,8 +181,8 @@ def orrery(o, pal, defs):
 
 @draws("orrery_drawer")
 def orrery_drawer(o, pal, defs):
-    # the base block round the drawer, in the same units as the orrery above it
-    return group(orrery_base(defs, pal, 40, 760, 820, 420), f"translate({o.x - 100:.1f} {o.y - 800:.1f})")
+    # the base block round the drawer, in the same units as the orrery above it; "open": pulled out
+    return group(orrery_base(defs, pal, 40, 760, 820, 420, open_=o.state == "open"), f"translate({o.x - 100:.1f} {o.y - 800:.1f})")
 
 
 @draws("orrery_tag")

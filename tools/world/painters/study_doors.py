@@ -93,7 +93,8 @@ def door_plaque(o, pal, defs):
 
 @draws("key_in_door")
 def key_in_door(o, pal, defs):
-    return key_turned(o, pal, defs, "gold_key", (10, 30, 40, 16))
+    k = o.w / 120  # the lock's closer look draws it 120 wide; the wall, smaller
+    return key_turned(o, pal, defs, "gold_key", (10 * k, 30 * k, 40 * k, 16 * k))
 
 
 @draws("open_doorway")
@@ -162,31 +163,6 @@ def night_garden(defs, x, y, w, h, big):
     return out
 
 
-def workshop_yard(defs, x, y, w, h, big):
-    """From the workshop window: a shed's roof against the stars."""
-    out = rect(x, y, w, h, defs.vgrad("#141c34", "#2c3a5c"))
-    for i in range(30):
-        sx, sy = x + w * ((i * 0.618 + 0.1) % 1), y + h * 0.6 * ((i * 0.413) % 1)
-        r = 4 if i % 5 == 0 else 2.5
-        out += circle(sx, sy, r, "#fff6d8", extra=op(0.6 + 0.3 * (i % 2)))
-        if i % 5 == 0:
-            out += line(sx - 10, sy, sx + 10, sy, "#fff6d8", 2, sop(0.6)) + line(sx, sy - 10, sx, sy + 10, "#fff6d8", 2, sop(0.6))
-    # a thin moon, and the shed's sloping tin roof just below the window, its ribs catching the light
-    out += path(f"M{x + w * 0.8} {y + h * 0.1} a{w * 0.06} {w * 0.06} 0 1 0 {w * 0.04} {w * 0.11} a{w * 0.05} {w * 0.05} 0 1 1 {-w * 0.04} {-w * 0.11} Z", "#f3ecc8")
-    ry = y + h * 0.6
-    roof = [(x, ry), (x + w, ry + h * 0.14), (x + w, y + h), (x, y + h)]
-    out += poly(roof, defs.vgrad("#3a4258", "#20263a"))
-    for i in range(1, 12):
-        t = i / 12
-        top = ry + h * 0.14 * t
-        out += line(x + w * t - w * 0.03, top + 6, x + w * t - w * 0.08, y + h, "#5a6684", 5, sop(0.7))
-        out += line(x + w * t - w * 0.02, top + 6, x + w * t - w * 0.07, y + h, "#14182a", 3, sop(0.6))
-    out += line(x, ry, x + w, ry + h * 0.14, "#8a96b4", 8)
-    out += rect(x + w * 0.62, ry - h * 0.12, w * 0.05, h * 0.12 + h * 0.09, "#1c2030", "#3a4258", 3)
-    out += rect(x + w * 0.6, ry - h * 0.14, w * 0.09, h * 0.03, "#2a3044", "#3a4258", 3)
-    return out
-
-
 def attic_sky(defs, cx, cy, r):
     """From the round attic window: a big full moon in a round of night sky."""
     out = circle(cx, cy, r, defs.vgrad("#101836", "#2a3668"))
@@ -219,17 +195,13 @@ def window_scene(defs, pal, x, y, w, h, state, big):
         out += path(f"M{cx - r * 0.8} {cy - r * 0.45} A{r * 0.93} {r * 0.93} 0 0 1 {cx - r * 0.3} {cy - r * 0.88}", "none", "#fff", 8, sop(0.35))
         out += rect(cx - r * 0.7, cy + r + 6, r * 1.4, 40, defs.vgrad(shade(frame, 1.1), shade(frame, 0.75)), shade(frame, 0.5), 5, 8)
         return out
-    wood = "#f0e6d0" if state == "night" else "#6a7a68"
+    wood = "#f0e6d0"
     fw = w * 0.06
     out += rect(x + 16, y + 20, w, h, "#000", extra=op(0.22))
     out += rect(x, y, w, h, defs.vgrad(shade(wood, 1.05), shade(wood, 0.8)), shade(wood, 0.5), 6, 4)
     ix, iy, iw, ih = x + fw, y + fw, w - 2 * fw, h - 2 * fw - h * 0.04
-    if state == "workshop_night":
-        out += workshop_yard(defs, ix, iy, iw, ih, big)
-        cols = rows = 3
-    else:
-        out += night_garden(defs, ix, iy, iw, ih, big)
-        cols, rows = 2, 3
+    out += night_garden(defs, ix, iy, iw, ih, big)
+    cols, rows = 2, 3
     bar = max(8, w * 0.025)
     for c in range(1, cols):
         out += line(ix + iw * c / cols, iy, ix + iw * c / cols, iy + ih, wood, bar)
@@ -263,6 +235,48 @@ def window(o, pal, defs):
 # ---------------------------------------------------------------------- west: green door and glass cabinet
 GREEN = "#3f7a5a"
 DECOY_DIALS = [("#d8433a", "triangle")] * 3  # as the dials stand before anyone turns them
+
+
+def green_leaf(defs, quad, face):
+    """The green door's leaf swung on its hinges, drawn into quad = (hinge top, hinge bottom, free
+    top, free bottom): its six raised panels as on the wall, the knob near the free edge and, on
+    the study's face, the brass box of the colour lock above it."""
+    (htx, hty), (hbx, hby), (ftx, fty), (fbx, fby) = quad
+
+    def at(u, v):
+        ax, ay = htx + (hbx - htx) * v, hty + (hby - hty) * v
+        bx, by = ftx + (fbx - ftx) * v, fty + (fby - fty) * v
+        return ax + (bx - ax) * u, ay + (by - ay) * u
+
+    def patch(u0, v0, u1, v1):
+        return [at(u0, v0), at(u1, v0), at(u1, v1), at(u0, v1)]
+
+    width = abs(ftx - htx)
+    sw = max(3, width * 0.008)
+    lit = face == "study"
+    out = poly(patch(0, 0, 1, 1), defs.hgrad(shade(GREEN, 1.05 if lit else 0.7), shade(GREEN, 0.75 if lit else 1.0)), shade(GREEN, 0.45), sw)
+    ph = (1 - 4 * 0.06) / 3
+    for r in range(3):
+        v0 = 0.06 + r * (ph + 0.06)
+        for u0 in (0.12, 0.56):
+            out += poly(patch(u0, v0, u0 + 0.32, v0 + ph), shade(GREEN, 0.78), shade(GREEN, 0.5), sw * 0.7)
+            out += poly(patch(u0 + 0.04, v0 + ph * 0.1, u0 + 0.28, v0 + ph * 0.9), shade(GREEN, 0.95), shade(GREEN, 0.6), sw * 0.5)
+    if lit:
+        # the brass box; the leaf swings only once the lock opened, so its dials show the colours
+        # it opened on
+        import world
+        opened_on = [world.COLOURS[v % 10][1:] for v in world.LOCKS[2]["combination"]]
+        out += poly(patch(0.46, 0.44, 0.96, 0.56), defs.vgrad("#ecd08a", "#a8802e"), "#6e4f16", sw)
+        for i, (c, k) in enumerate(opened_on):
+            u = 0.49 + i * 0.155
+            out += poly(patch(u, 0.455, u + 0.12, 0.54), "#2e221a", "#1a120c", sw * 0.6)
+            cx, cy = at(u + 0.06, 0.4975)
+            out += shape(k, cx, cy, width * 0.035, c, "#120c08")
+    kx, ky = at(0.82, 0.62)
+    out += knob(defs, kx, ky, max(8, width * 0.045), BRASS)
+    # the leaf's thickness along its free edge
+    out += line(ftx, fty, fbx, fby, shade(GREEN, 0.4), max(4, width * 0.03))
+    return out
 
 
 def sconce(defs, cx, cy):
@@ -361,48 +375,21 @@ def workshop_beyond(defs, x, y, w, h):
 @draws("doorway_to_workshop")
 def doorway_to_workshop(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
-    out = look_trim(defs, pal, 745, y + h, 1.4)
-    out += rect(x - 30, y - 30, w + 60, h + 40, shade(pal["wood_dark"], 0.85), shade(pal["wood_dark"], 0.5), 6)
-    ox, oy, ow, oh = x + 40, y + 40, w - 80, h - 40
+    k = w / 900  # the closer look's scale; the wall draws the same doorway smaller, on its own trim
+    out = look_trim(defs, pal, 745, y + h, 1.4) if k > 0.9 else ""
+    out += rect(x - 30 * k, y - 30 * k, w + 60 * k, h + 40 * k, shade(pal["wood_dark"], 0.85), shade(pal["wood_dark"], 0.5), 6)
+    ox, oy, ow, oh = x + 40 * k, y + 40 * k, w - 80 * k, h - 40 * k
     out += workshop_beyond(defs, ox, oy, ow, oh)
     out += rect(ox, oy, ow, oh, "none", "#1c120a", 8)
     if o.state == "opening":
-        # the door a little open, its edge towards us; sage light through the gap
+        # the door a little open, swinging towards us on its hinges at the left; sage light
+        # through the gap at its free edge
         gap = ow * 0.28
-        pts = [(ox, oy), (ox + ow - gap, oy + 30), (ox + ow - gap, oy + oh + 40), (ox, oy + oh)]
-        out += poly(pts, defs.hgrad(shade(GREEN, 1.05), shade(GREEN, 0.7)), shade(GREEN, 0.45), 6)
-        # the same six panels and brass dial box as on the wall, in the leaf's perspective
-        def at(u, v):
-            top = (ox + (ow - gap) * u, oy + 30 * u)
-            bottom = (ox + (ow - gap) * u, oy + oh + 40 * u)
-            return (top[0], top[1] + (bottom[1] - top[1]) * v)
-
-        def quad(u0, v0, u1, v1):
-            return [at(u0, v0), at(u1, v0), at(u1, v1), at(u0, v1)]
-
-        gu, pw = 0.12, (1 - 3 * 0.12) / 2
-        ph = (1 - 4 * 0.06) / 3
-        for r in range(3):
-            for c in range(2):
-                u0, v0 = gu + c * (pw + gu), 0.06 + r * (ph + 0.06)
-                out += poly(quad(u0, v0, u0 + pw, v0 + ph), shade(GREEN, 0.78), shade(GREEN, 0.5), 4)
-                out += poly(quad(u0 + pw * 0.12, v0 + ph * 0.1, u0 + pw * 0.88, v0 + ph * 0.9), shade(GREEN, 1.0), shade(GREEN, 0.6), 3)
-        out += poly(quad(0.46, 0.44, 0.96, 0.56), defs.vgrad("#ecd08a", "#a8802e"), "#6e4f16", 4)
-        # it opened on the right colours, and its dials still show them
-        import world
-        opened_on = [world.COLOURS[v % 10] for v in world.LOCKS[2]["combination"]]
-        for i, (_, c, k) in enumerate(opened_on):
-            u = 0.49 + i * 0.155
-            out += poly(quad(u, 0.46, u + 0.12, 0.54), "#2e221a", "#1a120c", 3)
-            (sx, sy) = at(u + 0.06, 0.5)
-            out += shape(k, sx, sy, (ow - gap) * 0.04, c, "#120c08")
-        out += rect(ox + ow - gap - 4, oy + 30, 30, oh + 10, shade(GREEN, 0.55))
-        out += knob(defs, *at(0.82, 0.64), 24, BRASS)
+        out += green_leaf(defs, ((ox, oy), (ox, oy + oh), (ox + ow - gap, oy + 30 * k), (ox + ow - gap, oy + oh + 40 * k)), "study")
     else:
-        # wide open: the door folded back against the left, the way through clear
-        pts = [(ox, oy), (ox - 200, oy - 50), (ox - 200, oy + oh + 80), (ox, oy + oh)]
-        out += poly(pts, defs.hgrad(shade(GREEN, 0.7), shade(GREEN, 1.05)), shade(GREEN, 0.45), 6)
-        out += knob(defs, ox - 160, oy + oh * 0.52, 18, BRASS)
-        out += poly([(ox, oy + oh), (ox + ow, oy + oh), (ox + ow + 120, 1500), (ox - 120, 1500)], "#c8e0c8", extra=op(0.12))
+        # wide open: the door swung back past the jamb on the left, its workshop face towards us,
+        # the way through clear
+        out += green_leaf(defs, ((ox, oy), (ox, oy + oh), (ox - ow * 0.24, oy - 50 * k), (ox - ow * 0.24, oy + oh + 80 * k)), "workshop")
+        out += poly([(ox, oy + oh), (ox + ow, oy + oh), (ox + ow + 120 * k, y + h + 200 * k), (ox - 120 * k, y + h + 200 * k)], "#c8e0c8", extra=op(0.12))
     out += rect(ox - 10, oy + oh - 6, ow + 20, 26, shade(pal["wood_dark"], 0.9), shade(pal["wood_dark"], 0.5), 4)
     return out

@@ -1,6 +1,6 @@
 """The study's furniture: coat rack, rug, desk with lamp and drawer, armchair, glass cabinet."""
 from draw import circle, draws, ellipse, group, knob, line, path, poly, rect, shade, shape
-from .study_common import (BRASS, boards, floor_shadow, glow, grain, key_turned, keyhole, look_trim, op,
+from .study_common import (BRASS, boards, floor_shadow, glow, grain, item, key_turned, keyhole, look_trim, op,
                            roman, sop, study_wall_trim, wood_box)
 
 GLASS = "#bfd8d6"
@@ -208,20 +208,25 @@ def drawer_inside(o, pal, defs):
     out += rect(x - 10, y + h - s * 1.6, w + 20, s * 1.6 + 20, defs.vgrad(shade(wood, 1.2), shade(wood, 0.85)), shade(wood, 0.5), 6, 8)
     out += line(x, y + h - s * 1.6 + 8, x + w, y + h - s * 1.6 + 8, "#fff", 5, sop(0.35))
     out += path(f"M{x + w / 2 - 80} {y + h + 10} Q{x + w / 2} {y + h + 80} {x + w / 2 + 80} {y + h + 10}", "none", "#e8c870", 12)
-    # odds and ends pushed to the corners: a pencil, a button, a spool of thread, a stamp
+    # odds and ends pushed to the corners: a pencil, a button, a spool of thread, a stamp; the
+    # right drawer ("right") has its own, laid the other way round and a green button
+    right = o.state == "right"
+    odds = ""
     px, py = bx + 60, by + 70
-    out += group(rect(px, py, 300, 26, "#e8b83a", "#8a6a1a", 3, 4) + poly([(px + 300, py), (px + 350, py + 13), (px + 300, py + 26)], "#e8c8a0", "#8a6a1a", 3)
+    odds += group(rect(px, py, 300, 26, "#e8b83a", "#8a6a1a", 3, 4) + poly([(px + 300, py), (px + 350, py + 13), (px + 300, py + 26)], "#e8c8a0", "#8a6a1a", 3)
                  + poly([(px + 334, py + 9), (px + 350, py + 13), (px + 334, py + 17)], "#333") + rect(px - 30, py, 30, 26, "#d88a8a", "#8a4a4a", 3, 3),
                  f"rotate(-6 {px} {py})")
-    out += circle(bx + bw - 90, by + 90, 34, "#3a6a9a", "#1c3a5a", 4)
+    button, holes = ("#4f8a5a", "#1f4a2a") if right else ("#3a6a9a", "#1c3a5a")
+    odds += circle(bx + bw - 90, by + 90, 34, button, holes, 4)
     for dx, dy in ((-10, -10), (10, -10), (-10, 10), (10, 10)):
-        out += circle(bx + bw - 90 + dx, by + 90 + dy, 5, "#1c3a5a")
+        odds += circle(bx + bw - 90 + dx, by + 90 + dy, 5, holes)
     sx, sy = bx + 110, by + bh - 100
-    out += ellipse(sx + 6, sy + 50, 60, 14, "#000", extra=op(0.25))
-    out += rect(sx - 50, sy - 40, 100, 80, "#c03a3a", "#7a1a1a", 4, 8) + rect(sx - 60, sy - 50, 120, 16, "#d8b890", "#8a6a4a", 3, 4) + rect(sx - 60, sy + 38, 120, 16, "#d8b890", "#8a6a4a", 3, 4)
+    odds += ellipse(sx + 6, sy + 50, 60, 14, "#000", extra=op(0.25))
+    odds += rect(sx - 50, sy - 40, 100, 80, "#c03a3a", "#7a1a1a", 4, 8) + rect(sx - 60, sy - 50, 120, 16, "#d8b890", "#8a6a4a", 3, 4) + rect(sx - 60, sy + 38, 120, 16, "#d8b890", "#8a6a4a", 3, 4)
     tx, ty = bx + bw - 170, by + bh - 140
-    out += group(rect(tx, ty, 110, 130, "#fbf4e2", "#b8a27a", 3) + rect(tx + 14, ty + 14, 82, 102, "#7aa8c8")
+    odds += group(rect(tx, ty, 110, 130, "#fbf4e2", "#b8a27a", 3) + rect(tx + 14, ty + 14, 82, 102, "#7aa8c8")
                  + circle(tx + 55, ty + 60, 24, "#f0cf4a"), f"rotate(8 {tx} {ty})")
+    out += group(odds, f"translate({2 * (bx + bw / 2):.1f} 0) scale(-1 1)") if right else odds
     return out
 
 
@@ -347,16 +352,23 @@ def cabinet_body(defs, pal, x, y, w, h, state, big):
     ix, iy, iw, ih = x + w * 0.07, y + h * 0.1, w * 0.86, h * 0.8
     shelves = [iy + ih * 0.37, iy + ih * 0.75]
     out += cabinet_interior(defs, pal, ix, iy, iw, ih, shelves + [iy + ih], big)
-    if state != "open":
-        # what shows through the glass: the three bottles on the top shelf, something on the middle one
+    if not (big and state.startswith("open")):
+        # what stands inside (its closer looks lay these on as pictures of their own): the three
+        # bottles on the top shelf, the oil can on the middle one until it is taken, a jar beside
+        # it, two boxes below
         slot = iw * 0.6 / 3
         for i, (c, k, n) in enumerate(POTIONS):
             bx = ix + iw * 0.2 + slot * (i + 0.5)
             bh = ih * 0.2 * (0.94, 1.0, 0.9)[i]
             out += rect(bx - slot * 0.3, shelves[0] - bh * 0.7, slot * 0.6, bh * 0.7, c, shade(c, 0.5), 2, 6)
             out += rect(bx - slot * 0.08, shelves[0] - bh, slot * 0.16, bh * 0.32, c, shade(c, 0.5), 2)
-        if state != "emptied":  # the oil can, until it is taken
-            out += rect(ix + iw * 0.3, shelves[1] - ih * 0.12, iw * 0.22, ih * 0.12, "#8c969c", "#3c4448", 2, 8)
+        if not state.endswith("emptied"):
+            out += item("oil_can", ix + iw * 0.25, shelves[1] - iw * 0.36, iw * 0.36, iw * 0.36, "empty", pal, defs)
+        out += rect(ix + iw * 0.72, shelves[1] - ih * 0.12, iw * 0.11, ih * 0.12, "#c8dcd4", "#5a7a70", 2, 6)
+        out += rect(ix + iw * 0.7, shelves[1] - ih * 0.135, iw * 0.15, ih * 0.025, "#8a5a3a", "#4a2a1a", 2, 3)
+        out += rect(ix + iw * 0.15, iy + ih - ih * 0.07, iw * 0.25, ih * 0.06, "#9a3a2e", "#3a1008", 2, 4)
+        out += rect(ix + iw * 0.6, iy + ih - ih * 0.06, iw * 0.18, ih * 0.05, "#3f7a5a", "#14301e", 2, 4)
+    if not state.startswith("open"):
         # two glass doors in wooden frames
         dw = iw / 2
         for i in range(2):
@@ -382,6 +394,10 @@ def cabinet_body(defs, pal, x, y, w, h, state, big):
             out += poly(pts, "none", shade(wood, 0.85), w * 0.03)
             out += line((hx + fx) / 2, iy + ih * 0.5 - h * 0.005, (hx + fx) / 2, iy + ih * 0.5 + h * 0.005, shade(wood, 0.85), w * 0.015)
             out += line(hx + side * w * 0.03, iy + ih * 0.5, fx - side * w * 0.01, iy + ih * 0.5, shade(wood, 0.85), w * 0.015)
+        # the brass key stays turned in the right door's lock, swung out with the door
+        kx, ky = ix + iw + w * 0.17, y + h * 0.5697
+        out += rect(kx - w * 0.025, ky - h * 0.045, w * 0.05, h * 0.09, defs.vgrad("#ecd08a", "#a8802e"), "#6e4f16", max(2, sw * 0.7), w * 0.015)
+        out += item("brass_key", kx - h * 0.04, ky - w * 0.03, h * 0.08, w * 0.06, "", pal, defs, f"rotate(90 {kx:.1f} {ky:.1f})")
     return out
 
 
@@ -395,11 +411,6 @@ def glass_cabinet(o, pal, defs):
     out += floor_shadow(x, y + h, w * 1.04, max(20, h * 0.03), 0.4)
     out += cabinet_body(defs, pal, x, y, w, h, o.state, big)
     return out
-
-
-@draws("key_in_cabinet")
-def key_in_cabinet(o, pal, defs):
-    return key_turned(o, pal, defs, "brass_key", (8, 24, 30, 12))
 
 
 @draws("cabinet_inside")

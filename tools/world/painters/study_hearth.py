@@ -83,10 +83,11 @@ def bookcase_gap(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
     out = rect(x + 22, y + 4, w - 44, h - 14, defs.vgrad("#0e0806", "#24160e"))
     out += rect(x + 22, y + 4, w - 44, 16, "#000", extra=op(0.5))
-    # a faint glint of something far under it
+    # a faint glint of something far under it, until the coin is taken ("empty")
     gx, gy = x + w * 0.64, y + h * 0.55
-    out += circle(gx, gy, 14, "#f0cf4a", extra=op(0.25)) + circle(gx, gy, 5, "#fff3b0", extra=op(0.85))
-    out += line(gx - 16, gy, gx + 16, gy, "#fff3b0", 2, sop(0.6)) + line(gx, gy - 12, gx, gy + 12, "#fff3b0", 2, sop(0.6))
+    if o.state != "empty":
+        out += circle(gx, gy, 14, "#f0cf4a", extra=op(0.25)) + circle(gx, gy, 5, "#fff3b0", extra=op(0.85))
+        out += line(gx - 16, gy, gx + 16, gy, "#fff3b0", 2, sop(0.6)) + line(gx, gy - 12, gx, gy + 12, "#fff3b0", 2, sop(0.6))
     # dust at the lip
     out += line(x + 30, y + h - 12, x + w - 30, y + h - 12, "#8a7a62", 3, sop(0.4))
     return out
@@ -243,6 +244,7 @@ def mantel_shelf(o, pal, defs):
     out += mantel_board(defs, pal, x, y, w, h * 0.62, True)
     # the candlestick stands at its left end; the key lay at the right (there is a clear spot)
     out += candle(defs, x + w * 0.14, y - 190, 90, 230, True)
+    out += spill_jar(defs, x + w * 0.88, y + h * 0.24, 0.75)
     out += ellipse(x + w * 0.72, y + h * 0.22, 60, 8, "#000", extra=op(0.12))
     out += spill_jar(defs, x + w * 0.88, y + h * 0.3, 0.8)
     return out

@@ -1,5 +1,6 @@
 """The workshop's ways out and in: the small window, the ceiling hatch and its ladder, the green door, the dark."""
 from draw import box, circle, draws, ellipse, knob, line, path, poly, rect, shade, shadow, star_points
+from .study_doors import green_leaf
 from .workshop_common import BRASS, floor_strip, fx, op, room_shell, soft_glow, sop
 
 STUDY = "#e9cf9f"      # the study's wall colour, seen through the green door
@@ -240,7 +241,6 @@ def ladder_up(o, pal, defs):
 @draws("green_door_back")
 def green_door_back(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
-    green = "#3f7a5a"
     out = room_shell(defs, pal)
     fx, fw = x + 70, w - 70
     out += rect(fx, y, fw, h, defs.vgrad(shade(pal["wood"], 1.05), shade(pal["wood"], 0.75)), shade(pal["wood"], 0.45), 6)
@@ -257,9 +257,7 @@ def green_door_back(o, pal, defs):
     out += rect(ox, oy, ow, oh, defs.rgrad("#fff2c8", "#ffd890", 0.0), extra=op(0.5))
     # warm light spilling onto the workshop floor
     out += poly([(ox, y + h), (ox + ow, y + h), (ox + ow + 60, y + h + 40), (ox - 40, y + h + 40)], "#ffd890", extra=op(0.35))
-    # the green door, swung into the workshop on its hinges at the left
-    out += poly([(fx, y + 20), (x, y + 70), (x, y + h - 10), (fx, y + h)], defs.hgrad(shade(green, 0.7), shade(green, 1.05)), shade(green, 0.45), 6)
-    out += poly([(fx - 14, y + 120), (x + 14, y + 150), (x + 14, y + h * 0.45), (fx - 14, y + h * 0.44)], "none", shade(green, 0.5), 4)
-    out += poly([(fx - 14, y + h * 0.55), (x + 14, y + h * 0.56), (x + 14, y + h - 60), (fx - 14, y + h - 50)], "none", shade(green, 0.5), 4)
-    out += knob(defs, x + 22, y + h * 0.52, 12, BRASS)
+    # the green door, swung away into the study on its hinges at the right (the study sees them
+    # at its left), its workshop face turned towards the opening
+    out += green_leaf(defs, ((ox + ow, oy), (ox + ow, oy + oh), (ox + ow * 0.72, oy + oh * 0.05), (ox + ow * 0.72, oy + oh * 0.96)), "workshop")
     return out

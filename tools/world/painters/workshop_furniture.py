@@ -77,8 +77,12 @@ def locker_body(defs, x, y, w, h, state, big):
 def locker(o, pal, defs):
     if o.kind == "locker":
         return locker_body(defs, o.x + 10, o.y + 10, o.w - 20, o.h - 20, o.state or "closed", False)
-    x, y, w, h = 400, 80, 700, 1200
-    out = floor_strip(defs, pal, 1250) + locker_body(defs, x, y, w, h, o.state, True)
+    # the closer look keeps the wall's proportions (340 wide, 880 tall, the lock plate 0.8 of its
+    # width with its middle halfway down): the locker cut above and below its lock
+    w = 825
+    h = w * 880 / 340
+    x, y = 750 - w / 2, 744 - 0.51 * h
+    out = locker_body(defs, x, y, w, h, o.state, True)
     if o.state != "open":
         plate = "#a8b0b2"
         out += rect(424, 372, 652, 760, "#000", rx=18, extra=op(0.3))
@@ -158,12 +162,16 @@ def crate(o, pal, defs):
 
 @draws("crate_lid_open")
 def crate_lid_open(o, pal, defs):
-    # the crate prised open: its top a dark hole with the strongbox's lid inside, two lid slats
-    # wrenched up and leaning off its edge (the crate itself is drawn with the wall: see crate)
+    # the crate prised open: its top a dark hole full of straw, as its closer look shows it, two
+    # lid slats wrenched up and leaning off its edge (the crate itself is drawn with the wall)
     wood = pal["wood"]
     x, y, w = 200, 640, 400
     out = poly([(x + 10, y - 4), (x + 46, y - 36), (x + w + 32, y - 36), (x + w - 4, y - 4)], "#140e08", shade(wood, 0.45), 5)
-    out += poly([(x + 150, y - 8), (x + 176, y - 30), (x + 330, y - 30), (x + 306, y - 8)], defs.vgrad("#8a9092", "#5a6062"), "#2a2e30", 3)
+    out += poly([(x + 22, y - 8), (x + 50, y - 30), (x + w + 20, y - 30), (x + w - 10, y - 8)], defs.vgrad("#c8a050", "#e4c470"), "#8a6a2a", 3)
+    for k in range(12):
+        sx = x + 40 + (k * 137) % (w - 60)
+        sy = y - 26 + (k * 7) % 16
+        out += line(sx, sy, sx + 18, sy + 4 - (k % 3) * 4, "#f4dc8a" if k % 3 else "#a8802e", 3)
     for k, (dx, rise) in enumerate(((20, 130), (150, 96))):
         bx = x + dx
         out += poly([(bx, y - 20), (bx + 30, y - 44), (bx + 90, y - 44 - rise), (bx + 60, y - 20 - rise)],
@@ -174,12 +182,14 @@ def crate_lid_open(o, pal, defs):
 
 @draws("wrench_in_slats")
 def wrench_in_slats(o, pal, defs):
-    # the wrench's handle, glimpsed in the crate's widest gap (y 740..790 on the wall)
-    gy = 740
-    out = rect(o.x + 10, gy + 8, o.w - 60, 34, defs.vgrad("#c8ced2", "#6a7276"), "#3a4246", 4, 14)
-    out += circle(o.x + 40, gy + 25, 8, "#1a120a")
-    out += line(o.x + 70, gy + 14, o.x + o.w - 70, gy + 14, "#fff", 4, sop(0.6))
-    out += rect(o.x + o.w - 60, gy + 2, 46, 46, "#3a4246", rx=8) + rect(o.x + o.w - 52, gy + 12, 30, 26, "#8a9296", rx=4)
+    # the wrench's handle, glimpsed in the crate's widest gap, 40 units below the object's top
+    # on the wall (y 740..790 there); k is its size over the wall's
+    k = o.w / 200
+    gy = o.y + 40 * k
+    out = rect(o.x + 10 * k, gy + 8 * k, o.w - 60 * k, 34 * k, defs.vgrad("#c8ced2", "#6a7276"), "#3a4246", 4, 14 * k)
+    out += circle(o.x + 40 * k, gy + 25 * k, 8 * k, "#1a120a")
+    out += line(o.x + 70 * k, gy + 14 * k, o.x + o.w - 70 * k, gy + 14 * k, "#fff", 4 * k, sop(0.6))
+    out += rect(o.x + o.w - 60 * k, gy + 2 * k, 46 * k, 46 * k, "#3a4246", rx=8 * k) + rect(o.x + o.w - 52 * k, gy + 12 * k, 30 * k, 26 * k, "#8a9296", rx=4 * k)
     return out
 
 
@@ -189,7 +199,7 @@ CRATE_TOP = [(340, 560), (1160, 560), (1230, 880), (270, 880)]
 @draws("crate_big")
 def crate_big(o, pal, defs):
     wood = pal["wood"]
-    out = floor_strip(defs, pal, 1150) + shadow(270, 1195, 960, 34, 0.4)
+    out = floor_strip(defs, pal, 1560)
     if o.state == "open":
         out += poly(CRATE_TOP, "#1a120a", shade(wood, 0.45), 6)
         out += poly([(360, 580), (1140, 580), (1150, 650), (350, 650)], shade(wood, 0.55))
@@ -215,7 +225,11 @@ def crate_big(o, pal, defs):
         out += poly([(360, 620), (420, 580), (1180, 820), (1120, 860)], shade(wood, 0.78), shade(wood, 0.45), 5)
         for nx, ny in ((395, 600), (1148, 838), (760, 714)):
             out += nail(nx, ny, 9)
-    out += crate_front(defs, pal, 270, 880, 960, 320, [(980, 1010), (1090, 1110)], o.state != "open")
+    # the front as square as on the wall (its boards and gaps in the same places, 2.4 times as
+    # large), seen from above: its lower part runs out of the frame
+    k = 960 / 400
+    gaps = [(880 + a * k, 880 + b * k) for a, b in ((100, 150), (218, 240), (300, 318))]
+    out += crate_front(defs, pal, 270, 880, 960, 400 * k, gaps, o.state != "open")
     return out
 
 
@@ -471,8 +485,22 @@ def bench_art(defs, pal, x, y, w, h, dim, lit):
     out += vise(defs, x + w * 0.05, ty - 40, 0.7, dim)
     out += projector_art(defs, x + w * 0.42, ty - h * 0.34, w * 0.22, h * 0.36, False, dim)
     out += shelf(defs, pal, x + w * 0.72, y, w * 0.26, h * 0.22, 3, dim)
+    out += bench_hammer(x, ty, w / 1200, dim)
+    # the projector's sheet on the wall above the jars, the slide on it while the power is on
+    out += projection_sheet(defs, x + w * 0.6286, y - h * 0.354, w * 0.343, h * 0.323, lit)
     if lit:
         out += ellipse(x + w * 0.45, ty + 10, w * 0.45, 18, "#ffe9a8", extra=op(0.35))
+    return out
+
+
+def bench_hammer(x, top, s, dim):
+    """The hammer and a few nails lying on the bench top: x the bench's left end, top the line
+    the hammer's handle rests on, s the bench's width over 1200 (its closer look)."""
+    out = line(x + 760 * s, top, x + 960 * s, top - 30 * s, shade("#8a5a36", dim), max(5, 16 * s))
+    out += rect(x + 940 * s, top - 60 * s, 36 * s, 70 * s, shade(IRON, dim), rx=6 * s)
+    for k in range(4):
+        out += line(x + (1020 + k * 22) * s, top + (-10 + k * 4) * s, x + (1040 + k * 22) * s, top + (-28 + k * 4) * s,
+                    shade(STEEL, dim), max(2, 4 * s))
     return out
 
 
@@ -508,10 +536,7 @@ def workbench_top(o, pal, defs):
     out += vise(defs, x + 100, y + 80, 1.3, dim)
     for k in range(3):
         out += box(defs, x + 220 + k * 150, y + h - 210, 130, 120, shade("#8a7050", dim), 4, 4)
-    # a few tools lying about: a hammer, some nails, a pencil
-    out += line(x + 760, y + 140, x + 960, y + 110, shade("#8a5a36", dim), 16) + rect(x + 940, y + 80, 36, 70, shade(IRON, dim), rx=6)
-    for k in range(4):
-        out += line(x + 1020 + k * 22, y + 130 + k * 4, x + 1040 + k * 22, y + 112 + k * 4, shade(STEEL, dim), 4)
+    out += bench_hammer(x, y + 140, 1.0, dim)
     if lit:
         out += ellipse(x + w * 0.45, y + 90, w * 0.36, 40, "#ffe9a8", extra=op(0.12))
     return out
@@ -523,31 +548,46 @@ def projector(o, pal, defs):
     out = ""
     if on:
         lx, ly = o.x + o.w * 0.56, o.y + o.h * 0.42 - o.h * 0.28
-        out += poly([(lx - 30, ly), (lx + 30, ly), (1160, 340), (340, 340)], "#fff6c8", extra=op(0.22))
-        out += poly([(lx - 16, ly), (lx + 16, ly), (1000, 340), (500, 340)], "#fff6c8", extra=op(0.2))
+        sx, sy, sw, sh = SHEET
+        out += poly([(lx - 30, ly), (lx + 30, ly), (sx + sw, sy + sh), (sx, sy + sh)], "#fff6c8", extra=op(0.22))
+        out += poly([(lx - 16, ly), (lx + 16, ly), (sx + sw * 0.8, sy + sh), (sx + sw * 0.2, sy + sh)], "#fff6c8", extra=op(0.2))
     return out + projector_art(defs, o.x, o.y, o.w, o.h, on, 1.0 if on else 0.7)
+
+
+def projection_sheet(defs, sx, sy, sw, sh, lit):
+    """The white sheet pinned to the wall right of the tool board, the projector's screen; lit,
+    the slide's three shapes and digits on it (drawn for a sheet 412 wide, scaled to sw)."""
+    k = sw / 412
+    sheet = (rect(sx + 6 * k, sy + 8 * k, sw, sh, "#000", rx=6 * k, extra=op(0.2))
+             + rect(sx, sy, sw, sh, "#e8e4d8", "#a8a494", max(2, 4 * k), 6 * k))
+    pins = "".join(circle(px, sy + 8 * k, 9 * k, "#c0302a", "#5a1010", max(1, 2 * k)) for px in (sx + 16 * k, sx + sw - 16 * k))
+    if not lit:
+        return group(sheet, "", 0.5) + pins
+    out = soft_glow(defs, sx - 60 * k, sy - 60 * k, sw + 120 * k, sh + 120 * k, "#fff2c0", 0.5) + sheet
+    out += rect(sx + 14 * k, sy + 22 * k, sw - 28 * k, sh - 36 * k, defs.rgrad("#fffbe8", "#ffe9a8", 1.0), "#f0d890", max(2, 4 * k), 10 * k)
+    ink = "#2a2418"
+    slot = (sw - 28 * k) / 3
+    for i, (kind, digit) in enumerate((("triangle", 7), ("circle", 2), ("square", 9))):
+        cx = sx + 14 * k + slot * i + slot * 0.3
+        cy = sy + sh / 2 + 4 * k
+        out += shape(kind, cx, cy + (5 * k if kind == "triangle" else 0), 28 * k, ink, ink)
+        out += text_digits(cx + 38 * k, cy - 36 * k, 72 * k, str(digit), ink)
+    return out
+
+
+# The sheet and the tool board as the bench's closer looks frame them: the wall's 1060..1300 by
+# 390..545 and 662..1018 by 140..500, seen 1.714 times as large about the bench top.
+SHEET = (904, 12, 412, 266)
+BOARD = (224, -416, 0.605)
 
 
 @draws("bench_wall")
 def bench_wall(o, pal, defs):
-    x, y, w, h = o.x, o.y, o.w, o.h
-    sx, sy, sw_, sh = x + 170, y + 20, w - 340, h - 30
-    # a white sheet pinned to the wall as the projector's screen
-    sheet = (rect(sx - 20, sy - 14, sw_ + 40, sh + 34, "#000", rx=6, extra=op(0.2))
-             + rect(sx - 26, sy - 22, sw_ + 40, sh + 34, "#e8e4d8", "#a8a494", 4, 6))
-    pins = "".join(circle(px, sy - 8, 9, "#c0302a", "#5a1010", 2) for px in (sx - 6, sx + sw_ - 6))
-    if o.state != "slide3":
-        return group(sheet, "", 0.5) + pins
-    out = soft_glow(defs, x - 120, y - 120, w + 240, h + 240, "#fff2c0", 0.5) + sheet
-    out += rect(sx, sy, sw_, sh, defs.rgrad("#fffbe8", "#ffe9a8", 1.0), "#f0d890", 4, 10)
-    ink = "#2a2418"
-    slot = sw_ / 3
-    for i, (kind, digit) in enumerate((("triangle", 7), ("circle", 2), ("square", 9))):
-        cx = sx + slot * i + slot * 0.32
-        cy = sy + sh / 2
-        out += shape(kind, cx, cy + (8 if kind == "triangle" else 0), 52, ink, ink)
-        out += text_digits(cx + 72, cy - 48, 96, str(digit), ink)
-    return out
+    """The wall behind the bench in its closer looks: the tool board's lower part at the left, the
+    projector's sheet at the right ("slide3": the slide thrown on it)."""
+    bx, by, s = BOARD
+    out = group(tool_board_art(defs, pal), f"translate({bx} {by}) scale({s})")
+    return out + projection_sheet(defs, *SHEET, o.state == "slide3")
 
 
 @draws("wrench_hook")
@@ -569,7 +609,7 @@ def jar_shelf_small(o, pal, defs):
 @draws("jar_shelf")
 def jar_shelf(o, pal, defs):
     x, y, w, h = o.x, o.y, o.w, o.h
+    # the same little shelf of three jars as over the bench, seen from close by
     out = planks(defs, x - 50, y - 50, w + 100, h + 100, shade(pal["wall_top"], 0.85), 8, vertical=True, sw=3)
-    # the same three jars as the shelf over the bench shows, drawn large
-    out += shelf(defs, pal, x + w * 0.05, y + h * 0.22, w * 0.9, h * 0.56, 3)
+    out += shelf(defs, pal, x + w * 0.1, y + h * 0.2, w * 0.8, h * 0.6, 3)
     return out

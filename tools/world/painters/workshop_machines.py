@@ -84,6 +84,18 @@ def barrel_cork(o, pal, defs):
     return fitted(O("oil_barrel", *WALL_BARREL), *BARREL, cork_art(defs))
 
 
+@draws("barrel_can")
+def barrel_can(o, pal, defs):
+    """The uncorked spout on the wall's barrel as its closer looks show it: oil dripping, and
+    ("can") the oil can standing full under it until it is taken."""
+    from world import O
+    sx, sy = SPOUT
+    body = drop(sx, sy + 52, 26) + path(f"M{sx - 30} {sy - 4} q30 14 60 0", "none", OIL, 8)
+    if o.state == "can":
+        body += item("oil_can", 620, 860, 300, 300, "full", pal, defs)
+    return fitted(O("oil_barrel", *WALL_BARREL), *BARREL, body)
+
+
 # ---------------------------------------------------------------------- the fuse box
 FUSE_BOX = (300, 100, 900, 1150)
 SOCKET = (560, 420, 380, 260)
@@ -132,7 +144,10 @@ def lever_art(defs, r, up, base=True):
     return out
 
 
-def fuse_box_art(defs, pal, state):
+def fuse_box_art(defs, pal, state, wall=False):
+    """The fuse box, its door open. Its closer looks lay the fuse and the lever on as pictures of
+    their own; the wall draws them in: state "fuse" (the fuse in its socket), "up" (the main
+    lever up), "fuse_up" (both)."""
     grey = "#8c969c"
     # it hangs on the wall: its shadow falls on the wall, down and to the right
     out = rect(478, 172, 580, 1080, "#000", rx=18, extra=op(0.2))
@@ -145,7 +160,12 @@ def fuse_box_art(defs, pal, state):
     out += path("M1120 540 L1102 584 L1122 584 L1108 612", "none", "#2a2a28", 6)
     out += rect(1040, 300, 16, 80, "#4a4e50") + rect(1040, 1000, 16, 80, "#4a4e50")
     out += socket_art(defs, SOCKET)
-    if state in ("empty", ""):
+    if wall:
+        if state.startswith("fuse"):
+            x, y, w, h = SOCKET
+            out += item("fuse", x + 40, y + 40, w - 80, h - 110, "side", pal, defs)
+        out += lever_art(defs, LEVER, state.endswith("up"))
+    elif state in ("empty", ""):
         out += lever_art(defs, LEVER, False)
     else:
         out += rect(LEVER[0] + 40, LEVER[1] + 10, LEVER[2] - 80, LEVER[3] - 20, "#2a2e2c", rx=14)
@@ -155,6 +175,14 @@ def fuse_box_art(defs, pal, state):
 
 @draws("fuse_box", "fuse_box_big")
 def fuse_box(o, pal, defs):
+    if o.kind == "fuse_box" and o.state in ("fused", "on", "pulled"):
+        # on the wall the box is whole, as its closer looks show it with their fuse and lever:
+        # the fuse in its socket ("fused", "on"), the lever up once the power is on ("on", "pulled")
+        art = fuse_box_art(defs, pal, "fused") + lever_art(defs, LEVER, o.state != "fused")
+        if o.state != "pulled":
+            x, y, w, h = SOCKET
+            art += item("fuse", x + 40, y + 40, w - 80, h - 110, "side", pal, defs)
+        return room_shell(defs, pal) + fitted(o, *FUSE_BOX, art)
     body = fitted(o, *FUSE_BOX, fuse_box_art(defs, pal, o.state))
     if o.kind == "fuse_box":
         return room_shell(defs, pal) + body
@@ -219,7 +247,11 @@ def water_tank(o, pal, defs):
     out += tank_body(defs, o.x, o.y, o.w, o.h)
     out += rect(o.x - 50, o.y + o.h * 0.7, 60, 26, "#6d7a74", shade("#6d7a74", 0.5), 3, 10)
     out += circle(o.x + o.w * 0.5, o.y + o.h * 0.14, 26, "#f0ece0", IRON, 5) + line(o.x + o.w * 0.5, o.y + o.h * 0.14, o.x + o.w * 0.5 + 14, o.y + o.h * 0.14 - 14, "#c0302a", 4)
+    # behind the bolted plate: the opening with the purse of coins in it, as the tank's open look
+    # draws them (its opening 470..1030 by 420..980), smaller
     out += tank_opening(defs, 1090, 660, 160, 160)
+    k = 160 / 560
+    out += group(item("coin_purse", 560, 560, 380, 300, "", pal, defs), f"translate({1090 - 470 * k:.1f} {660 - 420 * k:.1f}) scale({k:.4f})")
     return out
 
 
@@ -228,10 +260,17 @@ def tank_plate_bolted(o, pal, defs):
     return tank_plate(defs, o.x + 4, o.y + 12, o.w - 12, o.h - 26)
 
 
+# The tank on the south wall is 300 wide and 740 tall, its plate's middle 0.595 of the way down:
+# the closer look keeps those proportions, the tank as wide as the view and cut above and below.
+TANK_ON_WALL = (300, 740, 0.595)
+
+
 @draws("tank_big")
 def tank_big(o, pal, defs):
-    out = floor_strip(defs, pal, 1330) + tank_body(defs, 250, 20, 1000, 1360)
     ox, oy, ow, oh = 470, 420, 560, 560
+    wall_w, wall_h, plate_at = TANK_ON_WALL
+    th = 1000 * wall_h / wall_w
+    out = tank_body(defs, 250, oy + oh / 2 - plate_at * th, 1000, th)
     if o.state == "bolted":
         out += tank_plate(defs, ox - 30, oy - 30, ow + 60, oh + 60)
     else:
@@ -265,12 +304,18 @@ STRONGBOX_AT = (700, 120, 480)   # where the crate's closer looks place it: x, y
 def strongbox(o, pal, defs):
     # it stands on the floor behind the crate: its foot is hidden by the crate's back edge. Drawn
     # for the crate's closer looks and scaled from there wherever else it stands (the wall).
+    # State "screen": only its keypad's screen, glowing as in its own closer look once it has
+    # power (laid over the strongbox, which stands partly hidden behind the crate).
     x, y, w, h = 700, 230, 310, 332
-    out = strongbox_art(defs, x, y, w, h, side=0.55)
-    out += rect(x + 60, y + 60, 190, 60, "#12201a", "#0a0c0c", 4, 6)
-    for i in range(4):
-        out += rect(x + 40 + i * 60, y + 150, 48, 48, "#1a1e1e", "#0a0c0c", 3, 6)
-    out += rect(x + 100, y + 240, 110, 40, "#1a1e1e", rx=6)
+    if o.state == "screen":
+        out = rect(x + 64, y + 64, 182, 52, defs.rgrad("#7affb0", "#0c1410", 1.0), rx=5)
+        out += rect(x + 64, y + 64, 182, 52, "#2ad07a", rx=5, extra=op(0.35))
+    else:
+        out = strongbox_art(defs, x, y, w, h, side=0.55)
+        out += rect(x + 60, y + 60, 190, 60, "#12201a", "#0a0c0c", 4, 6)
+        for i in range(4):
+            out += rect(x + 40 + i * 60, y + 150, 48, 48, "#1a1e1e", "#0a0c0c", 3, 6)
+        out += rect(x + 100, y + 240, 110, 40, "#1a1e1e", rx=6)
     ax, ay, aw = STRONGBOX_AT
     if (o.x, o.y, o.w) == (ax, ay, aw):
         return out
