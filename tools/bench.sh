@@ -161,9 +161,9 @@ idle)
     done
     printf 'the package at the title, offline, 600x960: %.2f%% of a core (the floor %.2f%%)\n' "$(col 1 "$W/idle-package")" "$(col 1 "$W/min-idle-poll-600x960")"
     floor=$(col 1 "$W/min-idle-poll-600x960"); big=$(col 1 "$W/min-idle-poll-1500x2400")
-    vals() { local out="" worst=0 v; for sc in title room closeup menu; do v=$(cat "$W/idle-$1-$2-$sc"); out="$out${out:+ / }$v"; worst=$(awk -v a="$worst" -v b="$v" 'BEGIN { print (b > a ? b : a) }'); done; echo "$out% $worst"; }
-    read -r on600 w1 <<< "$(vals 600x960 online)"; read -r off600 w2 <<< "$(vals 600x960 offline)"
-    read -r on1500 w3 <<< "$(vals 1500x2400 online)"; read -r off1500 w4 <<< "$(vals 1500x2400 offline)"
+    vals() { local out="" worst=0 v; for sc in title room closeup menu; do v=$(cat "$W/idle-$1-$2-$sc"); out="$out${out:+ / }$v"; worst=$(awk -v a="$worst" -v b="$v" 'BEGIN { print (b > a ? b : a) }'); done; echo "$worst $out%"; }
+    read -r w1 on600 <<< "$(vals 600x960 online)"; read -r w2 off600 <<< "$(vals 600x960 offline)"
+    read -r w3 on1500 <<< "$(vals 1500x2400 online)"; read -r w4 off1500 <<< "$(vals 1500x2400 offline)"
     fig idle-on-600 "$on600|$floor%|$(ratio "$w1" "$floor")"
     fig idle-off-600 "$off600|$floor%|$(ratio "$w2" "$floor")"
     fig idle-on-1500 "$on1500|$big%|$(ratio "$w3" "$big")"
