@@ -13,7 +13,7 @@ SMALL_KANA = "ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ
 PREFIXES = "おご"   # the polite prefix belongs to the word after it: お住まい, ご注意
 
 # Phrases read as one and never broken, though the rules above would allow it.
-KEEP = ["丘の上の古い家", "玄関のドア", "一度だけ", "おたずね"]
+KEEP = ["丘の上の古い家", "玄関のドア", "一度だけ", "おたずね", "その夕方"]
 
 
 def is_hiragana(ch):
