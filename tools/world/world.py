@@ -922,9 +922,9 @@ SAYS = {
         "wrong": ("The glass cabinet is locked. Its keyhole is small and brass.",
                   "ガラス戸棚には鍵がかかっている。小さな真鍮の鍵穴だ。",
                   "유리 진열장은 잠겨 있다. 작은 놋쇠 열쇠 구멍이 있다."),
-        "apply": ("The brass key turns. Click the cabinet again to open it.",
-                  "真鍮の鍵が回った。もう一度押すと戸棚が開く。",
-                  "놋쇠 열쇠가 돌아갔다. 한 번 더 누르면 진열장이 열린다."),
+        "apply": ("The brass key turns and the glass door swings open. Click the cabinet to look inside.",
+                  "真鍮の鍵が回って、ガラス戸が開いた。戸棚を押すと中が見える。",
+                  "놋쇠 열쇠가 돌아가고 유리문이 열렸다. 진열장을 누르면 안이 보인다."),
     },
     (25, "oil_cup"): {
         "none": ("The automaton's oil cup is bone dry.",
