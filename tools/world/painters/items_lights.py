@@ -234,17 +234,6 @@ def picto_charger(cx, cy, s, sw, lamp_lit=False, crank=True):
     return out
 
 
-def picto_hand(x, y, s, sw):
-    """A fist closed round the crank's handle at (x, y), its sleeve running off to the upper right."""
-    out = P(f"M{f1(x + 6 * s)} {f1(y - 8 * s)} L{f1(x + 40 * s)} {f1(y - 40 * s)} L{f1(x + 54 * s)} {f1(y - 22 * s)} "
-            f"L{f1(x + 18 * s)} {f1(y + 8 * s)} Z", "#7a9ac8", INK, sw)
-    out += R(x - 14 * s, y - 12 * s, 30 * s, 26 * s, "#f4d2b0", INK, sw, 10 * s)
-    for k in range(3):
-        out += L(x - 12 * s, y - 4 * s + k * 7 * s, x + 2 * s, y - 4 * s + k * 7 * s, INK, sw * 0.5)
-    out += P(f"M{f1(x - 8 * s)} {f1(y - 12 * s)} q{f1(8 * s)} {f1(-10 * s)} {f1(18 * s)} {f1(-2 * s)}", "#f4d2b0", INK, sw * 0.8)
-    return out
-
-
 def picto_torch_back(cx, cy, r, sw):
     out = C(cx, cy, r, "#f0c040", INK, sw) + C(cx, cy, r * 0.76, "#4a4a4a", INK, sw * 0.7)
     out += C(cx, cy, r * 0.36, "#c8ccd0", INK, sw * 0.7) + C(cx, cy, r * 0.14, INK)

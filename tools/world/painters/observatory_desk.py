@@ -396,20 +396,3 @@ def diary_page(o, pal, defs):
     out += scribble(x + 70, y + 50, 300, 2, ink, 5, 36, 83)
     out += scribble(x + w - 330, y + h - 120, 260, 1, ink, 5, 36, 84)
     return out
-
-
-# The star chest: dark wood, brass star studs, a big star on its lid.
-def clock_pictogram(cx, cy, s, fill, ink):
-    """A grandfather clock: a hood with a white face, a long case with a star in it: what the chest
-    wants is inside the clock, not its time, so the hands stand together at twelve."""
-    out = path(f"M{cx - 48 * s} {cy - 20 * s} L{cx - 48 * s} {cy - 62 * s} Q{cx} {cy - 112 * s} {cx + 48 * s} {cy - 62 * s} L{cx + 48 * s} {cy - 20 * s} Z", fill, ink, 4 * s)
-    out += rect(cx - 30 * s, cy - 20 * s, 60 * s, 84 * s, fill, ink, 4 * s)
-    out += rect(cx - 44 * s, cy + 62 * s, 88 * s, 22 * s, fill, ink, 4 * s, 4 * s)
-    out += circle(cx, cy - 58 * s, 34 * s, "#fbf4e0", ink, 4 * s)
-    for k in range(12):
-        a = math.radians(k * 30)
-        out += line(cx + 26 * s * math.cos(a), cy - 58 * s + 26 * s * math.sin(a), cx + 31 * s * math.cos(a), cy - 58 * s + 31 * s * math.sin(a), ink, 3 * s)
-    out += line(cx, cy - 58 * s, cx, cy - 82 * s, ink, 5 * s) + line(cx, cy - 58 * s, cx, cy - 74 * s, ink, 8 * s)
-    out += rect(cx - 20 * s, cy - 12 * s, 40 * s, 68 * s, "#2a1c10", ink, 3 * s, 6 * s)
-    out += poly(star_points(cx, cy + 22 * s, 17 * s, 7 * s, 5), "#ffe9a0", ink, 2 * s)
-    return out

@@ -2,7 +2,7 @@
 import math
 
 from draw import circle, draws, ellipse, line, path, poly, rect, shade, star_points
-from .study_common import (BRASS, GOLD, MOON, NIGHT_BOTTOM, NIGHT_TOP, boards, brass_plate, engraved,
+from .study_common import (BRASS, GOLD, MOON, NIGHT_BOTTOM, NIGHT_TOP, brass_plate, engraved,
                            floor_shadow, grain, keyhole, look_trim, op, sop, sun, wood_box)
 
 
@@ -170,8 +170,3 @@ def star_plate(o, pal, defs):
         out += poly(pts, "#7a5416", dark, 5)
         out += circle(sx, sy, r * 0.12, dark)
     return out
-
-
-# ---------------------------------------------------------------------- the front door close up
-def door_wood(defs, colour, x=0, y=0, w=1500, h=1500, n=5):
-    return boards(defs, x, y, w, h, colour, n, True, 6)

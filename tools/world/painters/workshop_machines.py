@@ -144,10 +144,9 @@ def lever_art(defs, r, up, base=True):
     return out
 
 
-def fuse_box_art(defs, pal, state, wall=False):
+def fuse_box_art(defs, pal, state):
     """The fuse box, its door open. Its closer looks lay the fuse and the lever on as pictures of
-    their own; the wall draws them in: state "fuse" (the fuse in its socket), "up" (the main
-    lever up), "fuse_up" (both)."""
+    their own; the wall's box draws them in itself (see fuse_box)."""
     grey = "#8c969c"
     # it hangs on the wall: its shadow falls on the wall, down and to the right
     out = rect(478, 172, 580, 1080, "#000", rx=18, extra=op(0.2))
@@ -160,12 +159,7 @@ def fuse_box_art(defs, pal, state, wall=False):
     out += path("M1120 540 L1102 584 L1122 584 L1108 612", "none", "#2a2a28", 6)
     out += rect(1040, 300, 16, 80, "#4a4e50") + rect(1040, 1000, 16, 80, "#4a4e50")
     out += socket_art(defs, SOCKET)
-    if wall:
-        if state.startswith("fuse"):
-            x, y, w, h = SOCKET
-            out += item("fuse", x + 40, y + 40, w - 80, h - 110, "side", pal, defs)
-        out += lever_art(defs, LEVER, state.endswith("up"))
-    elif state in ("empty", ""):
+    if state in ("empty", ""):
         out += lever_art(defs, LEVER, False)
     else:
         out += rect(LEVER[0] + 40, LEVER[1] + 10, LEVER[2] - 80, LEVER[3] - 20, "#2a2e2c", rx=14)
